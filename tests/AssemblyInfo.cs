@@ -1,0 +1,2 @@
+// The engine runs one game per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
