@@ -1,0 +1,60 @@
+namespace Sixfold.Game;
+
+// The keys of a save slot: the active one, unless a slot is given.
+public static partial class PrefKeys
+{
+    public const int PartySize = 6;
+
+    /// <summary>The class stored for a party position without a hero.</summary>
+    public const string NoClass = "None";
+
+    public static string OccupyStatus => OccupyStatusOf(null);
+    public static string CharacterToChange => InSlot(" Character to Change");
+    public static string MaxPartySize => InSlot(" Max Party Size");
+
+    public static string GoldTotal => GoldTotalOf(null);
+    public static string PerkPointTotal => InSlot(" Perk Point Total");
+    public static string MercContractDuration => InSlot(" Merc Contract Duration");
+    public static string HasMercInEmploy => InSlot(" Has Merc in Employ");
+    public static string MercIDInEmploy => InSlot(" Merc ID in Employ");
+
+    public static string LevelInProgress => InSlot(" LevelInProgress");
+    public static string ActiveQuestNum => InSlot(" ActiveQuestNum");
+    public static string NextActiveQuestNum => InSlot("Next ActiveQuestNum");
+
+    /// <summary>Not <see cref="ActiveQuestNum"/>: this one has no blank, and holds a copy of the next quest's id.</summary>
+    public static string ActiveQuestNumCopy => InSlot("ActiveQuestNum");
+
+    public static string OverrideNextScene => InSlot(" Override nextScene");
+    public static string QuestInProgress => InSlot(" Quest In Progress");
+    public static string CampaignLevelsAvailable => InSlot(" CampaignLevelsAvailable");
+    public static string C1StoryTold => InSlot(" C1 Story Told");
+
+    public static string IsBattleInProgress => InSlot(" Is Battle in Progress");
+    public static string BattleLevelInProgress => InSlot(" Battle Level in Progress");
+
+    public static string TempleExplanationGiven => InSlot(" Temple Explanation Given");
+    public static string TavernExplanationGiven => InSlot(" Tavern Explanation Given");
+
+    public static string OccupyStatusOf(int? slot) => InSlot(" Occupy Status", slot);
+
+    public static string GoldTotalOf(int? slot) => InSlot(" Gold Total", slot);
+
+    public static string UnitClass(int hero, int? slot = null) => InSlot($" Unit{hero} Class", slot);
+
+    public static string UnitHeroName(int hero, int? slot = null) => InSlot($" Unit{hero} Hero Name", slot);
+
+    public static string UnitCurrentXP(int hero) => InSlot($" Unit {hero} CurrentXP");
+
+    public static string UnitLevelNum(int hero, int? slot = null) => InSlot($" Unit {hero} LevelNum", slot);
+
+    /// <summary>The total that level-ups have added to one stat of a hero.</summary>
+    public static string UnitBoost(int hero, StatBoost stat) => InSlot($" Unit {hero} {stat}");
+
+    public static string ChapterStatus(int chapter) => InSlot($" C{chapter} Status");
+
+    public static string SceneComplete(string scene) => InSlot($" {scene} Complete");
+
+    /// <param name="letter">'A' to 'D'.</param>
+    public static string TrainingLevelPlayed(char letter) => InSlot($"Training Level {letter} Played");
+}

@@ -1,0 +1,54 @@
+namespace Sixfold.Game;
+
+// The keys of the battle snapshot, which lives in FilePrefs.
+public static partial class PrefKeys
+{
+    public static string RoundCounter => InSlot(" Round Counter");
+    public static string PatrolMaxToAppear => InSlot(" Patrol Max To Appear");
+    public static string PatrolArrivalTurn => InSlot(" Patrol Arrival Turn");
+
+    public static string PerkLockStatus(int perk) => InSlot($" Perk Num {perk} Lock Status");
+
+    /// <param name="index">The tile's place in the board's list of all tiles.</param>
+    public static TileKeys Tile(int index) => new(InSlot($" Tile {index}"));
+}
+
+/// <summary>The snapshot's keys for one tile and the unit on it.</summary>
+public readonly record struct TileKeys(string Prefix)
+{
+    public string OccupiedStatus => Prefix + " Occupied Status";
+    public string CollectableName => Prefix + " Collectable Name";
+    public string UnitName => Prefix + " Unit Name";
+    public string SpawnInGame => Prefix + " Unit Spawn In Game";
+    public string FactionID => Prefix + " Unit Faction ID";
+    public string FactionSwitched => Prefix + " Unit Faction Switched";
+    public string YRotation => Prefix + " Unit Y Rotation";
+    public string HP => Prefix + " Unit HP";
+    public string AP => Prefix + " Unit AP";
+    public string UnitNum => Prefix + " Unit Num";
+    public string ActiveEffectCount => Prefix + " Unit Active Ability Effect Count";
+    public string AbilityDisabled => Prefix + " Unit Ability Disabled";
+    public string CollectibleEffectCount => Prefix + " Unit Collectible Effect Count";
+    public string Courage => Prefix + " Unit Courage";
+    public string EnemyToKillStatus => Prefix + " Unit EnemyToKill Status";
+    public string EscortStatus => Prefix + " Unit Escort Status";
+    public string KeyUnitStatus => Prefix + " Unit KeyUnit Status";
+
+    public string AbilityUseCount(int ability) => $"{Prefix} Unit Ability {ability} Use Count";
+
+    public string AbilityUseLimit(int ability) => $"{Prefix} Unit Ability {ability} Use Limit";
+
+    public string AbilityCoolDown(int ability) => $"{Prefix} Unit Ability {ability} Cool Down";
+
+    public string ActiveEffectID(int effect) => $"{Prefix} Unit Active Ability {effect}ID";
+
+    public string ActiveAttributeCount(int effect) => $"{Prefix} Unit Active Ability {effect} Effect Count";
+
+    public string ActiveDuration(int effect, int attribute) => $"{Prefix} Unit Active Ability {effect} Effect {attribute}";
+
+    public string CollectibleEffectID(int effect) => $"{Prefix} Unit Collectible Effect{effect}ID";
+
+    public string CollectibleAttributeCount(int effect) => $"{Prefix} Unit Collectible {effect} Effect Count";
+
+    public string CollectibleDuration(int effect, int attribute) => $"{Prefix} Unit Collectible {effect} Effect {attribute}";
+}
