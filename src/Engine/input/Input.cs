@@ -1,0 +1,154 @@
+namespace Sixfold.Engine;
+
+/// <summary>
+/// This frame's input. Nothing is pressed and released in one frame: the release waits for the next, so that even the
+/// quickest click shows both of its phases.
+/// </summary>
+public static class Input
+{
+    private static readonly List<Touch> touches = [];
+    private static Switches keys = new();
+    private static Switches buttons = new();
+
+    /// <summary>Fingers, and the left mouse button as one more.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>In pixels from the bottom left. The first finger moves it too.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    public static Vector2 MouseDelta { get; private set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    public static bool AnyPressed => keys.Pressed.Count + buttons.Pressed.Count > 0;
+
+    public static bool IsHeld(Key key) => keys.Held.Contains((int)key);
+
+    public static bool WasPressed(Key key) => keys.Pressed.Contains((int)key);
+
+    /// <summary>Pressed, or repeated by being held down.</summary>
+    public static bool WasTyped(Key key) => WasPressed(key) || keys.Repeated.Contains((int)key);
+
+    public static bool WasReleased(Key key) => keys.Released.Contains((int)key);
+
+    public static bool IsHeld(MouseButton button) => buttons.Held.Contains((int)button);
+
+    public static bool WasPressed(MouseButton button) => buttons.Pressed.Contains((int)button);
+
+    public static bool WasReleased(MouseButton button) => buttons.Released.Contains((int)button);
+
+    internal static void Reset()
+    {
+        InputQueue.Events.Clear();
+        touches.Clear();
+        (keys, buttons, MousePosition) = (new(), new(), Screen.Size / 2);
+    }
+
+    internal static void BeginFrame()
+    {
+        keys.BeginFrame();
+        buttons.BeginFrame();
+        (Wheel, TypedText, MouseDelta) = (0, "", Vector2.Zero);
+        touches.RemoveAll(static touch => touch.IsOver);
+        for (int i = 0; i < touches.Count; i++)
+        {
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        }
+
+        while (InputQueue.Events.TryPeek(out var next) && !MustWait(next))
+        {
+            Apply(InputQueue.Events.Dequeue());
+        }
+    }
+
+    private static bool MustWait(in InputEvent next) => next.Kind switch
+    {
+        InputKind.Key => keys.HasChanged(next.Code),
+        InputKind.Text => keys.Pressed.Contains((int)Key.Backspace),
+        InputKind.Button => buttons.HasChanged(next.Code),
+        InputKind.MouseMove or InputKind.FocusLost => buttons.Pressed.Count + buttons.Released.Count > 0,
+        InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (touches[i].Phase == TouchPhase.Began || touches[i].IsOver),
+        _ => false,
+    };
+
+    private static void Apply(in InputEvent next)
+    {
+        switch (next.Kind)
+        {
+            case InputKind.MouseMove:
+                MouseDelta += next.Point - MousePosition;
+                MousePosition = next.Point;
+                SetTouch(Touch.MouseId, TouchPhase.Moved, next.Point);
+                break;
+            case InputKind.Button:
+                buttons.Set(next.Code, next.IsDown);
+                if (next.Code == (int)MouseButton.Left)
+                {
+                    SetTouch(Touch.MouseId, next.IsDown ? TouchPhase.Began : TouchPhase.Ended, MousePosition);
+                }
+
+                break;
+            case InputKind.Finger:
+                ApplyFinger(next.Code, next.Phase, next.Point);
+                break;
+            case InputKind.Wheel:
+                Wheel += next.Point.Y;
+                break;
+            case InputKind.Key:
+                keys.Set(next.Code, next.IsDown);
+                break;
+            case InputKind.Text:
+                TypedText += next.Text;
+                break;
+            case InputKind.FocusLost:
+                keys.Held.Clear();
+                buttons.Held.Clear();
+                for (int i = 0; i < touches.Count; i++)
+                {
+                    touches[i] = touches[i] with { Phase = TouchPhase.Canceled };
+                }
+
+                break;
+        }
+    }
+
+    private static void ApplyFinger(int id, TouchPhase phase, Vector2 point)
+    {
+        SetTouch(id, phase, point);
+        if (IndexOf(id) == 0)
+        {
+            MousePosition = point;
+            if (phase == TouchPhase.Began || touches[0].IsOver)
+            {
+                buttons.Set((int)MouseButton.Left, phase == TouchPhase.Began);
+            }
+        }
+    }
+
+    private static void SetTouch(int id, TouchPhase phase, Vector2 point)
+    {
+        int index = IndexOf(id);
+        if (index >= 0)
+        {
+            touches[index] = new Touch(id, phase, point, touches[index].Delta + point - touches[index].Position);
+        }
+        else if (phase == TouchPhase.Began)
+        {
+            touches.Add(new Touch(id, phase, point, Vector2.Zero));
+        }
+    }
+
+    private static int IndexOf(int id)
+    {
+        int index = touches.Count - 1;
+        while (index >= 0 && touches[index].Id != id)
+        {
+            index--;
+        }
+
+        return index;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Sixfold.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+/// <summary>A finger, or the left mouse button, in this frame. Points are in pixels from the bottom left.</summary>
+public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    public const int MouseId = -1;
+
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+}

@@ -1,0 +1,76 @@
+namespace Sixfold.Engine;
+
+internal sealed record SceneRecipe(Action Build, Func<IEnumerable<string>>? Resources);
+
+/// <summary>Every scene by name and every resource by path. Names and paths are keys, never files.</summary>
+public static class Catalogue
+{
+    private static readonly Dictionary<string, SceneRecipe> scenes = [];
+    private static readonly Dictionary<string, Resource> resources = [];
+
+    public static IEnumerable<string> SceneNames => scenes.Keys;
+
+    public static IEnumerable<string> ResourcePaths => resources.Keys;
+
+    /// <summary>Registers a scene.</summary>
+    /// <param name="name">The name that it is loaded by.</param>
+    /// <param name="build">Makes the scene's objects and gives them to <see cref="Stage.Add"/>.</param>
+    /// <param name="resources">Paths that an asynchronous load makes ahead of the scene, reporting its progress.</param>
+    public static void AddScene(string name, Action build, Func<IEnumerable<string>>? resources = null) =>
+        scenes[name] = new SceneRecipe(build, resources);
+
+    /// <summary>Registers a resource, which is made when it is first loaded.</summary>
+    public static void AddResource(string path, Func<object> make) => resources[path] = new Resource(make);
+
+    public static bool HasScene(string name) => scenes.ContainsKey(name);
+
+    public static bool HasResource(string path) => resources.ContainsKey(path);
+
+    /// <summary>The resource, or of a template its object or one of its components. An unknown path is logged.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (!resources.TryGetValue(path, out var resource))
+        {
+            Log.Error($"There is no resource \"{path}\".");
+            return null;
+        }
+
+        object value = resource.Load();
+        var template = value as SceneObject ?? (value as Component)?.Object;
+        return value as T ?? template as T ?? template?.Get<T>();
+    }
+
+    /// <summary>Lets go of every resource; those that something else still refers to stay loaded.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var resource in resources.Values)
+        {
+            resource.Release();
+        }
+    }
+
+    internal static SceneRecipe? FindScene(string name) => scenes.GetValueOrDefault(name);
+
+    internal static void Clear()
+    {
+        scenes.Clear();
+        resources.Clear();
+    }
+
+    private sealed class Resource(Func<object> make)
+    {
+        private object? held;
+        private WeakReference? released;
+
+        public object Load() => held ??= released?.Target ?? make();
+
+        public void Release()
+        {
+            if (held is not null)
+            {
+                released = new WeakReference(held);
+                held = null;
+            }
+        }
+    }
+}

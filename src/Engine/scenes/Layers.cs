@@ -1,0 +1,12 @@
+namespace Sixfold.Engine;
+
+/// <summary>Masks over the 32 object layers.</summary>
+public static class Layers
+{
+    public const int Count = 32;
+    public const int All = ~0;
+
+    public static int Mask(int layer) => 1 << layer;
+
+    public static bool Contains(int mask, int layer) => (mask & Mask(layer)) != 0;
+}
