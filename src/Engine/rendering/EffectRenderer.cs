@@ -1,0 +1,12 @@
+namespace Sixfold.Engine;
+
+/// <summary>A renderer of soft, unlit shapes that are made anew in each frame. Only a host that draws moves them on.</summary>
+public abstract class EffectRenderer : Renderer
+{
+    /// <summary>1 adds light to the picture, 0 covers it like paint. In between keeps fire rich on a bright floor.</summary>
+    public float Glow { get; set; } = 1;
+
+    public abstract void Advance(float seconds);
+
+    public abstract void Draw(EffectBatch batch);
+}
