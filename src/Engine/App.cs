@@ -32,6 +32,8 @@ public static class App
         Time.Reset();
         Rng.Seed(seed);
         Input.Reset();
+        DebugLines.Reset();
+        Quality.Level = Quality.DefaultLevel;
     }
 
     /// <summary>Runs one frame that took so many real seconds.</summary>

@@ -25,5 +25,7 @@ public static class DebugLines
         Lines.Add(new DebugLine(from, to, color, Time.Now + seconds));
     }
 
+    internal static void Reset() => Lines.Clear();
+
     private static void DropExpired() => Lines.RemoveAll(line => line.Until < Time.Now);
 }

@@ -20,7 +20,7 @@ public sealed class Light : Component
 
     public LightKind Kind { get; set; }
 
-    public Color Color { get; set; } = new(1, 1, 1, 1);
+    public Color Color { get; set; } = Color.White;
 
     public float Intensity { get; set; } = 1;
 

@@ -13,7 +13,7 @@ public sealed class LineRenderer : EffectRenderer
 
     public float Width { get; set; } = 0.2f;
 
-    public Color Color { get; set; } = new(1, 1, 1, 1);
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>The shape whose middle gives the line's cross-section.</summary>
     public ParticleShape Shape { get; set; } = ParticleShape.Flare;

@@ -28,13 +28,13 @@ public sealed class Material(string name = "Material") : Asset
     public string Shader { get; set; } = Shaders.Diffuse;
 
     /// <summary>Multiplies the mesh's colours.</summary>
-    public Color Color { get; set; } = new(1, 1, 1, 1);
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies the colours further under the additive shader.</summary>
-    public Color AdditiveTint { get; set; } = new(1, 1, 1, 1);
+    public Color AdditiveTint { get; set; } = Color.White;
 
     /// <summary>Light added to a lit surface, as in the flash of a hit.</summary>
-    public Color Emission { get; set; } = new(0, 0, 0, 1);
+    public Color Emission { get; set; } = Color.Black;
 
     /// <summary>The fraction by which a blended surface's opacity slowly ebbs and returns.</summary>
     public float Pulse { get; set; }

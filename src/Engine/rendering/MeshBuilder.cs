@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private Brush brush = new() { Frame = Matrix4x4.Identity, Color = new Color(1, 1, 1, 1) };
+    private Brush brush = new() { Frame = Matrix4x4.Identity, Color = Color.White };
 
     public int TriangleCount => indices.Count / 3;
 

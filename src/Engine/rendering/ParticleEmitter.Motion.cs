@@ -16,7 +16,7 @@ public sealed partial class ParticleEmitter
 
     public int Count => particles?.Count ?? 0;
 
-    private float WorldScale => Vector3.TransformNormal(Vector3.UnitX, Transform.WorldMatrix).Length();
+    private float WorldScale => Transform.WorldScale.X;
 
     public void Clear() => particles?.Clear();
 

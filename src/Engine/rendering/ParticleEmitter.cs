@@ -125,7 +125,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     public bool Tumbles { get; set; }
 
     /// <summary>Changing it also changes the particles alive.</summary>
-    public Color StartColor { get; set; } = new(1, 1, 1, 1);
+    public Color StartColor { get; set; } = Color.White;
 
     public Color? MidColor { get; set; }
 

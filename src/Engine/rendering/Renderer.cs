@@ -3,7 +3,8 @@ namespace Sixfold.Engine;
 /// <summary>A component that is drawn, while it is enabled, by every camera that sees its object's layer.</summary>
 public abstract class Renderer : Component
 {
-    private Renderer? materialOwner;
+    [NotCopied]
+    private bool ownsMaterial;
 
     /// <summary>The enabled renderers of active objects.</summary>
     public static HashSet<Renderer> All { get; } = [];
@@ -15,7 +16,7 @@ public abstract class Renderer : Component
         set
         {
             field = value;
-            materialOwner = null;
+            ownsMaterial = false;
         }
     } = Material.Lit;
 
@@ -24,10 +25,10 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (materialOwner != this)
+            if (!ownsMaterial)
             {
                 Material = Material.Copy();
-                materialOwner = this;
+                ownsMaterial = true;
             }
 
             return Material;
@@ -35,13 +36,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>Multiplies the colours of this renderer alone; an alpha below 1 fades it.</summary>
-    public Color Tint { get; set; } = new(1, 1, 1, 1);
-
-    protected override void OnCreate()
-    {
-        // A copy of a template starts out sharing the template's material, even a private one.
-        materialOwner = null;
-    }
+    public Color Tint { get; set; } = Color.White;
 
     protected override void OnEnable() => All.Add(this);
 
