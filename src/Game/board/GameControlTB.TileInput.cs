@@ -1,0 +1,94 @@
+namespace Sixfold.Game;
+
+// The tap rule: a first tap on a tile previews it, a second tap on the same tile acts.
+public partial class GameControlTB
+{
+    /// <summary>A touch that travels this many pixels is a drag of the camera.</summary>
+    private const float DragDistance = 24;
+
+    /// <summary>Raised after every tap on the board with the tile now previewed, if any.</summary>
+    public static event Action<Tile?>? onUnitInfoE;
+
+    public Camera? uiCam;
+
+    private Tile? lastTileTouched;
+    private Vector2? touchStart;
+    private bool wasAiming;
+
+    public static void SetUICam(Camera? cam) => instance.uiCam = cam;
+
+    public static Tile? GetLastTileTouched() => instance.lastTileTouched;
+
+    public static bool IsCursorOnUI(Vector2 point) => Pointer.IsOverWidgets(point);
+
+    /// <summary>Whether a place in the world is hidden behind a widget.</summary>
+    public static bool IsObjectOnUI(Vector3 pos) => Camera.Main is { } camera && IsCursorOnUI(camera.WorldToScreen(pos).AsVector2());
+
+    /// <summary>A tap that has landed on a tile, or beside the board.</summary>
+    public static void Tap(Tile? tile)
+    {
+        if (tile != null && tile == instance.lastTileTouched)
+        {
+            instance.lastTileTouched = null;
+            tile.OnTouchMouseDown();
+        }
+        else
+        {
+            instance.Preview(tile);
+            if (tile != null && tile.unit.Exists() && tile.unit.factionID == 0 && !GridManager.IsInTargetTileSelectMode())
+            {
+                tile.OnTouchMouseDown();
+            }
+        }
+
+        onUnitInfoE?.Invoke(instance.lastTileTouched);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Touches.Count == 1)
+        {
+            FollowTouch(Input.Touches[0]);
+        }
+
+        // A right click that cancels an ability does nothing else, whether the battle screen has seen it yet or not.
+        if (Input.WasPressed(MouseButton.Right) && !wasAiming && !IsCursorOnUI(Input.MousePosition))
+        {
+            TileAt(Input.MousePosition)?.OnRightClick();
+        }
+
+        wasAiming = GridManager.IsInTargetTileSelectMode();
+    }
+
+    private void FollowTouch(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            touchStart = null;
+            if (Camera.Main != null && !IsCursorOnUI(touch.Position))
+            {
+                touchStart = touch.Position;
+                Tap(TileAt(touch.Position));
+            }
+        }
+        else if (touchStart is { } start && Vector2.Distance(start, touch.Position) > DragDistance)
+        {
+            // The board follows a drag, so the next one would begin on the same tile and count as its second tap.
+            touchStart = null;
+            Preview(null);
+        }
+    }
+
+    private void Preview(Tile? tile)
+    {
+        if (lastTileTouched.Exists())
+        {
+            lastTileTouched.OnTouchMouseExit();
+        }
+
+        lastTileTouched = tile;
+        tile?.OnTouchMouseEnter();
+    }
+
+    private static Tile? TileAt(Vector2 screenPoint) => GridManager.TileAt(screenPoint, Layers.Mask(LayerManager.GetLayerTile()));
+}
