@@ -3,12 +3,9 @@ namespace Sixfold.Game;
 // Shader swaps over an object's descendants, and undoing them.
 public static partial class Utility
 {
-    private const string DiffuseShader = "Diffuse";
-    private const string AdditiveShader = "Particles/Additive";
+    public static void SetMat2DiffuseRecursively(Transform root) => SetShader(root, Shaders.Diffuse);
 
-    public static void SetMat2DiffuseRecursively(Transform root) => SetShader(root, DiffuseShader);
-
-    public static void SetMat2AdditiveRecursively2(Transform root) => SetShader(root, AdditiveShader);
+    public static void SetMat2AdditiveRecursively2(Transform root) => SetShader(root, Shaders.Additive);
 
     /// <summary>Makes everything below the root glow, and returns what <see cref="ResetMatRecursively"/> needs to undo it.</summary>
     public static MatShaderList SetMat2AdditiveRecursively(Transform root, MatShaderList? list = null)
@@ -17,7 +14,7 @@ public static partial class Utility
         foreach (var material in MaterialsBelow(root))
         {
             list.Add(material, material.Shader);
-            material.Shader = AdditiveShader;
+            material.Shader = Shaders.Additive;
         }
 
         return list;
@@ -40,7 +37,7 @@ public static partial class Utility
     {
         foreach (var material in MaterialsBelow(root))
         {
-            material.TintColor = color;
+            material.SetColor(Material.TintProperty, color);
         }
     }
 
@@ -60,9 +57,9 @@ public static partial class Utility
         }
     }
 
-    // A material that several renderers share is met once, or a swap would record its own result.
+    // Each renderer's own, so that other objects made of the same material stay as they are.
     private static IEnumerable<Material> MaterialsBelow(Transform root) =>
-        InDescendants<Renderer>(root).Select(renderer => renderer.Material).OfType<Material>().Distinct();
+        InDescendants<Renderer>(root).Select(renderer => renderer.OwnMaterial);
 }
 
 /// <summary>Materials paired with the shaders they had before a swap.</summary>

@@ -61,7 +61,7 @@ public static partial class Utility
     {
         foreach (var collider in InDescendants<Collider>(root))
         {
-            collider.Destroy();
+            collider.Remove();
         }
     }
 
