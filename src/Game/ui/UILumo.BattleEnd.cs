@@ -1,0 +1,97 @@
+namespace Sixfold.Game;
+
+// Leaving a cleared area and searching it.
+public partial class UILumo
+{
+    private const string TutorialSearchText =
+        "In real battles you will use this screen to sort your inventory and equip found items.";
+
+    public bool searchAreaPressed;
+    public SceneObject continueOnButton = null!;
+    public Label goldCollectedLbl = null!;
+
+    /// <summary>The gold total on each party page of the inventory.</summary>
+    public Label?[] goldU = new Label?[6];
+
+    private static bool IsTutorialScene =>
+        (Stage.SceneName.StartsWith("ZQ-") ? Stage.SceneName[3..] : Stage.SceneName)
+        is "LearnerBattleA" or "LearnerBattleB" or "LearnerBattleC" or "LearnerBattleD" or "LearnerBattleE";
+
+    public void ShowLeaveLevelButton()
+    {
+        if (objectMgr.Exists() && objectMgr.hasSpecialObjective)
+        {
+            objWinToggle?.Value = true;
+            objLossToggle?.Value = true;
+            objectMgr.DisplayWinLossObjectives();
+        }
+
+        LeaveArea();
+    }
+
+    public void LeaveArea()
+    {
+        CollectAllGold();
+        BattleInProgress.Clear();
+        GameControlTB.BattleEnded(0);
+        xpManager.RewardXP();
+    }
+
+    public void CollectAllGold()
+    {
+        var collector = UnitControl.selectedUnit;
+        if (!collector.Exists())
+        {
+            return;
+        }
+
+        collector.audioTB?.playDungeonCleared();
+        foreach (var tile in GridManager.GetAllTiles())
+        {
+            if (tile.collectible.Exists() && tile.collectible.isMoney)
+            {
+                tile.collectible.Trigger(collector);
+            }
+        }
+    }
+
+    public void OnSearchArea()
+    {
+        if (searchAreaPressed || UnitsHaveQueuedActions())
+        {
+            return;
+        }
+
+        searchAreaPressed = true;
+        uiGameOverMenu.Hide();
+        uiHUD.Show();
+        OnInvenMenuButton();
+
+        // Items that cannot be given raise the win reward, so they are drawn before the gold is counted.
+        rManager.EquipRewardBackPack();
+        var battle = GameControlTB.instance;
+        battle.goldCollectedInPlay += Preferences.GetFloat(PrefKeys.DifficultyValue) switch
+        {
+            <= 0.25f => (int)(battle.winPointReward * 0.5),
+            >= 1 => (int)(battle.winPointReward * 2.5),
+            _ => battle.winPointReward,
+        };
+        goldCollectedLbl.Text =
+            IsTutorialScene ? TutorialSearchText : $"Your search of the room reveals {battle.goldCollectedInPlay} gold.";
+
+        var total = Preferences.GetInt(PrefKeys.GoldTotal) + battle.goldCollectedInPlay;
+        Preferences.SetInt(PrefKeys.GoldTotal, total);
+        foreach (var label in goldU)
+        {
+            label?.Text = $"{total}";
+        }
+    }
+
+    public void ShowLootScreen()
+    {
+    }
+
+    public void HideLootScreen()
+    {
+    }
+}

@@ -1,0 +1,203 @@
+namespace Sixfold.Game;
+
+// Keyboard shortcuts and the right mouse button.
+public partial class UILumo
+{
+    private static readonly Key[] AbilityKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6];
+
+    [Flags]
+    private enum Windows
+    {
+        None = 0,
+        Inventory = 1,
+        Perks = 2,
+        Stats = 4,
+        Pause = 8,
+        TileEffects = 16,
+        Help = 32,
+    }
+
+    private Windows OpenWindows =>
+        (isInvenOn ? Windows.Inventory : 0)
+        | (uiPerkMenu.isOn ? Windows.Perks : 0)
+        | (uiUnitInfo.isOn ? Windows.Stats : 0)
+        | (uiPauseMenu.isOn ? Windows.Pause : 0)
+        | (tileEffectWindowOn ? Windows.TileEffects : 0)
+        | (helpMenuOn ? Windows.Help : 0);
+
+    private static bool AbilityAwaitsTarget =>
+        UnitControl.selectedUnit.Exists() && UnitControl.selectedUnit.GetActiveAbilityPendingTarget() != null;
+
+    protected override void OnUpdate()
+    {
+        if (!GameControlTB.instance.Exists() || GameControlTB.instance.allHostilesDestroyed)
+        {
+            return;
+        }
+
+        if (GameControlTB.playerFactionExisted && GameControlTB.IsPlayerTurn())
+        {
+            HandleCommandKeys();
+            HandleWindowKeys();
+        }
+
+        if (Input.WasPressed(Key.Escape))
+        {
+            HandleEscape();
+        }
+    }
+
+    private bool NothingOpenBut(Windows allowed) => (OpenWindows & ~allowed) == Windows.None;
+
+    private void HandleCommandKeys()
+    {
+        for (var i = 0; i < AbilityKeys.Length; i++)
+        {
+            if (Input.WasPressed(AbilityKeys[i]))
+            {
+                uiAbilityButtons.OnVornDirectAbilityPress(i);
+            }
+        }
+
+        var endTurn = Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
+        if (endTurn && startButtonPressed && NothingOpenBut(Windows.None) && !GridManager.IsInTargetTileSelectMode())
+        {
+            endTurnMgr?.HandleEndTurnPress();
+        }
+
+        if (Input.WasPressed(Key.Tab) && NothingOpenBut(Windows.Help) && !GridManager.IsInTargetTileSelectMode())
+        {
+            VornSelectNextHero();
+        }
+
+        if (Input.WasPressed(MouseButton.Right))
+        {
+            HandleRightClick();
+        }
+    }
+
+    private void HandleRightClick()
+    {
+        if (AbilityAwaitsTarget)
+        {
+            uiAbilityButtons.ExitUnitAbilityTargetSelect();
+        }
+        else if (!Pointer.IsOverWidgets && Camera.Main is { } camera)
+        {
+            var ray = camera.ScreenToRay(Input.MousePosition);
+            if (Physics.Raycast(ray.Origin, ray.Direction, out var hit, float.PositiveInfinity, Layers.Mask(LayerManager.GetLayerTile())))
+            {
+                hit.Collider.Get<Tile>()?.OnRightClick();
+            }
+        }
+    }
+
+    private void HandleWindowKeys()
+    {
+        if (Input.WasPressed(Key.P) && NothingOpenBut(Windows.Perks))
+        {
+            TogglePerkWindow();
+        }
+
+        if (Input.WasPressed(Key.F1))
+        {
+            ToggleHelpWindow();
+        }
+
+        if (Input.WasPressed(Key.I) && NothingOpenBut(Windows.Stats))
+        {
+            ToggleStatWindow();
+        }
+    }
+
+    private void TogglePerkWindow()
+    {
+        if (uiPerkMenu.isOn)
+        {
+            uiPerkMenu.Hide();
+        }
+        else
+        {
+            uiPerkMenu.Show();
+        }
+    }
+
+    private void ToggleHelpWindow()
+    {
+        Log.Info("F1 key pressed");
+        if (!NothingOpenBut(Windows.Help))
+        {
+            return;
+        }
+
+        Log.Info("Passed F1 first if statement");
+        if (helpMenuOn)
+        {
+            HideHelpMenu();
+        }
+        else
+        {
+            ShowHelpMenu();
+        }
+    }
+
+    private void ToggleStatWindow()
+    {
+        if (uiUnitInfo.isOn)
+        {
+            uiUnitInfo.Hide();
+        }
+        else if (UnitControl.selectedUnit.Exists())
+        {
+            uiUnitInfo.Show(UnitControl.selectedUnit);
+        }
+    }
+
+    private void HandleEscape()
+    {
+        if (!startButtonPressed)
+        {
+            PressStartButton();
+            return;
+        }
+
+        var closedSomething = CloseIf(uiUnitInfo.isOn, uiUnitInfo.Hide);
+        closedSomething |= CloseIf(uiPerkMenu.isOn, uiPerkMenu.Hide);
+        closedSomething |= CloseIf(helpMenuOn, HideHelpMenu);
+        closedSomething |= CloseIf(AbilityAwaitsTarget, uiAbilityButtons.ExitUnitAbilityTargetSelect);
+        closedSomething |= CloseIf(uiPauseMenu.isOn, uiPauseMenu.OnResumeButton);
+        closedSomething |= CloseIf(tileInfoWindow.IsActiveInScene, HideTileEffectsWindow);
+
+        if (isInvenOn)
+        {
+            invenTween?.PlayForward();
+            OnInvenCloseButton();
+        }
+        else if (!closedSomething)
+        {
+            uiHUD.OnPauseButton();
+        }
+    }
+
+    private void PressStartButton()
+    {
+        if (startCloser.Exists())
+        {
+            startCloser.SimulateClick();
+        }
+        else
+        {
+            Log.Warning("Error - No start closer enabled");
+        }
+    }
+
+    private static bool CloseIf(bool isOpen, Action close)
+    {
+        if (isOpen)
+        {
+            close();
+        }
+
+        return isOpen;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Sixfold.Game;
+
+/// <summary>Volumes, camera speeds and the ways out of a running battle.</summary>
+public class UILumoPauseMenu : ScreenPanel
+{
+    public bool isOn;
+    public Slider sliderVolumeSFX = null!;
+    public Slider sliderVolumeMusic = null!;
+    public Slider? sliderZoom;
+    public Slider? sliderRotate;
+    public SceneObject? fadeOutScreen;
+    public AlphaTween? alTween;
+
+    private bool leaving;
+
+    private static string CampScene => Stage.SceneName.Contains("ZQ-") ? "ZQ-CampSite" : "CampSite";
+
+    protected override void OnCreate()
+    {
+        PutAway();
+        sliderVolumeMusic.Value = Preferences.GetFloat(PrefKeys.MusicValue);
+        sliderVolumeSFX.Value = Preferences.GetFloat(PrefKeys.SFXValue);
+        ShowCameraSpeeds();
+    }
+
+    public void Show()
+    {
+        isOn = true;
+        CameraControl.Disable();
+        sliderVolumeSFX.Value = AudioManager.GetSFXVolume();
+        sliderVolumeMusic.Value = AudioManager.GetMusicVolume();
+
+        // On a first run the camera stores its default speeds only after this menu was created.
+        ShowCameraSpeeds();
+        thisObj.SetActive(true);
+        alTween?.PlayForward();
+    }
+
+    public void Hide()
+    {
+        isOn = false;
+        CameraControl.Enable();
+        alTween.ReverseOrDeactivate(thisObj);
+    }
+
+    public void SwithONPauseMenu() => thisObj.SetActive(true);
+
+    public void SwithOFFPauseMenu() => thisObj.SetActive(false);
+
+    public void TogglePauseMenu() => alTween.DeactivateIfClear(thisObj);
+
+    public void OnSFXVolume() => AudioManager.SetSFXVolume(sliderVolumeSFX.Value);
+
+    public void OnMusicVolume() => AudioManager.SetMusicVolume(sliderVolumeMusic.Value);
+
+    public void OnZoomChange()
+    {
+        var rig = CameraControl.instance;
+        rig.zoomSpeed = rig.touchZoomSpeed = StoreSpeed(PrefKeys.ZoomSpeedMod, sliderZoom);
+        Log.Info($"Zoom Speed: {Readout.Real(rig.zoomSpeed)}");
+        Log.Info($"Touch Zoom Speed: {Readout.Real(rig.touchZoomSpeed)}");
+    }
+
+    public void OnRotateChange()
+    {
+        var rig = CameraControl.instance;
+        rig.rotateSpeed = rig.rotationSpeed = StoreSpeed(PrefKeys.PanSpeedMod, sliderRotate);
+        Log.Info($"Rotate Speed: {Readout.Real(rig.rotateSpeed)}");
+        Log.Info($"Rotation Speed: {Readout.Real(rig.rotationSpeed)}");
+    }
+
+    public void OnResumeButton()
+    {
+        if (!leaving && !GameControlTB.TogglePause())
+        {
+            UILumo.OnResume();
+        }
+    }
+
+    public void OnLoadAutoSave()
+    {
+        if (BattleInProgress.Exists)
+        {
+            Leave(Stage.SceneName, abandonBattle: false);
+        }
+        else
+        {
+            UILumo.DisplayMessage("No Auto Save to Load");
+        }
+    }
+
+    public void OnMenuButton()
+    {
+        Log.Info("Got to load level bit without crash");
+        Leave(CampScene, abandonBattle: true);
+    }
+
+    public void OnRestartButton() => Leave(Stage.SceneName, abandonBattle: true);
+
+    private static float StoreSpeed(string key, Slider? slider)
+    {
+        if (slider != null)
+        {
+            Preferences.SetFloat(key, slider.Value);
+        }
+
+        return (Preferences.GetFloat(key) * 0.5f) + 0.75f;
+    }
+
+    private void ShowCameraSpeeds()
+    {
+        if (sliderRotate != null && sliderZoom != null)
+        {
+            sliderRotate.Value = Preferences.GetFloat(PrefKeys.PanSpeedMod);
+            sliderZoom.Value = Preferences.GetFloat(PrefKeys.ZoomSpeedMod);
+        }
+    }
+
+    private void Leave(string scene, bool abandonBattle)
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
+        Time.Scale = 1;
+        if (abandonBattle)
+        {
+            BattleInProgress.Clear(CampScene);
+        }
+
+        SceneFlow.FadeAndLoad(this, scene, fadeOutScreen);
+    }
+}

@@ -1,0 +1,216 @@
+namespace Sixfold.Game;
+
+/// <summary>The window in which favour is spent on perks.</summary>
+public class UILumoPerkMenu : ScreenPanel
+{
+    private const int ButtonsPerRow = 7;
+    private const float ButtonSpacing = 100;
+
+    // The answers of PerkTB.IsAvailable.
+    private const int Available = 0;
+    private const int TooLittleFavour = 1;
+    private const int TooFewGranted = 2;
+    private const int PrerequisiteLocked = 3;
+
+    public static UILumoPerkMenu instance = null!;
+
+    public bool isOn;
+    public AlphaTween? alTween;
+    public SceneObject? box1;
+    public bool showPlayerPoint = true;
+    public Label lbPlayerPoint = null!;
+    public Label lbPerkPoint = null!;
+
+    /// <summary>The scene supplies the first button; the window copies it for every further perk.</summary>
+    public List<LumoButton> perkButtons = [];
+    public Transform selectedHighlight = null!;
+    public Sprite? lbNameUnderline;
+    public Label lbPerkName = null!;
+    public Label lbPerkDesp = null!;
+    public Label lbPerkCost = null!;
+    public Label lbRequire = null!;
+    public SceneObject buttonUnlock = null!;
+    public PerkTB? selectedPerk;
+    public int selectedPerkID;
+
+    private static List<PerkTB> Perks => PerkManagerTB.GetAllPerks();
+
+    private static int Favour => PerkManagerTB.UsePersistentData() ? GlobalStatsTB.GetPlayerPoint() : PerkManagerTB.GetPoint();
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        if (PerkManagerTB.instance.Exists())
+        {
+            Run(DelayStart());
+        }
+    }
+
+    public void InitPerkButton()
+    {
+        perkButtons[0].Init();
+        for (var i = 1; i < Perks.Count; i++)
+        {
+            var offset = new Vector3(i % ButtonsPerRow, -(i / ButtonsPerRow), 0) * ButtonSpacing;
+            perkButtons.Add(perkButtons[0].CloneItem($"ButtonAbility{i + 1}", offset));
+        }
+
+        foreach (var button in perkButtons)
+        {
+            PointerEvents.On(button.rootObj).Clicked += () => OnPerkButton(button.rootObj);
+        }
+
+        UpdateAllPerkButtons();
+    }
+
+    public void Show()
+    {
+        if (!PerkManagerTB.instance.Exists() || Perks.Count == 0)
+        {
+            return;
+        }
+
+        isOn = true;
+        UpdatePoint();
+        Select(0);
+
+        // Favour granted since the last visit may have made more perks available.
+        UpdateAllPerkButtons();
+        thisObj.SetActive(true);
+        alTween?.FadeInFromClear();
+        CameraControl.Disable();
+    }
+
+    public void Hide()
+    {
+        isOn = false;
+        CameraControl.Enable();
+        alTween.ReverseOrDeactivate(thisObj);
+    }
+
+    public void TogglePerkMenu()
+    {
+        alTween.DeactivateIfClear(thisObj);
+        box1?.SetActive(false);
+        box1?.SetActive(true);
+    }
+
+    public int GetButtonID(SceneObject butObj) => Math.Max(0, perkButtons.FindIndex(button => button.rootObj == butObj));
+
+    public void OnPerkButton(SceneObject butObj) => Select(GetButtonID(butObj));
+
+    public int GetPlayerPoint() => UILumoSetup.IsSetupScene() ? UILumoSetup.playerPoint : Favour;
+
+    public void SetShowPlayerPoint(bool flag)
+    {
+        showPlayerPoint = flag;
+        UpdatePoint();
+    }
+
+    public void OnUnlockPerkButton()
+    {
+        if (selectedPerk is not { } perk)
+        {
+            return;
+        }
+
+        var restoring = GameControlTB.instance.Exists() && GameControlTB.instance.battleLoadedFromSave;
+        if (!restoring && GetPlayerPoint() < perk.cost)
+        {
+            UILumo.DisplayMessage("Insufficient Favour");
+            UILumoSetup.DisplayMessage("Insufficient Favour");
+            return;
+        }
+
+        if (!PerkManagerTB.UnlockPerk(selectedPerkID))
+        {
+            return;
+        }
+
+        perk.evoked = true;
+        UpdatePerkInfo();
+        UpdateAllPerkButtons();
+        if (!restoring)
+        {
+            Announce(perk);
+        }
+    }
+
+    public void UpdateAllPerkButtons()
+    {
+        foreach (var (perk, button) in Perks.Zip(perkButtons))
+        {
+            button.spriteIcon?.SpriteName = perk.unlocked || perk.evoked ? perk.iconUnlockedName
+                : perk.IsAvailable() == Available ? perk.iconName
+                : perk.iconUnavailableName;
+        }
+    }
+
+    public void UpdatePerkInfo()
+    {
+        if (selectedPerk is not { } perk)
+        {
+            return;
+        }
+
+        var state = perk.IsAvailable();
+        lbPerkName.Text = perk.name + (perk.unlocked ? " - Evoked" : state != Available ? " - Insufficient Favour" : "");
+        lbPerkDesp.Text = perk.desp;
+        lbPerkCost.Text = $"Cost: {perk.cost}";
+        lbRequire.Text = state switch
+        {
+            PrerequisiteLocked => "Requires: " + string.Join(", ", perk.prereq.Select(id => Perks[id].name)),
+            TooFewGranted => $"Requires {perk.pointReq} Favours Granted",
+            TooLittleFavour => $"Requires {perk.cost}",
+            _ => "",
+        };
+        buttonUnlock.SetActive(state == Available && !perk.unlocked);
+    }
+
+    public void UpdatePoint()
+    {
+        lbPlayerPoint.Text = showPlayerPoint ? $"Favour: {Favour}" : "";
+        lbPerkPoint.Text = $"Favours Granted: {PerkManagerTB.perkPoint}";
+        var scene = Stage.SceneName;
+        var choosingParty = scene.Contains("Team") || scene.Contains("elect") || scene.Contains("Ritual");
+        if (!choosingParty && UILumo.instance.Exists())
+        {
+            UILumo.instance.perkPointNum?.Text = $"{PerkManagerTB.GetPoint()}";
+        }
+    }
+
+    private IEnumerable<Wait> DelayStart()
+    {
+        yield return Wait.Frame;
+        InitPerkButton();
+        PutAway();
+    }
+
+    private void Select(int index)
+    {
+        selectedPerkID = index;
+        selectedPerk = Perks[index];
+        selectedHighlight.LocalPosition = perkButtons[index].rootT.LocalPosition;
+        UpdatePerkInfo();
+    }
+
+    private void Announce(PerkTB perk)
+    {
+        UpdatePoint();
+        if (UILumoSetup.IsSetupScene())
+        {
+            UILumoSetup.UpdatePoints(-perk.cost);
+            UILumoSetup.DisplayMessage($"{perk.name} Evoked");
+        }
+        else
+        {
+            UILumo.DisplayMessage($"{perk.name} Evoked");
+        }
+
+        if (UILumo.instance.Exists())
+        {
+            UILumo.instance.HideUndoMoveButton();
+        }
+    }
+}
