@@ -70,25 +70,9 @@ public partial class UILumo
             VornSelectNextHero();
         }
 
-        if (Input.WasPressed(MouseButton.Right))
-        {
-            HandleRightClick();
-        }
-    }
-
-    private void HandleRightClick()
-    {
-        if (AbilityAwaitsTarget)
+        if (Input.WasPressed(MouseButton.Right) && AbilityAwaitsTarget)
         {
             uiAbilityButtons.ExitUnitAbilityTargetSelect();
-        }
-        else if (!Pointer.IsOverWidgets && Camera.Main is { } camera)
-        {
-            var ray = camera.ScreenToRay(Input.MousePosition);
-            if (Physics.Raycast(ray.Origin, ray.Direction, out var hit, float.PositiveInfinity, Layers.Mask(LayerManager.GetLayerTile())))
-            {
-                hit.Collider.Get<Tile>()?.OnRightClick();
-            }
         }
     }
 

@@ -11,8 +11,6 @@ public partial class UILumoAbilityButtons : ScreenPanel
     public UnitTB? selectedUnit;
     public int activeAbilID;
 
-    private readonly List<(PointerEvents Button, Action Listener)> clickListeners = [];
-
     protected override void OnCreate()
     {
         buttonList.ForEach(button => button.Init());
@@ -22,23 +20,16 @@ public partial class UILumoAbilityButtons : ScreenPanel
 
     protected override void OnEnable()
     {
-        foreach (var button in buttonList)
-        {
-            var events = PointerEvents.On(button.rootObj);
-            void Listener() => OnVornButtonClick(button.rootObj);
-            events.Clicked += Listener;
-            clickListeners.Add((events, Listener));
-        }
+        buttonList.ForEach(button => PointerEvents.On(button.rootObj).Clicked += OnVornButtonClick);
     }
 
     protected override void OnDisable()
     {
-        foreach (var (button, listener) in clickListeners)
+        foreach (var button in buttonList.Where(button => button.rootObj.Exists()))
         {
-            button.Clicked -= listener;
+            PointerEvents.On(button.rootObj).Clicked -= OnVornButtonClick;
         }
 
-        clickListeners.Clear();
         StopWatchingUnit();
     }
 

@@ -87,8 +87,7 @@ public class UILumoGameOverMenu : ScreenPanel
     {
         if (BeginLeaving(ref restartPressed))
         {
-            Catalogue.ReleaseUnused();
-            Stage.LoadAsync(Stage.SceneName);
+            SceneFlow.Open(Stage.SceneName);
         }
     }
 

@@ -13,7 +13,7 @@ public class UILumoPauseMenu : ScreenPanel
 
     private bool leaving;
 
-    private static string CampScene => Stage.SceneName.Contains("ZQ-") ? "ZQ-CampSite" : "CampSite";
+    private static string CampScene => SceneNames.InActiveSet(SceneNames.CampSite);
 
     protected override void OnCreate()
     {
@@ -130,6 +130,6 @@ public class UILumoPauseMenu : ScreenPanel
             BattleInProgress.Clear(CampScene);
         }
 
-        SceneFlow.FadeAndLoad(this, scene, fadeOutScreen);
+        SceneFlow.GoTo(this, scene, fadeOutScreen);
     }
 }

@@ -58,7 +58,7 @@ public class UILumoPerkMenu : ScreenPanel
 
         foreach (var button in perkButtons)
         {
-            PointerEvents.On(button.rootObj).Clicked += () => OnPerkButton(button.rootObj);
+            PointerEvents.On(button.rootObj).Clicked += OnPerkButton;
         }
 
         UpdateAllPerkButtons();

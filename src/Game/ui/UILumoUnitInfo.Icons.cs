@@ -46,7 +46,7 @@ public partial class UILumoUnitInfo
         foreach (var slot in abilityItems)
         {
             slot.Init();
-            PointerEvents.On(slot.rootObj).Clicked += () => ShowAbilityEffectToolTip(slot.rootObj);
+            PointerEvents.On(slot.rootObj).Clicked += ShowAbilityEffectToolTip;
         }
 
         effectItems[0].Init();
@@ -58,9 +58,7 @@ public partial class UILumoUnitInfo
 
         foreach (var slot in effectItems)
         {
-            var events = PointerEvents.On(slot.rootObj);
-            events.Clicked += () => ShowEffectToolTip(slot.rootObj);
-            events.Hovered += state => OnHoverEffectItem(slot.rootObj, state);
+            PointerEvents.On(slot.rootObj).Clicked += ShowEffectToolTip;
         }
 
         effectBoxBG.AddRange(effectBoxObj.Backgrounds());

@@ -12,7 +12,7 @@ public static partial class UIUtility
     {
         layer &= 31;
         var screenPoint = new Vector2(point.X, point.Y);
-        if (layer == WidgetLayer && Pointer.IsOver(screenPoint))
+        if (layer == WidgetLayer && Pointer.IsOverWidgets(screenPoint))
         {
             return true;
         }

@@ -5,7 +5,7 @@ public static class WidgetSteps
 {
     public static void FadeInFromClear(this AlphaTween fade)
     {
-        fade.Value = 0;
+        fade.Rewind();
         fade.PlayForward();
     }
 
@@ -53,11 +53,9 @@ public static class WidgetSteps
     /// <summary>An active copy under the same parent, with the original's scale and, but for the offset, its position.</summary>
     public static SceneObject CopyBeside(this SceneObject original, string name, Vector3 offset = default)
     {
-        var copy = Stage.Instantiate(original);
+        var copy = Stage.Instantiate(original, original.Transform.Parent);
         copy.Name = name;
-        copy.Transform.SetParent(original.Transform.Parent, false);
-        copy.Transform.LocalPosition = original.Transform.LocalPosition + offset;
-        copy.Transform.LocalScale = original.Transform.LocalScale;
+        copy.Transform.LocalPosition += offset;
         copy.SetActive(true);
         return copy;
     }
@@ -71,8 +69,7 @@ public static class WidgetSteps
     {
         if (camera.Exists())
         {
-            var point = camera.WorldToScreen(worldPoint);
-            widget.LocalPosition = WidgetRoot.ScreenToLocal(point, widget.Parent) + offset;
+            widget.PlaceAtScreenPoint(camera.WorldToScreen(worldPoint), offset);
         }
     }
 }
