@@ -32,6 +32,7 @@ public static class App
         Time.Reset();
         Rng.Seed(seed);
         Input.Reset();
+        Listener.Volume = 1;
         DebugLines.Reset();
         Quality.Level = Quality.DefaultLevel;
     }

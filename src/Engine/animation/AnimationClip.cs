@@ -1,0 +1,62 @@
+namespace Sixfold.Engine;
+
+/// <summary>A bone's departure from its rest pose.</summary>
+public readonly record struct BonePose(Quaternion Turn, Vector3 Offset, Vector3 Scale)
+{
+    public static BonePose Rest => new(Quaternion.Identity, Vector3.Zero, Vector3.One);
+
+    public static BonePose Blend(in BonePose from, in BonePose to, float t) =>
+        new(Quaternion.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Scale, to.Scale, t));
+}
+
+/// <summary>How a bone moves into a key from the one before.</summary>
+public enum KeyEase
+{
+    Smooth,
+    Linear,
+
+    /// <summary>Gathers speed, like a blow.</summary>
+    In,
+
+    /// <summary>Starts fast and settles, like a recoil.</summary>
+    Out,
+}
+
+public readonly record struct BoneKey(float Time, BonePose Pose, KeyEase Ease = KeyEase.Smooth);
+
+/// <summary>Keyframes, in order of time, for bones that are found by name below the animated object.</summary>
+public sealed class AnimationClip(string name, float length, IReadOnlyDictionary<string, BoneKey[]> tracks) : Asset
+{
+    public string Name => name;
+
+    /// <summary>In seconds.</summary>
+    public float Length => length;
+
+    public IReadOnlyDictionary<string, BoneKey[]> Tracks => tracks;
+
+    /// <summary>The same motion under another name.</summary>
+    public AnimationClip Named(string otherName) => new(otherName, length, tracks);
+
+    internal static BonePose Sample(BoneKey[] keys, float time)
+    {
+        int next = 0;
+        while (next < keys.Length && keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        if (next == 0 || next == keys.Length)
+        {
+            return keys[Math.Max(next - 1, 0)].Pose;
+        }
+
+        float t = Maths.InverseLerp(keys[next - 1].Time, keys[next].Time, time);
+        return BonePose.Blend(keys[next - 1].Pose, keys[next].Pose, keys[next].Ease switch
+        {
+            KeyEase.Smooth => Maths.Smooth(t),
+            KeyEase.In => t * t,
+            KeyEase.Out => t * (2 - t),
+            _ => t,
+        });
+    }
+}

@@ -1,0 +1,48 @@
+namespace Sixfold.Engine;
+
+/// <summary>One playing of a sound. Its gain glides, so that stopping it or changing a volume does not click.</summary>
+internal sealed class Voice(SoundSource source, Sound sound, float volume, bool loops)
+{
+    private const float GainStep = 1f / (0.03f * Mixer.SampleRate);
+
+    private readonly float pitch = source.Pitch;
+    private float gain = source.Gain * volume;
+    private double position;
+
+    public SoundSource Source => source;
+
+    public bool IsStopping { get; set; }
+
+    public bool IsOver { get; private set; }
+
+    public void AddTo(Span<float> buffer)
+    {
+        if (sound.Samples is not { } samples)
+        {
+            IsOver = IsStopping;
+            return;
+        }
+
+        int channels = sound.Channels;
+        int frames = samples.Length / channels;
+        float wanted = IsStopping ? 0 : source.Gain * volume;
+        for (int i = 0; i < buffer.Length && position < frames; i += Mixer.Channels)
+        {
+            gain = Maths.MoveTowards(gain, wanted, GainStep);
+            int frame = (int)position;
+            int next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            float between = (float)(position - frame);
+            for (int side = 0; side < Mixer.Channels; side++)
+            {
+                int channel = Math.Min(side, channels - 1);
+                float sample = float.Lerp(samples[(frame * channels) + channel], samples[(next * channels) + channel], between);
+                buffer[i + side] += sample * gain / short.MaxValue;
+            }
+
+            position += pitch;
+            position -= loops && position >= frames ? frames : 0;
+        }
+
+        IsOver = position >= frames || (IsStopping && gain == 0);
+    }
+}

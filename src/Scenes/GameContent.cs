@@ -1,0 +1,9 @@
+namespace Sixfold.Scenes;
+
+/// <summary>Fills the catalogue with the game's scenes and resources. A host calls it after starting the engine.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Sixfold.Playtest;
+
+/// <summary>What follows the verb: plain words, then options of the form <c>--name value</c> or <c>--flag</c>.</summary>
+public sealed class Arguments(string[] words)
+{
+    public int Seed => Number("seed", 1);
+
+    public IReadOnlyList<string> Words { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
+
+    public bool Has(string name) => words.Contains($"--{name}");
+
+    public string? Text(string name) => words.SkipWhile(word => word != $"--{name}").ElementAtOrDefault(1);
+
+    public int Number(string name, int fallback) => Text(name) is { } text ? int.Parse(text) : fallback;
+}

@@ -1,0 +1,32 @@
+namespace Sixfold.Playtest;
+
+/// <summary>The developers' tool: checks, plays, measures and photographs the game.</summary>
+internal static class Program
+{
+    /// <summary>A verb prints its figures last and returns the exit code.</summary>
+    private static readonly (string Name, string Help, Func<Arguments, int> Run)[] Verbs =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        var verb = Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault());
+        if (verb.Run is null)
+        {
+            Console.Error.WriteLine("usage: Playtest VERB [--seed N] [options]");
+            Array.ForEach(Verbs, each => Console.Error.WriteLine($"  {each.Name,-10}{each.Help}"));
+            return 2;
+        }
+
+        try
+        {
+            return verb.Run(new Arguments(args[1..]));
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception is DataException ? exception.Message : exception);
+            Console.Error.WriteLine($"To repeat: Playtest {string.Join(' ', args)}");
+            return 1;
+        }
+    }
+}
