@@ -1,0 +1,110 @@
+namespace Sixfold.Game;
+
+// Victory, defeat and the points that they earn.
+public sealed partial class GameControlTB
+{
+    private const int HostileFactionID = 1;
+    private const float ObjectiveLossDelay = 2.5f;
+    private const float ObjectiveWinDelay = 1;
+
+    public static event Action<int>? onBattleEndE;
+
+    public static bool battleEnded;
+
+    /// <summary>The player has won, whether by the last kill or by the objective.</summary>
+    public bool allHostilesDestroyed;
+    public int winPointReward = 20;
+    public int pointGain;
+
+    public static void GainPoint(int val)
+    {
+        if (instance.Exists())
+        {
+            instance.pointGain += val;
+        }
+    }
+
+    public void OnUnitDestroyed(UnitTB unit)
+    {
+        if (playerFactionExisted && !hotseat && !IsPlayerFaction(unit.factionID))
+        {
+            GainPoint(unit.pointReward);
+        }
+    }
+
+    /// <summary>Ends the battle with that winner. The first outcome stands.</summary>
+    public static void BattleEnded(int vicFactionID)
+    {
+        if (battleEnded)
+        {
+            return;
+        }
+
+        battleEnded = true;
+        if (IsPlayerFaction(vicFactionID))
+        {
+            GainPoint(instance.winPointReward);
+            if (instance.loadMode == _LoadMode.UsePersistantData)
+            {
+                GlobalStatsTB.GainPlayerPoint(instance.pointGain);
+            }
+        }
+
+        onBattleEndE?.Invoke(vicFactionID);
+    }
+
+    /// <summary>The player has won: the battle screen gathers the spoils and ends the battle.</summary>
+    public static void DeclareVictory()
+    {
+        if (battleEnded)
+        {
+            return;
+        }
+
+        instance.allHostilesDestroyed = true;
+        if (BattleScreen is { } screen)
+        {
+            screen.ShowLeaveLevelButton();
+        }
+        else
+        {
+            BattleEnded(GetPlayerFactionID());
+        }
+    }
+
+    private static IEnumerable<Wait> CheckForBattleEnd()
+    {
+        CheckSidesStanding();
+        if (battleEnded || BattleScreen?.objectMgr is not { hasSpecialObjective: true } objectives)
+        {
+            yield break;
+        }
+
+        if (objectives.CheckIfLossConditionMet())
+        {
+            objectives.DisplayWinLossObjectives();
+            yield return Wait.Seconds(ObjectiveLossDelay);
+            BattleEnded(HostileFactionID);
+        }
+        else if (objectives.CheckIfWinConditionMet())
+        {
+            yield return Wait.Seconds(ObjectiveWinDelay);
+            DeclareVictory();
+        }
+    }
+
+    private static void CheckSidesStanding()
+    {
+        // The roster, not the scene: a hero who found no placement tile or an expired summon must not keep a side alive.
+        var standing = UnitControl.GetAllUnit().FindAll(unit => !unit.isNonEssential && unit.HP >= 1);
+        var player = GetPlayerFactionID();
+        if (!standing.Exists(unit => unit.factionID == player))
+        {
+            BattleEnded(HostileFactionID);
+        }
+        else if (standing.TrueForAll(unit => unit.factionID == player))
+        {
+            DeclareVictory();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Sixfold.Game;
+
+// The start of the battle and of each round.
+public sealed partial class GameControlTB
+{
+    private const float NewRoundPause = 0.25f;
+
+    public static event Action? onBattleStartE;
+    public static event Action<int>? onNewRoundE;
+
+    public static int roundCounter;
+
+    public int unitsKilledInTurn;
+    public bool favourGrantedThisTurn;
+
+    private readonly float newRoundCD = 1;
+
+    public static bool IsUnitPlacementState() => turnID < 0;
+
+    /// <summary>Starts the battle. Both the placement panel and the equipment step ask for it; the first one counts.</summary>
+    public static void UnitPlacementCompleted()
+    {
+        if (IsUnitPlacementState())
+        {
+            onBattleStartE?.Invoke();
+        }
+    }
+
+    public static void OnNewRound()
+    {
+        if (roundCounter == 0 || IsUnitPlacementState())
+        {
+            ResetTurnID();
+        }
+
+        roundCounter++;
+        unitSwitchingLocked = false;
+        instance.turnUnderWay = false;
+        instance.unitsKilledInTurn = 0;
+        instance.favourGrantedThisTurn = false;
+        foreach (var unit in UnitControl.GetAllUnit())
+        {
+            unit.tilesMovedThisTurn = 0;
+        }
+
+        BattleScreen?.endTurnMgr?.Cancel();
+        instance.Run(instance._OnNewRound());
+    }
+
+    private IEnumerable<Wait> _OnNewRound()
+    {
+        yield return Wait.Frame;
+        if (battleEnded)
+        {
+            Log.Info("Game has Ended - VORN CODE");
+            yield break;
+        }
+
+        yield return Wait.Seconds(newRoundCD * NewRoundPause);
+        actionInProgress = true;
+        Time.Scale = Math.Max(1, ChosenSpeed());
+        if (roundCounter > 1)
+        {
+            SlideRoundBanner(show: true);
+            BattleScreen?.CamearaZoomBack();
+        }
+
+        onNewRoundE?.Invoke(roundCounter);
+
+        yield return Wait.Seconds(newRoundCD * NewRoundPause * Time.Scale);
+        SlideRoundBanner(show: false);
+        RunLevelEvents();
+        BattleScreen?.EnableStartButton();
+        actionInProgress = false;
+        StartNextTurn();
+    }
+
+    private void RunLevelEvents()
+    {
+        if (patrolManager.Exists() && enablePatrols)
+        {
+            patrolManager.unitsArrivedThisTurn = false;
+            patrolManager.CheckPatrol();
+        }
+
+        if (leverManager.Exists() && leverManager.doorAnimation.Exists() && !leverManager.doorOpened)
+        {
+            leverManager.CheckLeverStatus();
+        }
+    }
+
+    private static void SlideRoundBanner(bool show)
+    {
+        if (BattleScreen is not
+            { newRoundLbl: { } label, newRoundTween1: { } first, newRoundTween2: { } second, newRoundTween3: { } third })
+        {
+            return;
+        }
+
+        if (show)
+        {
+            label.Text = "Turn " + roundCounter;
+        }
+
+        foreach (var tween in (ReadOnlySpan<Tween>)[first, second, third])
+        {
+            if (show)
+            {
+                tween.PlayForward();
+            }
+            else
+            {
+                tween.PlayReverse();
+            }
+        }
+    }
+}

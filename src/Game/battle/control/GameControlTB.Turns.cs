@@ -1,0 +1,171 @@
+namespace Sixfold.Game;
+
+// The end of a turn and the hand-over to the next one.
+public sealed partial class GameControlTB
+{
+    private const float SnapshotDelay = 0.1f;
+
+    public static event Action? onNextTurnE;
+
+    /// <summary>
+    /// The position of the faction in turn in the roster's faction list or, in the unit-based modes, the faction ID of the
+    /// acting unit; -1 while the party is being placed.
+    /// </summary>
+    public static int turnID = -1;
+
+    /// <summary>The turns taken in this round, plus one.</summary>
+    public static int turnIDLoop;
+    public static int totalFactionInGame = 2;
+
+    // False from the moment a turn is ended until the next one begins, so that no turn can be ended twice.
+    private bool turnUnderWay;
+
+    /// <summary>A player's turn is running and nothing is moving: the end-turn controls may act.</summary>
+    public static bool CanPlayerEndTurn() =>
+        instance.turnUnderWay && !battleEnded && playerFactionTurnID.Contains(turnID) && !IsActionInProgress();
+
+    public static void OnEndTurn()
+    {
+        if (!instance.turnUnderWay)
+        {
+            return;
+        }
+
+        instance.turnUnderWay = false;
+        instance.Run(instance._OnEndTurn());
+    }
+
+    /// <summary>Passes the turn to the next faction that still has units, or starts a new round.</summary>
+    public static void MoveToNextTurn()
+    {
+        GridManager.Deselect();
+        do
+        {
+            NextTurnID();
+            if (turnIDLoop > totalFactionInGame)
+            {
+                turnIDLoop = 1;
+                OnNewRound();
+                return;
+            }
+        }
+        while (!UnitControl.IsFactionStillActive(turnID));
+
+        instance.StartNextTurn();
+    }
+
+    public static void NextTurnID()
+    {
+        turnIDLoop++;
+        turnID++;
+        if (turnID >= totalFactionInGame)
+        {
+            turnID = 0;
+        }
+    }
+
+    public static void ResetTurnID()
+    {
+        turnID = Math.Max(0, UnitControl.GetPlayerFactionTurnID());
+        turnIDLoop = 1;
+    }
+
+    private void StartNextTurn() => Run(OnNextTurn());
+
+    private IEnumerable<Wait> OnNextTurn()
+    {
+        yield return Wait.Frame;
+        if (onNextTurnE is null)
+        {
+            Log.Warning("Error - VORN - OnNextTurnE is NULL!");
+            yield break;
+        }
+
+        turnUnderWay = true;
+        onNextTurnE();
+    }
+
+    private IEnumerable<Wait> _OnEndTurn()
+    {
+        yield return Wait.Frame;
+        if (!IsPlayerTurn())
+        {
+            yield return Wait.Seconds(SnapshotDelay);
+            SaveBattleInProgress();
+        }
+
+        if (!battleLoadedFromSave)
+        {
+            foreach (var wait in CheckForBattleEnd())
+            {
+                yield return wait;
+            }
+        }
+
+        AdvanceTurn();
+    }
+
+    private void SaveBattleInProgress()
+    {
+        if (battleEnded || isDemoBattle)
+        {
+            return;
+        }
+
+        // The snapshot goes to the disk before the flag that promises it.
+        BattleScreen?.saveMgr?.SaveBattleInProgress();
+        Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
+        Preferences.SetString(PrefKeys.BattleLevelInProgress, Stage.SceneName);
+        Preferences.Save();
+    }
+
+    private void AdvanceTurn()
+    {
+        BattleScreen?.endTurnMgr?.Cancel();
+        if (moveOrder == _MoveOrder.Free)
+        {
+            unitSwitchingLocked = false;
+        }
+
+        switch (turnMode)
+        {
+            case _TurnMode.FactionAllUnitPerTurn when moveOrder != _MoveOrder.Free && !UnitControl.AllUnitInFactionMoved(turnID):
+                turnUnderWay = true;
+                UnitControl.OnNextUnit();
+                break;
+            case _TurnMode.FactionAllUnitPerTurn or _TurnMode.FactionSingleUnitPerTurnSingle:
+                MoveToNextTurn();
+                break;
+            case _TurnMode.FactionSingleUnitPerTurnAll:
+                MoveToFactionWithUnmovedUnits();
+                break;
+            default:
+                StartNextTurn();
+                break;
+        }
+    }
+
+    private void MoveToFactionWithUnmovedUnits()
+    {
+        if (UnitControl.AllUnitInAllFactionMoved())
+        {
+            GridManager.Deselect();
+            ResetTurnID();
+            OnNewRound();
+            return;
+        }
+
+        NextTurnID();
+        for (var skipped = 1; UnitControl.AllUnitInFactionMoved(turnID); skipped++)
+        {
+            NextTurnID();
+            if (skipped > totalFactionInGame)
+            {
+                Log.Warning("error, no available faction");
+                return;
+            }
+        }
+
+        StartNextTurn();
+    }
+}
