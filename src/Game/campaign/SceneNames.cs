@@ -40,7 +40,9 @@ public static class SceneNames
     public const string LearnerBattle = "LearnerBattle";
 
     /// <summary>Whether the scene now running belongs to the second scene set.</summary>
-    public static bool IsSecondSetActive => Stage.SceneName.Contains(SecondSetPrefix, StringComparison.Ordinal);
+    public static bool IsSecondSetActive => IsOfSecondSet(Stage.SceneName);
+
+    public static bool IsOfSecondSet(string scene) => scene.Contains(SecondSetPrefix, StringComparison.Ordinal);
 
     public static string InSet(string scene, bool isZQ) => isZQ ? SecondSetPrefix + scene : scene;
 

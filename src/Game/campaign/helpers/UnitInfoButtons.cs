@@ -1,0 +1,19 @@
+namespace Sixfold.Game;
+
+/// <summary>Opens the information window of the selected unit.</summary>
+public sealed class ShowUnitInfo : Component
+{
+    public void DisplayUnitInfo()
+    {
+        if (UnitControl.selectedUnit.Exists())
+        {
+            UnitControl.selectedUnit.occupiedTile?.OnRightClick();
+        }
+    }
+}
+
+/// <summary>Opens the information window of the hero whose portrait the battle screen shows.</summary>
+public sealed class UpdatePortraitOnClick : Component
+{
+    public void OnClick() => UILumo.instance.ShowSelectedPlayerUnitInfo();
+}

@@ -1,0 +1,25 @@
+namespace Sixfold.Game;
+
+/// <summary>What the machine's memory and screen allow.</summary>
+public static class Device
+{
+    private const int LowMemoryMB = 2700;
+    private const int VeryLowMemoryMB = 1700;
+
+    public static bool IsLowMemory => Display.SystemMemoryMB < LowMemoryMB;
+
+    public static bool IsVeryLowMemory => Display.SystemMemoryMB < VeryLowMemoryMB;
+
+    public static string Describe(Resolution resolution) => $"{resolution.Width}x{resolution.Height}";
+
+    /// <summary>Switches to a resolution such as "1280x720". One that is malformed or too large for the screen is ignored.</summary>
+    public static void ApplyResolution(string text)
+    {
+        int cross = text.LastIndexOf('x');
+        if (cross >= 0 && int.TryParse(text[..cross], out int width) && int.TryParse(text[(cross + 1)..], out int height)
+            && width > 0 && height > 0 && Display.Resolutions.Any(offered => offered.Width >= width && offered.Height >= height))
+        {
+            Display.SetResolution(width, height);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Sixfold.Game;
+
+public sealed partial class InGameSaveManager
+{
+    public void LoadBattleInProgress()
+    {
+        GameControlTB controller = GameControlTB.instance;
+        controller.battleLoadedFromSave = true;
+        Log.Info("Load Battle In Progress Entered");
+
+        GameControlTB.roundCounter = FilePrefs.GetInt(PrefKeys.RoundCounter);
+        if (controller.patrolManager.Exists())
+        {
+            controller.patrolManager.maxPatrolsToAppear = FilePrefs.GetInt(PrefKeys.PatrolMaxToAppear);
+            controller.patrolManager.arrivalTurn = FilePrefs.GetInt(PrefKeys.PatrolArrivalTurn);
+        }
+
+        ClearBoard();
+        foreach ((Tile tile, TileKeys keys) in TilesWithKeys())
+        {
+            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1)
+            {
+                RestoreUnit(tile, keys);
+            }
+
+            RestoreCollectible(tile, FilePrefs.GetString(keys.CollectableName));
+        }
+
+        UnitControl.RecountAfterRestore();
+        UILumo.instance.overlay.VornInitiateUnitOverlays();
+        RestorePerks();
+        RestoreVitals();
+        UILumo.instance.uiHUD.Show();
+        controller.battleLoadedFromSave = false;
+        awaitingRestore = false;
+    }
+
+    /// <summary>Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave.</summary>
+    public static void RestoreVitals()
+    {
+        foreach ((Tile tile, TileKeys keys) in TilesWithKeys())
+        {
+            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1 && tile.unit.Exists())
+            {
+                tile.unit.HP = Math.Max(1, FilePrefs.GetInt(keys.HP) + (int)tile.unit.GetPerkHP());
+                tile.unit.AP = Math.Max(0, FilePrefs.GetInt(keys.AP) + (int)tile.unit.GetPerkAP());
+            }
+        }
+    }
+
+    private static IEnumerable<(Tile Tile, TileKeys Keys)> TilesWithKeys() =>
+        GridManager.GetAllTiles().Select((tile, index) => (tile, PrefKeys.Tile(index)));
+
+    private static void ClearBoard()
+    {
+        GridManager.Deselect();
+        UILumo.instance.overlay.VornRemoveUnitOverlay();
+        foreach (Tile tile in GridManager.GetAllTiles().Where(tile => tile.unit.Exists()))
+        {
+            tile.ClearUnit();
+        }
+
+        // At once, so that the old units do not hear of the perks and moves of the new ones.
+        Stage.FindAll<UnitTB>().ForEach(unit => unit.Object.DestroyNow());
+        UnitControl.instance.allFactionList.ForEach(faction => faction.allUnitList.Clear());
+        UnitControl.instance.allUnits.Clear();
+    }
+
+    private static void RestoreCollectible(Tile tile, string? name)
+    {
+        if (name == "" && tile.collectible.Exists())
+        {
+            tile.collectible.RemoveCollectableAtTile();
+            tile.collectible = null;
+        }
+        else if (!string.IsNullOrEmpty(name) && !tile.collectible.Exists()
+            && UILumo.instance.collectableList.FirstOrDefault(template => template.collectibleName == name) is { } template)
+        {
+            GridManager.InsertCollectible(template, tile);
+        }
+    }
+
+    private static void RestorePerks()
+    {
+        UILumoPerkMenu menu = UILumo.instance.uiPerkMenu;
+        List<PerkTB> perks = Perks();
+        for (int index = 0; index < perks.Count; index++)
+        {
+            PerkTB perk = perks[index];
+            if (FilePrefs.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
+            {
+                continue;
+            }
+
+            Log.Info($"Perk {perk.name} Unlocked From Save Data");
+            menu.selectedPerk = perk;
+            menu.selectedPerkID = perk.ID;
+            menu.OnUnlockPerkButton();
+            perk.evoked = true;
+            menu.UpdatePerkInfo();
+            menu.UpdateAllPerkButtons();
+        }
+    }
+}

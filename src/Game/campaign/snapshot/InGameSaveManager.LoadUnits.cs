@@ -1,0 +1,125 @@
+namespace Sixfold.Game;
+
+public sealed partial class InGameSaveManager
+{
+    private static void RestoreUnit(Tile tile, TileKeys keys)
+    {
+        string path = "Units/" + FilePrefs.GetString(keys.UnitName);
+        if (!Catalogue.HasResource(path) || Catalogue.Load<UnitTB>(path) is not { } template)
+        {
+            Log.Warning("aUnit was null");
+            return;
+        }
+
+        Quaternion facing = Rotations.FromEuler(0, FilePrefs.GetFloat(keys.YRotation), 0);
+        UnitTB unit = Stage.Instantiate(template, tile.Transform.Position, facing);
+        unit.factionID = FilePrefs.GetInt(keys.FactionID);
+        unit.factionSwitched = FilePrefs.GetString(keys.FactionSwitched) == "true";
+        unit.SetSpawnInGameFlag(FilePrefs.GetString(keys.SpawnInGame) == "true");
+        unit.occupiedTile = tile;
+        tile.unit = unit;
+        UnitControl.instance.allFactionList.Find(faction => faction.factionID == unit.factionID)?.allUnitList.Add(unit);
+        UnitControl.instance.allUnits.Add(unit);
+        unit.AssignUnitIndicatorColour();
+
+        if (unit.factionID == PartyFaction)
+        {
+            RestorePartySlot(unit, FilePrefs.GetInt(keys.UnitNum));
+        }
+
+        RestoreEffects(unit, keys);
+        RestoreAbilities(unit, keys);
+        unit.courage = FilePrefs.GetFloat(keys.Courage);
+        RestoreObjectiveRoles(unit, keys);
+    }
+
+    private static void RestorePartySlot(UnitTB unit, int slot)
+    {
+        unit.unitNum = slot;
+        if (slot == NoPartySlot)
+        {
+            unit.attackRemain = unit.attackPerTurn;
+        }
+        else if (!unit.factionSwitched && !unit.GetSpawnInGameFlag())
+        {
+            Log.Info($"Unit {slot}XP Bonuses applied");
+            UILumo.instance.xpManager.LoadSavedStatsOnUnit(unit);
+        }
+    }
+
+    private static void RestoreAbilities(UnitTB unit, TileKeys keys)
+    {
+        // A monster would build its list only when it starts, after these counters are due.
+        unit.InitAbility();
+        for (int index = 0; index < unit.unitAbilityList.Count && FilePrefs.Has(keys.AbilityUseLimit(index)); index++)
+        {
+            UnitAbility ability = unit.unitAbilityList[index];
+            ability.useCount = FilePrefs.GetInt(keys.AbilityUseCount(index));
+            ability.useLimit = FilePrefs.GetInt(keys.AbilityUseLimit(index));
+            ability.cooldown = FilePrefs.GetInt(keys.AbilityCoolDown(index));
+        }
+    }
+
+    private static void RestoreEffects(UnitTB unit, TileKeys keys)
+    {
+        for (int index = 0; index < FilePrefs.GetInt(keys.ActiveEffectCount); index++)
+        {
+            if (AbilityManagerTB.GetUnitAbility(FilePrefs.GetInt(keys.ActiveEffectID(index))) is not { } effect)
+            {
+                continue;
+            }
+
+            // The attributes that are missing from the snapshot have run out: they are the shortest ones.
+            int count = FilePrefs.GetInt(keys.ActiveAttributeCount(index));
+            HashSet<EffectAttr> longest = [.. effect.effectAttrs.OrderByDescending(attribute => attribute.duration).Take(count)];
+            List<EffectAttr> running = effect.effectAttrs.FindAll(longest.Contains);
+            for (int attribute = 0; attribute < running.Count; attribute++)
+            {
+                running[attribute].duration = FilePrefs.GetInt(keys.ActiveDuration(index, attribute));
+            }
+
+            Reapply(unit, effect, running);
+        }
+    }
+
+    /// <summary>Puts a lasting effect back without repeating its first blow or its change of sides.</summary>
+    private static void Reapply(UnitTB unit, UnitAbility effect, List<EffectAttr> attributes)
+    {
+        effect.effectAttrs = attributes.FindAll(
+            attribute => attribute.type is not (_EffectAttrType.HPDamage or _EffectAttrType.ChangeTargetFaction));
+        unit.ApplyAbility(effect);
+        effect.effectAttrs = attributes;
+
+        if (attributes.Exists(attribute => attribute.type == _EffectAttrType.ChangeTargetFaction))
+        {
+            Faction? otherSide = UnitControl.instance.allFactionList.Find(faction => faction.factionID != PartyFaction);
+            unit.defaultFactionID = unit.factionID == PartyFaction ? otherSide?.factionID ?? -1 : PartyFaction;
+        }
+    }
+
+    private static void RestoreObjectiveRoles(UnitTB unit, TileKeys keys)
+    {
+        ObjectiveManager? objectives = UILumo.instance.objectMgr;
+        if (FilePrefs.GetString(keys.EnemyToKillStatus) == bool.TrueString)
+        {
+            unit.isEnemyToKill = true;
+            objectives?.enemyToKill = unit;
+        }
+
+        if (FilePrefs.GetString(keys.EscortStatus) == bool.TrueString)
+        {
+            unit.isEscort = true;
+            objectives?.escort = unit;
+        }
+
+        if (FilePrefs.GetString(keys.KeyUnitStatus) == bool.TrueString)
+        {
+            unit.isKeyUnit = true;
+            objectives?.keyUnit = unit;
+            if (objectives is { stunKeyUnit: true })
+            {
+                unit.stun = Math.Max(unit.stun, 1);
+            }
+        }
+    }
+}

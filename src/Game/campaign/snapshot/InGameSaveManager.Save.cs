@@ -1,0 +1,123 @@
+namespace Sixfold.Game;
+
+public sealed partial class InGameSaveManager
+{
+    /// <summary>Writes the snapshot and only then marks the slot, so that a marked slot always has its snapshot.</summary>
+    public void SaveBattleInProgress()
+    {
+        if (GameControlTB.battleEnded || awaitingRestore)
+        {
+            return;
+        }
+
+        FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter + 1);
+        PatrolManager? patrols = GameControlTB.instance.patrolManager;
+        if (patrols.Exists())
+        {
+            FilePrefs.SetInt(PrefKeys.PatrolMaxToAppear, patrols.maxPatrolsToAppear);
+            FilePrefs.SetInt(PrefKeys.PatrolArrivalTurn, patrols.arrivalTurn);
+        }
+
+        List<Tile> tiles = GridManager.GetAllTiles();
+        for (int index = 0; index < tiles.Count; index++)
+        {
+            SaveTile(tiles[index], PrefKeys.Tile(index));
+        }
+
+        SavePerks();
+        if (FilePrefs.Flush())
+        {
+            Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
+            Preferences.SetString(PrefKeys.BattleLevelInProgress, Stage.SceneName);
+            Preferences.Save();
+        }
+    }
+
+    private static void SaveTile(Tile tile, TileKeys keys)
+    {
+        if (tile.unit.Exists() && !tile.unit.IsDestroyed())
+        {
+            FilePrefs.SetInt(keys.OccupiedStatus, 1);
+            SaveUnit(tile.unit, keys);
+            SaveAbilities(tile.unit, keys);
+            SaveEffects(tile.unit, keys);
+        }
+        else
+        {
+            FilePrefs.SetInt(keys.OccupiedStatus, 0);
+        }
+
+        FilePrefs.SetString(keys.CollectableName, tile.collectible.Exists() ? tile.collectible.collectibleName : "");
+    }
+
+    private static void SaveUnit(UnitTB unit, TileKeys keys)
+    {
+        // A hero keeps the number of its party slot; everyone else on the party's side has none.
+        if (unit.factionID == PartyFaction && (unit.factionSwitched || !unit.isPartyMember))
+        {
+            unit.unitNum = NoPartySlot;
+        }
+
+        FilePrefs.SetString(keys.UnitName, unit.unitName);
+        FilePrefs.SetString(keys.SpawnInGame, unit.GetSpawnInGameFlag() ? "true" : "false");
+        FilePrefs.SetInt(keys.FactionID, unit.factionID);
+        FilePrefs.SetString(keys.FactionSwitched, unit.factionSwitched ? "true" : "false");
+        FilePrefs.SetFloat(keys.YRotation, unit.Transform.Euler.Y);
+        FilePrefs.SetInt(keys.HP, unit.HP - (int)unit.GetPerkHP());
+        FilePrefs.SetInt(keys.AP, unit.AP - (int)unit.GetPerkAP());
+        FilePrefs.SetInt(keys.UnitNum, unit.unitNum);
+        FilePrefs.SetInt(keys.AbilityDisabled, unit.abilityDisabled);
+        FilePrefs.SetFloat(keys.Courage, unit.courage);
+        FilePrefs.SetString(keys.EnemyToKillStatus, unit.isEnemyToKill.ToString());
+        FilePrefs.SetString(keys.EscortStatus, unit.isEscort.ToString());
+        FilePrefs.SetString(keys.KeyUnitStatus, unit.isKeyUnit.ToString());
+    }
+
+    private static void SaveAbilities(UnitTB unit, TileKeys keys)
+    {
+        for (int index = 0; index < unit.unitAbilityList.Count; index++)
+        {
+            UnitAbility ability = unit.unitAbilityList[index];
+            FilePrefs.SetInt(keys.AbilityUseCount(index), ability.useCount);
+            FilePrefs.SetInt(keys.AbilityUseLimit(index), ability.useLimit);
+            FilePrefs.SetInt(keys.AbilityCoolDown(index), ability.cooldown);
+        }
+    }
+
+    private static void SaveEffects(UnitTB unit, TileKeys keys)
+    {
+        SaveEffects(unit.activeUnitAbilityEffectList,
+            keys.ActiveEffectCount, keys.ActiveEffectID, keys.ActiveAttributeCount, keys.ActiveDuration);
+        SaveEffects(unit.activeCollectibleAbilityEffectList,
+            keys.CollectibleEffectCount, keys.CollectibleEffectID, keys.CollectibleAttributeCount, keys.CollectibleDuration);
+    }
+
+    private static void SaveEffects(IReadOnlyList<Effect> effects,
+        string countKey, Func<int, string> idKey, Func<int, string> attributeCountKey, Func<int, int, string> durationKey)
+    {
+        FilePrefs.SetInt(countKey, effects.Count);
+        for (int index = 0; index < effects.Count; index++)
+        {
+            List<EffectAttr> attributes = effects[index].effectAttrs;
+            FilePrefs.SetInt(idKey(index), effects[index].ID);
+            FilePrefs.SetInt(attributeCountKey(index), attributes.Count);
+            for (int attribute = 0; attribute < attributes.Count; attribute++)
+            {
+                FilePrefs.SetInt(durationKey(index, attribute), attributes[attribute].duration);
+            }
+        }
+    }
+
+    private static void SavePerks()
+    {
+        List<PerkTB> perks = Perks();
+        for (int index = 0; index < perks.Count; index++)
+        {
+            FilePrefs.SetInt(PrefKeys.PerkLockStatus(index), perks[index].unlocked ? 1 : 0);
+            if (perks[index].unlocked)
+            {
+                Log.Info("Perk Unlock Saved");
+            }
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Sixfold.Game;
+
+/// <summary>Writes a snapshot of the battle after every computer turn, and rebuilds the battle from it.</summary>
+public sealed partial class InGameSaveManager : Component
+{
+    public const string SnapshotLostMessage = "The saved battle could not be read. The level starts afresh.";
+
+    private const int PartyFaction = 0;
+    private const int NoPartySlot = 100;
+
+    private bool snapshotLost;
+
+    /// <summary>Until the rebuild, the board shows the level's opening, which must not replace the snapshot.</summary>
+    private bool awaitingRestore;
+
+    public void ClearBattleInProgressData()
+    {
+        int perkCount = Perks().Count;
+        for (int perk = 0; perk < perkCount; perk++)
+        {
+            FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk), 0);
+        }
+    }
+
+    // Settled at creation, because every unit asks whether a battle is in progress when it starts.
+    protected override void OnCreate()
+    {
+        if (Preferences.GetInt(PrefKeys.IsBattleInProgress) != 1)
+        {
+            return;
+        }
+
+        bool isThisLevel = Preferences.GetString(PrefKeys.BattleLevelInProgress) == Stage.SceneName;
+        if (isThisLevel && IsSnapshotWhole())
+        {
+            awaitingRestore = true;
+
+            // The snapshot says where everyone stands.
+            GameControlTB.instance.enableUnitPlacement = false;
+        }
+        else
+        {
+            snapshotLost = isThisLevel;
+            Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (snapshotLost && UILumo.instance.startButtonPressed)
+        {
+            snapshotLost = false;
+            UILumo.DisplayMessage(SnapshotLostMessage);
+        }
+    }
+
+    private static List<PerkTB> Perks() => PerkManagerTB.instance.Exists() ? PerkManagerTB.GetAllPerks() : [];
+
+    private static bool IsSnapshotWhole()
+    {
+        bool hasParty = false;
+        int tileCount = GridManager.GetAllTiles().Count;
+        for (int index = 0; index < tileCount; index++)
+        {
+            TileKeys keys = PrefKeys.Tile(index);
+            if (!FilePrefs.Has(keys.OccupiedStatus))
+            {
+                return false;
+            }
+
+            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1)
+            {
+                if (!FilePrefs.Has(keys.UnitName) || !FilePrefs.Has(keys.FactionID) || !FilePrefs.Has(keys.HP))
+                {
+                    return false;
+                }
+
+                hasParty |= FilePrefs.GetInt(keys.FactionID) == PartyFaction;
+            }
+        }
+
+        return hasParty && FilePrefs.GetInt(PrefKeys.RoundCounter) > 0;
+    }
+}
