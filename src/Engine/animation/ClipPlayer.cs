@@ -30,6 +30,9 @@ public sealed class ClipPlayer : Component
 
     public bool HasClip(string name) => entries.ContainsKey(name);
 
+    /// <summary>The length of a clip in seconds; 0 when there is none of that name.</summary>
+    public float LengthOf(string name) => entries.GetValueOrDefault(name)?.Clip.Length ?? 0;
+
     public bool IsPlaying(string name) => playing.Exists(playback => playback.Entry.Clip.Name == name && !playback.HasEnded);
 
     public void Play(string name) => CrossFade(name, 0);
@@ -59,6 +62,13 @@ public sealed class ClipPlayer : Component
         playing.Clear();
         queued.Clear();
         skeleton?.Freeze();
+    }
+
+    /// <summary>Stops and forgets every clip.</summary>
+    public void Clear()
+    {
+        Stop();
+        entries.Clear();
     }
 
     protected override void OnStart()

@@ -19,7 +19,7 @@ public sealed partial class GameControlTB
     {
         if (!instance.isDemoBattle)
         {
-            Preferences.SetString(PrefKeys.LevelComplete(Stage.SceneName), "true");
+            PrefFlag.Set(PrefKeys.SceneComplete(Stage.SceneName), true);
         }
 
         Time.Scale = 1;
@@ -47,37 +47,18 @@ public sealed partial class GameControlTB
     {
         if (scene != "")
         {
-            SceneFlow.Go(this, scene, BattleScreen?.fadeOutScreen);
+            SceneFlow.GoTo(this, scene, BattleScreen?.fadeOutScreen);
         }
     }
 
     private void RecordProgress()
     {
-        if (Stage.Find("ProgressManager")?.Get<ProgressManager>() is not { } progress)
+        if (Stage.Find(ProgressManager.ObjectName)?.Get<ProgressManager>() is not { } progress)
         {
             Log.Warning("Error - Progress Manager is null");
             return;
         }
 
-        if (progress.isFinalQuestLevel)
-        {
-            progress.OverrideNextLevel();
-        }
-        else
-        {
-            Log.Info("Not the final level of this quest");
-        }
-
-        if (progress.isBonusLevel)
-        {
-            return;
-        }
-
-        Preferences.SetString(PrefKeys.LevelInProgress, nextScene);
-        Preferences.SetString(PrefKeys.ActiveQuestNumNoBlank, Preferences.GetString(PrefKeys.NextActiveQuestNum));
-        if (progress.isZQ && progress.questNumZQ > 0 && progress.questNumZQ >= Preferences.GetInt(PrefKeys.CampaignLevelsAvailable))
-        {
-            Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, progress.questNumZQ + 1);
-        }
+        progress.RecordVictory(nextScene);
     }
 }

@@ -91,7 +91,10 @@ public sealed partial class GameControlTB
         if (!IsPlayerTurn())
         {
             yield return Wait.Seconds(SnapshotDelay);
-            SaveBattleInProgress();
+            if (!isDemoBattle)
+            {
+                BattleScreen?.saveMgr?.SaveBattleInProgress();
+            }
         }
 
         if (!battleLoadedFromSave)
@@ -103,20 +106,6 @@ public sealed partial class GameControlTB
         }
 
         AdvanceTurn();
-    }
-
-    private void SaveBattleInProgress()
-    {
-        if (battleEnded || isDemoBattle)
-        {
-            return;
-        }
-
-        // The snapshot goes to the disk before the flag that promises it.
-        BattleScreen?.saveMgr?.SaveBattleInProgress();
-        Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
-        Preferences.SetString(PrefKeys.BattleLevelInProgress, Stage.SceneName);
-        Preferences.Save();
     }
 
     private void AdvanceTurn()

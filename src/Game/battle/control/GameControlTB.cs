@@ -43,8 +43,7 @@ public sealed partial class GameControlTB : Component
     {
         foreach (var player in Stage.FindAll<ClipPlayer>())
         {
-            player.Stop();
-            player.RemoveAllClips();
+            player.Clear();
         }
     }
 
@@ -63,7 +62,7 @@ public sealed partial class GameControlTB : Component
         enablePerkMenu = true;
         exposedCritBonus = 0;
         loadMode = isDemoBattle ? _LoadMode.UseTemporaryData : _LoadMode.UsePersistantData;
-        Atmosphere.FogEnabled = false;
+        Atmosphere.Fog = false;
 
         if (Preferences.GetFloat(PrefKeys.DifficultyValue) >= HardDifficulty)
         {
@@ -125,7 +124,7 @@ public sealed partial class GameControlTB : Component
             return;
         }
 
-        var castShadows = Preferences.GetString(PrefKeys.EnableHighPoly) == "true";
+        var castShadows = PrefFlag.IsTrue(PrefKeys.EnableHighPoly);
         foreach (var light in lights)
         {
             if (light.Kind != LightKind.Directional)
@@ -134,7 +133,7 @@ public sealed partial class GameControlTB : Component
                 continue;
             }
 
-            light.Shadows = castShadows;
+            light.Shadows = castShadows ? LightShadows.Soft : LightShadows.None;
             light.Intensity = SunIntensity;
             if (castShadows)
             {

@@ -7,9 +7,8 @@ public sealed class GameOverHandler : Component
 
     public void OnMenuButton()
     {
-        var secondSet = Stage.SceneName.Contains("ZQ-");
-        Log.Info(secondSet ? "Loading to ZQ Camp Site" : "Loading to Camp Site");
-        LeaveFor(secondSet ? "ZQ-CampSite" : "CampSite");
+        Log.Info(SceneNames.IsSecondSetActive ? "Loading to ZQ Camp Site" : "Loading to Camp Site");
+        LeaveFor(SceneNames.InActiveSet(SceneNames.CampSite));
     }
 
     public void OnRestartButton() => LeaveFor(Stage.SceneName);
@@ -18,7 +17,7 @@ public sealed class GameOverHandler : Component
     {
         Time.Scale = 1;
         Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
-        Preferences.SetString(PrefKeys.BattleLevelInProgress, "CampSite");
-        SceneFlow.Go(this, scene, fadeOutScreen);
+        Preferences.SetString(PrefKeys.BattleLevelInProgress, SceneNames.CampSite);
+        SceneFlow.GoTo(this, scene, fadeOutScreen);
     }
 }

@@ -43,7 +43,7 @@ public sealed class LeverManager : Component
         yield return Wait.Seconds(DoorDelay);
         doorTile?.SetToUnwalkable(true);
         doorAnimation?.Play("close");
-        doorAnimation?.Queue("idle");
+        doorAnimation?.CrossFadeQueued("idle", 0);
         doorOpened = false;
     }
 }

@@ -65,7 +65,7 @@ public sealed class PatrolManager : Component
             if (doorAnimation.Exists())
             {
                 doorAnimation.Play(OpenClip);
-                yield return Wait.Seconds((doorAnimation.Find(OpenClip)?.Length ?? 0) + PauseAfterDoor);
+                yield return Wait.Seconds(doorAnimation.LengthOf(OpenClip) + PauseAfterDoor);
 
                 // The turn has begun meanwhile, and somebody may be on the way to an entry tile.
                 while (GameControlTB.IsActionInProgress())
@@ -136,7 +136,7 @@ public sealed class PatrolManager : Component
         if (doorAnimation.Exists())
         {
             doorAnimation.Play("in-close");
-            doorAnimation.Queue("idle");
+            doorAnimation.CrossFadeQueued("idle", 0);
         }
 
         maxPatrolsToAppear--;

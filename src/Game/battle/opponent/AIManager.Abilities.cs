@@ -110,7 +110,8 @@ public sealed partial class AIManager
             return CastTime;
         }
 
-        return driver.idleAniBody?.Get<ClipPlayer>()?.Find(ability.name) is { } clip ? clip.Length + PauseAfterCastClip : 0;
+        var clips = driver.idleAniBody?.Get<ClipPlayer>();
+        return clips is not null && clips.HasClip(ability.name) ? clips.LengthOf(ability.name) + PauseAfterCastClip : 0;
     }
 
     private static bool IsHostile(UnitAbility ability) => ability.effectType is _EffectType.DirectNegative or _EffectType.Debuff;

@@ -130,8 +130,7 @@ public sealed partial class PerkManagerTB : Component
         LoadUnit();
     }
 
-    private static PerkTBListPrefab? LoadCatalogue() =>
-        Catalogue.Load<SceneObject>(PerkTBListPrefab.ResourcePath)?.Get<PerkTBListPrefab>();
+    private static PerkTBListPrefab? LoadCatalogue() => Catalogue.Load<PerkTBListPrefab>(PerkTBListPrefab.ResourcePath);
 
     private static void ApplyEffects(PerkTB perk)
     {

@@ -120,14 +120,7 @@ public sealed partial class UnitControl
 
         GlobalStatsTB.Init();
         playerUnits[0].starting = GameControlTB.GetPartyTemplates();
-        playerUnits.ForEach(InstantiateParty);
-
-        // The snapshot of a resumed battle says where everybody stands.
-        if (Preferences.GetInt(PrefKeys.IsBattleInProgress) == 1)
-        {
-            GameControlTB.instance.enableUnitPlacement = false;
-        }
-
+        playerUnits.ForEach(party => InstantiateParty(party, isCarried: party == playerUnits[0]));
         if (!IsFactionAllUnitPlaced())
         {
             if (GameControlTB.EnableUnitPlacement())
@@ -151,13 +144,25 @@ public sealed partial class UnitControl
         }
     }
 
-    private static void InstantiateParty(PlayerUnits party)
+    private static void InstantiateParty(PlayerUnits party, bool isCarried)
     {
-        party.starting = [.. party.starting.Where(template => template.Exists())];
-        for (var i = 0; i < party.starting.Count; i++)
+        var templates = party.starting;
+        party.starting = [];
+        for (var slot = 0; slot < templates.Count; slot++)
         {
-            party.starting[i] = Stage.Instantiate(party.starting[i], OffBoard, Quaternion.Identity);
-            party.starting[i].factionID = party.factionID;
+            if (!templates[slot].Exists())
+            {
+                continue;
+            }
+
+            var unit = Stage.Instantiate(templates[slot], OffBoard, Quaternion.Identity);
+            unit.factionID = party.factionID;
+            party.starting.Add(unit);
+            if (isCarried)
+            {
+                // Experience and equipment follow the party slot, however the roster's order changes.
+                unit.unitNum = slot;
+            }
         }
     }
 

@@ -44,12 +44,7 @@ public sealed partial class UnitControl : Component
             }
         }
 
-        if (Preferences.GetString(PrefKeys.PersistantCorpses) == "")
-        {
-            Preferences.SetString(PrefKeys.PersistantCorpses, "true");
-        }
-
-        hideUnitWhenKilled = Preferences.GetString(PrefKeys.PersistantCorpses) != "true";
+        hideUnitWhenKilled = !PrefFlag.ReadOrInitialise(PrefKeys.PersistantCorpses, true);
         destroyUnitObject = false;
     }
 
