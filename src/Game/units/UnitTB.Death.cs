@@ -1,0 +1,212 @@
+namespace Sixfold.Game;
+
+// Dying: the fall, the explosion, the body and the loot.
+public partial class UnitTB
+{
+    private const float DeathDelay = 1;
+    private const float CorpseSettleDepth = 0.0375f;
+    private const int OneInDropsLoot = 3;
+    private static readonly Vector3 OutOfSight = new(0, 999999, 0);
+
+    public bool isBleeder;
+    public bool alwaysHideCorpse;
+    public float slideDownValueOnDeath = 0.35f;
+    public SceneObject? destroyedEffect;
+    public float destroyEffectDuration = 2;
+
+    public bool explodeOnDeath;
+    public int explodeOnDeathMinDamage = 1;
+    public int explodeOnDeathMaxDamage = 2;
+    public int explodeRadius;
+
+    public bool spawnCollectibleUponDestroyed;
+
+    /// <summary>The unit drops from its own <see cref="collectibleList"/> instead of the level's common loot.</summary>
+    public bool spawnHighValueCollectible;
+    public List<CollectibleTB> collectibleList = [];
+
+    /// <summary>The killing blow has started the death animation, which lasts <see cref="killedTime"/>.</summary>
+    public bool beenKilled;
+    public float killedTime;
+    public bool destroyMusicPlayed;
+
+    /// <summary>The death sequence has run to its end.</summary>
+    public bool vornBeenKilled;
+
+    private bool isDying;
+    private bool hasFallen;
+
+    /// <summary>The unit left the battle because its time ran out; nobody killed it.</summary>
+    public bool HasExpired { get; private set; }
+
+    private bool HasDied => isDying || vornBeenKilled;
+
+    /// <summary>The death sequence.</summary>
+    public IEnumerable<Wait> Destroyed()
+    {
+        yield return Wait.Seconds(DeathDelay);
+        AddToBattleLog(unitName + " was destroyed.");
+        if (!UnitControl.HideUnitWhenKilled())
+        {
+            Transform.Position -= Vector3.UnitY * CorpseSettleDepth;
+        }
+
+        float fallTime = killedTime;
+        if (!beenKilled)
+        {
+            fallTime = Fall();
+            ShowDeathEffect();
+        }
+
+        if (explodeOnDeath)
+        {
+            Explode();
+        }
+
+        Transform.Position -= Vector3.UnitY * (slideDownValueOnDeath / 10);
+        yield return Wait.Seconds(fallTime + 0.1f);
+        LeaveBody();
+        yield return Wait.Seconds(destroyEffectDuration - fallTime + 0.25f);
+        if (!IsInPlayerParty)
+        {
+            DropLoot();
+            BattleScreen?.overlay?.HideInfoBox();
+            BattleScreen?.HideEnemyStatButton();
+            CountKillForFavour();
+        }
+
+        vornBeenKilled = true;
+        while (holdsAction || isOnComputerMove)
+        {
+            yield return Wait.Frame;
+        }
+
+        LeaveBoard();
+    }
+
+    private void Die()
+    {
+        isDying = true;
+        onUnitDestroyedE?.Invoke(this);
+        if (occupiedTile.Exists() && (occupiedTile.unit == this || !occupiedTile.unit.Exists()))
+        {
+            occupiedTile.ClearUnit();
+        }
+
+        Run(Destroyed());
+    }
+
+    /// <summary>Ends a summoned unit whose time is up. It leaves the battle like the slain, but shakes nobody's morale.</summary>
+    private void Expire()
+    {
+        if (!HasDied)
+        {
+            HasExpired = true;
+            HP = 0;
+            Die();
+        }
+    }
+
+    /// <summary>Plays the death cry and animation, and returns the animation's length.</summary>
+    private float Fall()
+    {
+        hasFallen = true;
+        if (!destroyMusicPlayed)
+        {
+            destroyMusicPlayed = true;
+            audioTB?.PlayDestroy();
+        }
+
+        RemoveNavigationObstacle();
+        return animationTB?.PlayDestroyed() ?? 0;
+    }
+
+    private void Explode()
+    {
+        if (!occupiedTile.Exists())
+        {
+            return;
+        }
+
+        foreach (Tile tile in GridManager.GetTilesWithinRange(occupiedTile, explodeRadius))
+        {
+            if (tile != occupiedTile && tile.unit.Exists())
+            {
+                tile.unit.ApplyDamage(Rng.Rules.Range(explodeOnDeathMinDamage, explodeOnDeathMaxDamage + 1));
+            }
+        }
+    }
+
+    private void LeaveBody()
+    {
+        if (UnitControl.HideUnitWhenKilled() || alwaysHideCorpse)
+        {
+            Transform.Position = OutOfSight;
+            return;
+        }
+
+        if (unitIndicator.Exists())
+        {
+            unitIndicator.Object.SetActive(false);
+        }
+
+        if (isBleeder && occupiedTile.Exists())
+        {
+            PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/Blood Obj"), occupiedTile.pos + (Vector3.UnitY * 0.1f));
+        }
+    }
+
+    private void DropLoot()
+    {
+        if (spawnCollectibleUponDestroyed && DrawLoot() is { } loot
+            && occupiedTile.Exists() && !occupiedTile.collectible.Exists() && !occupiedTile.unit.Exists())
+        {
+            GridManager.InsertCollectible(loot, occupiedTile);
+        }
+    }
+
+    private CollectibleTB? DrawLoot()
+    {
+        if (spawnHighValueCollectible && collectibleList.Count > 0)
+        {
+            return Rng.Rules.Pick(collectibleList);
+        }
+
+        if (BattleScreen?.lootMgr?.lootList is not [_, ..] commonLoot)
+        {
+            return null;
+        }
+
+        bool lucky = Rng.Rules.Range(0, OneInDropsLoot) == 0;
+        return lucky || isContainer ? Rng.Rules.Pick(commonLoot) : null;
+    }
+
+    private void CountKillForFavour()
+    {
+        GameControlTB.instance.unitsKilledInTurn += isLeader ? Rng.Rules.Range(2, 6) : 1;
+        if (PerkManagerTB.instance.Exists())
+        {
+            PerkManagerTB.instance.CheckForFavour();
+        }
+        else
+        {
+            Log.Info("Error - Permanager is null");
+        }
+    }
+
+    private void LeaveBoard()
+    {
+        if (UnitControl.DestroyUnitObject())
+        {
+            Object.Destroy();
+            return;
+        }
+
+        if (occupiedTile.Exists() && occupiedTile.unit == this)
+        {
+            occupiedTile.ClearUnit();
+        }
+
+        occupiedTile = null;
+    }
+}

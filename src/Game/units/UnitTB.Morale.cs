@@ -1,0 +1,111 @@
+namespace Sixfold.Game;
+
+// Courage, and what happens when it fails.
+public partial class UnitTB
+{
+    public const int PanicAbilityID = 277;
+    public const int BerserkAbilityID = 278;
+
+    private const float DeathShock = 0.25f;
+    private const float LeaderDeathShock = 0.75f;
+
+    /// <summary>The most courage that one wound takes or one healing gives back.</summary>
+    private const float WoundShock = 0.5f;
+
+    public float courage;
+
+    /// <summary>The courage that the unit came with; it never recovers beyond it.</summary>
+    public float baseCourage;
+    public float intimidation;
+    public float berserkChance;
+    public bool isFearless;
+    public bool isPanicked;
+    public bool isBerserk;
+
+    /// <summary>The morale test: adjacent enemies press on the unit's courage, adjacent friends support it.</summary>
+    public void TestForPinning()
+    {
+        if (IsDestroyed() || !occupiedTile.Exists())
+        {
+            return;
+        }
+
+        float support = 0;
+        float pressure = 0;
+        foreach (Tile tile in occupiedTile.GetNeighbours())
+        {
+            if (!tile.unit.Exists())
+            {
+                continue;
+            }
+
+            if (tile.unit.factionID == factionID)
+            {
+                support += Rng.Rules.Range(0f, tile.unit.courage);
+            }
+            else
+            {
+                pressure += Rng.Rules.Range(0f, tile.unit.intimidation);
+            }
+        }
+
+        if (pressure <= support + courage)
+        {
+            isPanicked = false;
+            isBerserk = false;
+            AssignUnitIndicatorColour();
+        }
+        else if (!isPanicked && !isBerserk)
+        {
+            LoseNerve(occupiedTile);
+        }
+    }
+
+    /// <summary>Shakes the dead unit's side and heartens the others, as far as they can see it fall.</summary>
+    public void ModifyMoraleDueToDeath(UnitTB dead)
+    {
+        if (!dead.occupiedTile.Exists())
+        {
+            return;
+        }
+
+        float shock = dead.isLeader ? LeaderDeathShock : DeathShock;
+        foreach (UnitTB witness in UnitControl.GetAllUnit())
+        {
+            if (!witness.occupiedTile.Exists() || !GridManager.IsInLOS(witness.occupiedTile.pos, dead.occupiedTile.pos))
+            {
+                continue;
+            }
+
+            if (witness.factionID == dead.factionID)
+            {
+                witness.LoseCourage(shock);
+            }
+            else
+            {
+                witness.RegainCourage(shock);
+            }
+        }
+    }
+
+    private void LoseCourage(float atMost) => courage = Math.Max(0, courage - Rng.Rules.Range(0f, atMost));
+
+    private void RegainCourage(float atMost) => courage = Math.Min(baseCourage, courage + Rng.Rules.Range(0f, atMost));
+
+    private void LoseNerve(Tile tile)
+    {
+        isBerserk = Rng.Rules.Value < berserkChance;
+        isPanicked = !isBerserk;
+        if (AbilityManagerTB.GetUnitAbility(isBerserk ? BerserkAbilityID : PanicAbilityID) is { } state)
+        {
+            ApplyAbility(state);
+        }
+
+        string stateName = isBerserk ? "Berserk" : "Panic";
+        AP = 0;
+        ShowUnitStatusMessage(stateName);
+        PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/" + stateName), tile.pos);
+        AddToBattleLog(unitName + " failed a morale test and " + (isBerserk ? "went berserk." : "has panicked."));
+        SetIndicatorColor(isBerserk ? BerserkIndicatorColor : PanicIndicatorColor);
+    }
+}

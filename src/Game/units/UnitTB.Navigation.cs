@@ -1,0 +1,102 @@
+namespace Sixfold.Game;
+
+// A unit with a walker lets it find the way across the floor, and blocks the other walkers while it stands.
+public partial class UnitTB
+{
+    private const float SurfaceSearchRadius = 1;
+
+    public Walker? agent;
+    public WalkBlocker? obs;
+
+    private bool IsAgentWalking => agent.Exists() && agent.Enabled && obs.Exists();
+
+    private void InitNavigation()
+    {
+        agent = Get<Walker>();
+        obs = Get<WalkBlocker>();
+        if (!agent.Exists() || !obs.Exists())
+        {
+            return;
+        }
+
+        Vector3 scale = Transform.LocalScale;
+        agent.Radius = 0.25f / scale.X;
+        agent.Height = 0.3f / scale.X;
+        obs.Centre = Vector3.UnitY / scale;
+        obs.Size = new Vector3(0.25f, 2.5f, 0.25f) / scale;
+        StandAsObstacle();
+    }
+
+    private void StandAsObstacle()
+    {
+        if (agent.Exists() && obs.Exists())
+        {
+            agent.Enabled = false;
+            obs.Enabled = true;
+        }
+    }
+
+    private void RemoveNavigationObstacle()
+    {
+        if (obs.Exists())
+        {
+            obs.Enabled = false;
+            obs = null;
+        }
+    }
+
+    private void HandPathToAgent(Tile destination, bool byComputer)
+    {
+        agent ??= Get<Walker>();
+        if (!agent.Exists() || !obs.Exists())
+        {
+            return;
+        }
+
+        obs.Enabled = false;
+        agent.Enabled = true;
+        if (!agent.IsOnSurface && occupiedTile.Exists())
+        {
+            agent.Warp(occupiedTile.pos);
+        }
+
+        if (!WalkArea.Sample(destination.pos, SurfaceSearchRadius, out Vector3 point))
+        {
+            Log.Warning(byComputer ? "NAVIGATION ERROR - AI 2" : "NAVIGATION ERROR 2");
+            agent.Warp(destination.pos);
+            return;
+        }
+
+        destination.pos = point;
+        if (!agent.SetDestination(point))
+        {
+            Log.Warning(byComputer ? "NAVIGATION ERROR - AI 2" : "NAVIGATION ERROR 1");
+            agent.Warp(point);
+        }
+        else if (!agent.IsPathComplete)
+        {
+            Log.Warning(byComputer ? "ERROR - NAVIGATION ERROR AI 1" : "ERROR - NAVIGATION ERROR 1");
+            agent.Warp(point);
+        }
+    }
+
+    private IEnumerable<Wait> WaitForAgent(Tile destination)
+    {
+        while (!HasDied && Vector3.Distance(Transform.Position, destination.pos) >= ArrivalDistance)
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    private void WarpTo(Vector3 position)
+    {
+        if (agent.Exists())
+        {
+            agent.Warp(position);
+        }
+        else
+        {
+            Transform.Position = position;
+        }
+    }
+}

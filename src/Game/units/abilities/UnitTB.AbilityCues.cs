@@ -1,0 +1,93 @@
+namespace Sixfold.Game;
+
+// What the player sees and hears of an ability's use or failure.
+public partial class UnitTB
+{
+    private const float AbilityFade = 0.25f;
+
+    private XPManager? PartyExperience => IsInPlayerParty ? xpMgr : null;
+
+    private static bool FeelsLikeSpeaking() => GameControlTB.instance.playerSpeakFrequency > Rng.Decor.Range(0.1f, 1f);
+
+    /// <summary>Rolls whether this use fails, and shows it when it does.</summary>
+    private bool RollFailure(UnitAbility ability)
+    {
+        if (!ability.canFail || Rng.Rules.Value >= ability.failChance)
+        {
+            return false;
+        }
+
+        if (ability.IsDemonic)
+        {
+            ShowText("Demon Resisted", StatusTextColor);
+        }
+        else if (!ability.FailsQuietly)
+        {
+            ShowFailure("Failed");
+        }
+
+        return true;
+    }
+
+    private void ShowFailure(string text)
+    {
+        ShowText(text, StatusTextColor);
+        if (audioTB?.failedSound is { } voice && FeelsLikeSpeaking())
+        {
+            AudioManager.PlaySound(voice, Transform);
+        }
+    }
+
+    private void LogSuccess(UnitAbility ability) => AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.");
+
+    private void PresentUse(UnitAbility ability)
+    {
+        if (ability.soundUse is not null && FeelsLikeSpeaking())
+        {
+            AudioManager.PlaySound(ability.soundUse);
+        }
+
+        if (ability.effectUse is not null && IsVisibleToPlayer() && occupiedTile.Exists())
+        {
+            Run(SpawnAbilityEffect(ability.effectUse, ability.effectUseDelay, occupiedTile.pos));
+        }
+    }
+
+    private void PresentTargets(UnitAbility ability, List<Tile> tiles)
+    {
+        foreach (Tile tile in tiles)
+        {
+            if (ability.effectTarget is not null)
+            {
+                Run(SpawnAbilityEffect(ability.effectTarget, ability.effectTargetDelay, tile.pos));
+            }
+
+            if (ability.soundHit is not null)
+            {
+                AudioManager.PlaySound(ability.soundHit);
+            }
+        }
+    }
+
+    private void PlayAbilityAnimation(string abilityName)
+    {
+        if (!animationTB.Exists())
+        {
+            return;
+        }
+
+        if (animationTB.usesAnimator)
+        {
+            int position = unitAbilityList.FindIndex(ability => ability.name == abilityName);
+            animationTB.PlayAnimatorAbility(position >= 0 ? position : unitAbilityList.Count);
+        }
+        else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.Has(abilityName))
+        {
+            body.CrossFade(abilityName, AbilityFade);
+            if (animationTB.idleAniClip.Count > 0)
+            {
+                body.CrossFadeQueued(Rng.Decor.Pick(animationTB.idleAniClip).Name, AbilityFade);
+            }
+        }
+    }
+}

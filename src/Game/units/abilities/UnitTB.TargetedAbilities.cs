@@ -1,0 +1,225 @@
+namespace Sixfold.Game;
+
+// Abilities aimed at a tile, from the moment the target is chosen.
+public partial class UnitTB
+{
+    /// <summary>No mind with more hit points than this can be taken over.</summary>
+    public const int MindControlLimit = 100;
+
+    /// <summary>The templates that this unit's summoning abilities choose from.</summary>
+    public List<UnitTB> summonedUnits = [];
+
+    public void UnitAbilityTargetSelected(Tile tile)
+    {
+        abilityTargetTile = tile;
+
+        // For the player's party the board supplies the area.
+        int radius = factionID == 0 ? 0 : activeAbilityPendingTarget?.aoeRange ?? 0;
+        UnitAbilityTargetSelected([.. GridManager.GetAOETile(tile, radius), tile]);
+    }
+
+    public void UnitAbilityTargetSelected(List<Tile> list)
+    {
+        // A line aimed off the edge of the board has no tiles.
+        if (activeAbilityPendingTarget is not null && list.Count > 0)
+        {
+            AbilityActivated(activeAbilityPendingTarget, reselect: false);
+            Run(UnitAbilityTargetSelectedRoutine([.. list]));
+        }
+
+        activeAbilityPendingTarget = null;
+    }
+
+    public IEnumerable<Wait> UnitAbilityTargetSelectedRoutine(List<Tile> tileList)
+    {
+        if (activeAbilityPendingTarget is not { } ability)
+        {
+            yield break;
+        }
+
+        activeAbilityPendingTarget = null;
+        yield return Wait.Frame;
+        if (!TakesHold(ability, tileList[0].unit))
+        {
+            GridManager.Select(occupiedTile);
+            yield break;
+        }
+
+        PresentUse(ability);
+        PresentTargets(ability, tileList);
+        yield return Wait.Seconds(ability.delay);
+        if (ability.shootMode != _AbilityShootMode.None)
+        {
+            Attack(tileList, ability);
+        }
+        else
+        {
+            ApplyToTargets(ability, tileList, noticesArrival: true);
+            UseChainedAbilities(ability);
+            GridManager.Select(occupiedTile);
+        }
+
+        yield return Wait.Frame;
+    }
+
+    /// <summary>A plainer use for a computer unit: it touches neither the selection nor the turn order, and chains nothing.</summary>
+    public void ActivateTargetAbilityAI(UnitAbility unitAbility, List<Tile> list)
+    {
+        PayFor(unitAbility);
+        Run(UnitAbilityTargetSelectedRoutineAI(unitAbility, list));
+    }
+
+    public IEnumerable<Wait> UnitAbilityTargetSelectedRoutineAI(UnitAbility uAb, List<Tile> tileList)
+    {
+        yield return Wait.Frame;
+        if (RollFailure(uAb))
+        {
+            yield break;
+        }
+
+        ShowUnitStatusMessage(uAb.name);
+        PresentUse(uAb);
+        PresentTargets(uAb, tileList);
+        yield return Wait.Seconds(uAb.delay);
+        if (uAb.shootMode != _AbilityShootMode.None)
+        {
+            Attack(tileList, uAb);
+        }
+        else
+        {
+            ApplyToTargets(uAb, tileList, noticesArrival: false);
+        }
+
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Decides whether the use succeeds, and logs the outcome.</summary>
+    private bool TakesHold(UnitAbility ability, UnitTB? firstTarget)
+    {
+        if (RollFailure(ability))
+        {
+            AddToBattleLog($"{unitName} {(ability.FailsQuietly ? "performed" : "failed to perform")} the {ability.name} skill.");
+            return false;
+        }
+
+        UnitTB? controlled = ability.IsMindControl && firstTarget.Exists() ? firstTarget : null;
+        if (controlled?.HP > MindControlLimit)
+        {
+            ShowFailure("Target is too Strong");
+            AddToBattleLog($"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.");
+            return false;
+        }
+
+        LogSuccess(ability);
+        if (controlled is not null)
+        {
+            PartyExperience?.XPGainForKill(this, controlled);
+        }
+
+        return true;
+    }
+
+    private void ApplyToTargets(UnitAbility ability, List<Tile> tiles, bool noticesArrival)
+    {
+        foreach (Tile tile in tiles)
+        {
+            if (ability.targetType == _AbilityTargetType.EmptyTile)
+            {
+                ability.effectAttrs.ForEach(attr => ApplyToEmptyTile(attr, tiles[0], noticesArrival));
+            }
+            else
+            {
+                ApplyToTile(ability, tile);
+            }
+        }
+    }
+
+    private void UseChainedAbilities(UnitAbility ability)
+    {
+        foreach (UnitAbility chained in AbilityManagerTB.ChainedTo(ability))
+        {
+            bool needsUnit = chained.targetType is not (_AbilityTargetType.AllTile or _AbilityTargetType.EmptyTile);
+            if (!chained.requireTargetSelection)
+            {
+                _ActivateAbility(chained);
+            }
+            else if (abilityTargetTile.Exists() && (!needsUnit || abilityTargetTile.unit.Exists()))
+            {
+                FireThroughBoard(chained, abilityTargetTile);
+            }
+        }
+    }
+
+    private void ApplyToEmptyTile(EffectAttr attr, Tile tile, bool noticesArrival)
+    {
+        switch (attr.type)
+        {
+            case _EffectAttrType.Teleport:
+                Teleport(tile, noticesArrival);
+                break;
+            case _EffectAttrType.SpawnUnit:
+                Summon(attr, tile);
+                break;
+            case _EffectAttrType.SpawnCollectible when attr.collectible is not null:
+                GridManager.InsertCollectible(attr.collectible, tile);
+                break;
+        }
+    }
+
+    private void Teleport(Tile tile, bool noticesArrival)
+    {
+        // The tile was free when it was chosen, but the ability's delay has passed since.
+        if (HasDied || tile.unit.Exists())
+        {
+            return;
+        }
+
+        WarpTo(tile.pos);
+        if (occupiedTile?.unit == this)
+        {
+            occupiedTile.unit = null;
+        }
+
+        occupiedTile = tile;
+        tile.unit = this;
+        if (noticesArrival)
+        {
+            if (tile.collectible.Exists())
+            {
+                tile.collectible.Trigger(this);
+            }
+
+            VornTestForVisible();
+        }
+    }
+
+    private void Summon(EffectAttr attr, Tile tile)
+    {
+        if (summonedUnits.Count == 0)
+        {
+            Log.Warning("Error - No Unit to Summon");
+            return;
+        }
+
+        UnitTB? earlierOccupant = tile.unit;
+        UnitControl.InsertUnit(summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0], tile, factionID, attr.duration);
+        if (!tile.unit.Exists() || tile.unit == earlierOccupant)
+        {
+            Log.Warning("TILE LIST UNIT 0 is NULL");
+        }
+        else if (attr.scaleSpawnUnitByLevel)
+        {
+            tile.unit.ScaleToSummoner(this);
+        }
+    }
+
+    private void ScaleToSummoner(UnitTB summoner)
+    {
+        levelNum = summoner.levelNum;
+        fullHP += summoner.fullHP / 3;
+        fullAP += summoner.fullAP / 3;
+        HP = GetFullHP();
+        meleeDamageMax += summoner.levelNum;
+        rangeDamageMax += summoner.levelNum;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Sixfold.Game;
+
+/// <summary>One attack on one target: decided by <see cref="Process"/> when it is made, applied when it lands.</summary>
+public class AttackInstance
+{
+    /// <summary>No attack is surer than this, and none less likely than its complement.</summary>
+    private const float GreatestHitChance = 0.85f;
+    private const float LeastHitChance = 0.15f;
+
+    public _AttackType type;
+    public bool isCounterAttack;
+    public UnitAbility? unitAbility;
+    public ShootObjectTB? shootObj;
+    public UnitTB srcUnit = null!;
+    public UnitTB? targetUnit;
+    public bool processed;
+    public bool destroyed;
+    public bool missed;
+    public bool critical;
+
+    /// <summary>The target strikes back, and its counter-attack will end the action.</summary>
+    public bool counterAttacking;
+    public int damageDone;
+    public float destroyEffectDuration = 2;
+
+    public bool IsRanged => type is _AttackType.Range_Normal or _AttackType.Range_Counter;
+
+    public bool IsMelee => type is _AttackType.Melee_Normal or _AttackType.Melee_Counter;
+
+    public bool IsCounter => type is _AttackType.Range_Counter or _AttackType.Melee_Counter;
+
+    private XPManager? Experience => srcUnit.IsInPlayerParty ? srcUnit.xpMgr : null;
+
+    public AttackInstance Clone()
+    {
+        var copy = (AttackInstance)MemberwiseClone();
+        copy.isCounterAttack = false;
+        return copy;
+    }
+
+    /// <summary>Rolls the hit, the critical and the damage, logs them and credits experience. The target is not touched.</summary>
+    public void Process(UnitTB unit)
+    {
+        processed = true;
+        targetUnit = unit;
+        isCounterAttack = IsCounter;
+        Weapon weapon = WeaponUsed();
+        string deed = srcUnit.unitName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.unitName;
+        if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
+        {
+            missed = true;
+            UnitTB.AddToBattleLog(deed + (isCounterAttack ? " and missed" : " and missed."));
+            Experience?.AwardXPForMiss(srcUnit);
+            return;
+        }
+
+        critical = Rng.Rules.Value <= ExposedBonus(srcUnit, unit) + Maths.Clamp01(weapon.Critical - unit.GetCritDef());
+        damageDone = RollDamage(weapon, unit);
+        destroyed = damageDone >= unit.HP;
+        destroyEffectDuration = unit.destroyEffectDuration;
+        UnitTB.AddToBattleLog($"{deed} for {damageDone}{(critical ? " (critical)." : ".")}");
+        Experience?.AwardXPForHit(srcUnit, unit);
+        if (destroyed)
+        {
+            Experience?.XPGainForKill(srcUnit, unit);
+            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".");
+        }
+    }
+
+    internal static float HitChance(UnitTB attacker, UnitTB target, float hitRating) =>
+        Math.Clamp(hitRating - (Cover(attacker, target) + target.GetDefend()), LeastHitChance, GreatestHitChance);
+
+    /// <summary>The critical chance added against a target that has no cover from the attacker.</summary>
+    internal static float ExposedBonus(UnitTB attacker, UnitTB target) =>
+        GameControlTB.EnableCover() && Cover(attacker, target) <= 0 ? GameControlTB.GetExposedCritBonus() : 0;
+
+    private static float Cover(UnitTB attacker, UnitTB target) =>
+        GameControlTB.EnableCover() && attacker.occupiedTile.Exists() && target.occupiedTile.Exists()
+            ? target.occupiedTile.GetCoverDefendBonus(attacker.occupiedTile.pos)
+            : 0;
+
+    private Weapon WeaponUsed()
+    {
+        UnitTB a = srcUnit;
+        Weapon weapon = default;
+        if (IsRanged)
+        {
+            weapon = new(a.GetRangeAttack(), a.GetRangeCritical(), a.GetRangeDamageMin(), a.GetRangeDamageMax(), a.damageTypeRange);
+        }
+        else if (IsMelee)
+        {
+            weapon = new(a.GetMeleeAttack(), a.GetMeleeCritical(), a.GetMeleeDamageMin(), a.GetMeleeDamageMax(), a.damageTypeMelee);
+        }
+
+        float factor = IsCounter ? a.GetCounterDmgModifier() : 1;
+        return weapon with { Min = (int)(factor * weapon.Min), Max = (int)(factor * weapon.Max) };
+    }
+
+    private int RollDamage(Weapon weapon, UnitTB target)
+    {
+        float modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
+        int damage = critical
+            ? (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(1.15f, 1.5f)))
+            : Math.Max(weapon.Min, (int)(modifier * Rng.Rules.Range(weapon.Min, weapon.Max + 1f)) - target.GetDmgReduc());
+
+        // A terrain penalty can push a weak weapon's range below zero; a blow never heals.
+        return Math.Max(0, damage);
+    }
+
+    private readonly record struct Weapon(float HitRating, float Critical, int Min, int Max, int DamageType);
+}

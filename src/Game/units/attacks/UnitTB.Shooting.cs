@@ -1,0 +1,173 @@
+namespace Sixfold.Game;
+
+// The ranged attack. Its projectiles hand their hits back, and the last of those ends the action.
+public partial class UnitTB
+{
+    private const float LongestAim = 2;
+    private const float VolleyGap = 0.05f;
+
+    public SceneObject? shootObject;
+
+    /// <summary>One projectile leaves from each, in order; only the last carries the attack.</summary>
+    public List<Transform> shootPoints = [];
+    public float shootPointDelay = 0.05f;
+
+    public void InitShootPoint()
+    {
+        shootPoints.RemoveAll(point => point is null || !point.Object.Exists());
+        if (shootPoints.Count == 0)
+        {
+            shootPoints.Add(Transform);
+        }
+    }
+
+    public IEnumerable<Wait> AttackRoutineRange(List<Tile> targetTileList, AttackInstance attInstance)
+    {
+        if (TakeActionFlag())
+        {
+            yield return Wait.Frame;
+        }
+
+        FaceOff(targetTileList);
+        Vector3 aimPoint = CentreOf(targetTileList);
+        Quaternion heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
+        actionQueued++;
+        for (float time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed) && time < LongestAim; time += Time.Delta)
+        {
+            yield return Wait.Frame;
+        }
+
+        Turret.Rotation = heading;
+        UnitAbility? ability = attInstance.unitAbility;
+        if (!HasDied)
+        {
+            yield return Wait.Seconds((ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name)) ?? 0);
+        }
+
+        if (HasDied)
+        {
+            FinishAttack(attInstance);
+        }
+        else if (ability is null)
+        {
+            yield return Run(FireWeapon(targetTileList, attInstance));
+        }
+        else
+        {
+            yield return Run(FireAbility(targetTileList, aimPoint, attInstance, ability));
+        }
+
+        yield return Wait.Seconds(0.15f);
+        GameControlTB.overwatchAttackInProgress = false;
+    }
+
+    /// <summary>Called by this unit's projectile when it arrives; an ability's projectile brings neither target nor record.</summary>
+    public void HitTarget(UnitTB? target, AttackInstance? attInstance) => Run(_HitTarget(target, attInstance));
+
+    public IEnumerable<Wait> _HitTarget(UnitTB? target, AttackInstance? attInstance)
+    {
+        if (target.Exists() && !target.HasDied && attInstance is not null)
+        {
+            attInstance = target.ApplyHitEffect(attInstance);
+        }
+
+        yield return Wait.Seconds(0.1f);
+        FinishAttack(attInstance);
+    }
+
+    private IEnumerable<Wait> FireWeapon(List<Tile> tiles, AttackInstance attack)
+    {
+        actionQueued += Math.Max(0, tiles.Count - 1);
+        foreach (Tile tile in tiles)
+        {
+            UnitTB? target = tile.unit;
+            if (!target.Exists())
+            {
+                HitTarget(null, attack);
+                continue;
+            }
+
+            attack.Process(target);
+            for (int i = 0; i < shootPoints.Count; i++)
+            {
+                audioTB?.PlayRangeAttack();
+                AttackInstance? carried = i == shootPoints.Count - 1 ? attack.Clone() : null;
+                if (MakeProjectile(shootObject, shootPoints[i]) is { } projectile)
+                {
+                    projectile.Shoot(target, carried, attack.missed);
+                }
+                else if (carried is not null)
+                {
+                    HitTarget(target, carried);
+                }
+
+                yield return Wait.Seconds(shootPointDelay);
+            }
+
+            yield return Wait.Seconds(VolleyGap);
+        }
+    }
+
+    private IEnumerable<Wait> FireAbility(List<Tile> tiles, Vector3 centre, AttackInstance attack, UnitAbility ability)
+    {
+        SceneObject? template = ability.shootObject ?? shootObject;
+        switch (ability.shootMode)
+        {
+            case _AbilityShootMode.ShootToAll:
+                actionQueued += Math.Max(0, tiles.Count - 1);
+                foreach (Tile tile in tiles)
+                {
+                    yield return Run(Volley(template, attack, (shot, carried) => AimAt(tile, shot, carried)));
+                    yield return Wait.Seconds(VolleyGap);
+                }
+
+                break;
+            case _AbilityShootMode.ShootToCenter:
+                yield return Run(Volley(template, attack, (shot, carried) => shot.Shoot(centre, tiles, carried)));
+                break;
+            default:
+                Log.Warning("ability shoot mode error");
+                HitTarget(null, null);
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> Volley(SceneObject? template, AttackInstance attack, Action<ShootObjectTB, AttackInstance?> shoot)
+    {
+        for (int i = 0; i < shootPoints.Count; i++)
+        {
+            bool carriesAbility = i == shootPoints.Count - 1;
+            if (MakeProjectile(template, shootPoints[i]) is { } projectile)
+            {
+                if (carriesAbility)
+                {
+                    projectile.SetAbilityTargetTile(abilityTargetTile);
+                }
+
+                shoot(projectile, carriesAbility ? attack : null);
+            }
+            else if (carriesAbility)
+            {
+                Log.Warning(unitName + " has no projectile to shoot an ability with");
+                HitTarget(null, null);
+            }
+
+            yield return Wait.Seconds(VolleyGap);
+        }
+    }
+
+    private static void AimAt(Tile tile, ShootObjectTB projectile, AttackInstance? carried)
+    {
+        if (tile.unit.Exists())
+        {
+            projectile.Shoot(tile.unit, carried);
+        }
+        else
+        {
+            projectile.Shoot(tile, carried);
+        }
+    }
+
+    private static ShootObjectTB? MakeProjectile(SceneObject? template, Transform from) =>
+        template is null ? null : Stage.Instantiate(template, from.Position, from.Rotation).Get<ShootObjectTB>();
+}
