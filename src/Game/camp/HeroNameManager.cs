@@ -1,0 +1,17 @@
+namespace Sixfold.Game;
+
+/// <summary>Renames the focused hero on the setup screen.</summary>
+public sealed class HeroNameManager : Component
+{
+    public const string Prompt = "Change Hero Name";
+
+    public TextInput nameInput = null!;
+    public UILumoUnitSelection teamSelecter = null!;
+
+    public void SaveHeroName()
+    {
+        teamSelecter.heroNames[teamSelecter.currentSelectedUnitIndex] = nameInput.Text;
+        teamSelecter.currentHeroName.Text = nameInput.Text;
+        nameInput.Text = Prompt;
+    }
+}

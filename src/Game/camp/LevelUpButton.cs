@@ -1,0 +1,4 @@
+namespace Sixfold.Game;
+
+/// <summary>Marks the tally's Level Up button.</summary>
+public sealed class LevelUpButton : Component;

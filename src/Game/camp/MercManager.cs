@@ -1,0 +1,74 @@
+namespace Sixfold.Game;
+
+/// <summary>Brings the hired mercenary into a new battle and counts the battle against the contract.</summary>
+public sealed class MercManager : Component
+{
+    public const string ArrivalEffect = "InstantiatedEffects/sacredGround";
+
+    private const int DeployRadius = 4;
+
+    /// <summary>The mercenaries' templates by stored id.</summary>
+    public List<UnitTB> mercsList = [];
+
+    public List<UnitTB> summonList = [];
+
+    public void DeployMerc()
+    {
+        if (!PrefFlag.IsTrue(PrefKeys.HasMercInEmploy))
+        {
+            return;
+        }
+
+        int id = Preferences.GetInt(PrefKeys.MercIDInEmploy);
+        if (mercsList.ElementAtOrDefault(id) is not { } template)
+        {
+            Log.Warning("No mercenary has the id " + id);
+            return;
+        }
+
+        if (FindDeployTile() is not { } tile)
+        {
+            Log.Info("Deploy tile was null for mercenary");
+            return;
+        }
+
+        UnitControl.InsertUnit(template, tile, Party.FactionID, 0);
+        var mercenary = tile.unit!;
+        GridManager.instance.hostileList.Add(tile);
+        mercenary.SetSpawnInGameFlag(true);
+        mercenary.AssignUnitIndicatorColour();
+        UpdateVisibility(tile);
+        if (Catalogue.Load<SceneObject>(ArrivalEffect) is { } effect)
+        {
+            Stage.Instantiate(effect, tile.pos, Quaternion.Identity);
+        }
+
+        mercenary.HP = mercenary.fullHP;
+        mercenary.AP = mercenary.fullAP;
+        ChargeOneBattle();
+        UnitControl.GetAllUnitsOfFaction(Party.FactionID)[0].SimulateClickOnCharacter();
+    }
+
+    public void UpdateVisibility(Tile entryTile)
+    {
+        foreach (var unit in UnitControl.GetAllUnitsOfFaction(Party.FactionID))
+        {
+            unit.VornTestForVisible();
+        }
+    }
+
+    private static Tile? FindDeployTile() => GridManager.GetAllTiles()
+        .Where(tile => tile.unit.Exists() && tile.unit is { factionID: Party.FactionID, isPartyMember: true })
+        .SelectMany(tile => GridManager.GetAOETile(tile, DeployRadius))
+        .FirstOrDefault(tile => !tile.unit.Exists() && !tile.HasObstacle() && tile.walkable);
+
+    private static void ChargeOneBattle()
+    {
+        int battlesLeft = Preferences.GetInt(PrefKeys.MercContractDuration) - 1;
+        Preferences.SetInt(PrefKeys.MercContractDuration, battlesLeft);
+        if (battlesLeft <= 0)
+        {
+            PrefFlag.Set(PrefKeys.HasMercInEmploy, false);
+        }
+    }
+}

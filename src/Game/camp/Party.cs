@@ -1,0 +1,49 @@
+namespace Sixfold.Game;
+
+/// <summary>The party's six slots and its purse. A hero's slot is its position in the carried party, kept in its unitNum.</summary>
+public static class Party
+{
+    public const int Size = PrefKeys.PartySize;
+    public const int FactionID = 0;
+
+    /// <summary>The slot number of a unit that is not one of the heroes.</summary>
+    public const int NoSlot = 100;
+
+    public static int Gold
+    {
+        get => Preferences.GetInt(PrefKeys.GoldTotal);
+        set => Preferences.SetInt(PrefKeys.GoldTotal, value);
+    }
+
+    public static bool IsBattleInProgress => Preferences.GetInt(PrefKeys.IsBattleInProgress) == 1;
+
+    public static bool IsSlot(int slot) => slot is >= 0 and < Size;
+
+    public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
+
+    /// <summary>The scene's heroes by slot, whether they stand on the board or still wait to be placed.</summary>
+    public static UnitTB?[] Heroes()
+    {
+        var heroes = new UnitTB?[Size];
+        foreach (var unit in Followers().Where(unit => CanBeHero(unit) && IsSlot(unit.unitNum)))
+        {
+            heroes[unit.unitNum] ??= unit;
+        }
+
+        return heroes;
+    }
+
+    /// <summary>Every unit on the player's side, heroes or not, placed or not.</summary>
+    internal static List<UnitTB> Followers()
+    {
+        if (!UnitControl.instance.Exists())
+        {
+            return [];
+        }
+
+        var unplaced = UnitControl.instance.playerUnits.SelectMany(side => side.starting).OfType<UnitTB>();
+        return [.. UnitControl.GetAllUnit().Union(unplaced).Where(unit => unit.Exists() && unit.factionID == FactionID)];
+    }
+
+    internal static bool CanBeHero(UnitTB unit) => !unit.GetSpawnInGameFlag() && !unit.factionSwitched;
+}

@@ -1,0 +1,68 @@
+namespace Sixfold.Game;
+
+/// <summary>One hero at a glance: portrait, life, and what it can still do this turn. A click selects it.</summary>
+public sealed class PartySummary : Component
+{
+    public int unitNum;
+    public ProgressBar unitHPSlider = null!;
+    public Sprite unitPortrait = null!;
+    public SceneObject attackObj = null!;
+    public SceneObject moveObj = null!;
+    public SceneObject abilObj = null!;
+    public PositionTween? thisTween;
+    public bool abilityAvailable;
+
+    public UnitTB? thisUnit { get; private set; }
+
+    public void OnButtonClick()
+    {
+        if (thisUnit.Exists() && thisUnit.HP >= 1)
+        {
+            UILumo.instance.VornSelectThisHero(thisUnit);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Party.IsSlot(unitNum))
+        {
+            return;
+        }
+
+        thisUnit = UILumo.instance.xpManager.playerUnits[unitNum];
+        if (thisUnit.Exists() && thisUnit.HP >= 1)
+        {
+            Show(thisUnit);
+            return;
+        }
+
+        ShowMarkers(attack: false, move: false, ability: false);
+        if (thisUnit is not null)
+        {
+            thisTween?.PlayReverse();
+        }
+    }
+
+    private void Show(UnitTB hero)
+    {
+        unitPortrait.SpriteName = hero.iconName;
+        unitHPSlider.Value = (float)hero.GetUnitHP() / hero.GetUnitFullHP();
+        abilityAvailable = false;
+        for (int index = 0; index < hero.unitAbilityList.Count && !abilityAvailable; index++)
+        {
+            abilityAvailable = hero.IsAbilityAvailable(index) == 0;
+        }
+
+        ShowMarkers(
+            attack: hero.attackRemain > 0 && !hero.IsStunned() && hero.GetAttackDisabled() == 0,
+            move: hero.GetUnitMoveRange() > 0 && !hero.IsStunned() && hero.GetMovementDisabled() == 0,
+            ability: abilityAvailable);
+    }
+
+    private void ShowMarkers(bool attack, bool move, bool ability)
+    {
+        Utility.SetActive(attackObj, attack);
+        Utility.SetActive(moveObj, move);
+        Utility.SetActive(abilObj, ability);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Sixfold.Game;
+
+// Joining the heroes of a battle to their party slots and to what earlier battles gave them.
+public sealed partial class XPManager
+{
+    public void LoadStatBoosts() => LoadStatBoosts(Party.IsBattleInProgress);
+
+    /// <param name="isResumed">The heroes come from a snapshot, whose loader has given them their boosts already.</param>
+    public void LoadStatBoosts(bool isResumed)
+    {
+        MarkParty();
+        Party.Heroes().CopyTo(playerUnits, 0);
+        for (int slot = 0; slot < Party.Size; slot++)
+        {
+            unitCurrentXP[slot] = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
+            unitCurrentLvl[slot] = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
+            xpNeededForNextLvlUnit[slot] = XpForNextLevel(unitCurrentLvl[slot]);
+            unitPortrait[slot].SpriteName = unitPortraitBig[slot].SpriteName = Preferences.GetString(PrefKeys.UnitClass(slot));
+            unitLevelNumLbl[slot].Text = unitCurrentLvl[slot].ToString();
+            if (!isResumed && playerUnits[slot] is { } hero)
+            {
+                LoadSavedStatsOnUnit(hero);
+                hero.HP = hero.fullHP;
+                if (GameControlTB.instance.fullAPOnStart)
+                {
+                    hero.AP = hero.fullAP;
+                }
+            }
+        }
+    }
+
+    /// <summary>Gives a hero the name, level and boosts of its slot. Its current life and action points stay as they are.</summary>
+    public void LoadSavedStatsOnUnit(UnitTB unit)
+    {
+        int slot = unit.unitNum;
+        unit.heroName = Preferences.GetString(PrefKeys.UnitHeroName(slot));
+        unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
+        unit.currentXP = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
+
+        unit.fullHP += Whole(StatBoost.FullHP);
+        unit.fullAP += Whole(StatBoost.FullAP);
+        unit.APGainMin += Whole(StatBoost.APGainMin);
+        unit.APGainMax = unit.fullAP + Whole(StatBoost.APGainMax);
+        unit.attackPerTurn += Whole(StatBoost.AttackPerTurn);
+        unit.counterPerTurn += Whole(StatBoost.CounterAttack);
+        unit.damageReduc += Whole(StatBoost.DamageReduc);
+        unit.movementRange += Whole(StatBoost.MovementRange);
+
+        unit.attMelee += Real(StatBoost.AttMelee);
+        unit.attRange += Real(StatBoost.AttRange);
+        unit.critDef += Real(StatBoost.CritDef);
+        unit.criticalMelee += Real(StatBoost.CriticalMelee);
+        unit.criticalRange += Real(StatBoost.CriticalRange);
+        unit.defend += Real(StatBoost.Defend);
+        unit.courage += Real(StatBoost.Courage);
+        unit.baseCourage += Real(StatBoost.Courage);
+
+        bool shoots = unit.rangeDamageMin > 0;
+        unit.meleeDamageMax += unit.levelNum + Whole(StatBoost.MeleeDamageMax);
+        unit.meleeDamageMin += unit.levelNum + Whole(StatBoost.MeleeDamageMin);
+        unit.rangeDamageMax += unit.levelNum + (shoots ? Whole(StatBoost.RangeDamageMax) : 0);
+        unit.rangeDamageMin += unit.levelNum + (shoots ? Whole(StatBoost.RangeDamageMin) : 0);
+
+        unit.attackRemain = unit.attackPerTurn;
+        unit.counterAttackRemain = unit.counterPerTurn;
+
+        // Last, because abilities scale with the level.
+        unit.InitAbility();
+
+        int Whole(StatBoost stat) => Preferences.GetInt(PrefKeys.UnitBoost(slot, stat));
+
+        float Real(StatBoost stat) => Preferences.GetFloat(PrefKeys.UnitBoost(slot, stat));
+    }
+
+    private void MarkParty()
+    {
+        var followers = Party.Followers();
+        p1Units = followers.FindAll(Party.CanBeHero);
+        foreach (var unit in followers)
+        {
+            unit.isPartyMember = p1Units.Contains(unit);
+            if (unit.isPartyMember && unit.unitNum == Party.NoSlot)
+            {
+                unit.unitNum = Enumerable.Range(0, Party.NoSlot).First(slot => !p1Units.Exists(hero => hero.unitNum == slot));
+            }
+
+            unit.partyMemberIndex = unit.isPartyMember ? unit.unitNum : Party.NoSlot;
+        }
+    }
+}

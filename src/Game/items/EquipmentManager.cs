@@ -1,0 +1,149 @@
+namespace Sixfold.Game;
+
+/// <summary>The step that readies the party when a battle begins or resumes: inventory, stored boosts, equipment, mercenary.</summary>
+public sealed class EquipmentManager : Component
+{
+    public const string ObjectName = "EquipmentManager";
+
+    private const float ObjectivesDelay = 0.5f;
+    private const string ResumeNotice = "Attempt to load from saved data";
+
+    public InventoryManager iManager = null!;
+    public bool invenLoaded;
+    public UILumoInvMenu? invMenu;
+    public bool isRealEquipMgr;
+
+    private bool isResumed;
+
+    public void EquipInventoryItems()
+    {
+        if (invenLoaded)
+        {
+            return;
+        }
+
+        // Bound before the snapshot replaces the heroes, so that the fallen keep their pages and their equipment.
+        iManager.BindParty();
+        if (Party.IsBattleInProgress && !UILumo.instance.isShopScreen)
+        {
+            Log.Info(ResumeNotice);
+            UILumo.instance.saveMgr.LoadBattleInProgress();
+
+            // An unreadable snapshot clears the flag, and the level starts afresh.
+            isResumed = Party.IsBattleInProgress;
+        }
+
+        iManager.LoadInventoryOnEnter();
+        invenLoaded = true;
+        Run(EquipItemsToPlayerUnits());
+    }
+
+    public IEnumerable<Wait> EquipItemsToPlayerUnits()
+    {
+        yield return Wait.Frame;
+
+        var ui = UILumo.instance;
+        ui.xpManager.LoadStatBoosts(isResumed);
+        iManager.BindParty();
+        iManager.EquipAllInventory();
+        iManager.UpdateUnitStats();
+        if (isResumed)
+        {
+            InGameSaveManager.RestoreVitals();
+        }
+        else
+        {
+            FaceTheEnemy();
+        }
+
+        ui.RefreshPlayerUnitHUDSummaryAuto();
+        RecruitAndSelect(ui);
+        Log.Info("Battle in Progress is:" + Preferences.GetInt(PrefKeys.IsBattleInProgress));
+        if (isResumed)
+        {
+            Resume(ui);
+        }
+        else
+        {
+            Run(Begin(ui));
+        }
+
+        if (ui.objectMgr is { hasSpecialObjective: true } objectives)
+        {
+            yield return Wait.Seconds(ObjectivesDelay);
+            objectives.DisplayWinLossObjectives();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (!isRealEquipMgr)
+        {
+            Object.SetActive(false);
+        }
+    }
+
+    private static void FaceTheEnemy()
+    {
+        int faction = GameControlTB.GetPlayerFactionID();
+        var hostiles = UnitControl.GetAllHostile(faction);
+        foreach (var hero in UnitControl.GetAllUnitsOfFaction(faction).Where(unit => unit.isPartyMember && hostiles.Count > 0))
+        {
+            hero.RotateToUnit(Rng.Rules.Pick(hostiles));
+        }
+    }
+
+    private static void RecruitAndSelect(UILumo ui)
+    {
+        if (ui.factionSwitcher.Exists())
+        {
+            ui.factionSwitcher.SwitchFactionToUnit(Party.FactionID);
+        }
+        else
+        {
+            Log.Info("No Faction Switcher Present");
+        }
+
+        if (UnitControl.selectedUnit.Exists())
+        {
+            UnitControl.selectedUnit.SimulateClickOnCharacter();
+        }
+        else
+        {
+            Log.Info("Selected Unit is Null!");
+        }
+    }
+
+    private static IEnumerable<Wait> Begin(UILumo ui)
+    {
+        if (GameControlTB.instance.enableUnitPlacement && !ui.isShopScreen)
+        {
+            ui.uiUnitPlacement.OnStartButton();
+
+            // The mercenary takes his place beside the party, so he waits until the party has one.
+            while (GameControlTB.IsUnitPlacementState())
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        if (ui.mercMgr.Exists())
+        {
+            ui.mercMgr.DeployMerc();
+        }
+    }
+
+    private static void Resume(UILumo ui)
+    {
+        // The snapshot has put every hero on its tile: there is nothing left to place.
+        if (GameControlTB.instance.enableUnitPlacement && GameControlTB.IsUnitPlacementState())
+        {
+            GameControlTB.UnitPlacementCompleted();
+        }
+
+        Log.Info(ResumeNotice);
+        ui.VornShowHUD();
+        ui.uiUnitPlacement.Hide();
+        ui.inventoryEquipped2 = true;
+    }
+}

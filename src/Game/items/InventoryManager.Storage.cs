@@ -1,0 +1,116 @@
+namespace Sixfold.Game;
+
+// Saving the party's items in the active save slot and loading them again.
+public sealed partial class InventoryManager
+{
+    public bool loadInventory;
+
+    public void BeginInventoryLoad() => loadInventory = true;
+
+    public void SaveInventoryOnExit()
+    {
+        // Widgets that were never filled from the store must not overwrite it.
+        if (Stage.Find(EquipmentManager.ObjectName)?.Get<EquipmentManager>() is not { invenLoaded: true })
+        {
+            return;
+        }
+
+        ReturnHeldItem();
+        for (int hero = 0; hero < Party.Size; hero++)
+        {
+            var cells = backPackU[hero].items;
+            Preferences.SetInt(PrefKeys.BackPackItemQuantity(hero), cells.Count);
+            for (int cell = 0; cell < cells.Count; cell++)
+            {
+                StoredItem.Of(cells[cell]).Write(PrefKeys.BackPackItem(hero, cell));
+            }
+        }
+
+        for (int hero = 0; hero < Math.Max(1, p1Units.Count); hero++)
+        {
+            foreach (var (stem, slot) in uSlot[hero])
+            {
+                StoredItem.Of(slot.gameItem).Write(PrefKeys.EquippedItem(hero, stem));
+            }
+        }
+    }
+
+    public void LoadInventoryOnEnter()
+    {
+        for (int hero = 0; hero < Party.Size; hero++)
+        {
+            for (int cell = 0; cell < Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)); cell++)
+            {
+                var keys = PrefKeys.BackPackItem(hero, cell);
+                if (!StoredItem.Read(keys).IsEmpty && DefinitionAt(keys) is { } definition)
+                {
+                    backPackU[hero].Equip(cell, RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel));
+                }
+            }
+
+            foreach (var stem in Enum.GetValues<EquipStem>())
+            {
+                var keys = PrefKeys.EquippedItem(hero, stem);
+                if (DefinitionAt(keys) is { } definition)
+                {
+                    uSlot[hero][stem].hasItem = true;
+                    RecreateItem(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel, uSlot[hero][stem]);
+                }
+            }
+        }
+    }
+
+    public InvGameItem RecreateItemFromBackPack(InvBaseItem invItem, string ppKeyBaseID, string ppKeyQuality, string ppKeyLevel) =>
+        StoredItem.Rebuild(invItem.id16, invItem, ppKeyQuality, ppKeyLevel);
+
+    /// <summary>Rebuilds and equips an item. Returns the one it displaces, or the new one when it is refused.</summary>
+    public InvGameItem? RecreateItem(
+        InvBaseItem invItem, string ppKeyBaseID, string ppKeyQuality, string ppKeyLevel, UIEquipmentSlot equipSlot)
+    {
+        var item = RecreateItemFromBackPack(invItem, ppKeyBaseID, ppKeyQuality, ppKeyLevel);
+        return equipSlot.equipment is { } holder ? holder.Equip(item) : item;
+    }
+
+    /// <summary>Puts down the item on the cursor: among the party's things, unless it is the vendor's and not paid for.</summary>
+    public void ReturnHeldItem()
+    {
+        if (UIItemSlot.getDraggedItem() is not { } held || UIItemSlot.DraggedFrom is not { } origin || !origin.Exists())
+        {
+            return;
+        }
+
+        bool unpaid = origin is { isVendorSlot: true, sManager.totalAmt: > 0 };
+        bool ownSlot = origin.equipSlot || (origin is UIStorageSlot cell && backPackU.Contains(cell.storage));
+        if ((unpaid || ownSlot) && origin.gameItem is null)
+        {
+            origin.OnDrop();
+        }
+        else if (unpaid)
+        {
+            origin.sManager!.AddSoldAmount(CalculateValue(held));
+            origin.sManager.UpdateTotalAmount();
+            LetGo();
+        }
+        else if (backPackU.Take(p1Units.Count).FirstOrDefault(pack => pack.items.Contains(null)) is { } roomy)
+        {
+            roomy.Replace(roomy.items.IndexOf(null), held);
+            LetGo();
+        }
+        else
+        {
+            equipSlots.Find(slot => slot.gameItem is null && slot.slot == held.baseItem?.slot)?.OnDrop();
+        }
+    }
+
+    private static InvBaseItem? DefinitionAt(ItemKeys keys) =>
+        Preferences.GetString(keys.BaseItemID) is { Length: > 0 } name ? InvDatabase.FindByName(name) : null;
+
+    private void LetGo()
+    {
+        UIItemSlot.Hold(null, null);
+        ClearInfoBox();
+        HideSlotHighlights();
+    }
+
+    protected override void OnDestroy() => UIItemSlot.Hold(null, null);
+}
