@@ -26,7 +26,7 @@ public sealed partial class GameControlTB
 
     public void OnUnitDestroyed(UnitTB unit)
     {
-        if (playerFactionExisted && !hotseat && !IsPlayerFaction(unit.factionID))
+        if (playerFactionExisted && !hotseat && !unit.HasExpired && !IsPlayerFaction(unit.factionID))
         {
             GainPoint(unit.pointReward);
         }

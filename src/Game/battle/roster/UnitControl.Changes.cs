@@ -77,9 +77,6 @@ public sealed partial class UnitControl
         }
     }
 
-    /// <summary>Takes a unit out of the battle without its death being announced: a summon whose time has run out.</summary>
-    public static void DismissUnit(UnitTB unit) => instance.OnUnitDestroyed(unit);
-
     /// <summary>Brings the factions' standing and turn order up to date after a saved battle has replaced every unit.</summary>
     public static void OnRosterRebuilt()
     {
