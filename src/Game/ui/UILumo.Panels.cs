@@ -82,9 +82,9 @@ public partial class UILumo
     public void OnUndoMoveBUtton()
     {
         var unit = UnitControl.selectedUnit;
-        if (unit.Exists() && unit.lastMoveOriginTile.Exists())
+        if (unit.Exists() && unit.lastMoveOriginTile is { unit: null } origin && !GameControlTB.IsActionInProgress())
         {
-            unit.Move(unit.lastMoveOriginTile, true);
+            unit.Move(origin, true);
         }
     }
 

@@ -3,16 +3,6 @@ namespace Sixfold.Game;
 // Using an ability, and telling the player why it cannot be used.
 public partial class UILumoAbilityButtons
 {
-    // The answers of UnitTB.ActivateAbility.
-    private const int Activated = 0;
-    private const int UsedUp = 1;
-    private const int TooFewPoints = 2;
-    private const int CoolingDown = 3;
-    private const int Stunned = 4;
-    private const int Disabled = 5;
-    private const int HasAttacked = 6;
-    private const int AwaitingTarget = 7;
-
     public void OnVornDirectAbilityPress(int abilityIndex)
     {
         if (selectedUnit.Exists() && abilityIndex < selectedUnit.unitAbilityList.Count)
@@ -60,7 +50,7 @@ public partial class UILumoAbilityButtons
         }
 
         var answer = unit.ActivateAbility(index);
-        if (answer <= Activated)
+        if (answer <= AbilityStatus.Available)
         {
             selectedHightlight.Object.SetActive(true);
             selectedHightlight.LocalPosition = buttonList[index].rootT.LocalPosition;
@@ -73,19 +63,19 @@ public partial class UILumoAbilityButtons
     {
         var reason = answer switch
         {
-            UsedUp => "Ability is used up",
-            TooFewPoints => tooFewPoints,
-            CoolingDown => $"On Cooldown - Wait {ability.cooldown} {(ability.cooldown < 2 ? "Turn" : "Turns")}",
-            Stunned => "Unit is stunned",
-            Disabled => "Abilities are disabled",
-            HasAttacked => "Unit has ended its turn",
+            AbilityStatus.UsedUp => "Ability is used up",
+            AbilityStatus.InsufficientAP => tooFewPoints,
+            AbilityStatus.OnCooldown => $"On Cooldown - Wait {ability.cooldown} Turn{(ability.cooldown < 2 ? "" : "s")}",
+            AbilityStatus.Stunned => "Unit is stunned",
+            AbilityStatus.Disabled => "Abilities are disabled",
+            AbilityStatus.TurnEnded => "Unit has ended its turn",
             _ => null,
         };
         if (reason != null)
         {
             UILumo.DisplayMessage(reason);
         }
-        else if (answer == AwaitingTarget)
+        else if (answer == AbilityStatus.AwaitingTarget)
         {
             ExitUnitAbilityTargetSelect();
         }

@@ -84,7 +84,7 @@ public partial class UILumoAbilityButtons : ScreenPanel
             buttonList[i].rootObj.SetActive(i < abilities.Count);
             if (i < abilities.Count)
             {
-                var available = selectedUnit.IsAbilityAvailable(i) == Activated;
+                var available = selectedUnit.IsAbilityAvailable(i) == AbilityStatus.Available;
                 buttonList[i].spriteIcon?.SpriteName = available ? abilities[i].iconName : abilities[i].iconUnavailableName;
             }
         }

@@ -79,7 +79,7 @@ public class UILumoHUD : ScreenPanel
 
     public void OnEndTurnButton()
     {
-        if (GameControlTB.IsActionInProgress())
+        if (!GameControlTB.CanPlayerEndTurn())
         {
             return;
         }
