@@ -48,13 +48,16 @@ public sealed class PrismCollider : Collider
     /// <summary>Where the first corner lies, in degrees from +x towards +z.</summary>
     public float CornerBearing { get; set; }
 
-    private protected override Vector3 Extent => new(Radius, Height / 2, Radius);
+    /// <summary>Lays the prism along the object's z axis, for objects that are pitched to face upwards.</summary>
+    public bool LiesAlongZ { get; init; }
+
+    private protected override Vector3 Extent => Upright(new Vector3(Radius, Height / 2, Radius));
 
     private float Apothem => Radius * MathF.Cos(MathF.PI / Sides);
 
     private protected override float Enter(Vector3 origin, Vector3 direction)
     {
-        var span = new RaySpan(origin, direction);
+        var span = new RaySpan(Upright(origin), Upright(direction));
         span.ClipBetween(Vector3.UnitY, Height / 2);
         for (int side = 0; side < Sides / 2; side++)
         {
@@ -64,7 +67,12 @@ public sealed class PrismCollider : Collider
         return span.Entry;
     }
 
-    private protected override Vector3 Nearest(Vector3 point)
+    private protected override Vector3 Nearest(Vector3 point) => Upright(NearestWhenUpright(Upright(point)));
+
+    /// <summary>Converts between the object's space and that of the upright prism, either way.</summary>
+    private Vector3 Upright(Vector3 v) => LiesAlongZ ? new Vector3(v.X, v.Z, v.Y) : v;
+
+    private Vector3 NearestWhenUpright(Vector3 point)
     {
         float bearing = MathF.Atan2(point.Z, point.X) * Maths.RadiansToDegrees;
         var normal = NormalOf((int)MathF.Floor((bearing - CornerBearing) * Sides / 360));

@@ -168,8 +168,7 @@ public partial class GridManager
         var touched = new List<Collider>();
         foreach (var tile in allTiles)
         {
-            touched.Clear();
-            Physics.OverlapSphere(tile.pos, GetTileSize() * NeighbourReach, touched, Layers.All);
+            Physics.OverlapSphere(tile.pos, GetTileSize() * NeighbourReach, touched);
             tile.SetNeighbours([.. touched.Select(collider => collider.Get<Tile>()).OfType<Tile>().Where(other => other != tile)]);
         }
     }

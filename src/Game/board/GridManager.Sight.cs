@@ -46,8 +46,7 @@ public partial class GridManager
 
     private static bool IsRayClear(Vector3 origin, Vector3 direction, float distance)
     {
-        SightHits.Clear();
-        Physics.RaycastAll(origin, direction, SightHits, distance, Layers.Mask(LayerManager.GetLayerObstacle()));
+        Physics.RaycastAll(origin, direction, distance, Layers.Mask(LayerManager.GetLayerObstacle()), SightHits);
         return !SightHits.Exists(hit => hit.Collider.Get<Obstacle>() is { coverType: _CoverType.BlockFull });
     }
 }

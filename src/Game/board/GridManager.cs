@@ -122,8 +122,7 @@ public partial class GridManager : Component
             return null;
         }
 
-        var ray = camera.ScreenToRay(screenPoint);
-        return Physics.Raycast(ray.Origin, ray.Direction, out var hit, float.PositiveInfinity, layerMask)
+        return Physics.Raycast(camera.ScreenToRay(screenPoint), out var hit, float.PositiveInfinity, layerMask)
             ? hit.Collider.Get<Tile>()
             : null;
     }

@@ -22,12 +22,6 @@ public partial class Tile
         HPGainModifier != 0 || APGainModifier != 0 || damageModifier != 0 || attRangeModifier != 0 || sightModifier != 0
         || attackModifier != 0 || defendModifier != 0 || criticalModifier != 0 || critDefModifier != 0;
 
-    /// <summary>The number of next-turn events in one round.</summary>
-    private static int TurnsPerRound =>
-        GameControlTB.GetTurnMode() == _TurnMode.FactionAllUnitPerTurn
-            ? UnitControl.activeFactionCount
-            : UnitControl.GetAllUnitCount();
-
     /// <summary>Lays a ground effect on the tile, which keeps and changes the copy it is given.</summary>
     public void ApplyAbility(UnitAbility ability)
     {
@@ -54,10 +48,10 @@ public partial class Tile
         if (activeUnitAbilityEffectList.Count == 0)
         {
             SubscribeEvent();
-            countTillNextTurn = TurnsPerRound;
+            countTillNextTurn = Effect.TurnsPerRound;
         }
 
-        ability.countTillNextTurn = TurnsPerRound;
+        ability.countTillNextTurn = Effect.TurnsPerRound;
         activeUnitAbilityEffectList.Add(ability);
     }
 
@@ -71,7 +65,7 @@ public partial class Tile
                 continue;
             }
 
-            ability.countTillNextTurn = TurnsPerRound;
+            ability.countTillNextTurn = Effect.TurnsPerRound;
             if (!CalulateEffect(ability))
             {
                 activeUnitAbilityEffectList.Remove(ability);
@@ -86,7 +80,7 @@ public partial class Tile
         if (--countTillNextTurn <= 0)
         {
             AffectOccupant();
-            countTillNextTurn = TurnsPerRound;
+            countTillNextTurn = Effect.TurnsPerRound;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Sixfold.Game;
 
 /// <summary>One cell of the board: what stands on it, whether it can be entered and how it is highlighted.</summary>
-public partial class Tile : Component
+public partial class Tile : Component, IWalkCell
 {
     public bool isExitTile;
     public bool isShowingExitParticle;
@@ -37,6 +37,12 @@ public partial class Tile : Component
 
     public MeshRenderer? rend => _rend ??= Get<MeshRenderer>();
 
+    Vector3 IWalkCell.Centre => pos;
+
+    bool IWalkCell.IsOpen => walkable;
+
+    IReadOnlyList<IWalkCell> IWalkCell.Links => neighbours;
+
     protected override void OnCreate()
     {
         // Taken here as well as at start-up, because a tile that hides itself does not start.
@@ -48,6 +54,10 @@ public partial class Tile : Component
     }
 
     protected override void OnStart() => StartUp();
+
+    protected override void OnEnable() => WalkArea.Add(this);
+
+    protected override void OnDisable() => WalkArea.Remove(this);
 
     protected override void OnDestroy() => UnsubscribeEvent();
 
