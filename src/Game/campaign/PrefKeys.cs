@@ -46,5 +46,8 @@ public static partial class PrefKeys
     public static string SlotPrefix(int slot) => $"Slot {slot}";
 
     /// <summary>A key of the given slot, or of the active one, which is read anew for every key.</summary>
-    public static string InSlot(string suffix, int? slot = null) => SlotPrefix(slot ?? Preferences.GetInt(ActiveSlot)) + suffix;
+    public static string InSlot(string suffix, int? slot = null) => SlotPrefix(slot ?? SlotInUse()) + suffix;
+
+    // A demo battle must leave every campaign alone.
+    private static int SlotInUse() => GameControlTB.IsDemoBattle() ? NewGame.ScratchSlot : Preferences.GetInt(ActiveSlot);
 }

@@ -93,7 +93,7 @@ public sealed partial class LoadSpecifiedLevel : Component
     protected override void OnStart()
     {
         SetUpBonusButton();
-        anim?.SetFloat("Blend", Rng.Decor.Range(0f, 1f));
+        anim?.SetReal("Blend", Rng.Decor.Range(0f, 1f));
         if (!autoLoad || levelName == "")
         {
             return;

@@ -47,5 +47,5 @@ public sealed class RandomizeStartAnim : Component
     public StateAnimator animBody = null!;
     public bool makeBinary;
 
-    protected override void OnStart() => animBody.SetFloat("Blend", makeBinary ? Rng.Decor.Range(0, 2) : Rng.Decor.Range(0f, 1f));
+    protected override void OnStart() => animBody.SetReal("Blend", makeBinary ? Rng.Decor.Range(0, 2) : Rng.Decor.Range(0f, 1f));
 }

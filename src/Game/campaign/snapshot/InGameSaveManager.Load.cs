@@ -26,7 +26,7 @@ public sealed partial class InGameSaveManager
             RestoreCollectible(tile, FilePrefs.GetString(keys.CollectableName));
         }
 
-        UnitControl.RecountAfterRestore();
+        UnitControl.OnRosterRebuilt();
         UILumo.instance.overlay.VornInitiateUnitOverlays();
         RestorePerks();
         RestoreVitals();

@@ -34,9 +34,6 @@ public sealed partial class InGameSaveManager : Component
         if (isThisLevel && IsSnapshotWhole())
         {
             awaitingRestore = true;
-
-            // The snapshot says where everyone stands.
-            GameControlTB.instance.enableUnitPlacement = false;
         }
         else
         {
