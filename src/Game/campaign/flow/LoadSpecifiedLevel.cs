@@ -66,17 +66,7 @@ public sealed partial class LoadSpecifiedLevel : Component
 
     public void CallClickButton() => OnClick();
 
-    public void DoManualAnimationCleanup()
-    {
-        foreach (ClipPlayer player in Stage.FindAll<ClipPlayer>())
-        {
-            player.Stop();
-            foreach (string clip in player.ClipNames.ToList())
-            {
-                player.Remove(clip);
-            }
-        }
-    }
+    public void DoManualAnimationCleanup() => Stage.FindAll<ClipPlayer>().ForEach(player => player.Clear());
 
     public IEnumerable<Wait> WaitForFadeOutAndChangeLevel(float waitTime) =>
         SceneFlow.FadeAndLoad(fadeOutScreen, waitTime, save: true);

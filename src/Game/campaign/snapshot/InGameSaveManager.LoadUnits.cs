@@ -22,7 +22,7 @@ public sealed partial class InGameSaveManager
         UnitControl.instance.allUnits.Add(unit);
         unit.AssignUnitIndicatorColour();
 
-        if (unit.factionID == PartyFaction)
+        if (unit.factionID == Party.FactionID)
         {
             RestorePartySlot(unit, FilePrefs.GetInt(keys.UnitNum));
         }
@@ -36,7 +36,7 @@ public sealed partial class InGameSaveManager
     private static void RestorePartySlot(UnitTB unit, int slot)
     {
         unit.unitNum = slot;
-        if (slot == NoPartySlot)
+        if (slot == UnitTB.NoPartySlot)
         {
             unit.attackRemain = unit.attackPerTurn;
         }
@@ -78,22 +78,8 @@ public sealed partial class InGameSaveManager
                 running[attribute].duration = FilePrefs.GetInt(keys.ActiveDuration(index, attribute));
             }
 
-            Reapply(unit, effect, running);
-        }
-    }
-
-    /// <summary>Puts a lasting effect back without repeating its first blow or its change of sides.</summary>
-    private static void Reapply(UnitTB unit, UnitAbility effect, List<EffectAttr> attributes)
-    {
-        effect.effectAttrs = attributes.FindAll(
-            attribute => attribute.type is not (_EffectAttrType.HPDamage or _EffectAttrType.ChangeTargetFaction));
-        unit.ApplyAbility(effect);
-        effect.effectAttrs = attributes;
-
-        if (attributes.Exists(attribute => attribute.type == _EffectAttrType.ChangeTargetFaction))
-        {
-            Faction? otherSide = UnitControl.instance.allFactionList.Find(faction => faction.factionID != PartyFaction);
-            unit.defaultFactionID = unit.factionID == PartyFaction ? otherSide?.factionID ?? -1 : PartyFaction;
+            effect.effectAttrs = running;
+            unit.RestoreAbilityEffect(effect);
         }
     }
 

@@ -53,9 +53,9 @@ public sealed partial class InGameSaveManager
     private static void SaveUnit(UnitTB unit, TileKeys keys)
     {
         // A hero keeps the number of its party slot; everyone else on the party's side has none.
-        if (unit.factionID == PartyFaction && (unit.factionSwitched || !unit.isPartyMember))
+        if (unit.factionID == Party.FactionID && (unit.factionSwitched || !unit.isPartyMember))
         {
-            unit.unitNum = NoPartySlot;
+            unit.unitNum = UnitTB.NoPartySlot;
         }
 
         FilePrefs.SetString(keys.UnitName, unit.unitName);

@@ -5,9 +5,6 @@ public sealed partial class InGameSaveManager : Component
 {
     public const string SnapshotLostMessage = "The saved battle could not be read. The level starts afresh.";
 
-    private const int PartyFaction = 0;
-    private const int NoPartySlot = 100;
-
     private bool snapshotLost;
 
     /// <summary>Until the rebuild, the board shows the level's opening, which must not replace the snapshot.</summary>
@@ -72,7 +69,7 @@ public sealed partial class InGameSaveManager : Component
                     return false;
                 }
 
-                hasParty |= FilePrefs.GetInt(keys.FactionID) == PartyFaction;
+                hasParty |= FilePrefs.GetInt(keys.FactionID) == Party.FactionID;
             }
         }
 
