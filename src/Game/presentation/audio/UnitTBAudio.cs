@@ -1,0 +1,111 @@
+namespace Sixfold.Game;
+
+/// <summary>A unit's sound cues. Its voice lines are thinned out by the player's speak-frequency option.</summary>
+public sealed class UnitTBAudio : Component
+{
+    public bool loopMoveSound;
+
+    /// <summary>Without one the unit uses the battle's footstep player.</summary>
+    public Sound? moveSound;
+    public Sound? rangeAttackSound;
+
+    /// <summary>The unit has had its chance of a random selection line in this round.</summary>
+    public bool hasTalkSelect;
+
+    /// <summary>The first is the standard line.</summary>
+    public List<Sound> selectSounds = [];
+    public List<Sound> pickupSounds = [];
+    public List<Sound> meleeAttackSounds = [];
+    public List<Sound> rangeAttackSounds = [];
+    public List<Sound> hitSounds = [];
+    public List<Sound> destroySounds = [];
+    public List<Sound> criticalHitSounds = [];
+    public Sound? failedSound;
+    public Sound? enemyEnteredSound;
+    public Sound? enteredDungeonSound;
+    public Sound? dungeonClearedSound;
+    public Sound? missedSoundRange;
+    public Sound? missedSoundMelee;
+
+    private int moveAudioID = AudioManager.NoSound;
+
+    public Transform thisT => Transform;
+
+    internal static FootstepPlayer? Footsteps => UILumo.instance.Exists() ? UILumo.instance.footStepMgr : null;
+
+    /// <summary>The voice gate: one draw against the speak frequency.</summary>
+    public static bool MaySpeak() =>
+        GameControlTB.instance.Exists() && GameControlTB.instance.playerSpeakFrequency > Rng.Decor.Range(0.1f, 1f);
+
+    public void PlayMeleeAttack() => AudioManager.PlaySound(AnyOf(meleeAttackSounds));
+
+    public void PlayRangeAttack() => AudioManager.PlaySound(AnyOf(rangeAttackSounds) ?? rangeAttackSound);
+
+    public void PlayHit() => AudioManager.PlaySound(AnyOf(hitSounds));
+
+    public void PlayDestroy() => AudioManager.PlaySound(AnyOf(destroySounds));
+
+    public void PlayMissedRange() => AudioManager.PlaySound(missedSoundRange);
+
+    public void PlayMissedMelee() => AudioManager.PlaySound(missedSoundMelee);
+
+    public void playCriticalHit() => Say(AnyOf(criticalHitSounds));
+
+    public void PlayPickupSound() => Say(AnyOf(pickupSounds));
+
+    public void playEnemiesArrived() => Say(enemyEnteredSound);
+
+    public void playDungeonCleared() => Say(dungeonClearedSound);
+
+    public void playEnteringDungeon() => Say(UILumo.instance.Exists() && UILumo.instance.isShopScreen ? null : enteredDungeonSound);
+
+    public void PlaySelect(bool isBerserk, bool isPanicked, bool shouldPlay)
+    {
+        if (!shouldPlay || selectSounds.Count == 0)
+        {
+            return;
+        }
+
+        bool patrolArrived = GameControlTB.instance.patrolManager is { unitsArrivedThisTurn: true };
+        bool mayVary = !hasTalkSelect && GameControlTB.roundCounter >= 2 && !patrolArrived;
+        hasTalkSelect |= mayVary;
+        Say(mayVary && Rng.Decor.Range(0, 3) == 2 ? AnyOf(selectSounds) : selectSounds[0]);
+    }
+
+    public void PlayMove()
+    {
+        if (moveAudioID != AudioManager.NoSound)
+        {
+            return;
+        }
+
+        if (moveSound is not null)
+        {
+            moveAudioID = loopMoveSound ? AudioManager.PlayFootStepLoop(moveSound) : AudioManager.PlaySound(moveSound);
+        }
+        else if (Footsteps is { } footsteps)
+        {
+            footsteps.MasterVolume = SliderOption.Effects.Read();
+            footsteps.Volumes[0] = Rng.Decor.Range(0.35f, 0.65f);
+            footsteps.Volumes[4] = Rng.Decor.Range(0.1f, 0.35f);
+            footsteps.Play();
+        }
+    }
+
+    public void StopMove()
+    {
+        Footsteps?.Stop();
+        AudioManager.StopSound(moveAudioID);
+        moveAudioID = AudioManager.NoSound;
+    }
+
+    private static Sound? AnyOf(List<Sound> clips) => clips.Count == 0 ? null : Rng.Decor.Pick(clips);
+
+    private static void Say(Sound? line)
+    {
+        if (MaySpeak())
+        {
+            AudioManager.PlaySound(line);
+        }
+    }
+}

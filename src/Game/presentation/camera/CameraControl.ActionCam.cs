@@ -1,0 +1,107 @@
+namespace Sixfold.Game;
+
+// The second camera, which looks over the attacker's shoulder until the attack is over.
+public sealed partial class CameraControl
+{
+    public Camera? actionCam;
+    public Transform? actionCamDummyT;
+    public float actionCamDistance = 5.5f;
+    public float actionCamDelay = 0.5f;
+    public bool actionCamActivated;
+    public bool killCamActivated;
+
+    private bool stopActionCam;
+    private bool actionInProgress;
+
+    public Transform? actionCamT => actionCam?.Transform;
+
+    public static bool ActionCamInAction() => instance.Exists() && (instance.actionCamActivated || instance.killCamActivated);
+
+    public static void ActionCam(Tile attacker, Tile target)
+    {
+        if (instance.Exists() && instance.actionCam.Exists() && !instance.actionCamActivated)
+        {
+            instance.Run(instance.FrameAction(instance.actionCam, attacker, target));
+        }
+    }
+
+    public static void StopActionCam()
+    {
+        if (instance.Exists() && instance.actionCamActivated)
+        {
+            instance.stopActionCam = true;
+        }
+    }
+
+    public void OnActionCompleted(UnitTB unit)
+    {
+        UnitTB.onActionCompletedE -= OnActionCompleted;
+        After(0.5f, () => actionInProgress = false);
+    }
+
+    protected override void OnDestroy() => UnitTB.onActionCompletedE -= OnActionCompleted;
+
+    private void SetUpActionCam()
+    {
+        actionCamDummyT ??= new SceneObject("ActionCamDummy", Object).Transform;
+        actionCamDistance = 3.5f;
+        PrefFlag.ReadOrInitialise(PrefKeys.EnableActionCam, false);
+        if (GameControlTB.instance.Exists())
+        {
+            GameControlTB.instance.actionCamFrequency = 0;
+        }
+
+        if (actionCam.Exists())
+        {
+            (actionCam.Enabled, actionCam.LayerMask, actionCam.Depth) = (false, mainCam.LayerMask, 1);
+            actionCam.Get<Listener>()?.Enabled = false;
+            AudioManager.SetMusicSourceToListener(actionCam.Transform);
+        }
+    }
+
+    private IEnumerable<Wait> FrameAction(Camera camera, Tile attacker, Tile target)
+    {
+        UILumo.instance.TempDisableUnitOverlay();
+        UILumo.instance.VornHideHUD();
+        actionInProgress = true;
+        UnitTB.onActionCompletedE += OnActionCompleted;
+
+        var shoulder = actionCamDummyT!;
+        shoulder.Position = attacker.unit.Exists() ? attacker.unit.GetTargetT().Position : attacker.pos;
+        shoulder.LookAt(target.pos);
+        float side = Rng.Decor.Range(-2f, 2f) > 0 ? 1.5f : -1.5f;
+        camera.Transform.Position = shoulder.ToWorld(Vector3.Normalize(new Vector3(side, 2, -5)) * actionCamDistance);
+        camera.Transform.LookAt(target.pos);
+        Cut(camera, toAction: true);
+
+        while (actionInProgress && !stopActionCam)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (!stopActionCam)
+        {
+            yield return Wait.Seconds(actionCamDelay);
+        }
+
+        UnitTB.onActionCompletedE -= OnActionCompleted;
+        Cut(camera, toAction: false);
+        UILumo.instance.TempReEnableUnitOverlay();
+        UILumo.instance.VornShowHUD();
+        if (UnitControl.selectedUnit.Exists())
+        {
+            UnitControl.selectedUnit.SimulateClickOnCharacter();
+        }
+        else
+        {
+            Log.Info("Active character is null after action cam enabled");
+        }
+    }
+
+    private void Cut(Camera camera, bool toAction)
+    {
+        (camera.Enabled, mainCam.Enabled) = (toAction, !toAction);
+        (actionCamActivated, stopActionCam) = (toAction, false);
+        enableTouchPan = enableTouchRotate = enableTouchZoom = !toAction;
+    }
+}
