@@ -10,8 +10,8 @@ public sealed class HeroNameManager : Component
 
     public void SaveHeroName()
     {
-        teamSelecter.heroNames[teamSelecter.currentSelectedUnitIndex] = nameInput.Text;
-        teamSelecter.currentHeroName.Text = nameInput.Text;
-        nameInput.Text = Prompt;
+        teamSelecter.heroNames[teamSelecter.currentSelectedUnitIndex] = nameInput.Value;
+        teamSelecter.currentHeroName.Text = nameInput.Value;
+        nameInput.Value = Prompt;
     }
 }

@@ -34,7 +34,7 @@ public sealed class MercManager : Component
 
         UnitControl.InsertUnit(template, tile, Party.FactionID, 0);
         var mercenary = tile.unit!;
-        GridManager.instance.hostileList.Add(tile);
+        GridManager.hostileList.Add(tile);
         mercenary.SetSpawnInGameFlag(true);
         mercenary.AssignUnitIndicatorColour();
         UpdateVisibility(tile);
@@ -60,7 +60,7 @@ public sealed class MercManager : Component
     private static Tile? FindDeployTile() => GridManager.GetAllTiles()
         .Where(tile => tile.unit.Exists() && tile.unit is { factionID: Party.FactionID, isPartyMember: true })
         .SelectMany(tile => GridManager.GetAOETile(tile, DeployRadius))
-        .FirstOrDefault(tile => !tile.unit.Exists() && !tile.HasObstacle() && tile.walkable);
+        .FirstOrDefault(tile => !tile.unit.Exists() && tile.obstacle is null && tile.walkable);
 
     private static void ChargeOneBattle()
     {

@@ -17,7 +17,7 @@ public sealed class SelectionAnimator : Component
         {
             stateAnimator?.SetTrigger(Trigger);
         }
-        else if (aniBody is not null && selectClip is not null && aniBody.Has(selectClip.Name))
+        else if (aniBody is not null && selectClip is not null && aniBody.HasClip(selectClip.Name))
         {
             aniBody.Play(selectClip.Name);
         }
@@ -25,9 +25,10 @@ public sealed class SelectionAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (!usesAnimator && aniBody is { IsPlaying: false } && idleClip is not null && aniBody.Has(idleClip.Name))
+        if (!usesAnimator && aniBody is not null && idleClip is not null && aniBody.HasClip(idleClip.Name)
+            && !aniBody.IsPlaying(selectClip?.Name ?? "") && !aniBody.IsPlaying(idleClip.Name))
         {
-            aniBody.Play(idleClip.Name);
+            aniBody.CrossFade(idleClip.Name);
         }
     }
 }

@@ -32,17 +32,13 @@ public sealed partial class UILumoSetup
             return;
         }
 
-        var home = lbGlobalMessage.Transform;
+        var home = lbGlobalMessage.Transform.LocalPosition;
         for (int i = 0; i < msgList.Count; i++)
         {
-            PositionTween.Begin(msgList[i], MessageSlideSeconds, home.LocalPosition + Vector3.UnitY * MessageSpacing * (msgList.Count - i));
+            PositionTween.Begin(msgList[i], MessageSlideSeconds, home + Vector3.UnitY * MessageSpacing * (msgList.Count - i));
         }
 
-        var message = Stage.Instantiate(lbGlobalMessage);
-        message.Transform.SetParent(home.Parent, false);
-        message.Transform.LocalPosition = home.LocalPosition;
-        message.Transform.LocalScale = home.LocalScale;
-        message.SetActive(true);
+        var message = lbGlobalMessage.CopyBeside(lbGlobalMessage.Name);
         message.GetInChildren<Label>()!.Text = msg;
         msgList.Add(message);
         Run(DestroyMessage(message));

@@ -110,21 +110,10 @@ public sealed partial class UILumoSetup : Component
 
     public IEnumerable<Wait> WaitForFadeOutAndChangeLevel(float waitTime) => SceneFlow.FadeAndLoad(fadeOutScreen, waitTime);
 
-    public void DoManualAnimationCleanup() => RemoveAllClips((player, name) =>
-    {
-        if (!player.Remove(name))
-        {
-            Log.Info("Error - Animation Clip to be removed was null");
-        }
-    });
+    /// <summary>Stops every clip player of the scene and takes its clips away.</summary>
+    public void DoManualAnimationCleanup() => Stage.FindAll<ClipPlayer>().ForEach(player => player.Clear());
 
-    public void DoManualAnimationCleanup2() => RemoveAllClips((player, name) =>
-    {
-        if (!player.Remove(name))
-        {
-            Log.Warning("Failed to remove animation : " + name);
-        }
-    });
+    public void DoManualAnimationCleanup2() => DoManualAnimationCleanup();
 
     protected override void OnCreate() => instance = this;
 
@@ -149,10 +138,10 @@ public sealed partial class UILumoSetup : Component
 
     private static void OpenTab(LumoButton open, LumoButton other)
     {
-        open.uiButton.Interactable = false;
-        open.spriteBG.SpriteName = "Dark";
-        other.uiButton.Interactable = true;
-        other.spriteBG.SpriteName = "Button";
+        open.uiButton?.Interactable = false;
+        open.spriteBG?.SpriteName = "Dark";
+        other.uiButton?.Interactable = true;
+        other.spriteBG?.SpriteName = "Button";
     }
 
     private static void ReplaceCarriedHero(UnitTB hero)
@@ -170,17 +159,5 @@ public sealed partial class UILumoSetup : Component
         }
 
         GlobalStatsTB.SetPlayerUnitList(party);
-    }
-
-    private static void RemoveAllClips(Action<ClipPlayer, string> remove)
-    {
-        foreach (var player in Stage.FindAll<ClipPlayer>())
-        {
-            player.Stop();
-            foreach (string name in player.ClipNames.ToList())
-            {
-                remove(player, name);
-            }
-        }
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class UILumoUnitSelectInfo : Component
         foreach (var item in abilityItems)
         {
             item.Init();
-            PointerEvents.On(item.rootObj).Pressed += state => OnHoverAbilityItem(item.rootObj, state);
+            PointerEvents.On(item.rootObj).Pressed += OnHoverAbilityItem;
         }
 
         LoadUnitAbility();

@@ -101,10 +101,10 @@ public sealed partial class UILumoUnitSelection
     private void Focus(_CurrentTab tab, SceneObject button, UnitTB unit, string heroName, int model)
     {
         currentTab = tab;
-        buttonSwitch.label.Text = tab == _CurrentTab.Selected ? "Remove" : "Select";
+        buttonSwitch.label?.Text = tab == _CurrentTab.Selected ? "Remove" : "Select";
         buttonSwitch.rootObj.SetActive(true);
         nameChangerObj.SetActive(tab == _CurrentTab.Selected);
-        selectHighlight.Position = button.Transform.Position;
+        selectHighlight.PlaceAtScreenPoint(button.Transform.ScreenCentre());
         currentHeroName.Text = heroName;
         uiUnitInfo.Show(unit);
         cViewer.SwitchCharacter(model);

@@ -114,14 +114,14 @@ public sealed partial class UILumoUnitSelection : Component
 
         foreach (var button in buttons)
         {
-            PointerEvents.On(button.rootObj).Clicked += () => onClick(button.rootObj);
+            PointerEvents.On(button.rootObj).Clicked += onClick;
         }
     }
 
     private static void ShowUnit(LumoButton button, UnitTB unit)
     {
-        button.spriteIcon.SpriteName = unit.iconName;
-        button.label.Text = unit.pointCost.ToString();
+        button.spriteIcon?.SpriteName = unit.iconName;
+        button.label?.Text = unit.pointCost.ToString();
     }
 
     private void ShowSelectedUnits()

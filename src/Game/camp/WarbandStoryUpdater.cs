@@ -17,7 +17,7 @@ public sealed class WarbandStoryUpdater : Component
 
     protected override void OnStart()
     {
-        PointerEvents.On(Object).Clicked += OnClick;
+        PointerEvents.On(Object).Clicked += _ => OnClick();
         if (warbandNum == 0)
         {
             OnClick();

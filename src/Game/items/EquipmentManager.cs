@@ -24,13 +24,11 @@ public sealed class EquipmentManager : Component
 
         // Bound before the snapshot replaces the heroes, so that the fallen keep their pages and their equipment.
         iManager.BindParty();
-        if (Party.IsBattleInProgress && !UILumo.instance.isShopScreen)
+        isResumed = Party.IsBattleInProgress && !UILumo.instance.isShopScreen;
+        if (isResumed)
         {
             Log.Info(ResumeNotice);
             UILumo.instance.saveMgr.LoadBattleInProgress();
-
-            // An unreadable snapshot clears the flag, and the level starts afresh.
-            isResumed = Party.IsBattleInProgress;
         }
 
         iManager.LoadInventoryOnEnter();
@@ -135,12 +133,6 @@ public sealed class EquipmentManager : Component
 
     private static void Resume(UILumo ui)
     {
-        // The snapshot has put every hero on its tile: there is nothing left to place.
-        if (GameControlTB.instance.enableUnitPlacement && GameControlTB.IsUnitPlacementState())
-        {
-            GameControlTB.UnitPlacementCompleted();
-        }
-
         Log.Info(ResumeNotice);
         ui.VornShowHUD();
         ui.uiUnitPlacement.Hide();

@@ -24,9 +24,8 @@ public sealed class InvAttachmentPoint : Component
         defaultModel?.SetActive(template is null);
         if (template is not null)
         {
-            mChild = Stage.Instantiate(template, Transform.Position, Transform.Rotation);
+            mChild = Stage.Instantiate(template, Transform);
             mChild.Layer = Object.Layer;
-            mChild.Transform.SetParent(Transform, false);
             mChild.Transform.LocalPosition = Vector3.Zero;
             mChild.Transform.LocalRotation = Quaternion.Identity;
             mChild.Transform.LocalScale = Vector3.One;
@@ -39,7 +38,7 @@ public sealed class InvAttachmentPoint : Component
     {
         if (this.Exists() && Attach(definition?.attachment)?.Get<Renderer>() is { } renderer)
         {
-            renderer.Material.Color = definition!.color;
+            renderer.OwnMaterial.Color = definition!.color;
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class InventoryManager
             return;
         }
 
-        var text = new StringBuilder($"[{Hex(item.color)}]{item.name}[-]\n\n[AFAFAF]Level {item.itemLevel} {definition.slot}");
+        var text = new StringBuilder($"[{item.color.ToHex()}]{item.name}[-]\n\n[AFAFAF]Level {item.itemLevel} {definition.slot}");
         foreach (var stat in item.CalculateStats().Where(stat => stat.amount != 0))
         {
             text.Append(stat switch
@@ -121,7 +121,4 @@ public sealed partial class InventoryManager
 
         static int Percent(float fraction, int most) => Math.Clamp((int)MathF.Round(fraction * 100), 0, most);
     }
-
-    private static string Hex(Color color) =>
-        $"{(int)MathF.Round(color.R * 255):X2}{(int)MathF.Round(color.G * 255):X2}{(int)MathF.Round(color.B * 255):X2}";
 }

@@ -3,7 +3,12 @@ namespace Sixfold.Game;
 // Picking items up and putting them down. One item at a time is held on the cursor.
 public abstract partial class UIItemSlot
 {
+    /// <summary>A hand that trembles less than this while it clicks is not dragging.</summary>
+    private const float DragDistance = 8;
+
     private static InvGameItem? mDraggedItem;
+
+    private Vector2 dragged;
 
     /// <summary>The slot that the held item came out of.</summary>
     internal static UIItemSlot? DraggedFrom { get; private set; }
@@ -68,17 +73,18 @@ public abstract partial class UIItemSlot
         UpdateCursor();
     }
 
-    private static void Play(Sound? sound)
+    private void Play(Sound? sound)
     {
         if (sound is not null)
         {
-            WidgetSounds.Play(sound);
+            audioSrc?.PlayOnce(sound);
         }
     }
 
-    private void OnDrag()
+    private void OnDrag(Vector2 delta)
     {
-        if (mDraggedItem is null)
+        dragged += delta;
+        if (mDraggedItem is null && dragged.Length() > DragDistance)
         {
             OnClick();
         }

@@ -9,6 +9,7 @@ public abstract partial class UIItemSlot : Component
     public Sound? grabSound;
     public Sound? placeSound;
     public Sound? errorSound;
+    public SoundSource? audioSrc;
     public bool hasItem;
     public InventoryManager? iManager;
     public bool equipSlot;
@@ -90,10 +91,11 @@ public abstract partial class UIItemSlot : Component
         iManager ??= Stage.FindTagged(InventoryManager.Tag)?.Get<InventoryManager>();
 
         var events = PointerEvents.On(Object);
-        events.Hovered += state => MouseHoverOver(Object, state);
-        events.Clicked += OnClick;
-        events.Dragged += _ => OnDrag();
-        events.Dropped += _ => OnDrop();
+        events.Hovered += MouseHoverOver;
+        events.Clicked += _ => OnClick();
+        events.Pressed += (_, _) => dragged = Vector2.Zero;
+        events.Dragged += (_, delta) => OnDrag(delta);
+        events.Dropped += (_, _) => OnDrop();
     }
 
     protected override void OnUpdate()

@@ -70,8 +70,7 @@ public sealed class UIItemStorage : Component
         for (int index = 0; index < count; index++)
         {
             var (row, column) = Math.DivRem(index, maxColumns);
-            var cell = Stage.Instantiate(template);
-            cell.Transform.SetParent(Transform, false);
+            var cell = Stage.Instantiate(template, Transform);
             cell.Transform.LocalPosition = new Vector3(padding + (column + 0.5f) * spacingX, -padding - (row + 0.5f) * spacingY, 0);
             if (cell.Get<UIStorageSlot>() is { } slot)
             {
