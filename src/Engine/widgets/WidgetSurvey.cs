@@ -1,0 +1,67 @@
+namespace Sixfold.Engine;
+
+/// <summary>Something the player can click. `Centre` is in pixels from the bottom left; `Object` is null in immediate mode.</summary>
+public sealed record Clickable(string Text, string Name, Vector2 Centre, bool Interactable, SceneObject? Object);
+
+/// <summary>What is on the screen, for tests and automatic players.</summary>
+public static class WidgetSurvey
+{
+    private const float Tolerance = 1.5f;
+
+    /// <summary>Everything that a click at its centre would reach: nothing covered, faded out or scrolled away.</summary>
+    public static List<Clickable> Clickables()
+    {
+        var shown = WidgetTree.Collect();
+        var found = new List<Clickable>();
+        foreach (var each in shown)
+        {
+            var target = each.Widget.Object;
+            var centre = WidgetRoot.ToScreen(each.Bounds.Centre);
+            if (target.Components.Any(part => part is PointerTarget { Enabled: true, TakesPresses: true } and not ScrollView)
+                && Pointer.Pick(shown, centre, forPress: true) == target)
+            {
+                string text = target.GetAllInChildren<Label>().Select(Plain).FirstOrDefault(text => text != "") ?? "";
+                found.Add(new Clickable(text, target.Name, centre, target.Get<Control>()?.Interactable ?? true, target));
+            }
+        }
+
+        return [.. found, .. Gui.Clickables()];
+    }
+
+    /// <summary>Every text that can be seen, back to front, without colour tags.</summary>
+    public static List<string> Texts() =>
+        [.. WidgetTree.Collect().Select(each => each.Widget).OfType<Label>().Select(Plain).Concat(Gui.Texts()).Where(text => text != "")];
+
+    /// <summary>
+    /// The visible labels that do not fit their own box, the screen, or the nearest frame that holds them.
+    /// Text that is merely scrolled out of view does not count.
+    /// </summary>
+    public static List<Label> ClippedLabels()
+    {
+        var shown = WidgetTree.Collect();
+        var frames = shown.Where(each => each.Widget.BlocksPointer).ToDictionary(each => each.Widget.Transform, each => each.Bounds);
+        var found = new List<Label>();
+        foreach (var each in shown)
+        {
+            if (each.Widget is Label { Length: > 0 } label)
+            {
+                var room = each.Clip;
+                for (var above = label.Transform; above != null && above.Get<Widget>() is not { Floats: true }; above = above.Parent)
+                {
+                    room = frames.TryGetValue(above, out var frame) ? room.Within(frame) : room;
+                }
+
+                var text = label.Fit == TextFit.Shrink ? each.Bounds : Area.Around(label.Size - label.Padding.Total, each.ToCanvas);
+                var lost = text.Size - text.Within(room).Size;
+                if (label.Overflows || lost.X > Tolerance || (lost.Y > Tolerance && label.GetInParents<ScrollView>() == null))
+                {
+                    found.Add(label);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private static string Plain(Label label) => label.ReadsTags ? ColorTags.Strip(label.Text ?? "") : label.Text;
+}

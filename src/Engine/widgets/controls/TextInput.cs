@@ -1,0 +1,88 @@
+namespace Sixfold.Engine;
+
+/// <summary>One line of text that the player types. A click gives it the keyboard; Enter or a click elsewhere takes it away.</summary>
+public sealed class TextInput : Control
+{
+    private const float PlaceholderAlpha = 0.45f;
+
+    public event Action? Changed;
+
+    /// <summary>Raised by Enter.</summary>
+    public event Action? Submitted;
+
+    /// <summary>The input that has the keyboard.</summary>
+    public static TextInput? Focused { get; internal set; }
+
+    public Label? Label { get; set; }
+
+    /// <summary>A thin widget, child of the label, that blinks after the text.</summary>
+    public Widget? Caret { get; set; }
+
+    public string Placeholder { get; set; } = "";
+    public int MaxLength { get; set; } = 20;
+
+    public string Value
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Changed?.Invoke();
+            }
+        }
+    } = "";
+
+    public void Focus() => Focused = this;
+
+    internal override Tone Present(Widget widget, Tone tone)
+    {
+        bool hints = Value.Length == 0 && Focused != this;
+        if (Label != null)
+        {
+            Label.Text = hints ? Placeholder : Value;
+            Label.Alpha = hints ? PlaceholderAlpha : 1;
+            float end = Label.Align.Direction().X * (Label.Width - Label.PrintedSize.X) / 2 + Label.PrintedSize.X / 2;
+            Caret?.Transform.LocalPosition = new Vector3(end + 2, 0, 0);
+            Caret?.Enabled = Focused == this && Time.RealNow % 1 < 0.6f;
+        }
+
+        return base.Present(widget, tone);
+    }
+
+    protected override void Operate() => Focus();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Focused = Focused == this ? null : Focused;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Focused != this)
+        {
+            return;
+        }
+
+        if (Input.WasTyped(Key.Backspace) && Value.Length > 0)
+        {
+            Value = Value[..^1];
+        }
+
+        foreach (char typed in Input.TypedText)
+        {
+            if (!char.IsControl(typed) && !char.IsSurrogate(typed) && Value.Length < MaxLength)
+            {
+                Value += typed;
+            }
+        }
+
+        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
+        {
+            Focused = null;
+            Submitted?.Invoke();
+        }
+    }
+}
