@@ -33,6 +33,8 @@ public static class App
         Rng.Seed(seed);
         Input.Reset();
         Listener.Volume = 1;
+        Pointer.Reset();
+        Gui.BeginPass();
         DebugLines.Reset();
         Quality.Level = Quality.DefaultLevel;
     }
@@ -42,9 +44,11 @@ public static class App
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        Log.Guard(Pointer.Update, "the pointer");
         FrameLoop.Run(Callback.OnUpdate);
         Sequences.Advance();
         FrameLoop.Run(Callback.OnLateUpdate);
+        Gui.BeginPass();
         FrameLoop.Run(Callback.OnDrawImmediate);
         Stage.DestroyDoomed();
         FrameLoop.DropStopped();

@@ -42,6 +42,9 @@ public sealed class Label : Widget
     public Insets Padding { get; set; }
     public TextEffect Effect { get; set; } = TextEffect.Shadow;
 
+    /// <summary>The name of a sprite that is drawn behind the text, at the label's size.</summary>
+    public string Backing { get; set; } = "";
+
     /// <summary>Off for text that the player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
@@ -82,5 +85,13 @@ public sealed class Label : Widget
         }
     }
 
-    internal override void Paint(in Brush brush) => brush.Draw(Layout, Size, Padding, Color, Effect, ShownCharacters);
+    internal override void Paint(in Brush brush)
+    {
+        if (Length > 0 && SpriteArt.Find(Backing) is { } art)
+        {
+            brush.Draw(art, Size, Color.White.WithAlpha(Color.A), Vector2.One);
+        }
+
+        brush.Draw(Layout, Size, Padding, Color, Effect, ShownCharacters);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class PopupList : Control
     internal override Tone Present(Widget widget, Tone tone)
     {
         Label?.Text = Value;
-        return base.Present(widget, tone);
+        return entries.Count > 0 ? tone : base.Present(widget, tone);
     }
 
     protected override void OnDisable()
