@@ -8,6 +8,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
     /// <summary>The stretching middle of a frame is drawn this many units wide.</summary>
     private const float FrameMiddle = 24;
 
+    private const float TagPaleness = 0.22f;
     private const int MostFilters = 512;
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -93,7 +94,8 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
             canvas.DrawText(run.Blob, 1, 1, textPaint);
         }
 
-        var ink = run.Color ?? color;
+        // Pure red or blue can hardly be read on a dark ground.
+        var ink = run.Color is { } tagged ? Color.Lerp(tagged, Color.White, TagPaleness) : color;
         var lit = new Vector3(ink.R, ink.G, ink.B) * Math.Min(tone.Brightness, 1.12f);
         lit = tone.Grey ? new Vector3(Vector3.Dot(lit, Luminance)) : lit;
         textPaint.Color = new SKColor(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(alpha));
