@@ -186,7 +186,7 @@ public partial class UnitTB
         GameControlTB.instance.unitsKilledInTurn += isLeader ? Rng.Rules.Range(2, 6) : 1;
         if (PerkManagerTB.instance.Exists())
         {
-            PerkManagerTB.instance.CheckForFavour();
+            PerkManagerTB.CheckForFavour();
         }
         else
         {

@@ -68,12 +68,13 @@ public partial class UnitTB
         }
 
         destination.pos = point;
-        if (!agent.SetDestination(point))
+        RouteStatus route = agent.WalkTo(point);
+        if (route == RouteStatus.None)
         {
             Log.Warning(byComputer ? "NAVIGATION ERROR - AI 2" : "NAVIGATION ERROR 1");
             agent.Warp(point);
         }
-        else if (!agent.IsPathComplete)
+        else if (route == RouteStatus.Partial)
         {
             Log.Warning(byComputer ? "ERROR - NAVIGATION ERROR AI 1" : "ERROR - NAVIGATION ERROR 1");
             agent.Warp(point);

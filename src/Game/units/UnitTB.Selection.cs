@@ -58,7 +58,7 @@ public partial class UnitTB
     {
         if (occupiedTile.Exists())
         {
-            GridManager.instance.ShowPlaySelectParticle(occupiedTile);
+            GridManager.ShowPlaySelectParticle(occupiedTile);
         }
 
         BattleScreen?.HideUndoMoveButton();

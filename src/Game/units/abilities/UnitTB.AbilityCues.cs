@@ -81,7 +81,7 @@ public partial class UnitTB
             int position = unitAbilityList.FindIndex(ability => ability.name == abilityName);
             animationTB.PlayAnimatorAbility(position >= 0 ? position : unitAbilityList.Count);
         }
-        else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.Has(abilityName))
+        else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.HasClip(abilityName))
         {
             body.CrossFade(abilityName, AbilityFade);
             if (animationTB.idleAniClip.Count > 0)

@@ -69,7 +69,7 @@ public partial class UnitTB
         TakeActionFlag();
         GameControlTB.overwatchAttackInProgress = true;
         GameControlTB.DisplayMessage("Overwatch!");
-        if (BattleCamera is { actionCam: true } && occupiedTile.Exists() && targetUnit.occupiedTile.Exists())
+        if (BattleCamera is { actionCam: not null } && occupiedTile.Exists() && targetUnit.occupiedTile.Exists())
         {
             CameraControl.ActionCam(occupiedTile, targetUnit.occupiedTile);
         }
