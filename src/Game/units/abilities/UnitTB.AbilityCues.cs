@@ -84,9 +84,9 @@ public partial class UnitTB
         else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.HasClip(abilityName))
         {
             body.CrossFade(abilityName, AbilityFade);
-            if (animationTB.idleAniClip.Count > 0)
+            if (animationTB.idleAniClip.Count > 0 && Rng.Decor.Pick(animationTB.idleAniClip) is { } idle)
             {
-                body.CrossFadeQueued(Rng.Decor.Pick(animationTB.idleAniClip).Name, AbilityFade);
+                body.CrossFadeQueued(idle.Name, AbilityFade);
             }
         }
     }
