@@ -1,0 +1,58 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The catalogue of perks, from data/perks.yaml.</summary>
+public static class Perks
+{
+    public static void Register() => Catalogue.AddResource(PerkTBListPrefab.ResourcePath, Load);
+
+    /// <summary>Adds the perk manager. It belongs after the battle controller, which knows the party.</summary>
+    public static PerkManagerTB AddToBattle(SceneObject root) => new SceneObject("PerkManager", root).Add<PerkManagerTB>();
+
+    private static PerkTBListPrefab Load()
+    {
+        var entries = DataFile.Read("perks.yaml").Entries;
+        List<string> names = [.. entries.Keys];
+        var perks = names.ConvertAll(name => entries[name].As<PerkData>().Build(name, names));
+        foreach (var perk in perks)
+        {
+            perk.prereq.ForEach(id => perks[id].reqby.Add(perk.ID));
+        }
+
+        return new SceneObject("Perks").Add(new PerkTBListPrefab { perkTBList = perks });
+    }
+
+    private sealed class PerkData : DataRecord
+    {
+        public required TintedIcon Icon { get; init; }
+        public required string Text { get; init; }
+        public required int Cost { get; init; }
+        public int After { get; init; }
+        public List<DataNode> Requires { get; init; } = [];
+        public Dictionary<_PerkTypeTB, float> Add { get; init; } = [];
+        public Dictionary<_PerkTypeTB, float> Scale { get; init; } = [];
+
+        public PerkTB Build(string name, List<string> names)
+        {
+            var (normal, unavailable, evoked) = (Icon.Sprite, SpriteNames.Grey(Icon.Sprite), $"#f0c850/{Icon.Glyph}");
+            return new PerkTB
+            {
+                ID = names.IndexOf(name),
+                name = name,
+                desp = Text,
+                icon = normal,
+                iconName = normal,
+                iconUnavailable = unavailable,
+                iconUnavailableName = unavailable,
+                iconUnlocked = evoked,
+                iconUnlockedName = evoked,
+                cost = Cost,
+                pointReq = After,
+                prereq = Requires.ConvertAll(other => names.IndexOf(other.Text) is >= 0 and var id ? id : throw other.Error("no such perk")),
+                effects = [.. Changes(Add, isModifier: false), .. Changes(Scale, isModifier: true)],
+            };
+        }
+
+        private static IEnumerable<PerkEffectTB> Changes(Dictionary<_PerkTypeTB, float> amounts, bool isModifier) =>
+            amounts.Select(amount => new PerkEffectTB { type = amount.Key, value = amount.Value, isModifier = isModifier });
+    }
+}

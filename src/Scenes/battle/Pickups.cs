@@ -1,0 +1,85 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The templates of everything that can lie on a tile, from data/pickups.yaml.</summary>
+public static class Pickups
+{
+    private static readonly Lazy<OrderedDictionary<string, (CollectibleTB Template, int LootShare)>> Entries = new(Load);
+
+    public static List<CollectibleTB> All => [.. Entries.Value.Values.Select(entry => entry.Template)];
+
+    /// <summary>What monsters and containers drop; the likelier ones stand in it several times.</summary>
+    public static CollectibleTB[] Loot => [.. Entries.Value.Values.SelectMany(entry => Enumerable.Repeat(entry.Template, entry.LootShare))];
+
+    public static bool Has(string name) => Entries.Value.ContainsKey(name);
+
+    public static CollectibleTB Template(string name) => Entries.Value[name].Template;
+
+    private static OrderedDictionary<string, (CollectibleTB, int)> Load()
+    {
+        var entries = new OrderedDictionary<string, (CollectibleTB, int)>();
+        HashSet<string> shownNames = [];
+        foreach (var (name, node) in DataFile.Read("pickups.yaml").Entries)
+        {
+            var data = node.As<PickupData>();
+            entries[name] = shownNames.Add(data.Name)
+                ? (data.Build(entries.Count), data.Loot)
+                : throw data.Error("name", "another pickup has this name");
+        }
+
+        return entries;
+    }
+
+    private enum Potion
+    {
+        None,
+        Life,
+        Action,
+    }
+
+    private sealed class PickupData : DataRecord
+    {
+        public required string Name { get; init; }
+        public required PickupLook Look { get; init; }
+        public required TintedIcon Icon { get; init; }
+        public required string Text { get; init; }
+        public int Gold { get; init; }
+        public Potion Potion { get; init; }
+        public int Area { get; init; }
+        public int Loot { get; init; }
+        public bool Harmful { get; init; }
+        public bool KeyItem { get; init; }
+        public List<EffectAttr> Effects { get; init; } = [];
+
+        public CollectibleTB Build(int id) => PickupLooks.Build(Name, Look, Icon.Tint).Add(new CollectibleTB
+        {
+            prefabID = id,
+            collectibleName = Name,
+            icon = Icon.Sprite,
+            isMoney = Gold > 0,
+            moneyAmt = Gold,
+            isLifePotion = Potion == Potion.Life,
+            isAPPotion = Potion == Potion.Action,
+            isKeyItem = KeyItem,
+            isDamage = Harmful && Area == 0,
+            enableAOE = Area > 0,
+            aoeRange = Area,
+            effect = new Effect
+            {
+                name = Name,
+                desp = Text,
+                effectType = Harmful ? _EffectType.Debuff : _EffectType.Buff,
+                effectAttrs = Effects,
+            },
+            playPickupSound = true,
+        });
+
+        private string SoundName => Look switch
+        {
+            PickupLook.Gold or PickupLook.Chest => "coins",
+            PickupLook.Potion => "potion",
+            PickupLook.Scroll => "scroll",
+            PickupLook.Trap => "hit-blade",
+            _ => "holy-cast",
+        };
+    }
+}
