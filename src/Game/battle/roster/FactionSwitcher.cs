@@ -5,8 +5,16 @@ public sealed class FactionSwitcher : Component
 {
     public List<UnitTB> sideSwitchers = [];
 
-    public void SwitchFactionToUnit(int factionID)
+    public void SwitchFactionToUnit(int factionID) => Run(SwitchOnceFactionsExist(factionID));
+
+    private IEnumerable<Wait> SwitchOnceFactionsExist(int factionID)
     {
+        // While the party is being placed by hand there is no faction to join yet.
+        while (GameControlTB.IsUnitPlacementState())
+        {
+            yield return Wait.Frame;
+        }
+
         foreach (var unit in sideSwitchers)
         {
             if (unit.Exists())

@@ -2,37 +2,45 @@ namespace Sixfold.Game;
 
 public sealed partial class InGameSaveManager
 {
+    private SnapshotSource source = SnapshotSource.File;
+
     public void LoadBattleInProgress()
     {
+        GameControlTB.roundCounter = FilePrefs.GetInt(PrefKeys.RoundCounter);
+        Rebuild(SnapshotSource.File);
+        RestoreVitals();
+        UILumo.instance.uiHUD.Show();
+        awaitingRestore = false;
+    }
+
+    /// <summary>Replaces the units, pickups, patrol counters and perks of the battle with those that a store holds.</summary>
+    public void Rebuild(SnapshotSource store)
+    {
+        source = store;
         GameControlTB controller = GameControlTB.instance;
         controller.battleLoadedFromSave = true;
         Log.Info("Load Battle In Progress Entered");
-
-        GameControlTB.roundCounter = FilePrefs.GetInt(PrefKeys.RoundCounter);
         if (controller.patrolManager.Exists())
         {
-            controller.patrolManager.maxPatrolsToAppear = FilePrefs.GetInt(PrefKeys.PatrolMaxToAppear);
-            controller.patrolManager.arrivalTurn = FilePrefs.GetInt(PrefKeys.PatrolArrivalTurn);
+            controller.patrolManager.maxPatrolsToAppear = source.GetInt(PrefKeys.PatrolMaxToAppear);
+            controller.patrolManager.arrivalTurn = source.GetInt(PrefKeys.PatrolArrivalTurn);
         }
 
         ClearBoard();
         foreach ((Tile tile, TileKeys keys) in TilesWithKeys())
         {
-            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1)
+            if (source.GetInt(keys.OccupiedStatus) == 1)
             {
                 RestoreUnit(tile, keys);
             }
 
-            RestoreCollectible(tile, FilePrefs.GetString(keys.CollectableName));
+            RestoreCollectible(tile, source.GetString(keys.CollectableName));
         }
 
         UnitControl.OnRosterRebuilt();
         UILumo.instance.overlay.VornInitiateUnitOverlays();
         RestorePerks();
-        RestoreVitals();
-        UILumo.instance.uiHUD.Show();
         controller.battleLoadedFromSave = false;
-        awaitingRestore = false;
     }
 
     /// <summary>Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave.</summary>
@@ -80,14 +88,14 @@ public sealed partial class InGameSaveManager
         }
     }
 
-    private static void RestorePerks()
+    private void RestorePerks()
     {
         UILumoPerkMenu menu = UILumo.instance.uiPerkMenu;
         List<PerkTB> perks = Perks();
         for (int index = 0; index < perks.Count; index++)
         {
             PerkTB perk = perks[index];
-            if (FilePrefs.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
+            if (source.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
             {
                 continue;
             }

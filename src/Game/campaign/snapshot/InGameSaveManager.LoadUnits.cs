@@ -2,20 +2,20 @@ namespace Sixfold.Game;
 
 public sealed partial class InGameSaveManager
 {
-    private static void RestoreUnit(Tile tile, TileKeys keys)
+    private void RestoreUnit(Tile tile, TileKeys keys)
     {
-        string path = "Units/" + FilePrefs.GetString(keys.UnitName);
+        string path = "Units/" + source.GetString(keys.UnitName);
         if (!Catalogue.HasResource(path) || Catalogue.Load<UnitTB>(path) is not { } template)
         {
             Log.Warning("aUnit was null");
             return;
         }
 
-        Quaternion facing = Rotations.FromEuler(0, FilePrefs.GetFloat(keys.YRotation), 0);
+        Quaternion facing = Rotations.FromEuler(0, source.GetFloat(keys.YRotation), 0);
         UnitTB unit = Stage.Instantiate(template, tile.Transform.Position, facing);
-        unit.factionID = FilePrefs.GetInt(keys.FactionID);
-        unit.factionSwitched = FilePrefs.GetString(keys.FactionSwitched) == "true";
-        unit.SetSpawnInGameFlag(FilePrefs.GetString(keys.SpawnInGame) == "true");
+        unit.factionID = source.GetInt(keys.FactionID);
+        unit.factionSwitched = source.GetString(keys.FactionSwitched) == "true";
+        unit.SetSpawnInGameFlag(source.GetString(keys.SpawnInGame) == "true");
         unit.occupiedTile = tile;
         tile.unit = unit;
         UnitControl.instance.allFactionList.Find(faction => faction.factionID == unit.factionID)?.allUnitList.Add(unit);
@@ -24,12 +24,12 @@ public sealed partial class InGameSaveManager
 
         if (unit.factionID == Party.FactionID)
         {
-            RestorePartySlot(unit, FilePrefs.GetInt(keys.UnitNum));
+            RestorePartySlot(unit, source.GetInt(keys.UnitNum));
         }
 
         RestoreEffects(unit, keys);
         RestoreAbilities(unit, keys);
-        unit.courage = FilePrefs.GetFloat(keys.Courage);
+        unit.courage = source.GetFloat(keys.Courage);
         RestoreObjectiveRoles(unit, keys);
     }
 
@@ -47,35 +47,35 @@ public sealed partial class InGameSaveManager
         }
     }
 
-    private static void RestoreAbilities(UnitTB unit, TileKeys keys)
+    private void RestoreAbilities(UnitTB unit, TileKeys keys)
     {
         // A monster would build its list only when it starts, after these counters are due.
         unit.InitAbility();
-        for (int index = 0; index < unit.unitAbilityList.Count && FilePrefs.Has(keys.AbilityUseLimit(index)); index++)
+        for (int index = 0; index < unit.unitAbilityList.Count && source.Has(keys.AbilityUseLimit(index)); index++)
         {
             UnitAbility ability = unit.unitAbilityList[index];
-            ability.useCount = FilePrefs.GetInt(keys.AbilityUseCount(index));
-            ability.useLimit = FilePrefs.GetInt(keys.AbilityUseLimit(index));
-            ability.cooldown = FilePrefs.GetInt(keys.AbilityCoolDown(index));
+            ability.useCount = source.GetInt(keys.AbilityUseCount(index));
+            ability.useLimit = source.GetInt(keys.AbilityUseLimit(index));
+            ability.cooldown = source.GetInt(keys.AbilityCoolDown(index));
         }
     }
 
-    private static void RestoreEffects(UnitTB unit, TileKeys keys)
+    private void RestoreEffects(UnitTB unit, TileKeys keys)
     {
-        for (int index = 0; index < FilePrefs.GetInt(keys.ActiveEffectCount); index++)
+        for (int index = 0; index < source.GetInt(keys.ActiveEffectCount); index++)
         {
-            if (AbilityManagerTB.GetUnitAbility(FilePrefs.GetInt(keys.ActiveEffectID(index))) is not { } effect)
+            if (AbilityManagerTB.GetUnitAbility(source.GetInt(keys.ActiveEffectID(index))) is not { } effect)
             {
                 continue;
             }
 
             // The attributes that are missing from the snapshot have run out: they are the shortest ones.
-            int count = FilePrefs.GetInt(keys.ActiveAttributeCount(index));
+            int count = source.GetInt(keys.ActiveAttributeCount(index));
             HashSet<EffectAttr> longest = [.. effect.effectAttrs.OrderByDescending(attribute => attribute.duration).Take(count)];
             List<EffectAttr> running = effect.effectAttrs.FindAll(longest.Contains);
             for (int attribute = 0; attribute < running.Count; attribute++)
             {
-                running[attribute].duration = FilePrefs.GetInt(keys.ActiveDuration(index, attribute));
+                running[attribute].duration = source.GetInt(keys.ActiveDuration(index, attribute));
             }
 
             effect.effectAttrs = running;
@@ -83,22 +83,22 @@ public sealed partial class InGameSaveManager
         }
     }
 
-    private static void RestoreObjectiveRoles(UnitTB unit, TileKeys keys)
+    private void RestoreObjectiveRoles(UnitTB unit, TileKeys keys)
     {
         ObjectiveManager? objectives = UILumo.instance.objectMgr;
-        if (FilePrefs.GetString(keys.EnemyToKillStatus) == bool.TrueString)
+        if (source.GetString(keys.EnemyToKillStatus) == bool.TrueString)
         {
             unit.isEnemyToKill = true;
             objectives?.enemyToKill = unit;
         }
 
-        if (FilePrefs.GetString(keys.EscortStatus) == bool.TrueString)
+        if (source.GetString(keys.EscortStatus) == bool.TrueString)
         {
             unit.isEscort = true;
             objectives?.escort = unit;
         }
 
-        if (FilePrefs.GetString(keys.KeyUnitStatus) == bool.TrueString)
+        if (source.GetString(keys.KeyUnitStatus) == bool.TrueString)
         {
             unit.isKeyUnit = true;
             objectives?.keyUnit = unit;
