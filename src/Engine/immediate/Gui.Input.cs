@@ -65,7 +65,8 @@ public static partial class Gui
 
     private static bool IsHeld(Rect rect) => Holds(rect, pressPoint);
 
-    private static Tone ToneAt(Rect rect) => IsHeld(rect) ? Tone.Plain.Pressed : IsUnderPointer(rect) ? Tone.Plain.Hovered : Tone.Plain;
+    private static Tone ToneAt(Rect rect) =>
+        IsHeld(rect) ? Tone.Plain.Pressed : IsUnderPointer(rect) ? Tone.Plain.Hovered : Tone.Plain;
 
     private static bool TakeClick(Rect rect)
     {

@@ -52,7 +52,8 @@ public static partial class Gui
             }
 
             var size = piece.Rect.Size;
-            var brush = new Brush(canvas, Matrix3x2.CreateTranslation(piece.Rect.Centre) * Matrix3x2.CreateScale(scale), piece.Tone);
+            var toPixels = Matrix3x2.CreateTranslation(piece.Rect.Centre) * Matrix3x2.CreateScale(scale);
+            var brush = new Brush(canvas, toPixels, piece.Tone);
             if (SpriteArt.Find(piece.Sprite) is { } art)
             {
                 brush.Draw(art, size, piece.Color, Vector2.One);

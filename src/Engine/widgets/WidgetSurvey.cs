@@ -1,6 +1,8 @@
 namespace Sixfold.Engine;
 
-/// <summary>Something the player can click. `Centre` is in pixels from the bottom left; `Object` is null in immediate mode.</summary>
+/// <summary>
+/// Something the player can click. `Centre` is in pixels from the bottom left; `Object` is null in immediate mode.
+/// </summary>
 public sealed record Clickable(string Text, string Name, Vector2 Centre, bool Interactable, SceneObject? Object);
 
 /// <summary>What is on the screen, for tests and automatic players.</summary>
@@ -30,7 +32,8 @@ public static class WidgetSurvey
 
     /// <summary>Every text that can be seen, back to front, without colour tags.</summary>
     public static List<string> Texts() =>
-        [.. WidgetTree.Collect().Select(each => each.Widget).OfType<Label>().Select(Plain).Concat(Gui.Texts()).Where(text => text != "")];
+        WidgetTree.Collect().Select(each => each.Widget).OfType<Label>().Select(Plain)
+            .Concat(Gui.Texts()).Where(text => text != "").ToList();
 
     /// <summary>
     /// The visible labels that do not fit their own box, the screen, or the nearest frame that holds them.
@@ -39,19 +42,20 @@ public static class WidgetSurvey
     public static List<Label> ClippedLabels()
     {
         var shown = WidgetTree.Collect();
-        var frames = shown.Where(each => each.Widget.BlocksPointer).ToDictionary(each => each.Widget.Transform, each => each.Bounds);
+        var frames = shown.Where(each => each.Widget.BlocksPointer)
+            .ToDictionary(each => each.Widget.Transform, each => each.Bounds);
         var found = new List<Label>();
         foreach (var each in shown)
         {
             if (each.Widget is Label { Length: > 0 } label)
             {
                 var room = each.Clip;
-                for (var above = label.Transform; above != null && above.Get<Widget>() is not { Floats: true }; above = above.Parent)
+                for (var above = label.Transform; above != null; above = Holder(above))
                 {
                     room = frames.TryGetValue(above, out var frame) ? room.Within(frame) : room;
                 }
 
-                var text = label.Fit == TextFit.Shrink ? each.Bounds : Area.Around(label.Size - label.Padding.Total, each.ToCanvas);
+                var text = PrintedArea(label, each.ToCanvas);
                 var lost = text.Size - text.Within(room).Size;
                 if (label.Overflows || lost.X > Tolerance || (lost.Y > Tolerance && label.GetInParents<ScrollView>() == null))
                 {
@@ -62,6 +66,15 @@ public static class WidgetSurvey
 
         return found;
     }
+
+    private static Area PrintedArea(Label label, Matrix3x2 toCanvas)
+    {
+        var centre = label.Align.Direction() * (label.Size - label.Padding.Total - label.PrintedSize) / 2 + label.Padding.Shift;
+        return Area.Around(label.PrintedSize, Matrix3x2.CreateTranslation(centre) * toCanvas);
+    }
+
+    private static Transform? Holder(Transform transform) =>
+        transform.Get<Widget>() is { Floats: true } ? null : transform.Parent;
 
     private static string Plain(Label label) => label.ReadsTags ? ColorTags.Strip(label.Text ?? "") : label.Text;
 }

@@ -6,7 +6,9 @@ internal readonly record struct ShownWidget(Widget Widget, Matrix3x2 ToCanvas, A
     public Area Bounds => Area.Around(Widget.Size, ToCanvas);
 }
 
-/// <summary>Lays out every live tree and lists what can be seen, back to front. Runs only when someone needs the answer.</summary>
+/// <summary>
+/// Lays out every live tree and lists what can be seen, back to front. Runs only when someone needs the answer.
+/// </summary>
 internal static class WidgetTree
 {
     private const float FaintestAlpha = 0.01f;

@@ -28,7 +28,7 @@ internal static class FrameArt
         Frames.Banner => new Art(Banner),
         Frames.Halo => Soft(box => Ink.Outward(box, 1, 0xFFFFFFFF, 0xC0FFFFFF, 0x58FFFFFF, 0x18FFFFFF, 0x00FFFFFF)),
         Frames.Vignette => Soft(box => Ink.Outward(box, 1.45f, 0x00000000, 0x00000000, 0x10000000, 0x68000000, 0xE0000000)),
-        Frames.Gradient => new Art((canvas, box) => canvas.Fill(box.Cut(0), 0x00FFFFFF, 0x60FFFFFF, 0xFFFFFFFF)) { MostPixels = 256 },
+        Frames.Gradient => Soft(box => Ink.Downward(box, 0x00FFFFFF, 0x60FFFFFF, 0xFFFFFFFF)),
         Frames.Disc => new Art((canvas, box) => canvas.Fill(box.Oval(), SKColors.White)),
         Frames.Hexagon => new Art((canvas, box) => canvas.Fill(Hexagon(box), 0xFFFFFFFF, 0xFFC4C4C4)),
         _ => null,

@@ -26,7 +26,8 @@ internal static class GlyphArt
 
     public static bool Has(string glyph) => Signs.ContainsKey(glyph) || Glyphs.Has(glyph);
 
-    public static Art Bare(string glyph) => new((canvas, box) => Draw(canvas, Outline(glyph), box, 0xFFFFFFFF, 0xFFD2D2D2)) { Bleed = 3 };
+    public static Art Bare(string glyph) =>
+        new((canvas, box) => Draw(canvas, Outline(glyph), box, 0xFFFFFFFF, 0xFFD2D2D2)) { Bleed = 3 };
 
     public static Art Plate(string glyph, Color tint) => new((canvas, box) =>
     {

@@ -21,8 +21,10 @@ internal static class Ink
 
     /// <summary>The box with its corners cut off: the theme's basic shape.</summary>
     public static SKPath Cut(this SKRect box, float by) => Polygon(
-        new(box.Left + by, box.Top), new(box.Right - by, box.Top), new(box.Right, box.Top + by), new(box.Right, box.Bottom - by),
-        new(box.Right - by, box.Bottom), new(box.Left + by, box.Bottom), new(box.Left, box.Bottom - by), new(box.Left, box.Top + by));
+        new(box.Left + by, box.Top), new(box.Right - by, box.Top),
+        new(box.Right, box.Top + by), new(box.Right, box.Bottom - by),
+        new(box.Right - by, box.Bottom), new(box.Left + by, box.Bottom),
+        new(box.Left, box.Bottom - by), new(box.Left, box.Top + by));
 
     public static SKPath Diamond(float x, float y, float radius) =>
         Polygon(new(x, y - radius), new(x + radius, y), new(x, y + radius), new(x - radius, y));
@@ -73,7 +75,8 @@ internal static class Ink
 
     public static void Blur(this SKCanvas canvas, SKPath shape, float blur, SKColor color, float strokeWidth = 0)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };
+        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = strokeWidth > 0 };
+        paint.StrokeWidth = strokeWidth;
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.DrawPath(shape, paint);
     }
@@ -86,7 +89,7 @@ internal static class Ink
         .CreateRadialGradient(default, reach, colors, SKShaderTileMode.Clamp)
         .WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY));
 
-    private static SKShader Downward(SKRect box, SKColor[] colors) => colors.Length == 1
+    public static SKShader Downward(SKRect box, params SKColor[] colors) => colors.Length == 1
         ? SKShader.CreateColor(colors[0])
         : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp);
 }

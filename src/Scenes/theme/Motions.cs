@@ -22,8 +22,8 @@ public static class Motions
         Park(piece, new RotationTween { From = new Vector3(0, 0, fromDegrees), Duration = seconds, Ease = Ease.Out });
 
     /// <summary>Swells and shrinks for as long as the tween is enabled.</summary>
-    public static ScaleTween Pulsing(this Entity piece, float scale = 1.1f) =>
-        Park(piece, new ScaleTween { From = Vector3.One, To = new Vector3(scale), Duration = 0.45f, Style = TweenStyle.PingPong });
+    public static ScaleTween Pulsing(this Entity piece, float scale = 1.1f) => Park(
+        piece, new ScaleTween { From = Vector3.One, To = new Vector3(scale), Duration = 0.45f, Style = TweenStyle.PingPong });
 
     /// <summary>Fades in, stays and fades out again each time it is played: for messages.</summary>
     public static TweenGroup Flashing(this Entity piece, float seconds = 3)

@@ -55,6 +55,6 @@ public static class SpriteNames
             ? GlyphArt.Plate(glyph, color)
             : null;
 
-    private static Art Faceless(string figure) =>
-        GlyphArt.Plate(FacelessGlyph, Palette.Schools.Values.ElementAt(figure.Sum(letter => letter) % Palette.Schools.Count) * 0.7f);
+    private static Art Faceless(string figure) => GlyphArt.Plate(
+        FacelessGlyph, Palette.Schools.Values.ElementAt(figure.Sum(letter => letter) % Palette.Schools.Count) * 0.7f);
 }

@@ -39,14 +39,16 @@ public static partial class Theme
     public static Slider Bar(Color color, float width = 160, float height = 14, Anchor? anchor = null)
     {
         var fill = Image(Frames.Bar, 0, 0).Named("Fill").Tinted(color).Stretched(height > 6 ? 1 : 0);
-        return Image(Frames.Track, width, height, anchor).Named("Bar").With(fill).Object.Add(new Slider { Foreground = fill, Value = 1 });
+        return Image(Frames.Track, width, height, anchor).Named("Bar").With(fill)
+            .Object.Add(new Slider { Foreground = fill, Value = 1 });
     }
 
     /// <summary>Adds a label for the figures in the middle of a bar, and gives the label.</summary>
     public static Label BarText(ProgressBar bar) => Outlined().OfSize(15).In(bar);
 
     /// <summary>`steps` is the number of values it snaps to, or 0. An upright slider is `length` high.</summary>
-    public static Slider Slider(float length = 240, Anchor? anchor = null, Action? onChange = null, int steps = 0, bool upright = false)
+    public static Slider Slider(
+        float length = 240, Anchor? anchor = null, Action? onChange = null, int steps = 0, bool upright = false)
     {
         const float Reach = 28;
         const float Groove = 8;
@@ -112,7 +114,8 @@ public static partial class Theme
         var caret = Image(Frames.Solid, 2, 20).Tinted(Palette.Gold);
         var label = Text().Stretched(new Insets(12, 6)).Aligned(Anchor.Left).With(caret);
         label.ReadsTags = false;
-        var input = Inset(width, FieldHeight, anchor).Named("Input").With(Image(Frames.Slot, 0, 0).Tinted(Palette.Brass).Stretched(), label)
+        var input = Inset(width, FieldHeight, anchor).Named("Input")
+            .With(Image(Frames.Slot, 0, 0).Tinted(Palette.Brass).Stretched(), label)
             .Object.Add(new TextInput { Label = label, Caret = caret, Placeholder = placeholder });
         input.Changed += onChange;
         return input;

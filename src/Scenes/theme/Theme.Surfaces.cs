@@ -12,25 +12,30 @@ public static partial class Theme
         Make("Image", new Sprite { SpriteName = sprite, Width = width, Height = height }, anchor);
 
     /// <summary>A square picture, on an object named "Icon".</summary>
-    public static Sprite Icon(string sprite, float size = 32, Anchor? anchor = null) => Image(sprite, size, size, anchor).Named("Icon");
+    public static Sprite Icon(string sprite, float size = 32, Anchor? anchor = null) =>
+        Image(sprite, size, size, anchor).Named("Icon");
 
     /// <summary>A dark panel that stops clicks. Leave out the size and add AsColumn or AsRow to fit it to its content.</summary>
-    public static Sprite Panel(float width = 0, float height = 0, Anchor? anchor = null) => Surface(Frames.Panel, width, height, anchor);
+    public static Sprite Panel(float width = 0, float height = 0, Anchor? anchor = null) =>
+        Surface(Frames.Panel, width, height, anchor);
 
     /// <summary>A heavier panel with ornamented corners.</summary>
     public static Sprite OrnatePanel(float width = 0, float height = 0, Anchor? anchor = null) =>
         Surface(Frames.Window, width, height, anchor);
 
     /// <summary>A dark well within a panel.</summary>
-    public static Sprite Inset(float width = 0, float height = 0, Anchor? anchor = null) => Image(Frames.Inset, width, height, anchor);
+    public static Sprite Inset(float width = 0, float height = 0, Anchor? anchor = null) =>
+        Image(Frames.Inset, width, height, anchor);
 
     /// <summary>A quiet raised block within a panel.</summary>
-    public static Sprite Card(float width = 0, float height = 0, Anchor? anchor = null) => Image(Frames.Card, width, height, anchor);
+    public static Sprite Card(float width = 0, float height = 0, Anchor? anchor = null) =>
+        Image(Frames.Card, width, height, anchor);
 
     public static Sprite Divider(float width, Anchor? anchor = null) => Image(Frames.Divider, width, 12, anchor);
 
     /// <summary>A golden rim that marks its parent as selected. Give it a size in place of a parent to move it about.</summary>
-    public static Sprite Highlight(float size = 0) => size > 0 ? Image(Frames.Glow, size, size) : Image(Frames.Glow, 0, 0).Stretched();
+    public static Sprite Highlight(float size = 0) =>
+        size > 0 ? Image(Frames.Glow, size, size) : Image(Frames.Glow, 0, 0).Stretched();
 
     /// <summary>A picture in a brass frame. The sprite is the whole piece: set its name to change the face.</summary>
     public static Sprite Portrait(string sprite = "", float size = 72, Anchor? anchor = null) =>
@@ -91,7 +96,9 @@ public static partial class Theme
             Frame = OrnatePanel(width, height),
             Title = Title(title).OfSize(27).Sized(width - 120, 40).At(Anchor.Top, 0, -12),
             Body = Group().Named("Body").Stretched(WindowInsets),
-            CloseButton = onClose == null ? null : IconButton(Icons.Close, null, onClose, 34).Named("Close").At(Anchor.TopRight, -16, -16),
+            CloseButton = onClose == null
+                ? null
+                : IconButton(Icons.Close, null, onClose, 34).Named("Close").At(Anchor.TopRight, -16, -16),
             Fade = root.Fading(),
         });
         root.Alpha = 1;
@@ -102,9 +109,12 @@ public static partial class Theme
 
     /// <summary>An inactive modal window with a message over a row of buttons.</summary>
     public static ThemedWindow Dialog(string title, Label message, params IEnumerable<Entity?> buttons) =>
-        Window(title, 560, 290).Hidden().With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, buttons).At(Anchor.Bottom, 0, 4));
+        Window(title, 560, 290).Hidden()
+            .With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, buttons).At(Anchor.Bottom, 0, 4));
 
-    /// <summary>A view that scrolls. Add the entries to its `Content`, a column that is a little narrower than the view.</summary>
+    /// <summary>
+    /// A view that scrolls. Add the entries to its `Content`, a column that is a little narrower than the view.
+    /// </summary>
     public static ScrollView ScrollList(float width, float height, float gap = 6, Anchor? anchor = null)
     {
         const float Gutter = 14;

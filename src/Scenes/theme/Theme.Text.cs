@@ -8,23 +8,28 @@ public static partial class Theme
     public const float TextSize = 19;
     public const float CaptionSize = 16;
 
-    public static Label Title(string text = "", Anchor? anchor = null) => Lettering(text, FontFace.Title, TitleSize, Palette.Gold, anchor);
+    public static Label Title(string text = "", Anchor? anchor = null) =>
+        Lettering(text, FontFace.Title, TitleSize, Palette.Gold, anchor);
 
     public static Label Heading(string text = "", Anchor? anchor = null) =>
         Lettering(text, FontFace.Title, HeadingSize, Palette.Gold, anchor);
 
-    public static Label Text(string text = "", Anchor? anchor = null) => Lettering(text, FontFace.Body, TextSize, Palette.Parchment, anchor);
+    public static Label Text(string text = "", Anchor? anchor = null) =>
+        Lettering(text, FontFace.Body, TextSize, Palette.Parchment, anchor);
 
     public static Label Strong(string text = "", Anchor? anchor = null) =>
         Lettering(text, FontFace.Bold, TextSize, Palette.Parchment, anchor);
 
-    public static Label Caption(string text = "", Anchor? anchor = null) => Lettering(text, FontFace.Body, CaptionSize, Palette.Muted, anchor);
+    public static Label Caption(string text = "", Anchor? anchor = null) =>
+        Lettering(text, FontFace.Body, CaptionSize, Palette.Muted, anchor);
 
     /// <summary>Italics, for lore and speech.</summary>
-    public static Label Flavour(string text = "", Anchor? anchor = null) => Lettering(text, FontFace.Italic, TextSize, Palette.Muted, anchor);
+    public static Label Flavour(string text = "", Anchor? anchor = null) =>
+        Lettering(text, FontFace.Italic, TextSize, Palette.Muted, anchor);
 
     /// <summary>Running text that wraps at a width and grows downward.</summary>
-    public static Label Paragraph(string text, float width, Anchor? anchor = null) => Text(text, anchor).Wide(width).Aligned(Anchor.TopLeft);
+    public static Label Paragraph(string text, float width, Anchor? anchor = null) =>
+        Text(text, anchor).Wide(width).Aligned(Anchor.TopLeft);
 
     /// <summary>Bold text with a dark edge, readable over the board or a bar.</summary>
     public static Label Outlined(string text = "", Anchor? anchor = null)
@@ -50,7 +55,8 @@ public static partial class Theme
         return value.With(
             icon == null ? null : Icon(icon, 18).Tinted(Palette.Brass).At(Anchor.Left),
             Caption(name).OfSize(17).At(Anchor.Left, icon == null ? 0 : Height),
-            Image(Frames.Solid, 0, 1).Tinted(Palette.Brass.WithAlpha(0.14f)).At(Anchor.Bottom).Stretched(along: Stretch.Horizontal));
+            Image(Frames.Solid, 0, 1).Tinted(Palette.Brass.WithAlpha(0.14f))
+                .At(Anchor.Bottom).Stretched(along: Stretch.Horizontal));
     }
 
     /// <summary>A line of text on a dark band, for announcements. The label is the whole piece.</summary>
@@ -65,7 +71,7 @@ public static partial class Theme
     {
         var (added, own) = (padding ?? new Insets(14, 7), label.Padding);
         label.Backing = sprite;
-        label.Padding = new Insets(own.Left + added.Left, own.Top + added.Top, own.Right + added.Right, own.Bottom + added.Bottom);
+        label.Padding = new(own.Left + added.Left, own.Top + added.Top, own.Right + added.Right, own.Bottom + added.Bottom);
         foreach (var child in label.Transform.Children)
         {
             child.Get<Anchored>()?.Margin = added;

@@ -5,14 +5,17 @@ namespace Sixfold.Engine;
 /// <summary>A picture made by drawing code. It is drawn once for each size in pixels and kept as an image.</summary>
 public sealed class Art(Action<SKCanvas, SKRect> draw) : Asset
 {
-    private const int MostSizes = 12;
+    private const int MostSizes = 64;
 
     private readonly Dictionary<(int Width, int Height, float Scale), SKImage> images = [];
+    private float rootScale;
 
     /// <summary>One white pixel, for flat rectangles.</summary>
     public static Art Solid { get; } = new((canvas, _) => canvas.Clear(SKColors.White)) { MostPixels = 1 };
 
-    /// <summary>For frames: the units along each edge that keep their size while the middle stretches. Zero for pictures.</summary>
+    /// <summary>
+    /// For frames: the units along each edge that keep their size while the middle stretches. Zero for pictures.
+    /// </summary>
     public float Border { get; init; }
 
     /// <summary>The units by which the drawing may spill over its box, for shadows and glows.</summary>
@@ -35,8 +38,9 @@ public sealed class Art(Action<SKCanvas, SKRect> draw) : Asset
             return image;
         }
 
-        if (images.Count >= MostSizes)
+        if (images.Count >= MostSizes || rootScale != WidgetRoot.Scale)
         {
+            rootScale = WidgetRoot.Scale;
             foreach (var old in images.Values)
             {
                 old.Dispose();

@@ -102,7 +102,9 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
         canvas.DrawText(run.Blob, 0, 0, textPaint);
     }
 
-    /// <summary>Pixels to a unit, in steps of two, so that a widget that grows or shrinks is not drawn anew every frame.</summary>
+    /// <summary>
+    /// Pixels to a unit, in steps of two, so that a widget that grows or shrinks is not drawn anew every frame.
+    /// </summary>
     private float ImageScale()
     {
         float zoom = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())) / WidgetRoot.Scale;

@@ -8,7 +8,9 @@ public enum ControlCue
     Refused,
 }
 
-/// <summary>Something the player operates; at most one to an object. It lights up, darkens and greys with all its children.</summary>
+/// <summary>
+/// Something the player operates; at most one to an object. It lights up, darkens and greys with all its children.
+/// </summary>
 public abstract class Control : PointerTarget
 {
     /// <summary>Plays the sounds of all controls.</summary>
@@ -44,7 +46,7 @@ public abstract class Control : PointerTarget
     internal sealed override void OnClick()
     {
         Play(Interactable ? ControlCue.Click : ControlCue.Refused);
-        if (Interactable)
+        if (Interactable && TakesPresses)
         {
             Operate();
         }

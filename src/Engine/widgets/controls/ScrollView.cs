@@ -38,7 +38,8 @@ public sealed class ScrollView : Control
         draggingThumb = down && WidgetRoot.FromScreen(Pointer.Position).X > right - GutterWidth;
     }
 
-    internal override void OnDrag(Vector2 delta) => Offset += draggingThumb ? -delta.Y * Range / Math.Max(ThumbTravel, 1) : delta.Y;
+    internal override void OnDrag(Vector2 delta) =>
+        Offset += draggingThumb ? -delta.Y * Range / Math.Max(ThumbTravel, 1) : delta.Y;
 
     internal override Tone Present(Widget widget, Tone tone)
     {

@@ -37,9 +37,10 @@ public sealed class Slider : ProgressBar
     private void FollowPointer()
     {
         var frame = Placement.FrameOf(Transform);
-        if (Interactable && Matrix3x2.Invert(frame.ToCanvas, out var toLocal))
+        if (Interactable && TakesPresses && Matrix3x2.Invert(frame.ToCanvas, out var toLocal))
         {
-            Value = 0.5f + Vector2.Dot(Vector2.Transform(WidgetRoot.FromScreen(Pointer.Position), toLocal), Axis) / Travel(frame.Size);
+            var local = Vector2.Transform(WidgetRoot.FromScreen(Pointer.Position), toLocal);
+            Value = 0.5f + Vector2.Dot(local, Axis) / Travel(frame.Size);
         }
     }
 }

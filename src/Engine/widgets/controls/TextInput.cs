@@ -1,6 +1,8 @@
 namespace Sixfold.Engine;
 
-/// <summary>One line of text that the player types. A click gives it the keyboard; Enter or a click elsewhere takes it away.</summary>
+/// <summary>
+/// One line of text that the player types. A click gives it the keyboard; Enter or a click elsewhere takes it away.
+/// </summary>
 public sealed class TextInput : Control
 {
     private const float PlaceholderAlpha = 0.45f;

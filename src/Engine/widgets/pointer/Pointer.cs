@@ -82,7 +82,8 @@ public static class Pointer
         return null;
     }
 
-    private static SceneObject? Under(bool forPress) => Gui.Covers(Position) ? null : Pick(WidgetTree.Collect(), Position, forPress);
+    private static SceneObject? Under(bool forPress) =>
+        Gui.Covers(Position) ? null : Pick(WidgetTree.Collect(), Position, forPress);
 
     private static void Hover(SceneObject? target)
     {

@@ -51,7 +51,8 @@ internal static class LiningFigures
             .SelectMany(range => Enumerable.Range(Word(table, range), Word(table, range + 2) - Word(table, range) + 1));
 
     /// <summary>The offsets of a counted list of six-byte records.</summary>
-    private static IEnumerable<int> Records(byte[] table, int at) => Enumerable.Range(0, Word(table, at)).Select(i => at + 2 + 6 * i);
+    private static IEnumerable<int> Records(byte[] table, int at) =>
+        Enumerable.Range(0, Word(table, at)).Select(i => at + 2 + 6 * i);
 
     /// <summary>The values of a counted list of words.</summary>
     private static IEnumerable<int> Words(byte[] table, int at) =>

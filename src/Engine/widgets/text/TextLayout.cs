@@ -4,7 +4,14 @@ namespace Sixfold.Engine;
 
 /// <summary>Everything that decides how a text is set. It shrinks as far as `SmallestSize` to fit into `Room`.</summary>
 internal readonly record struct TextSpec(
-    string Text, FontFace Face, float Size, float SmallestSize, Vector2 Room, Anchor Align, bool Tags = true, float Leading = 1.2f);
+    string Text,
+    FontFace Face,
+    float Size,
+    float SmallestSize,
+    Vector2 Room,
+    Anchor Align,
+    bool Tags = true,
+    float Leading = 1.2f);
 
 /// <summary>Characters of one colour on one line. `Edges` holds the left edge of each.</summary>
 internal sealed record TextRun(SKTextBlob Blob, Color? Color, int Start, float[] Edges);

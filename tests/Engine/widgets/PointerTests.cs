@@ -1,0 +1,140 @@
+namespace Sixfold.Tests;
+
+public class PointerTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    [Fact]
+    public void OnlyTheFrontmostVisibleWidgetTakesAClick()
+    {
+        var clicks = new List<string>();
+        var front = Theme.Button("front", onClick: () => clicks.Add("front")).AtDepth(1);
+        var group = Theme.Group(front, Theme.Button("back", onClick: () => clicks.Add("back")));
+        var window = Theme.Window("Modal", 300, 200).Hidden();
+        using var bench = new WidgetBench().Show(group, window);
+
+        bench.Click(Middle);
+        bench.Drag(Middle, Vector2.Zero);
+        front.Interactable = false;
+        bench.Click(Middle);
+        front.Box().Alpha = 0;
+        bench.Click(Middle);
+        Assert.Equal(["front", "back"], clicks);
+        Assert.False(Pointer.IsOverWidgets(new Vector2(5, 5)));
+
+        window.Open();
+        bench.RunSeconds(0.5f);
+        Assert.Empty(WidgetSurvey.Clickables());
+        Assert.True(Pointer.IsOverWidgets(new Vector2(5, 5)));
+    }
+
+    [Fact]
+    public void TheBoardDoesNotGetTheClickThatClosedAWindow()
+    {
+        var button = Theme.Button("Close");
+        button.Clicked += () => button.Object.SetActive(false);
+        using var bench = new WidgetBench().Show(button);
+
+        bench.Click(button);
+        Assert.True(Pointer.IsOverWidgets(Middle));
+        bench.RunFrames();
+        Assert.False(Pointer.IsOverWidgets(Middle));
+    }
+
+    [Fact]
+    public void ADragEndsInADropOnWhatIsUnderIt()
+    {
+        var events = new List<string>();
+        Sprite[] cells = [Theme.Panel(50, 50).Named("a"), Theme.Panel(50, 50).Named("b")];
+        foreach (var each in cells.Select(cell => PointerEvents.On(cell.Object)))
+        {
+            each.Hovered += (cell, over) => events.Add($"{(over ? "enter" : "leave")} {cell}");
+            each.Pressed += (cell, down) => events.Add($"{(down ? "press" : "release")} {cell}");
+            each.Clicked += cell => events.Add($"click {cell}");
+            each.Dropped += (cell, source) => events.Add($"drop {source} on {cell}");
+        }
+
+        using var bench = new WidgetBench().Show(Theme.Row(cells));
+        bench.Drag(cells[0].Transform.ScreenCentre(), cells[1].Transform.ScreenCentre());
+
+        Assert.Equal(["enter a", "press a", "leave a", "enter b", "release a", "drop a on b"], events);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndDragAndClipsItsEntries()
+    {
+        int clicks = 0;
+        var list = Theme.ScrollList(220, 100);
+        list.Content!.With(Enumerable.Range(0, 10).Select(i => Theme.Button($"{i}", onClick: () => clicks++)));
+        using var bench = new WidgetBench().Show(list);
+        Assert.Equal(["0", "1"], WidgetSurvey.Clickables().Select(each => each.Text));
+
+        bench.Drag(Middle - new Vector2(0, 30), Middle + new Vector2(0, 30));
+        Assert.Equal(60, list.Offset, 0.1f);
+        Assert.Equal(0, clicks);
+
+        bench.TurnWheel(-100);
+        Assert.Equal(["8", "9"], WidgetSurvey.Clickables().Select(each => each.Text));
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerInStepsButABarDoesNot()
+    {
+        var slider = Theme.Slider(220, steps: 5);
+        var bar = Theme.Bar(Palette.Life).At(0, 100);
+        using var bench = new WidgetBench().Show(slider, bar);
+
+        bench.Drag(Middle, Middle + new Vector2(60, -200));
+        bench.Click(bar);
+
+        Assert.Equal((0.75f, 1), (slider.Value, bar.Value));
+    }
+
+    [Fact]
+    public void APopupOpensOverItsNeighboursAndClosesOnAChoiceOrAClickOutside()
+    {
+        int changes = 0;
+        var popup = Theme.Popup(["Low", "High"], onChange: () => changes++);
+        var below = Theme.Toggle("Shadows");
+        using var bench = new WidgetBench().Show(Theme.Column(40, popup, below));
+
+        bench.Click(popup);
+        bench.Click("High");
+        bench.Click(popup);
+        bench.Click(new Vector2(5, 5));
+        Assert.Equal(("High", 1, false), (popup.Value, changes, below.Value));
+
+        bench.Click("Shadows");
+        Assert.True(below.Value);
+    }
+
+    [Fact]
+    public void TabsSwitchEachOtherOff()
+    {
+        Toggle[] tabs = [Theme.Tab("Audio"), Theme.Tab("Video")];
+        using var bench = new WidgetBench().Show(Theme.Row(tabs));
+
+        bench.Click("Audio");
+        bench.Click("Video");
+        bench.Click("Video");
+
+        Assert.Equal([false, true], tabs.Select(tab => tab.Value));
+    }
+
+    [Fact]
+    public void AnInputTakesTextOnlyWhileItHasTheKeyboard()
+    {
+        var input = Theme.Input();
+        input.MaxLength = 5;
+        using var bench = new WidgetBench().Show(input);
+
+        bench.Type("x");
+        bench.Click(input);
+        bench.Type("Aldric");
+        bench.Press(Key.Backspace);
+        bench.Click(Vector2.Zero);
+        bench.Type("y");
+
+        Assert.Equal("Aldr", input.Value);
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Sixfold.Tests;
+
+public class ThemeTests
+{
+    [Theory]
+    [InlineData("broadsword", true)]
+    [InlineData("fire/fireball", true)]
+    [InlineData("grey/#806040/3d-glasses", true)]
+    [InlineData("Shield_Half", true)]
+    [InlineData("no-such-glyph", false)]
+    [InlineData("fire/no-such-glyph", false)]
+    [InlineData("water/fireball", false)]
+    public void SpriteNamesAreChecked(string name, bool exists) => Assert.Equal(exists, SpriteNames.Has(name));
+
+    [Fact]
+    public void EverySharedSpriteLeavesAMark()
+    {
+        var sprite = Theme.Image("", 100, 100);
+        using var bench = new WidgetBench().Show(sprite);
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var middle = new SKBitmap();
+        bitmap.ExtractSubset(middle, SKRectI.Create(590, 310, 100, 100));
+
+        foreach (var field in typeof(Icons).GetFields().Concat(typeof(Frames).GetFields()))
+        {
+            sprite.SpriteName = (string)field.GetValue(null)!;
+            canvas.Clear();
+            WidgetPainter.Paint(canvas);
+            Assert.True(middle.Pixels.Any(pixel => pixel.Alpha > 0), field.Name);
+        }
+
+        Assert.Empty(bench.Complaints);
+    }
+
+    [Fact]
+    public void AnIdleScreenIsPaintedWithoutAllocating()
+    {
+        var window = Theme.Window("Options", 500, 400, () => { }).With(Theme.Column(
+            Theme.Text("[00FF00]+1[-] Life"), Theme.Slider(), Theme.Popup(["Low"]), Theme.PlateButton("fire/fireball")));
+        using var bench = new WidgetBench(320, 200).Show(window);
+        using var bitmap = new SKBitmap(320, 200);
+        using var canvas = new SKCanvas(bitmap);
+        long Frames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 12; i++)
+            {
+                bench.RunFrames();
+                WidgetPainter.Paint(canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frames();
+        Assert.Equal(0, Frames());
+    }
+}
