@@ -1,0 +1,157 @@
+namespace Sixfold.Scenes;
+
+/// <summary>Finds what is wrong with a level before it is built, and reports it by file, line and field.</summary>
+public static class LevelCheck
+{
+    /// <summary>Everything that a level of the game must satisfy, including that it can be played to its end.</summary>
+    public static void Thorough(Level level)
+    {
+        References(level);
+        if (level.Generate != null)
+        {
+            return;
+        }
+
+        var drawing = new BoardDrawing(level);
+        Layout(level, drawing);
+        var partySize = level.Party.Count > 0 ? level.Party.Count : Party.Size;
+        if (drawing.All(TileRole.Placement).Count < partySize)
+        {
+            throw level.Error("board", $"the party needs {partySize} placement tiles");
+        }
+
+        Reachability(level, drawing);
+    }
+
+    /// <summary>Every name refers to something that exists.</summary>
+    public static void References(Level level)
+    {
+        Require(Scenery.Has(level.Theme), level, "theme", $"there is no theme \"{level.Theme}\"");
+        foreach (var (field, unit) in level.NamedUnits())
+        {
+            RequireUnit(unit, level, field);
+        }
+
+        foreach (var pickup in level.Pickups.Values.Concat(level.Generate?.Pickups ?? []))
+        {
+            Require(Pickups.Has(pickup), level, "pickups", $"there is no pickup \"{pickup}\"");
+        }
+
+        foreach (var obstacle in level.Generate?.Obstacles ?? [])
+        {
+            Require(BoardData.Shared.Obstacles.ContainsKey(obstacle), level, "generate", $"there is no obstacle \"{obstacle}\"");
+        }
+    }
+
+    /// <summary>The drawing has what the legend, the objectives and the patrol need.</summary>
+    public static void Layout(Level level, BoardDrawing drawing)
+    {
+        foreach (var entry in drawing.Cells.Select(cell => cell.Entry).Distinct())
+        {
+            Entry(entry);
+        }
+
+        if (drawing.Cells.Find(cell => cell.Walls.Keys.Any(side => drawing.Beside(cell, side) == null)) is { } walled)
+        {
+            throw drawing.Error(walled, "has a wall with no cell behind it");
+        }
+
+        var (doors, levers) = (drawing.All(TileRole.Door).Count, drawing.All(TileRole.Lever).Count);
+        Require(doors == Math.Min(levers, 1), level, "board", "a level has one door and its levers, or neither");
+
+        // Allies join the party when the briefing closes, and with manual placement there are no factions yet.
+        Require(level.Allies.Count == 0 || !level.Rules.ManualPlacement, level, "allies", "cannot be combined with manual placement");
+        if (level.Patrol is { } patrol)
+        {
+            Require(patrol.Members.Count > 0, patrol, "members", "a patrol needs members");
+            Require(drawing.All(TileRole.Entry).Count is > 0 and <= PatrolManager.EntryTileCount, level, "patrol", "needs one to four entry tiles");
+        }
+
+        Objectives(level, drawing);
+    }
+
+    private static void Entry(LegendEntry entry)
+    {
+        var shared = BoardData.Shared;
+        Require(entry.Obstacle == null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "there is no such obstacle");
+        Require(entry.Terrain == null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "there is no such terrain");
+        Require(entry.Pickup == null || Pickups.Has(entry.Pickup), entry, "pickup", "there is no such pickup");
+        if (entry.Enemy != null)
+        {
+            RequireUnit(entry.Enemy, entry, "enemy");
+        }
+    }
+
+    private static void Objectives(Level level, BoardDrawing drawing)
+    {
+        if (level.Win is { } win)
+        {
+            Require(win.Source.Entries.Count == 1, level, "win", "name exactly one way to win");
+            RequireOnce(win.Kill, level.Enemies.Keys, win, "kill");
+            RequireOnce(win.Escort, level.Allies.Keys, win, "escort");
+            RequireOnce(win.Collect, level.Pickups.Keys, win, "collect");
+            RequireOnce(win.Reach, drawing.All(TileRole.Exit).Select(cell => cell.Symbol), win, "reach");
+            Require(win.Escort == null || drawing.All(TileRole.Exit).Count == 1, win, "escort", "an escort needs exactly one exit");
+        }
+
+        if (level.Lose is { } lose)
+        {
+            Require(lose.DeathOf == null != (lose.Round == null), level, "lose", "name either deathOf or round");
+            RequireOnce(lose.DeathOf, level.Allies.Keys, lose, "deathOf");
+        }
+
+        void RequireOnce(char? symbol, IEnumerable<char> suitable, DataRecord record, string field) => Require(
+            symbol == null || (suitable.Contains(symbol.Value) && drawing.Cells.Count(cell => cell.Symbol == symbol) == 1),
+            record,
+            field,
+            $"'{symbol}' must stand for something of that kind and be on the board exactly once");
+    }
+
+    /// <summary>From the first placement tile, every open tile can be walked to, and a lever without passing its door.</summary>
+    private static void Reachability(Level level, BoardDrawing drawing)
+    {
+        var start = drawing.All(TileRole.Placement)[0];
+        var levers = drawing.All(TileRole.Lever);
+        if (levers.Count > 0 && !Flood(drawing, start, cell => cell.Entry.IsWalkable).Overlaps(levers))
+        {
+            throw drawing.Error(levers[0], "cannot be reached while the door is closed");
+        }
+
+        var reached = Flood(drawing, start, cell => cell.Entry.IsWalkable || cell.Entry.Role == TileRole.Door);
+        if (drawing.Cells.Find(cell => cell.Entry.IsWalkable && !reached.Contains(cell)) is { } lost)
+        {
+            throw drawing.Error(lost, "cannot be reached");
+        }
+
+        Require(drawing.Cells.Exists(cell => level.Enemies.ContainsKey(cell.Symbol)), level, "enemies", "none is on the board");
+    }
+
+    private static HashSet<DrawnCell> Flood(BoardDrawing drawing, DrawnCell start, Func<DrawnCell, bool> isOpen)
+    {
+        HashSet<DrawnCell> reached = [start];
+        var frontier = new Queue<DrawnCell>(reached);
+        while (frontier.TryDequeue(out var cell))
+        {
+            foreach (var next in drawing.Neighbours(cell))
+            {
+                if (isOpen(next) && !drawing.IsWallBetween(cell, next) && reached.Add(next))
+                {
+                    frontier.Enqueue(next);
+                }
+            }
+        }
+
+        return reached;
+    }
+
+    private static void RequireUnit(string unit, DataRecord record, string field) =>
+        Require(Catalogue.HasResource("Units/" + unit), record, field, $"there is no unit \"{unit}\"");
+
+    private static void Require(bool holds, DataRecord record, string field, string problem)
+    {
+        if (!holds)
+        {
+            throw record.Error(field, problem);
+        }
+    }
+}
