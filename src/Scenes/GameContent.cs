@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Theme.Install();
         Perks.Register();
         Levels.Register();
     }
