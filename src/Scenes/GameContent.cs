@@ -7,6 +7,7 @@ public static class GameContent
     {
         Theme.Install();
         Perks.Register();
+        PartyScreens.Register();
         Levels.Register();
     }
 }

@@ -8,7 +8,7 @@ public sealed class MercManager : Component
     private const int DeployRadius = 4;
 
     /// <summary>The mercenaries' templates by stored id.</summary>
-    public List<UnitTB> mercsList = [];
+    public List<UnitTB?> mercsList = [];
 
     public List<UnitTB> summonList = [];
 

@@ -19,6 +19,10 @@ public static class Party
 
     public static bool IsSlot(int slot) => slot is >= 0 and < Size;
 
+    /// <summary>The stored name of a slot's hero, or its class when it was given none.</summary>
+    public static string NameOf(int slot) =>
+        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name ? name : Preferences.GetString(PrefKeys.UnitClass(slot));
+
     public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
 
     /// <summary>The scene's heroes by slot, whether they stand on the board or still wait to be placed.</summary>

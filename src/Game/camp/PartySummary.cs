@@ -37,14 +37,19 @@ public sealed class PartySummary : Component
         }
 
         ShowMarkers(attack: false, move: false, ability: false);
-        if (thisUnit is not null)
+        if (thisTween is { Progress: > 0 })
         {
-            thisTween?.PlayReverse();
+            thisTween.PlayReverse();
         }
     }
 
     private void Show(UnitTB hero)
     {
+        if (thisTween is { Enabled: false, Progress: < 1 })
+        {
+            thisTween.PlayForward();
+        }
+
         unitPortrait.SpriteName = hero.iconName;
         unitHPSlider.Value = (float)hero.GetUnitHP() / hero.GetUnitFullHP();
         abilityAvailable = false;

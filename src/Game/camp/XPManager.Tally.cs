@@ -15,6 +15,10 @@ public sealed partial class XPManager
     public SceneObject nextButton = null!;
 
     public event Action? onTallyBeganE;
+    public event Action? onTotalsStoredE;
+
+    /// <summary>What the tally added to each total.</summary>
+    public int[] unitEarnedXP { get; } = new int[Party.Size];
 
     public void RewardXP()
     {
@@ -37,6 +41,7 @@ public sealed partial class XPManager
     {
         yield return Wait.Seconds(DelayBeforeTotals);
         AddAndStoreTotals();
+        onTotalsStoredE?.Invoke();
         yield return Wait.Seconds(DelayBeforeBars);
         while (AdvanceBars())
         {
@@ -69,7 +74,8 @@ public sealed partial class XPManager
             int level = unitCurrentLvl[slot];
             if (playerUnits[slot] is { HP: >= 1, isPartyMember: true } hero && hero.Exists())
             {
-                unitCurrentXP[slot] += unitActionXP[slot] * level + GameControlTB.instance.winPointReward * level / 2;
+                unitEarnedXP[slot] = unitActionXP[slot] * level + GameControlTB.instance.winPointReward * level / 2;
+                unitCurrentXP[slot] += unitEarnedXP[slot];
             }
 
             StoreProgress(slot, unitCurrentXP[slot], level);

@@ -22,6 +22,7 @@ public sealed class LevelRewards
         // The draw excludes its upper bound, and normal difficulty lowers that by one.
         rewards.maxRewardNum = (MaxItems ?? Math.Max(3, rewards.minRewardNum)) + 2;
         rewards.itemLevelReduction = Math.Max(0, HighestStrength - strength);
+        rewards.itemLevelBonus = strength / 3;
         rewards.qualityBonus = 1 + strength / 8 + QualityBonus;
         rewards.qualityReduction = Math.Max(0, 5 - strength / 6 - QualityBonus);
     }

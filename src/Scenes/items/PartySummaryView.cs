@@ -1,0 +1,53 @@
+using Sixfold.Game;
+
+namespace Sixfold.Scenes;
+
+/// <summary>The party at a glance: along the edge of the battle screen, and as the camp shows it.</summary>
+public static class PartySummaryView
+{
+    private const float CardWidth = 76;
+    private const float CardHeight = 64;
+
+    /// <summary>A column of the battle's heroes. Each card slides in from the left when its hero arrives, and out when it falls.</summary>
+    public static Panel Build(Entity parent) =>
+        Theme.Column(3, Enumerable.Range(0, Party.Size).Select(BattleCard)).Named("Party").In(parent);
+
+    /// <summary>A row of the active save slot's heroes with their levels and experience, as they are stored now.</summary>
+    public static Panel Stored() => Theme.Row(Enumerable.Range(0, Party.Size)
+        .Where(slot => Preferences.GetString(PrefKeys.UnitClass(slot)) is not ("" or PrefKeys.NoClass))
+        .Select(StoredCard)).Named("Party");
+
+    private static Button BattleCard(int slot)
+    {
+        var summary = new PartySummary
+        {
+            unitNum = slot,
+            unitPortrait = Theme.Portrait(size: 48).At(Anchor.TopLeft, 4, -4),
+            unitHPSlider = Theme.Bar(Palette.Life, CardWidth - 10, 6).At(Anchor.Bottom, 0, 3),
+            attackObj = Marker(Icons.Attack, Palette.Bad, 0),
+            moveObj = Marker(Icons.Move, Palette.Good, 1),
+            abilObj = Marker(Icons.ActionPoints, Palette.ActionPoints, 2),
+        };
+        var card = Theme.Clickable(Theme.Panel(CardWidth, CardHeight).Named($"Summary {slot}"), summary.OnButtonClick)
+            .With(summary.unitPortrait, summary.unitHPSlider, summary.attackObj, summary.moveObj, summary.abilObj);
+        summary.thisTween = card.Sliding(-2 * CardWidth, 0);
+        card.Object.Add(summary);
+        return card;
+
+        static SceneObject Marker(string icon, Color color, int line) =>
+            Theme.Icon(icon, 16).Tinted(color).At(Anchor.TopRight, -4, -4 - 16 * line).Hidden().Object;
+    }
+
+    private static Sprite StoredCard(int slot)
+    {
+        int level = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
+        string unitClass = Preferences.GetString(PrefKeys.UnitClass(slot));
+        var experience = Theme.Bar(Palette.Experience, 96, 6).At(Anchor.BottomLeft, 68, 9);
+        experience.Value = (float)Preferences.GetInt(PrefKeys.UnitCurrentXP(slot)) / XPManager.XpForNextLevel(level);
+        return Theme.Panel(174, 68).Tip(unitClass).With(
+            Theme.Portrait(unitClass, 54).At(Anchor.Left, 7),
+            Theme.Strong(Party.NameOf(slot)).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
+            Theme.Caption($"Level {level}").At(Anchor.TopLeft, 68, -28),
+            experience);
+    }
+}
