@@ -7,6 +7,7 @@ public partial class UILumo
     public int currentUnitSelection;
 
     public Sprite unitPortrait = null!;
+    public Label? unitNameLbl;
     public Label unitLifeLabel = null!;
     public Label unitAPLabel = null!;
     public ProgressBar unitLifeSlider = null!;
@@ -55,6 +56,7 @@ public partial class UILumo
         unitAttackRemSli?.Value = Readout.Ratio(thisUnit.attackRemain, thisUnit.GetAttackPerTurn());
         unitCourageRemSli?.Value = Readout.Ratio(thisUnit.courage, thisUnit.baseCourage);
         unitPortrait.SpriteName = thisUnit.iconName;
+        unitNameLbl?.Text = thisUnit.heroName != "" ? thisUnit.heroName : thisUnit.unitName;
     }
 
     public void RefreshPlayerUnitHUDSummaryAuto()

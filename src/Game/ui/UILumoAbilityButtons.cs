@@ -3,7 +3,7 @@ namespace Sixfold.Game;
 /// <summary>The bar of the selected hero's abilities.</summary>
 public partial class UILumoAbilityButtons : ScreenPanel
 {
-    private const float ButtonSpacing = 120;
+    public const float ButtonSpacing = 120;
 
     public List<LumoButton> buttonList = [];
     public PositionTween? abilButtonPosTween;

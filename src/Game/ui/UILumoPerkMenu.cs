@@ -3,8 +3,9 @@ namespace Sixfold.Game;
 /// <summary>The window in which favour is spent on perks.</summary>
 public class UILumoPerkMenu : ScreenPanel
 {
+    public const float ButtonSpacing = 100;
+
     private const int ButtonsPerRow = 7;
-    private const float ButtonSpacing = 100;
 
     // The answers of PerkTB.IsAvailable.
     private const int Available = 0;

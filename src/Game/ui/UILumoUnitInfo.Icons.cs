@@ -3,9 +3,10 @@ namespace Sixfold.Game;
 // The icons of the unit's abilities and active effects, and their tool-tip.
 public partial class UILumoUnitInfo
 {
+    public const float EffectSpacing = 75;
+
     private const int EffectSlots = 20;
     private const int EffectsPerRow = 4;
-    private const float EffectSpacing = 75;
 
     public List<EffectItem> abilityItems = [];
 

@@ -1,0 +1,65 @@
+using Sixfold.Game;
+using static Sixfold.Scenes.BattleScreen;
+
+namespace Sixfold.Scenes;
+
+/// <summary>What comes and goes by itself: the objectives, the two banners and the message stack.</summary>
+internal static class Announcements
+{
+    public static Panel Build(UILumo ui) => Theme.Group(Objectives(ui), Arrival(ui), NewRound(ui));
+
+    public static Panel MessageStack(UILumo ui)
+    {
+        const float Enlargement = 1.4f;
+        var message = Theme.OnBacking(Theme.Outlined().OfSize(15).Named("Message"), Frames.Banner, new Insets(44, 0));
+        ui.lbGlobalMessage = message.Hidden().Object;
+        var stack = Theme.Group(message).Named("Messages").At(Anchor.Bottom, 0, 124);
+        stack.Transform.LocalScale = new Vector3(Enlargement);
+        return stack;
+    }
+
+    private static Sprite Objectives(UILumo ui)
+    {
+        (ui.objWinToggle, ui.objWinLbl) = Objective("Kill all enemies.");
+        (ui.objLossToggle, ui.objLossLbl) = Objective("Keep the party alive.");
+        var panel = Theme.Panel().Named("Objectives").Passive().AsColumn(6, new Insets(24, 14)).At(Anchor.Top, 0, -Edge).With(
+            Theme.Heading("Objectives"),
+            Theme.Column(6, ui.objWinToggle, ui.objLossToggle).Aligned(Anchor.Left));
+        ui.objectiveScreen = panel.Hidden().Object;
+        ui.objectivePosTween = panel.Sliding(0, 60, 0.5f);
+        ui.objectiveAlphaTween = panel.Fading(6);
+        ui.objectiveAlphaTween.Ease = Ease.Flash;
+        return panel;
+    }
+
+    private static (Toggle Box, Label Text) Objective(string text)
+    {
+        var box = Theme.Toggle(text);
+        box.IsDisplay = true;
+        var label = box.GetInChildren<Label>()!;
+        label.MaxWidth = 400;
+        return (box, label);
+    }
+
+    private static Label Arrival(UILumo ui)
+    {
+        ui.unitArrivalLabel = Theme.Banner(width: 700, height: 56).OfSize(25).Tinted(Palette.Bad).At(Anchor.Top, 0, -226).Hidden();
+        ui.unitArrivalTween = ui.unitArrivalLabel.Fading(3.5f);
+        ui.unitArrivalTween.Ease = Ease.Flash;
+        return ui.unitArrivalLabel;
+    }
+
+    /// <summary>The band drops from the top while its two rules come in from the sides.</summary>
+    private static Panel NewRound(UILumo ui)
+    {
+        const float Seconds = 0.25f;
+        const float Width = 460;
+        ui.newRoundLbl = Theme.Banner(width: Width, height: 64).OfSize(38);
+        var upper = Theme.Divider(Width).At(0, 33);
+        var lower = Theme.Divider(Width).At(0, -33);
+        ui.newRoundTween1 = ui.newRoundLbl.Sliding(0, 240, Seconds);
+        ui.newRoundTween2 = upper.Sliding(-Width, 240, Seconds);
+        ui.newRoundTween3 = lower.Sliding(Width, 240, Seconds);
+        return Theme.Group(ui.newRoundLbl, upper, lower).Named("New round").At(Anchor.Top, 0, -176);
+    }
+}

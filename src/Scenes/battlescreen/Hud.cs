@@ -1,0 +1,103 @@
+using Sixfold.Game;
+using static Sixfold.Scenes.BattleScreen;
+
+namespace Sixfold.Scenes;
+
+/// <summary>The hero and the party on the left, the turn's controls on the right.</summary>
+internal static class Hud
+{
+    private const float TurnButtonWidth = 200;
+    private const float TurnButtonHeight = 54;
+    private const float OffRight = 250;
+
+    public static SceneObject Build(UILumo ui)
+    {
+        var hud = ui.uiHUD = Theme.Group().Named("HUD").Object.Add<UILumoHUD>();
+        hud.With(
+            PartyStrip.Build().At(Anchor.BottomLeft, Edge, HeroSummary.Height + 2 * Edge),
+            HeroSummary.Build(ui, hud),
+            EndTurn(ui, hud),
+            Tools(ui, hud),
+            Undo(ui),
+            EnemyButton(ui, hud),
+            CameraButtons.Build(ui, hud));
+        return ui.HUDObj = Theme.Group(hud).Object;
+    }
+
+    private static SceneObject EndTurn(UILumo ui, UILumoHUD hud)
+    {
+        const float CancelSize = 46;
+        var question = ui.endTurnMgr = ui.Object.Add<EndTurnHandler>();
+        var endTurn = Theme.PrimaryButton("End Turn", onClick: question.HandleEndTurnPress, icon: Icons.Time)
+            .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
+        var confirm = Theme.PrimaryButton("Confirm", onClick: hud.OnEndTurnButton)
+            .Sized(TurnButtonWidth - CancelSize - 6, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
+        var cancel = Theme.IconButton(Icons.Close, onClick: question.Cancel, size: CancelSize).Named("Keep playing")
+            .At(Anchor.BottomRight, CancelSize - TurnButtonWidth - Edge, Edge + 4).Tip("Keep playing");
+        question.endTurnTween = hud.endTurnPosTween = endTurn.Sliding(OffRight, 0, 0.2f);
+        question.confirmTween = hud.confirmEndTurnTween = confirm.Sliding(0, -90, 0.2f);
+        question.cancelTween = hud.cancelEndTurnTween = cancel.Sliding(0, -90, 0.2f);
+
+        ui.endTurnButtonObj = Theme.Group(endTurn, confirm, cancel).Object;
+        ui.cancelAbilityButton = Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
+            .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge).Hidden().Object;
+        return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
+    }
+
+    private static void CancelAbility(UILumo ui)
+    {
+        ui.uiAbilityButtons.ExitUnitAbilityTargetSelect();
+        ui.uiAbilityButtons.VornCloseAbilityScreen();
+    }
+
+    private static Panel Tools(UILumo ui, UILumoHUD hud)
+    {
+        var perks = Tool(Icons.Perks, "Favour (P)", ui.OnPerkMenuButton, 0).With(
+            Theme.Image(Frames.Disc, 24, 24).Tinted(Palette.Ink).At(Anchor.TopRight, 6, 6)
+                .With(ui.perkPointNum = Theme.Outlined("0").OfSize(16).Tinted(Palette.Gold)));
+        var inventory = Tool(Icons.Inventory, "Inventory", ui.OnInvenMenuButton, 1);
+        var tile = Tool(Icons.Map, "Tile effects", ui.ShowTileEffectsWindow, 2).Hidden();
+        hud.perkButtonPosTween = perks.Sliding(OffRight, 0);
+        hud.invButtonPosTween = inventory.Sliding(OffRight, 0);
+        ui.perkHUD = hud.buttonPerk = perks.Object;
+        ui.invenButtonObj = inventory.Object;
+        ui.tileInfoButton = tile.Object;
+
+        // The button appears with the first tile that is touched, so its holder does the sliding.
+        var tileHolder = Theme.Group(tile);
+        hud.tileButtonPosTween = tileHolder.Sliding(OffRight, 0);
+        return Theme.Group(perks, inventory, tileHolder);
+    }
+
+    private static Button Tool(string icon, string name, Action onClick, int place) =>
+        Theme.IconButton(icon, onClick: onClick, size: 52).Named(name)
+            .At(Anchor.BottomRight, -Edge - 6 - place * 68, Edge + TurnButtonHeight + 10).Tip(name);
+
+    private static Button Undo(UILumo ui)
+    {
+        var undo = Theme.Button("Undo Move", onClick: ui.OnUndoMoveBUtton, icon: Icons.Undo)
+            .Sized(TurnButtonWidth, 42).At(Anchor.BottomRight, -Edge, 140);
+        ui.undoMoveTween = undo.Sliding(OffRight, 0, 0.2f);
+        return undo;
+    }
+
+    private static Panel EnemyButton(UILumo ui, UILumoHUD hud)
+    {
+        var life = Theme.Bar(Palette.Life, 126, 17).At(Anchor.BottomRight, -10, 10);
+        var button = Theme.Clickable(Theme.Panel(TurnButtonWidth, 64), ui.ShowEnemyStatline).Named("Inspect enemy")
+            .At(Anchor.BottomRight, -Edge, 190)
+            .With(
+                ui.enemyStatButtonPortrait = Theme.Portrait(size: 46).At(Anchor.Left, 10),
+                Theme.Text("Inspect").OfSize(17).At(Anchor.TopLeft, 66, -9),
+                Theme.Icon(Icons.Search, 20).Tinted(Palette.Gold).At(Anchor.TopRight, -12, -10),
+                life);
+        ui.enemyStatButton = button.Object;
+        ui.enemyStatPosTween = button.Sliding(OffRight, 0, 0.2f);
+        ui.enemyStatLifeSlider = life;
+        ui.enemyStatLifeLbl = Theme.BarText(life);
+
+        var holder = Theme.Group(button);
+        hud.eStatButtonPosTween = holder.Sliding(OffRight, 0);
+        return holder;
+    }
+}
