@@ -9,6 +9,7 @@ public sealed class PartySummary : Component
     public SceneObject attackObj = null!;
     public SceneObject moveObj = null!;
     public SceneObject abilObj = null!;
+    public SceneObject? selectedObj;
     public PositionTween? thisTween;
     public bool abilityAvailable;
 
@@ -50,6 +51,7 @@ public sealed class PartySummary : Component
             thisTween.PlayForward();
         }
 
+        selectedObj?.SetActive(hero == UnitControl.selectedUnit);
         unitPortrait.SpriteName = hero.iconName;
         unitHPSlider.Value = (float)hero.GetUnitHP() / hero.GetUnitFullHP();
         abilityAvailable = false;

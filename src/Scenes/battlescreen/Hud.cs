@@ -13,8 +13,8 @@ internal static class Hud
     public static SceneObject Build(UILumo ui)
     {
         var hud = ui.uiHUD = Theme.Group().Named("HUD").Object.Add<UILumoHUD>();
+        PartySummaryView.Build(hud).At(Anchor.BottomLeft, Edge, HeroSummary.Height + 2 * Edge);
         hud.With(
-            PartyStrip.Build().At(Anchor.BottomLeft, Edge, HeroSummary.Height + 2 * Edge),
             HeroSummary.Build(ui, hud),
             EndTurn(ui, hud),
             Tools(ui, hud),

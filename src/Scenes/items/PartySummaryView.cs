@@ -5,8 +5,8 @@ namespace Sixfold.Scenes;
 /// <summary>The party at a glance: along the edge of the battle screen, and as the camp shows it.</summary>
 public static class PartySummaryView
 {
-    private const float CardWidth = 76;
-    private const float CardHeight = 64;
+    private const float CardWidth = 70;
+    private const float CardHeight = 56;
 
     /// <summary>A column of the battle's heroes. Each card slides in from the left when its hero arrives, and out when it falls.</summary>
     public static Panel Build(Entity parent) =>
@@ -22,20 +22,22 @@ public static class PartySummaryView
         var summary = new PartySummary
         {
             unitNum = slot,
-            unitPortrait = Theme.Portrait(size: 48).At(Anchor.TopLeft, 4, -4),
+            unitPortrait = Theme.Portrait(size: 42).At(Anchor.TopLeft, 5, -4),
             unitHPSlider = Theme.Bar(Palette.Life, CardWidth - 10, 6).At(Anchor.Bottom, 0, 3),
             attackObj = Marker(Icons.Attack, Palette.Bad, 0),
             moveObj = Marker(Icons.Move, Palette.Good, 1),
             abilObj = Marker(Icons.ActionPoints, Palette.ActionPoints, 2),
+            selectedObj = Theme.Highlight().Hidden().Object,
         };
         var card = Theme.Clickable(Theme.Panel(CardWidth, CardHeight).Named($"Summary {slot}"), summary.OnButtonClick)
-            .With(summary.unitPortrait, summary.unitHPSlider, summary.attackObj, summary.moveObj, summary.abilObj);
+            .With(summary.unitPortrait, summary.unitHPSlider, summary.attackObj, summary.moveObj, summary.abilObj)
+            .With(summary.selectedObj);
         summary.thisTween = card.Sliding(-2 * CardWidth, 0);
         card.Object.Add(summary);
         return card;
 
         static SceneObject Marker(string icon, Color color, int line) =>
-            Theme.Icon(icon, 16).Tinted(color).At(Anchor.TopRight, -4, -4 - 16 * line).Hidden().Object;
+            Theme.Icon(icon, 14).Tinted(color).At(Anchor.TopRight, -5, -4 - 14 * line).Hidden().Object;
     }
 
     private static Sprite StoredCard(int slot)

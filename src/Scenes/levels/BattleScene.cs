@@ -38,7 +38,7 @@ public static class BattleScene
         roster.factionColors = ColorsInOrderOfAppearance(level, grid, units);
         // BattlePresentation.Add(root, area, start, CameraYaw, level.Music ?? DefaultMusic(level));
 
-        var ui = new SceneObject("Screen", root).Add<UILumo>(); // var ui = BattleScreen.Build(root);
+        var ui = BattleScreen.Build(root);
         ui.objectMgr = objectives;
         ui.factionSwitcher = switcher;
         ui.collectableList = [.. Pickups.All];
@@ -48,8 +48,8 @@ public static class BattleScene
             ui.objLossLbl?.Text = (escort.heroName == "" ? escort.unitName : escort.heroName) + " must survive.";
         }
 
-        // PartyScreens.AddToBattle(root, ui);
-        // level.Rewards.ApplyTo(control, ui.rManager!, level.Strength ?? CampaignLevels.Find(level.Name)?.Number ?? 1);
+        PartyScreens.AddToBattle(root, ui);
+        level.Rewards.ApplyTo(control, ui.rManager!, level.Strength ?? CampaignLevels.Find(level.Name)?.Number ?? 1);
         // CampaignPieces.AddToBattle(root, ui, level.Title, level.Briefing.TrimEnd(), null);
         Stage.Add(root);
     }
