@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Effects.Register();
         Theme.Install();
         Perks.Register();
         PartyScreens.Register();

@@ -1,0 +1,72 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The camera rig and the sound of a battle scene.</summary>
+public static class BattlePresentation
+{
+    private const float Pitch = 52;
+    private const float FieldOfView = 36;
+    private const float NearestView = 12;
+    private const float FarthestView = 44;
+    private const float OpeningZoom = 0.62f;
+
+    /// <param name="root">The scene's object that everything is placed under.</param>
+    /// <param name="boardArea">The board's extent in x and z.</param>
+    /// <param name="focus">Where the camera first looks.</param>
+    /// <param name="yaw">Which way it first faces.</param>
+    /// <param name="music">The piece that plays throughout.</param>
+    public static void Add(SceneObject root, Rect boardArea, Vector3 focus, float yaw, string music)
+    {
+        AddRig(root, boardArea, focus, yaw);
+        new SceneObject(AudioMixMgr.ObjectName, root).Add(new AudioMixMgr
+        {
+            musicGrp = Sounds.MusicGroup,
+            sfxGrp = Sounds.EffectsGroup,
+            voiceGrp = Sounds.VoiceGroup,
+            moveGrp = Sounds.MoveGroup,
+        });
+        new SceneObject(nameof(AudioManager), root).Add(new AudioManager
+        {
+            musicList = [Sounds.Get(music)],
+            gameWonSound = Sounds.Get("victory"),
+            gameLostSound = Sounds.Get("defeat"),
+            newRoundSound = Sounds.Get("new-round"),
+            actionFailedSound = Sounds.Get("error"),
+        });
+    }
+
+    /// <summary>Hands the battle screen the mixer and a footstep player. Call it after <see cref="Add"/>.</summary>
+    public static void Connect(SceneObject root, UILumo ui)
+    {
+        var feet = new SceneObject("Footsteps", root);
+        ui.aMixMgr = root.GetInChildren<AudioMixMgr>();
+        ui.startTurnClip = Sounds.Get("new-round");
+        ui.footStepMgr = feet.Add(new FootstepPlayer
+        {
+            Source = feet.Add(new SoundSource { Group = Sounds.MoveGroup }),
+            Layers = [.. new[] { "heel", "grit", "cloth", "leather", "mail" }.Select(layer => Sounds.Variants($"step-{layer}").ToArray())],
+        });
+    }
+
+    private static void AddRig(SceneObject root, Rect area, Vector3 focus, float yaw)
+    {
+        var rig = new SceneObject("CameraRig", root) { Transform = { Position = focus, Euler = new Vector3(Pitch, yaw, 0) } };
+        var main = new SceneObject("Main Camera", rig) { Transform = { LocalPosition = -Vector3.UnitZ * OpeningZoom * FarthestView } };
+
+        // The controller widens this band by a few tiles of its own accord.
+        const float Inset = 4;
+        rig.Add(new CameraControl
+        {
+            mainCam = main.Add(new Camera { FieldOfView = FieldOfView }),
+            actionCam = new SceneObject("Action Camera", root).Add(new Camera { IsMain = false, FieldOfView = 60, Enabled = false }),
+            minRadius = NearestView,
+            maxRadius = FarthestView,
+            touchZoomSliderVal = OpeningZoom,
+            lastZoomPosition = OpeningZoom,
+            minRotateAngle = 30,
+            minPosX = area.X + Inset,
+            maxPosX = area.XMax - Inset,
+            minPosZ = area.Y + Inset,
+            maxPosZ = area.YMax - Inset,
+        });
+    }
+}

@@ -1,0 +1,92 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The last steps of every sound: a stone room around it, and a set loudness.</summary>
+internal static class Mastering
+{
+    private static readonly int[] EchoLengths = [1327, 1613, 1873, 2203, 2531, 2819];
+    private static readonly int[] DiffuserLengths = [241, 563];
+
+    /// <summary>Adds reverberation. A loop hears its own end first, so that its start carries on from it.</summary>
+    /// <param name="samples">One channel.</param>
+    /// <param name="wet">How loud the room is.</param>
+    /// <param name="sustain">How much of an echo survives each pass, below 1.</param>
+    /// <param name="loops">Whether the samples play round and round.</param>
+    /// <param name="offset">Makes the room differ between the ears.</param>
+    public static void Reverberate(float[] samples, float wet, float sustain, bool loops = false, int offset = 0)
+    {
+        var echoes = Array.ConvertAll(EchoLengths, length => new Delay(length + offset));
+        var diffusers = Array.ConvertAll(DiffuserLengths, length => new Delay(length + offset));
+        for (int i = loops ? -Math.Min(samples.Length, 4 * Mixer.SampleRate) : 0; i < samples.Length; i++)
+        {
+            float dry = samples[i < 0 ? samples.Length + i : i];
+            float room = 0;
+            foreach (var echo in echoes)
+            {
+                room += echo.Echo(dry, sustain);
+            }
+
+            foreach (var diffuser in diffusers)
+            {
+                room = diffuser.Diffuse(room);
+            }
+
+            if (i >= 0)
+            {
+                samples[i] += room * wet / echoes.Length;
+            }
+        }
+    }
+
+    public static void FadeEnd(float[] samples)
+    {
+        int fade = samples.Length / 6;
+        for (int i = 0; i < fade; i++)
+        {
+            samples[^(i + 1)] *= (float)i / fade;
+        }
+    }
+
+    /// <summary>Interleaves the channels, scaled so that their loudest sample is the given share of full scale.</summary>
+    public static short[] Finish(float peak, params float[][] channels)
+    {
+        float loudest = channels.Max(channel => Math.Max(channel.Max(), -channel.Min()));
+        float scale = peak * short.MaxValue / Math.Max(loudest, 1e-6f);
+        short[] finished = new short[channels.Length * channels[0].Length];
+        for (int i = 0; i < finished.Length; i++)
+        {
+            finished[i] = (short)(channels[i % channels.Length][i / channels.Length] * scale);
+        }
+
+        return finished;
+    }
+
+    private sealed class Delay(int length)
+    {
+        /// <summary>Keeps a dying echo out of the slow, subnormal range of numbers.</summary>
+        private const float Floor = 1e-12f;
+
+        private readonly float[] line = new float[length];
+        private int position;
+        private float dulled;
+
+        public float Echo(float input, float sustain)
+        {
+            dulled += (line[position] - dulled) * 0.45f;
+            return Exchange(input + (dulled * sustain) + Floor);
+        }
+
+        public float Diffuse(float input)
+        {
+            float stored = input + (line[position] * 0.5f);
+            return Exchange(stored) - (stored * 0.5f);
+        }
+
+        private float Exchange(float input)
+        {
+            float output = line[position];
+            line[position] = input;
+            position = position + 1 == line.Length ? 0 : position + 1;
+            return output;
+        }
+    }
+}
