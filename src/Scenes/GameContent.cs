@@ -7,6 +7,7 @@ public static class GameContent
     {
         Effects.Register();
         Theme.Install();
+        ControlSounds.Install();
         Perks.Register();
         PartyScreens.Register();
         Levels.Register();

@@ -36,9 +36,10 @@ public static class BattleScene
             ? GeneratedGround.Configure(grid, level, plan)
             : Draw(level, new DrawnBoard(level, grid, units), root, objectives, switcher);
         roster.factionColors = ColorsInOrderOfAppearance(level, grid, units);
-        // BattlePresentation.Add(root, area, start, CameraYaw, level.Music ?? DefaultMusic(level));
+        BattlePresentation.Add(root, area, start, CameraYaw, level.Music ?? DefaultMusic(level));
 
         var ui = BattleScreen.Build(root);
+        BattlePresentation.Connect(root, ui);
         ui.objectMgr = objectives;
         ui.factionSwitcher = switcher;
         ui.collectableList = [.. Pickups.All];
