@@ -10,7 +10,6 @@ public sealed class InventoryScreen : Component
     internal const float Width = 2 * Padding + HeroPage.Width + 12 + SideWidth;
     internal const float Height = 644;
 
-    private const int Depth = 50;
     private const float TabWidth = 128;
     private const float PagePitch = HeroPage.Width + 40;
     private const float InfoHeight = 346;
@@ -31,7 +30,7 @@ public sealed class InventoryScreen : Component
     /// <summary>Builds the window into the battle screen and wires it to the screen's inventory and reward managers.</summary>
     internal static InventoryScreen Build(UILumo ui)
     {
-        var root = Theme.Group().Named("Inventory").AtDepth(Depth).In(ui.Object);
+        var root = Theme.Group().Named("Inventory").AtDepth(BattleDepth.Inventory).In(ui.Object);
         var screen = root.Object.Add(new InventoryScreen { ui = ui });
         screen.Compose(root);
         return screen;

@@ -39,7 +39,7 @@ internal sealed class ItemCells(InventoryManager inventory, SoundSource sounds)
     public UIEquipmentSlot Worn(UIEquipmentSlot slot, string caption, string glyph, float size, float width)
     {
         slot.equipSlot = true;
-        Cell(slot, size).Named(slot.slotname);
+        Cell(slot, size).Passive().Named(slot.slotname);
         slot.label = Theme.Caption(caption).OfSize(15).Sized(width - size - 8, size + 4).Aligned(Anchor.Left).At(Anchor.Left, size + 7);
         (slot.label.SmallestSize, slot.label.Leading) = (14, 1);
         slot.highlight = Theme.Highlight().AtDepth(2).Hidden().Object;
@@ -54,6 +54,9 @@ internal sealed class ItemCells(InventoryManager inventory, SoundSource sounds)
         slot.background = frame;
         slot.iManager = inventory;
         slot.audioSrc = sounds;
+        slot.grabSound = Sounds.Get("page");
+        slot.placeSound = Sounds.Get("equip");
+        slot.errorSound = Sounds.Get("error");
         return cell.Object.Add(slot);
     }
 }

@@ -9,6 +9,9 @@ public static class PartyScreens
 
     public static void Register()
     {
+        Catalogue.AddResource(MercManager.ArrivalEffect, () => Effects.Template("holy-burst"));
+        Catalogue.AddScene(SceneNames.Vendor, () => VendorScene.Build(isZQ: false));
+        Catalogue.AddScene(SceneNames.InSet(SceneNames.Vendor, isZQ: true), () => VendorScene.Build(isZQ: true));
     }
 
     /// <summary>Call it after the roster and the battle screen have been added to <paramref name="root"/>.</summary>

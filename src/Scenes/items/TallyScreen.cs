@@ -5,7 +5,6 @@ namespace Sixfold.Scenes;
 /// <summary>The experience tally and the level-up. It covers the game-over panel, so that no victory is left without them.</summary>
 internal static class TallyScreen
 {
-    private const int Depth = 55;
     private const float ShowDelay = 1.2f;
     private const float Width = 980;
     private const float Height = 520;
@@ -16,7 +15,7 @@ internal static class TallyScreen
     {
         var xp = ui.xpManager;
         var sounds = xp.Object.Add<SoundSource>();
-        var cover = Theme.Dimmer(0).Named("Tally").AtDepth(Depth).Hidden().In(ui.Object);
+        var cover = Theme.Dimmer(0).Named("Tally").AtDepth(BattleDepth.Tally).Hidden().In(ui.Object);
         var window = Theme.Window("Experience", Width, Height).In(cover);
         var tally = Party.PerHero(() => Theme.Card(CardWidth, CardHeight));
         var gains = Party.PerHero(() => Theme.Card(CardWidth, CardHeight));
@@ -64,6 +63,7 @@ internal static class TallyScreen
             {
                 tallyRow.Hidden();
                 window.Title.Text = "Level Up";
+                sounds.PlayOnce(Sounds.Get("level-up"));
                 foreach (var (card, levelled) in gains.Zip(xp.unitLevelled))
                 {
                     card.Alpha = levelled ? 1 : 0.5f;

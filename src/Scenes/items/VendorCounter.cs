@@ -9,7 +9,6 @@ internal sealed class VendorCounter : Component
     private const float Inner = Width - 20;
     private const float Gap = 6;
     private const float CounterX = (InventoryScreen.Width + Gap) / 2;
-    private const int FarewellDepth = 49;
 
     private const string Instructions = "Move goods from the shelf to your heroes to buy them, and your own to the shelf to sell them. "
         + "Nothing is final until you confirm.";
@@ -53,7 +52,7 @@ internal sealed class VendorCounter : Component
         holder.Add(new VendorCounter
         {
             shop = shop,
-            farewell = farewell.AtDepth(FarewellDepth).Hidden().In(ui.Object).Object,
+            farewell = farewell.AtDepth(BattleDepth.Windows).Hidden().In(ui.Object).Object,
             opener = holder.Add(new ShowInventory
             {
                 shopGUI = ui,
@@ -64,12 +63,7 @@ internal sealed class VendorCounter : Component
         });
     }
 
-    protected override void OnStart()
-    {
-        shop.GUIManager.uiUnitPlacement.Hide();
-        shop.GUIManager.VornHideHUD();
-        Stage.Find<EquipmentManager>()!.EquipInventoryItems();
-    }
+    protected override void OnStart() => Stage.Find<EquipmentManager>()!.EquipInventoryItems();
 
     protected override void OnUpdate() => Utility.SetActive(farewell, opener.inventoryShown && !shop.GUIManager.isInvenOn);
 

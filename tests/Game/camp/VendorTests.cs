@@ -1,0 +1,121 @@
+using static Sixfold.Tests.ItemKit;
+
+namespace Sixfold.Tests;
+
+public class VendorTests
+{
+    private static ShopManager Shop => Stage.Find<ShopManager>()!;
+
+    private static UIItemStorage Amulets => Shop.vendorBackPack[VendorCategory.Amulet];
+
+    [Fact]
+    public void AnItemDraggedFromTheShelfIsWornPaidForAndStored()
+    {
+        using var game = Visit();
+        var item = Amulets.items[0]!;
+        Assert.Empty(WidgetSurvey.ClippedLabels().Select(label => label.Text));
+
+        game.Drag(Amulets.Cell(0).Transform.ScreenCentre(), Inventory.uSlot[0][EquipStem.Ring].Transform.ScreenCentre());
+        game.ClickWhenShown("Confirm");
+        Assert.Same(item, UIItemSlot.getDraggedItem());
+        Assert.Equal(1500, Party.Gold);
+
+        game.ClickSlot(Inventory.uSlot[0][EquipStem.Amulet]);
+        game.ClickWhenShown("Confirm");
+        Assert.Equal((1500 - InventoryManager.ValueOf(item), item.baseItem!.name), (Party.Gold, Worn(0, EquipStem.Amulet)));
+
+        game.ClickWhenShown("Return to Camp");
+        Assert.Equal(SceneNames.CampSite, Preferences.GetString(PrefKeys.LevelToLoad));
+    }
+
+    [Fact]
+    public void WhatThePartyCannotPayForNeverReachesItsSave()
+    {
+        using var game = Visit();
+        var dearest = Amulets.Cell(Amulets.items.FindLastIndex(item => item is not null));
+        game.ClickSlot(dearest);
+        Inventory.SaveInventoryOnExit();
+        Assert.NotNull(dearest.gameItem);
+
+        game.ClickSlot(dearest);
+        game.ClickSlot(Inventory.backPackU[0].Cell(0));
+        game.ClickWhenShown("Confirm");
+        Assert.StartsWith("Insufficient Funds", Shop.message.Text);
+        game.ClickWhenShown("Leave Without Buying");
+
+        Assert.Equal(1500, Party.Gold);
+        Assert.All(Carried(0), name => Assert.Equal("", name));
+    }
+
+    [Fact]
+    public void AnItemInHandSurvivesANewShelfAndLeaving()
+    {
+        using var game = Visit();
+        game.ClickSlot(Inventory.uSlot[0][EquipStem.Weapon]);
+        game.ClickWhenShown("Rings");
+        Assert.NotNull(UIItemSlot.getDraggedItem());
+        game.ClickWhenShown("Leave Without Buying");
+
+        Assert.Equal(Sword, Worn(0, EquipStem.Weapon));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomClicksNeitherCreateNorLoseAnItemOrACoin(int seed)
+    {
+        using var game = Visit(seed, gold: 60_000);
+        var random = new Random(seed);
+        var hero = Inventory.p1Units[0]!;
+        var everything = Everything().ToHashSet();
+        int wealth = Party.Gold + Owned().Sum(InventoryManager.ValueOf);
+        int bareLife = hero.fullHP;
+        int settlements = 0;
+
+        for (int step = 0; step < 500; step++)
+        {
+            var targets = WidgetSurvey.Clickables().FindAll(each => each.Text is not ("Leave Without Buying" or "Return to Camp"));
+            var fitting = targets.FindAll(each => each.Object?.Get<UIItemSlot>()?.highlight?.IsActive == true);
+            var (first, second) = (targets[random.Next(targets.Count)], targets[random.Next(targets.Count)]);
+            int goldBefore = Party.Gold;
+            switch (random.Next(10))
+            {
+                case 0: game.Drag(first.Centre, second.Centre, steps: 2); break;
+                case 1 when fitting.Count > 0: game.Click(fitting[0].Centre); break;
+                case 2 when UILumo.instance.isInvenOn: Shop.FinalizeTransaction(); break;
+                default: game.Click(first.Centre); break;
+            }
+
+            game.RunFrames(UILumo.instance.isInvenOn ? 1 : 20);
+            settlements += Party.Gold == goldBefore ? 0 : 1;
+            Assert.Equal(everything.Count, Everything().Count());
+            Assert.True(everything.SetEquals(Everything()));
+            Assert.Equal(wealth, Party.Gold + Owned().Sum(InventoryManager.ValueOf) - Shop.totalAmt);
+            Assert.Equal(bareLife + WornBy(0).SelectMany(item => item.CalculateStats()).Sum(LifeOf), hero.fullHP);
+        }
+
+        Assert.InRange(settlements, 3, int.MaxValue);
+
+        static int LifeOf(InvStat stat) => stat.id == InvStat.Identifier.HP ? stat.amount : 0;
+    }
+
+    private static IEnumerable<InvGameItem> WornBy(int hero) => Inventory.uSlot[hero].Values.Select(slot => slot.gameItem).OfType<InvGameItem>();
+
+    private static IEnumerable<InvGameItem> Owned() => Inventory.backPackU.SelectMany(pack => pack.items)
+        .Concat(Enumerable.Range(0, Party.Size).SelectMany(WornBy)).Append(UIItemSlot.getDraggedItem()).OfType<InvGameItem>();
+
+    private static IEnumerable<InvGameItem> Everything() =>
+        Owned().Concat(Shop.vendorBackPack.Values.SelectMany(shelf => shelf.items).OfType<InvGameItem>());
+
+    private static HeadlessGame Visit(int seed = 1, int gold = 1500)
+    {
+        var game = new HeadlessGame(seed);
+        TestUnits.Register();
+        DefaultParty.Found(TestGame.Slot, isZQ: false, [TestUnits.Fighter, TestUnits.Archer]);
+        Party.Gold = gold;
+        Wear(0, EquipStem.Weapon, Sword);
+        game.Open(SceneNames.Vendor);
+        game.RunSeconds(1);
+        return game;
+    }
+}
