@@ -26,7 +26,9 @@ public sealed class CharacterSwitchButton : Component
         }
     }
 
-    /// <summary>The next class may not be able to hold them. Moves nothing and returns false when there is too little room.</summary>
+    /// <summary>
+    /// The next class may not be able to hold them. Moves nothing and returns false when there is too little room.
+    /// </summary>
     public bool MoveWeaponToBackPack()
     {
         ItemKeys[] hands = [PrefKeys.EquippedItem(charNum, EquipStem.Shield), PrefKeys.EquippedItem(charNum, EquipStem.Weapon)];

@@ -19,7 +19,8 @@ public sealed class CompleteTeamSelect : Component
 
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
         GlobalStatsTB.Init();
-        GlobalStatsTB.SetPlayerUnitList([.. tSelect.unitChosen.Select(name => Catalogue.Load<UnitTB>("Units/" + name)).OfType<UnitTB>()]);
+        GlobalStatsTB.SetPlayerUnitList(
+            [.. tSelect.unitChosen.Select(name => Catalogue.Load<UnitTB>("Units/" + name)).OfType<UnitTB>()]);
         SceneFlow.Open(SceneNames.LoadingToCampSite);
     }
 }

@@ -1,6 +1,8 @@
 namespace Sixfold.Game;
 
-/// <summary>The party's six slots and its purse. A hero's slot is its position in the carried party, kept in its unitNum.</summary>
+/// <summary>
+/// The party's six slots and its purse. A hero's slot is its position in the carried party, kept in its unitNum.
+/// </summary>
 public static class Party
 {
     public const int Size = PrefKeys.PartySize;
@@ -21,7 +23,8 @@ public static class Party
 
     /// <summary>The stored name of a slot's hero, or its class when it was given none.</summary>
     public static string NameOf(int slot) =>
-        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name ? name : Preferences.GetString(PrefKeys.UnitClass(slot));
+        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name
+            ? name : Preferences.GetString(PrefKeys.UnitClass(slot));
 
     public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
 

@@ -95,7 +95,8 @@ public sealed class ShopManager : Component
 
         if (playerCash < totalAmt)
         {
-            message.Text = "Insufficient Funds. Return some items to the vendor and try again or select the leave without buying option.";
+            message.Text = "Insufficient Funds. Return some items to the vendor and try again "
+                + "or select the leave without buying option.";
             UILumo.DisplayMessage("Insufficient Funds");
             return;
         }

@@ -1,6 +1,8 @@
 namespace Sixfold.Game;
 
-/// <summary>The setup screen's card for one unit: its story in the short form, its figures and abilities in the long one.</summary>
+/// <summary>
+/// The setup screen's card for one unit: its story in the short form, its figures and abilities in the long one.
+/// </summary>
 public sealed partial class UILumoUnitSelectInfo : Component
 {
     public enum _Detail

@@ -43,9 +43,11 @@ public sealed partial class UILumoUnitSelection : Component
     public SceneObject thisObj => Object;
 
     /// <summary>The points with which any full party on offer can be chosen.</summary>
-    public int CostOfDearestParty => maxSelectedUnitCount * availableUnitList.Select(unit => unit.pointCost).DefaultIfEmpty().Max();
+    public int CostOfDearestParty =>
+        maxSelectedUnitCount * availableUnitList.Select(unit => unit.pointCost).DefaultIfEmpty().Max();
 
-    private static bool IsWarbandScene => Enumerable.Range(0, WarbandCount).Select(SceneNames.WarbandParty).Contains(Stage.SceneName);
+    private static bool IsWarbandScene =>
+        Enumerable.Range(0, WarbandCount).Select(SceneNames.WarbandParty).Contains(Stage.SceneName);
 
     public static List<UnitTB>? GetAvailableUnit() => instance.Exists() ? instance.availableUnitList : null;
 

@@ -27,8 +27,9 @@ public sealed partial class XPManager
         {
             if (playerUnits[k] is { isPartyMember: true } hero && hero.Exists())
             {
-                LevelUpUnit(unitCurrentXP[k], k, hero, unitLevelled[k], unitCurrentLvl[k], unitAPGainLbl[k], unitAPGainPerTurnLbl[k],
-                    unitHPGainLbl[k], unitLevelNumLbl[k], unitStatBoost1[k], unitStatBoost2[k], unitStatBoost3[k]);
+                LevelUpUnit(unitCurrentXP[k], k, hero, unitLevelled[k], unitCurrentLvl[k],
+                    unitAPGainLbl[k], unitAPGainPerTurnLbl[k], unitHPGainLbl[k], unitLevelNumLbl[k],
+                    unitStatBoost1[k], unitStatBoost2[k], unitStatBoost3[k]);
             }
             else
             {

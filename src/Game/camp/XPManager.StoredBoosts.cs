@@ -29,7 +29,9 @@ public sealed partial class XPManager
         }
     }
 
-    /// <summary>Gives a hero the name, level and boosts of its slot. Its current life and action points stay as they are.</summary>
+    /// <summary>
+    /// Gives a hero the name, level and boosts of its slot. Its current life and action points stay as they are.
+    /// </summary>
     public void LoadSavedStatsOnUnit(UnitTB unit)
     {
         int slot = unit.unitNum;

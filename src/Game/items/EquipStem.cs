@@ -1,6 +1,8 @@
 namespace Sixfold.Game;
 
-/// <summary>A hero's thirteen equipment positions in the order they are saved. The names, spelling included, form the keys.</summary>
+/// <summary>
+/// A hero's thirteen equipment positions in the order they are saved. The names, spelling included, form the keys.
+/// </summary>
 public enum EquipStem
 {
     Amulet,

@@ -1,6 +1,8 @@
 namespace Sixfold.Game;
 
-/// <summary>The step that readies the party when a battle begins or resumes: inventory, stored boosts, equipment, mercenary.</summary>
+/// <summary>
+/// The step that readies the party when a battle begins or resumes: inventory, stored boosts, equipment, mercenary.
+/// </summary>
 public sealed class EquipmentManager : Component
 {
     public const string ObjectName = "EquipmentManager";

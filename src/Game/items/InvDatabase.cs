@@ -22,7 +22,8 @@ public sealed class InvDatabase : Component
         list.SelectMany(database => database.items).FirstOrDefault(item => item.name == exact);
 
     public static int FindItemID(InvBaseItem item) =>
-        Array.Find(list, database => database.items.Contains(item)) is { } owner ? (owner.databaseID << ItemBits) | item.id16 : -1;
+        Array.Find(list, database => database.items.Contains(item)) is { } owner
+            ? (owner.databaseID << ItemBits) | item.id16 : -1;
 
     public InvBaseItem? GetItem(int id16) => items.Find(item => item.id16 == id16);
 

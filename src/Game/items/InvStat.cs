@@ -45,7 +45,8 @@ public sealed class InvStat
 
     public static string GetName(Identifier id) => id.ToString();
 
-    public static string? GetDescription(Identifier id) => StatRule.Of(id) is { } rule ? rule.Subject + " increases melee damage" : null;
+    public static string? GetDescription(Identifier id) =>
+        StatRule.Of(id) is { } rule ? rule.Subject + " increases melee damage" : null;
 
     public static int CompareArmor(InvStat a, InvStat b) => Compare(a, b, Identifier.DamageReduction, Identifier.DamageMaxMelee);
 

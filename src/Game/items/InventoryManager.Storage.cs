@@ -44,7 +44,8 @@ public sealed partial class InventoryManager
                 var keys = PrefKeys.BackPackItem(hero, cell);
                 if (!StoredItem.Read(keys).IsEmpty && DefinitionAt(keys) is { } definition)
                 {
-                    backPackU[hero].Equip(cell, RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel));
+                    backPackU[hero].Equip(cell,
+                        RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel));
                 }
             }
 
@@ -60,7 +61,8 @@ public sealed partial class InventoryManager
         }
     }
 
-    public InvGameItem RecreateItemFromBackPack(InvBaseItem invItem, string ppKeyBaseID, string ppKeyQuality, string ppKeyLevel) =>
+    public InvGameItem RecreateItemFromBackPack(InvBaseItem invItem, string ppKeyBaseID, string ppKeyQuality,
+        string ppKeyLevel) =>
         StoredItem.Rebuild(invItem.id16, invItem, ppKeyQuality, ppKeyLevel);
 
     /// <summary>Rebuilds and equips an item. Returns the one it displaces, or the new one when it is refused.</summary>

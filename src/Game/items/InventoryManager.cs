@@ -8,8 +8,8 @@ public sealed partial class InventoryManager : Component
     /// <summary>The order in which a hero's equipment takes effect.</summary>
     internal static readonly EquipStem[] EffectOrder =
     [
-        EquipStem.Amulet, EquipStem.Boot, EquipStem.Bracer, EquipStem.Helmet, EquipStem.Ring, EquipStem.Shield, EquipStem.Shoulder,
-        EquipStem.Torso, EquipStem.Weapon, EquipStem.Leg, EquipStem.Trinkit, EquipStem.Belt, EquipStem.Cloak,
+        EquipStem.Amulet, EquipStem.Boot, EquipStem.Bracer, EquipStem.Helmet, EquipStem.Ring, EquipStem.Shield,
+        EquipStem.Shoulder, EquipStem.Torso, EquipStem.Weapon, EquipStem.Leg, EquipStem.Trinkit, EquipStem.Belt, EquipStem.Cloak,
     ];
 
     /// <summary>The heroes by party slot. One who has fallen keeps its place, though it may no longer exist.</summary>

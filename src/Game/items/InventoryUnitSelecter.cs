@@ -15,5 +15,6 @@ public sealed class TweenPositionUpdater : Component
 {
     public PositionTween posUnit = null!;
 
-    public void UpdateTweenStartPosition(float xCoord, float yCoord) => posUnit.From = new Vector3(xCoord, yCoord, posUnit.From.Z);
+    public void UpdateTweenStartPosition(float xCoord, float yCoord) =>
+        posUnit.From = new Vector3(xCoord, yCoord, posUnit.From.Z);
 }

@@ -27,7 +27,8 @@ public sealed class RewardManager : Component
         int count = Rng.Rules.Range(minRewardNum, maxRewardNum);
         for (int draw = 0; draw < count; draw++)
         {
-            var item = ItemDraw.From(definitions, ItemDraw.LowestQuality + qualityBonus, ItemDraw.QualityCount - qualityReduction);
+            var item =
+                ItemDraw.From(definitions, ItemDraw.LowestQuality + qualityBonus, ItemDraw.QualityCount - qualityReduction);
             var definition = item.baseItem!;
             int highest = Math.Max(definition.minItemLevel, definition.maxItemLevel - itemLevelReduction);
             item.itemLevel = ItemDraw.Level(definition.minItemLevel + itemLevelBonus, highest);

@@ -47,7 +47,8 @@ public sealed class ShopInventoryManager : Component
                 var keys = PrefKeys.SharedBackPackItem(hero, cell);
                 if (Preferences.GetInt(keys.BaseItemID) > 0 && DefinitionAt(keys) is { } definition)
                 {
-                    backPackU[hero].Equip(cell, RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel));
+                    backPackU[hero].Equip(cell,
+                        RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel));
                 }
             }
 
@@ -62,7 +63,8 @@ public sealed class ShopInventoryManager : Component
         }
     }
 
-    public InvGameItem RecreateItemFromBackPack(InvBaseItem? invItem, string ppKeyBaseID, string ppKeyQuality, string ppKeyLevel) =>
+    public InvGameItem RecreateItemFromBackPack(InvBaseItem? invItem, string ppKeyBaseID, string ppKeyQuality,
+        string ppKeyLevel) =>
         StoredItem.Rebuild(Preferences.GetInt(ppKeyBaseID), invItem, ppKeyQuality, ppKeyLevel);
 
     public InvGameItem? RecreateItem(

@@ -3,6 +3,8 @@ namespace Sixfold.Game;
 /// <summary>A widget that shows one item and lets the player pick it up or put another down.</summary>
 public abstract partial class UIItemSlot : Component
 {
+    private const float EmptyFrameAlpha = 0.35f;
+
     public Sprite? icon;
     public Widget? background;
     public Label? label;
@@ -90,6 +92,8 @@ public abstract partial class UIItemSlot : Component
 
         iManager ??= Stage.FindTagged(InventoryManager.Tag)?.Get<InventoryManager>();
 
+        ShowItem(gameItem);
+
         var events = PointerEvents.On(Object);
         events.Hovered += MouseHoverOver;
         events.Clicked += _ => OnClick();
@@ -137,5 +141,6 @@ public abstract partial class UIItemSlot : Component
         }
 
         background?.Color = item?.color ?? Color.White;
+        background?.Alpha = item is null ? EmptyFrameAlpha : 1;
     }
 }

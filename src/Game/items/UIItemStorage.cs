@@ -71,7 +71,8 @@ public sealed class UIItemStorage : Component
         {
             var (row, column) = Math.DivRem(index, maxColumns);
             var cell = Stage.Instantiate(template, Transform);
-            cell.Transform.LocalPosition = new Vector3(padding + (column + 0.5f) * spacingX, -padding - (row + 0.5f) * spacingY, 0);
+            cell.Transform.LocalPosition =
+                new Vector3(padding + (column + 0.5f) * spacingX, -padding - (row + 0.5f) * spacingY, 0);
             if (cell.Get<UIStorageSlot>() is { } slot)
             {
                 slot.storage = this;

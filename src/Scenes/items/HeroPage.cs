@@ -10,7 +10,7 @@ internal sealed class HeroPage
     public const float Height = 540;
 
     private const float StatsWidth = 218;
-    private const float GearWidth = 356;
+    private const float GearWidth = 348;
     private const float SlotSize = 46;
     private const float SlotPitch = 50;
 
@@ -29,7 +29,8 @@ internal sealed class HeroPage
     private readonly InventoryManager inventory;
     private readonly int hero;
     private readonly Sprite portrait = Theme.Portrait(size: 84).At(Anchor.TopLeft, 2, -2);
-    private readonly Label name = Theme.Heading().OfSize(19).Sized(StatsWidth - 96, 50).Aligned(Anchor.BottomLeft).At(Anchor.TopLeft, 96, -4);
+    private readonly Label name = Theme.Heading().OfSize(19).Sized(StatsWidth - 96, 50).Aligned(Anchor.BottomLeft)
+        .At(Anchor.TopLeft, 96, -4);
     private readonly Label level = Theme.Caption().At(Anchor.TopLeft, 96, -58);
 
     public HeroPage(InventoryManager inventory, int hero, ItemCells cells)
@@ -54,7 +55,8 @@ internal sealed class HeroPage
         level.Text = $"Level {Preferences.GetInt(PrefKeys.UnitLevelNum(hero))}";
         foreach (var slot in inventory.uSlot[hero].Values)
         {
-            slot.GetAllInChildren<Sprite>(true).Find(sprite => sprite.Object.Name == "Ghost")!.SpriteName = SlotGlyphs.Of(slot.slot);
+            slot.GetAllInChildren<Sprite>(true)
+                .Find(sprite => sprite.Object.Name == "Ghost")!.SpriteName = SlotGlyphs.Of(slot.slot);
         }
     }
 
@@ -80,7 +82,7 @@ internal sealed class HeroPage
         return Theme.Card(GearWidth, 186).At(Anchor.BottomRight).With(
             Theme.Heading("Backpack").OfSize(17).At(Anchor.TopLeft, 10, -7),
             inventory.playerGold[hero],
-            Theme.Icon(Icons.Inventory, 76).Tinted(Palette.Brass.WithAlpha(0.3f)).At(Anchor.Left, 12, -14),
+            Theme.Icon(Icons.Inventory, 70).Tinted(Palette.Brass.WithAlpha(0.3f)).At(Anchor.Left, 12, -14),
             ItemCells.BoxOf(inventory.backPackU[hero]).At(Anchor.BottomRight, -6, 4));
     }
 

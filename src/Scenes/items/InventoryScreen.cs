@@ -6,11 +6,11 @@ namespace Sixfold.Scenes;
 public sealed class InventoryScreen : Component
 {
     internal const float Padding = 18;
-    internal const float SideWidth = 226;
+    internal const float SideWidth = 220;
     internal const float Width = 2 * Padding + HeroPage.Width + 12 + SideWidth;
     internal const float Height = 644;
 
-    private const float TabWidth = 128;
+    private const float TabWidth = 126;
     private const float PagePitch = HeroPage.Width + 40;
     private const float InfoHeight = 346;
 
@@ -57,7 +57,8 @@ public sealed class InventoryScreen : Component
     {
         var inventory = ui.invManager;
         Cells = new ItemCells(inventory, root.Object.Add<SoundSource>());
-        var close = Theme.IconButton(Icons.Close, onClick: ui.OnInvenCloseButton, size: 34).Named("Close").At(Anchor.TopRight, -16, -16);
+        var close = Theme.IconButton(Icons.Close, onClick: ui.OnInvenCloseButton, size: 34).Named("Close")
+            .At(Anchor.TopRight, -16, -16);
         Frame = Theme.OrnatePanel(Width, Height).At(0, 28);
         Frame.With(Tabs(Pages()), InfoBox(), Corner.With(Rewards(), Warning()), close);
         var cursor = Theme.Icon("", 46).Named("Cursor").Object.Add<UICursor>();
@@ -86,7 +87,8 @@ public sealed class InventoryScreen : Component
             pages[hero].Root.At(hero * PagePitch, 0).In(strip);
         }
 
-        Theme.Space(HeroPage.Width + 16, HeroPage.Height + 16).At(Anchor.BottomLeft, Padding - 8, Padding - 8).With(strip).In(Frame).Clips = true;
+        var view = Theme.Space(HeroPage.Width + 16, HeroPage.Height + 16).At(Anchor.BottomLeft, Padding - 8, Padding - 8);
+        view.With(strip).In(Frame).Clips = true;
         var slide = strip.Sliding(0, 0, 0.22f);
         slide.Ease = Ease.InOut;
         return strip.Object.Add(new TweenPositionUpdater { posUnit = slide });
@@ -95,17 +97,18 @@ public sealed class InventoryScreen : Component
     private Panel Tabs(TweenPositionUpdater slider)
     {
         var inventory = ui.invManager;
-        var row = Theme.Row(4).At(Anchor.TopLeft, Padding, -Padding);
+        var row = Theme.Row(3).At(Anchor.TopLeft, Padding, -Padding);
         List<Sprite> marks = [];
         foreach (int hero in Enumerable.Range(0, Party.Size))
         {
             var tab = Theme.CardButton(TabWidth, 56).Named($"Hero {hero}").In(row);
             var mark = Theme.Image(Frames.ChosenTab, 0, 0).Stretched();
             mark.Enabled = hero == 0;
-            var label = inventory.lbUUnitType[hero] = Theme.Strong().OfSize(15).Stretched(new Insets(51, 2, 2, 2)).Aligned(Anchor.Left);
-            (label.SmallestSize, label.Leading) = (12, 1);
-            var portrait = inventory.portraitU[hero] = Theme.Portrait(size: 42).At(26 - TabWidth / 2, 0);
-            var pulse = ui.itemUsableHighlight[hero] = portrait.Pulsing(1.18f);
+            var label = inventory.lbUUnitType[hero] = Theme.Text().OfSize(15).Stretched(new Insets(42, 2, 0, 2))
+                .Aligned(Anchor.Left);
+            (label.SmallestSize, label.Leading) = (14, 1);
+            var portrait = inventory.portraitU[hero] = Theme.Portrait(size: 34).At(21 - TabWidth / 2, 0);
+            var pulse = ui.itemUsableHighlight[hero] = portrait.Pulsing(1.1f);
             tab.With(mark, portrait, label).Object.Add(new UsableMark { Pulse = pulse, Glow = Theme.Highlight().In(portrait) });
 
             var selecter = tab.Object.Add(new InventoryUnitSelecter { updater = slider, xCoord = -hero * PagePitch });
@@ -134,7 +137,8 @@ public sealed class InventoryScreen : Component
         inventory.infoBox = cover.With(inventory.infoBoxIcon, inventory.infoBoxDesc).Hidden().Object;
         return Theme.Inset(SideWidth, InfoHeight).At(Anchor.BottomRight, -Padding, Padding + HeroPage.Height - InfoHeight).With(
             Theme.Icon(Icons.Search, 56).Tinted(Palette.Brass.WithAlpha(0.3f)).At(0, 70),
-            Theme.Flavour("Point at an item to examine it.\n\nClick it, or drag it, to move it.").OfSize(17).Wide(SideWidth - 40).At(0, -30),
+            Theme.Flavour("Point at an item to examine it.\n\nClick it, or drag it, to move it.").OfSize(17).Wide(SideWidth - 40)
+                .At(0, -30),
             inventory.infoBox);
     }
 

@@ -35,15 +35,19 @@ internal sealed class ItemCells(InventoryManager inventory, SoundSource sounds)
     /// <summary>The box of a grid, to be placed on a screen.</summary>
     public static SceneObject BoxOf(UIItemStorage grid) => grid.Transform.Parent!.Object;
 
-    /// <summary>An equipment slot with the item's name to its right and, while it is empty, a faint glyph of what goes there.</summary>
+    /// <summary>
+    /// An equipment slot with the item's name to its right and, while it is empty, a faint glyph of what goes there.
+    /// </summary>
     public UIEquipmentSlot Worn(UIEquipmentSlot slot, string caption, string glyph, float size, float width)
     {
         slot.equipSlot = true;
         Cell(slot, size).Passive().Named(slot.slotname);
-        slot.label = Theme.Caption(caption).OfSize(15).Sized(width - size - 8, size + 4).Aligned(Anchor.Left).At(Anchor.Left, size + 7);
+        slot.label = Theme.Caption(caption).OfSize(15).Sized(width - size - 8, size + 4).Aligned(Anchor.Left)
+            .At(Anchor.Left, size + 7);
         (slot.label.SmallestSize, slot.label.Leading) = (14, 1);
         slot.highlight = Theme.Highlight().AtDepth(2).Hidden().Object;
-        return slot.With(Theme.Icon(glyph, size * 0.66f).Named("Ghost").Tinted(Palette.Brass.WithAlpha(0.25f)).AtDepth(-2), slot.label,
+        return slot.With(Theme.Icon(glyph, size * 0.66f).Named("Ghost").Tinted(Palette.Brass.WithAlpha(0.25f)).AtDepth(-2),
+            slot.label,
             slot.highlight);
     }
 

@@ -18,7 +18,8 @@ public static class PartyScreens
     public static InventoryScreen AddToBattle(SceneObject root, UILumo ui)
     {
         new SceneObject("InvDatabase", root).Add(new InvDatabase { items = ItemCatalogue.Load() });
-        var inventory = ui.invManager = new SceneObject("InventoryManager", root) { Tag = InventoryManager.Tag }.Add<InventoryManager>();
+        var inventory = ui.invManager =
+            new SceneObject("InventoryManager", root) { Tag = InventoryManager.Tag }.Add<InventoryManager>();
         ui.rManager = new SceneObject("RewardManager", root).Add<RewardManager>();
         ui.xpManager = new SceneObject("XPManager", root) { Tag = XPManager.Tag }
             .Add(new XPManager { iManager = inventory, isVendorScene = ui.isShopScreen });

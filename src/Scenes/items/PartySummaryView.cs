@@ -8,7 +8,9 @@ public static class PartySummaryView
     private const float CardWidth = 70;
     private const float CardHeight = 56;
 
-    /// <summary>A column of the battle's heroes. Each card slides in from the left when its hero arrives, and out when it falls.</summary>
+    /// <summary>
+    /// A column of the battle's heroes. Each card slides in from the left when its hero arrives, and out when it falls.
+    /// </summary>
     public static Panel Build(Entity parent) =>
         Theme.Column(3, Enumerable.Range(0, Party.Size).Select(BattleCard)).Named("Party").In(parent);
 

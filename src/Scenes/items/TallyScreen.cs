@@ -2,7 +2,9 @@ using Sixfold.Game;
 
 namespace Sixfold.Scenes;
 
-/// <summary>The experience tally and the level-up. It covers the game-over panel, so that no victory is left without them.</summary>
+/// <summary>
+/// The experience tally and the level-up. It covers the game-over panel, so that no victory is left without them.
+/// </summary>
 internal static class TallyScreen
 {
     private const float ShowDelay = 1.2f;

@@ -2,20 +2,24 @@ using Sixfold.Game;
 
 namespace Sixfold.Scenes;
 
-/// <summary>What the vendor adds to the inventory window: his shelves, the account of the visit, and the way back to the camp.</summary>
+/// <summary>
+/// What the vendor adds to the inventory window: his shelves, the account of the visit, and the way back to the camp.
+/// </summary>
 internal sealed class VendorCounter : Component
 {
-    private const float Width = 296;
+    private const float Width = 292;
     private const float Inner = Width - 20;
     private const float Gap = 6;
     private const float CounterX = (InventoryScreen.Width + Gap) / 2;
 
-    private const string Instructions = "Move goods from the shelf to your heroes to buy them, and your own to the shelf to sell them. "
+    private const string Instructions =
+        "Move goods from the shelf to your heroes to buy them, and your own to the shelf to sell them. "
         + "Nothing is final until you confirm.";
 
     private static readonly string[] CategoryNames =
     [
-        "Amulets", "Arrows", "Belts", "Boots", "Bows", "Bracers", "Cloaks", "Dual Weapons", "Great Weapons", "Greaves", "Gun Barrels",
+        "Amulets", "Arrows", "Belts", "Boots", "Bows", "Bracers", "Cloaks", "Dual Weapons", "Great Weapons", "Greaves",
+        "Gun Barrels",
         "Gun Powders", "Handguns", "Hand Weapons", "Helmets", "Pauldrons", "Rings", "Shields", "Throwing Knives", "Torso Armour",
         "Trinkets", "Wizard Staves",
     ];
@@ -27,7 +31,8 @@ internal sealed class VendorCounter : Component
     public static void Build(UILumo ui, InventoryScreen screen, string camp)
     {
         var holder = new SceneObject("ShopManager", ui.invManager.Transform.Parent!.Object) { Tag = ShopManager.Tag };
-        var shop = holder.Add(new ShopManager { iManager = ui.invManager, GUIManager = ui, goldAmountLbl = ui.invManager.playerGold });
+        var shop = holder.Add(
+            new ShopManager { iManager = ui.invManager, GUIManager = ui, goldAmountLbl = ui.invManager.playerGold });
         var fade = Theme.FadeScreen(0.5f).In(ui.Object);
         void Leave()
         {
@@ -36,13 +41,14 @@ internal sealed class VendorCounter : Component
             SceneFlow.GoTo(shop, camp, fade);
         }
 
-        var account = Account(shop).At(Anchor.Bottom, 0, 12);
+        var account = Account(shop).At(Anchor.Bottom, 0, 10);
         var counter = Theme.Panel(Width, InventoryScreen.Height).Named("Vendor").At(CounterX, 28).Hidden()
-            .With(Shelves(shop, screen.Cells).At(Anchor.Top, 0, -12), account);
+            .With(Shelves(shop, screen.Cells).At(Anchor.Top, 0, -10), account);
         var instructions = Theme.Card().Stretched().Hidden().In(screen.Corner)
             .With(shop.message = Theme.Text(Instructions).OfSize(17).Stretched(12));
         screen.Frame.At(-(Width + Gap) / 2, 28);
-        screen.With(counter, Theme.Button("Leave Without Buying", onClick: Leave, icon: Icons.Camp).Wide(Width).At(CounterX, -326));
+        screen.With(counter, Theme.Button("Leave Without Buying", onClick: Leave, icon: Icons.Camp).Wide(Width)
+            .At(CounterX, -326));
 
         var farewell = Theme.Group(Theme.Header("The Vendor"), Theme.Row(16,
             Theme.Button("Keep Trading", onClick: ui.OnInvenMenuButton, icon: Icons.Coins).Wide(230),
@@ -69,26 +75,28 @@ internal sealed class VendorCounter : Component
 
     private static Panel Shelves(ShopManager shop, ItemCells cells)
     {
-        const int Pitch = 46;
-        const int Side = 6;
-        var shelves = Theme.Space(Side * Pitch, Side * Pitch);
+        // More cells than the vendor can stock, so that there is always room to sell.
+        const int Columns = 6;
+        const int Rows = 7;
+        const int Pitch = 45;
+        var shelves = Theme.Space(Columns * Pitch, Rows * Pitch);
         var filter = shelves.Object.Add<ToggleVendorBackpacks>();
         var popup = filter.vendFilter = Theme.Popup(CategoryNames, Inner, onChange: filter.OnValueChange);
         popup.EntryTemplate!.Wide(Inner / 2 - 7).GetInParents<Layout>()!.Columns = 2;
         var buttons = Theme.Grid(8, 1.5f);
         foreach (var (category, name) in VendorCategories.All.Zip(CategoryNames))
         {
-            var stock = shop.vendorBackPack[category] = cells.Grid(name, Side, Side, Pitch, isVendor: true);
+            var stock = shop.vendorBackPack[category] = cells.Grid(name, Columns, Rows, Pitch, isVendor: true);
             filter.vendorBackPack[category] = stock.Object;
             shelves.With(ItemCells.BoxOf(stock));
 
             var chosen = Theme.Highlight().Hidden();
             stock.Object.Add(new ShownWith { Mark = chosen.Object });
-            Theme.CardButton(33, 33, onClick: () => popup.Value = name).Named(name).Tip(name).In(buttons)
+            Theme.CardButton(32.5f, 32.5f, onClick: () => popup.Value = name).Named(name).Tip(name).In(buttons)
                 .With(Theme.Icon(SlotGlyphs.Of(category.SlotType()), 26).Tinted(Palette.Parchment), chosen);
         }
 
-        return Theme.Column(Gap, Theme.Heading("The Vendor's Wares").OfSize(19), buttons, popup, shelves);
+        return Theme.Column(4, Theme.Heading("The Vendor's Wares").OfSize(19), buttons, popup, shelves);
     }
 
     private static Panel Account(ShopManager shop)

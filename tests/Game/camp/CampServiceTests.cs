@@ -24,7 +24,8 @@ public class CampServiceTests
 
         bool moved = new CharacterSwitchButton().MoveWeaponToBackPack();
 
-        string after = string.Concat(Carried(0).Select(name => name switch { Ring => 'x', Shield => 's', Sword => 'w', Maul => 'm', _ => '.' }));
+        string after = string.Concat(Carried(0)
+            .Select(name => name switch { Ring => 'x', Shield => 's', Sword => 'w', Maul => 'm', _ => '.' }));
         Assert.Equal(expected is not null, moved);
         Assert.Equal((expected ?? backpack).PadRight(15, '.'), after);
         Assert.Equal(moved ? ("", "") : (weapon, shield), (Worn(0, EquipStem.Weapon), Worn(0, EquipStem.Shield)));
@@ -39,7 +40,8 @@ public class CampServiceTests
         using var game = NewParty();
         Party.Gold = gold;
         PrefFlag.Set(PrefKeys.HasMercInEmploy, employed);
-        var tavern = new TavernVendor { mercRatePerBattle = 100, goldAmtLbl = new(), messagelbl = new(), messageTweenPlayer = new() };
+        var tavern =
+            new TavernVendor { mercRatePerBattle = 100, goldAmtLbl = new(), messagelbl = new(), messageTweenPlayer = new() };
 
         tavern.PurchaseMerc(3);
 
@@ -52,14 +54,16 @@ public class CampServiceTests
     {
         using var game = NewParty();
         Party.Gold = 200;
-        var temple = new TempleVendor { costToBuyFavour = 100, favourPerDonation = 1, messagelbl = new(), messageTweenPlayer = new() };
+        var temple =
+            new TempleVendor { costToBuyFavour = 100, favourPerDonation = 1, messagelbl = new(), messageTweenPlayer = new() };
         (temple.playerGoldLbl, temple.favourAmtLbl) = (new(), new());
 
         temple.OnBuyButton();
         temple.OnBuyButton();
         temple.OnBuyButton();
 
-        Assert.Equal((0, 5, "Not Enough Gold"), (Party.Gold, Preferences.GetInt(PrefKeys.PerkPointTotal), temple.messagelbl.Text));
+        Assert.Equal((0, 5, "Not Enough Gold"),
+            (Party.Gold, Preferences.GetInt(PrefKeys.PerkPointTotal), temple.messagelbl.Text));
     }
 
     [Fact]
@@ -83,7 +87,8 @@ public class CampServiceTests
         "ABCBDEFGH".ToList().ForEach(letter => buttons[letter].OnPlayerInput());
         new CompleteTeamSelect { tSelect = team }.OnNextButton();
 
-        Assert.Equal("ACDEFG", string.Concat(Enumerable.Range(0, 6).Select(slot => Preferences.GetString(PrefKeys.UnitClass(slot)))));
+        Assert.Equal("ACDEFG",
+            string.Concat(Enumerable.Range(0, 6).Select(slot => Preferences.GetString(PrefKeys.UnitClass(slot)))));
         Assert.Equal("ACDEFG", string.Concat(GlobalStatsTB.GetPlayerUnitList().Select(unit => unit.unitName)));
         Assert.True(PrefFlag.IsTrue(PrefKeys.OccupyStatus));
     }

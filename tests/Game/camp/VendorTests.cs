@@ -74,7 +74,8 @@ public class VendorTests
 
         for (int step = 0; step < 500; step++)
         {
-            var targets = WidgetSurvey.Clickables().FindAll(each => each.Text is not ("Leave Without Buying" or "Return to Camp"));
+            var targets = WidgetSurvey.Clickables()
+                .FindAll(each => each.Text is not ("Leave Without Buying" or "Return to Camp"));
             var fitting = targets.FindAll(each => each.Object?.Get<UIItemSlot>()?.highlight?.IsActive == true);
             var (first, second) = (targets[random.Next(targets.Count)], targets[random.Next(targets.Count)]);
             int goldBefore = Party.Gold;
@@ -99,7 +100,8 @@ public class VendorTests
         static int LifeOf(InvStat stat) => stat.id == InvStat.Identifier.HP ? stat.amount : 0;
     }
 
-    private static IEnumerable<InvGameItem> WornBy(int hero) => Inventory.uSlot[hero].Values.Select(slot => slot.gameItem).OfType<InvGameItem>();
+    private static IEnumerable<InvGameItem> WornBy(int hero) =>
+        Inventory.uSlot[hero].Values.Select(slot => slot.gameItem).OfType<InvGameItem>();
 
     private static IEnumerable<InvGameItem> Owned() => Inventory.backPackU.SelectMany(pack => pack.items)
         .Concat(Enumerable.Range(0, Party.Size).SelectMany(WornBy)).Append(UIItemSlot.getDraggedItem()).OfType<InvGameItem>();

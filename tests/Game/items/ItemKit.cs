@@ -22,9 +22,11 @@ public static class ItemKit
     public static List<string> Carried(int hero) =>
         [.. Enumerable.Range(0, 15).Select(cell => Preferences.GetString(PrefKeys.BackPackItem(hero, cell).BaseItemID))];
 
-    public static UIStorageSlot Cell(this UIItemStorage storage, int index) => storage.GetAllInChildren<UIStorageSlot>(true)[index];
+    public static UIStorageSlot Cell(this UIItemStorage storage, int index) =>
+        storage.GetAllInChildren<UIStorageSlot>(true)[index];
 
-    public static bool CanClick(string caption) => WidgetSurvey.Clickables().Exists(each => each.Text == caption || each.Name == caption);
+    public static bool CanClick(string caption) =>
+        WidgetSurvey.Clickables().Exists(each => each.Text == caption || each.Name == caption);
 
     /// <summary>Waits until a control can be reached, and clicks it.</summary>
     public static void ClickWhenShown(this HeadlessHost game, string caption)

@@ -36,7 +36,8 @@ public class ItemTests
     [InlineData(CounterMod, 50, 1225)]
     [InlineData(HP, -30, 0)]
     public void ValueWeighsEveryStatAndIsNeverNegative(InvStat.Identifier id, int amount, int gold) => Assert.Equal(
-        gold, InventoryManager.ValueOf(Item(new InvStat { id = id, amount = amount }, new InvStat { id = DamageMaxMelee, amount = 5 })));
+        gold, InventoryManager.ValueOf(
+            Item(new InvStat { id = id, amount = amount }, new InvStat { id = DamageMaxMelee, amount = 5 })));
 
     [Fact]
     public void EveryShelfHasSixItemsAndSomethingANewPartyCanAfford()
@@ -45,7 +46,7 @@ public class ItemTests
         var definitions = ItemCatalogue.Load();
         Assert.All(VendorCategories.All, category =>
         {
-            var shelf = new UIItemStorage { maxItemCount = 36 };
+            var shelf = new UIItemStorage { maxItemCount = 42 };
             ShopManager.EquipSortedItemBackpack(shelf, definitions, category.SlotType());
             var prices = shelf.items.OfType<InvGameItem>().Select(InventoryManager.ValueOf).ToList();
 
