@@ -11,5 +11,7 @@ public static class GameContent
         Perks.Register();
         PartyScreens.Register();
         Levels.Register();
+        FrontEnd.Register();
+        CampScenes.Register();
     }
 }

@@ -51,7 +51,7 @@ public static class BattleScene
 
         PartyScreens.AddToBattle(root, ui);
         level.Rewards.ApplyTo(control, ui.rManager!, level.Strength ?? CampaignLevels.Find(level.Name)?.Number ?? 1);
-        // CampaignPieces.AddToBattle(root, ui, level.Title, level.Briefing.TrimEnd(), null);
+        CampaignPieces.AddToBattle(root, ui, level.Title, level.Briefing.TrimEnd());
         Stage.Add(root);
     }
 

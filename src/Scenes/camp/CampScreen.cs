@@ -1,0 +1,101 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The camp: the party around the fire, the quest panel, and the ways to everything between battles.</summary>
+public static class CampScreen
+{
+    private const float PanelText = 284;
+
+    public static void Build(SceneSet set)
+    {
+        var screen = MenuPieces.Screen("camp", out var backdrop);
+        GatherParty(backdrop);
+        var fade = Theme.FadeScreen(1.8f);
+        var manual = ManualScreen.Window(modal: true).Hidden();
+        var pause = CampPausePanel.Build(set);
+        var gold = Theme.Figure(Icons.Coins);
+        var favour = Theme.Figure(Icons.Favour);
+        (gold.Text, favour.Text) = ($"{Party.Gold}", $"{Preferences.GetInt(PrefKeys.PerkPointTotal)}");
+
+        screen.With(
+            Theme.Header("The Camp").Sized(460, 58),
+            Theme.Panel(anchor: Anchor.TopLeft).AsRow(22, new Insets(16, 10)).With(gold.Tip("Gold"), favour.Tip("Favour")),
+            Theme.IconButton(Icons.Menu, Anchor.TopRight, screen.Add(new SettingsButton { pauseMenu = pause }).OnPlayerClick).Named("Menu"),
+            Theme.Column(10).At(Anchor.Left, Theme.Margin, 20).With(
+                Place("Vendor", Icons.Vendor).LeadsTo(set[SceneNames.Vendor]),
+                Place("Tavern", Icons.Tavern).LeadsTo(set.Tavern),
+                Place("Temple", Icons.Temple).LeadsTo(set[SceneNames.Temple]),
+                Place("Training", "target-dummy").LeadsTo(set[SceneNames.Tutorials]),
+                Place("Manual", Icons.Manual, manual.Open)),
+            QuestPanel(set, fade),
+            PartySummaryView.Stored().At(Anchor.Bottom, 0, Theme.Margin),
+            manual,
+            Prologue(set, screen),
+            pause,
+            fade);
+    }
+
+    private static Button Place(string name, string icon, Action? onClick = null) =>
+        Theme.Button(name, onClick: onClick, icon: icon).Sized(190, 52);
+
+    private static Sprite QuestPanel(SceneSet set, SceneObject fade)
+    {
+        var quests = set.Text.Quests;
+        var panel = Theme.OrnatePanel().AsColumn(8, new Insets(24, 24)).At(Anchor.Right, -Theme.Margin, 10);
+        var manager = panel.Object.Add(new QuestManager { isZQ = set.IsZQ, descriptions = quests.ConvertAll(quest => quest.Text) });
+        var levels = CampaignLevels.Of(set.IsZQ);
+        int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
+        var current = quests[levels[Math.Min(reached, levels.Count) - 1].Quest - 1];
+        var resume = panel.Object.Add(new ResumeLastLevel
+        {
+            instructionLabel = Theme.Caption($"{reached - 1} of {levels.Count} battles won").OfSize(15).Wide(PanelText),
+        });
+
+        return panel
+            .With(
+                manager.questTitle = Theme.Heading(current.Title).Wide(PanelText),
+                Theme.Divider(PanelText),
+                manager.questText = Theme.Paragraph(current.Text, PanelText).OfSize(17),
+                resume.instructionLabel)
+            .With(set.IsZQ ? SecondSetButtons(set, manager) : FirstSetButtons(panel, fade))
+            .With(Theme.Button("Resume Quest", onClick: resume.OnPlayerClick, icon: Icons.Speed).Sized(PanelText, 40));
+    }
+
+    private static Button[] FirstSetButtons(Sprite panel, SceneObject fade) =>
+    [
+        Theme.PrimaryButton("Quest", null, panel.Object.Add(new LoadQuestButton { fadeOutScreen = fade }).OnQuestClicked, Icons.Attack)
+            .Sized(PanelText, 52),
+        Theme.Button("Campaign Map", icon: Icons.Map).Sized(PanelText, 40).LeadsTo(SceneNames.QuestMap),
+        Theme.Button("Patrols", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(SceneNames.Patrols),
+        Theme.Button("Random Patrol", icon: Icons.Dice).Sized(PanelText, 40)
+            .LeadsTo(new LoadSpecifiedLevel { isLoadToBonus = true, fadeOutScreen = fade }),
+    ];
+
+    private static Button[] SecondSetButtons(SceneSet set, QuestManager manager)
+    {
+        var first = Theme.Button("Skirmishes", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(set[SceneNames.Patrols]);
+        var second = Theme.Button("Great Hunts", icon: Icons.Skull).Sized(PanelText, 40).LeadsTo(PatrolScreen.SecondQuickBattles);
+        (manager.quickBattleZQ1, manager.quickBattleZQ2, manager.quickBattleZQ2Text) = (first, second, second.Caption);
+        return [Theme.PrimaryButton("Campaign Map", icon: Icons.Map).Sized(PanelText, 52).LeadsTo(set[SceneNames.QuestMap]), first, second];
+    }
+
+    private static void GatherParty(Backdrop backdrop)
+    {
+        foreach (var (hero, place) in backdrop.Places.Take(Party.Size).Index())
+        {
+            if (Preferences.GetString(PrefKeys.UnitClass(hero)) is not ("" or PrefKeys.NoClass) and var heroClass)
+            {
+                MenuPieces.Stand(heroClass, place);
+            }
+        }
+    }
+
+    private static ThemedWindow Prologue(SceneSet set, SceneObject screen)
+    {
+        var story = screen.Add<ManageStoryWindow>();
+        var window = Theme.Window(set.Text.Title, 660, 350).With(
+            Theme.Text(set.Text.Prologue).OfSize(20).Stretched(new Insets(14, 4, 14, 60)).Aligned(Anchor.Left),
+            Theme.PrimaryButton("Make Camp", onClick: story.OnPlayerClick).At(Anchor.Bottom, 0, 4));
+        story.storyWindow = window.Object;
+        return window;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The choice of a repeatable battle: the first campaign's patrols, and the second's two kinds of quick battle.</summary>
+public static class PatrolScreen
+{
+    public const string SecondQuickBattles = "ZQ-Hunts";
+
+    private const int FirstTrainingButton = -3;
+    private const int LastPatrolButton = 51;
+    private const int QuickBattlesOfAKind = 10;
+
+    public static void BuildPatrols() =>
+        Build(SceneSet.First, "Patrols", FirstTrainingButton, LastPatrolButton, columns: 11, loader =>
+        {
+            loader.isLoadToNewBonus = true;
+            loader.levelName = loader.bonusNum > 0 ? "" : SceneNames.Training((char)('D' + loader.bonusNum));
+        });
+
+    public static void BuildFirstQuickBattles() =>
+        Build(SceneSet.Second, "Skirmishes", FirstTrainingButton, QuickBattlesOfAKind, columns: 7,
+            loader => loader.isLoadToNewBonusZQ = loader.isZQQuickBattle1 = true);
+
+    public static void BuildSecondQuickBattles() =>
+        Build(SceneSet.Second, "Great Hunts", QuickBattlesOfAKind + 1, 2 * QuickBattlesOfAKind, columns: 5,
+            loader => loader.isLoadToNewBonusZQ = loader.isZQQuickBattle2 = true);
+
+    private static void Build(SceneSet set, string title, int first, int last, int columns, Action<LoadSpecifiedLevel> aim)
+    {
+        MenuMusic.Play(MenuMusic.Camp);
+        var fade = Theme.FadeScreen(1.8f);
+
+        Button BattleButton(int number)
+        {
+            var button = Theme.Button($"{number - FirstTrainingButton + 1}").Sized(74, 66);
+            var loader = new LoadSpecifiedLevel
+            {
+                bonusNum = number,
+                fadeOutScreen = fade,
+                bonusLbl = button.Caption!.OfSize(24),
+                bonusLockSprite = Theme.Icon(Icons.Lock, 28).Tinted(Palette.Muted),
+                completionSprite = Theme.Icon(Icons.Check, 18).Tinted(Palette.Good).At(Anchor.TopRight, -4, -4),
+            };
+            aim(loader);
+            return button.With(loader.bonusLockSprite, loader.completionSprite).LeadsTo(loader);
+        }
+
+        MenuPieces.Screen("story").With(
+            Theme.Header(title),
+            Theme.OrnatePanel().AsColumn(16, new Insets(36, 30)).With(
+                Theme.Flavour("Fight these as often as you like, for gold and experience. The higher the number, the harder the fight."),
+                Theme.Grid(columns, 10, Enumerable.Range(first, last - first + 1).Select(BattleButton)),
+                Theme.Caption("More of them open as the campaign goes on.")),
+            MenuPieces.BackButton("Camp").LeadsTo(set.Camp),
+            fade);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Sixfold.Scenes;
+
+/// <summary>Registers the scenes that lead from the launch to a campaign, and its stories.</summary>
+public static class FrontEnd
+{
+    public static void Register()
+    {
+        Catalogue.AddScene(SceneNames.Startup, LaunchScreens.BuildStartup);
+        Catalogue.AddScene(SceneNames.Logo, LaunchScreens.BuildLogo);
+        Catalogue.AddScene(SceneNames.LoadingBonus, () => LoadingScreen.Build(isBonusLoader: true));
+        Catalogue.AddScene(SceneNames.LoadingToCampSite, LoadingScreen.BuildForwarderToCamp);
+        Catalogue.AddScene(SceneNames.Skirmishes, SkirmishScreen.Build);
+        Register(SceneSet.First);
+        Register(SceneSet.Second);
+    }
+
+    private static void Register(SceneSet set)
+    {
+        Catalogue.AddScene(set[SceneNames.Loading], () => LoadingScreen.Build());
+        Catalogue.AddScene(set[SceneNames.LoadingStartMusic], () => LoadingScreen.Build(startsMusic: true));
+        Catalogue.AddScene(set.MainMenu, () => MainMenuScreen.Build(set));
+        Catalogue.AddScene(set[SceneNames.SaveMenu], () => SlotScreen.Build(set, isLoadMenu: false));
+        Catalogue.AddScene(set[SceneNames.LoadMenu], () => SlotScreen.Build(set, isLoadMenu: true),
+            () => set.Classes.Select(SceneSet.UnitPath));
+        Catalogue.AddScene(set[SceneNames.ChooseSaveToLoad], () => ResumeScreen.Build(set));
+        Catalogue.AddScene(set[SceneNames.Options], () => OptionsScreen.Build(set));
+        Catalogue.AddScene(set[SceneNames.Credits], () => CreditsScreen.Build(set));
+        Catalogue.AddScene(set[SceneNames.Manual], () => ManualScreen.Build(set));
+
+        foreach (var level in CampaignLevels.Of(set.IsZQ).Where(level => level.OpensQuest))
+        {
+            string story = set[SceneNames.Story(level.Quest)];
+            Catalogue.AddScene(story, () => StoryScreen.Build(set, story, $"Chapter {level.Quest}", level.Scene));
+        }
+
+        string ending = set[SceneNames.Ending];
+        Catalogue.AddScene(ending, () => StoryScreen.Build(set, ending, "Epilogue", set[SceneNames.Credits]));
+    }
+}

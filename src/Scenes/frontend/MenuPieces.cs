@@ -1,0 +1,83 @@
+namespace Sixfold.Scenes;
+
+/// <summary>What the screens of the front end and the camp have in common.</summary>
+public static class MenuPieces
+{
+    private const int NoticeDepth = 900;
+
+    /// <summary>Opens a screen in front of a backdrop.</summary>
+    public static SceneObject Screen(string backdropName) => Screen(backdropName, out _);
+
+    public static SceneObject Screen(string backdropName, out Backdrop backdrop)
+    {
+        backdrop = Backdrops.Build(backdropName);
+        backdrop.Root.Add(new ApplyPostEffects { mainCam = backdrop.Camera });
+        var screen = Theme.Screen().With(Theme.Vignette(), Theme.FadeIn(0.35f));
+        AddWriteFailureNotice(screen);
+        return Stage.Add(screen);
+    }
+
+    /// <summary>Opens a screen with nothing but darkness behind it.</summary>
+    public static SceneObject DarkScreen() => Stage.Add(Theme.Screen().With(
+        Theme.Dimmer(1),
+        Theme.Image(Frames.Halo, 900, 620).Tinted(Palette.Brass.WithAlpha(0.1f))));
+
+    public static Button LeadsTo(this Button button, string scene, SceneObject? fade = null) =>
+        button.LeadsTo(new LoadSpecifiedLevel { levelName = scene, fadeOutScreen = fade });
+
+    public static Button LeadsTo(this Button button, LoadSpecifiedLevel loader)
+    {
+        button.Clicked += button.Object.Add(loader).OnClick;
+        return button;
+    }
+
+    public static Button BackButton(string text = "Back", Action? onClick = null) =>
+        Theme.Button(text, Anchor.BottomLeft, onClick, Icons.Left);
+
+    public static Button BackToMainMenu(SceneSet set) => BackButton("Main Menu")
+        .LeadsTo(new LoadSpecifiedLevel { isLoadToMainMenu = true, isZQ = set.IsZQ, levelName = set.MainMenu });
+
+    /// <summary>A card with a glyph, a title and a line of explanation.</summary>
+    public static Button Choice(string icon, string title, string text, float width, float height = 84) =>
+        Theme.CardButton(width, height).Named(title).With(
+            Theme.Icon(icon, 52).Tinted(Palette.Gold).At(Anchor.Left, 16),
+            Theme.Heading(title).OfSize(19).At(Anchor.TopLeft, 82, -9),
+            Theme.Caption(text).Stretched(new Insets(82, 34, 12, 6)).Aligned(Anchor.TopLeft));
+
+    /// <summary>The difficulty slider with its name, set to the stored difficulty.</summary>
+    public static Panel DifficultyPicker(out Slider slider, out Label label)
+    {
+        slider = Theme.Slider(260, steps: SliderOption.Difficulty.Positions.Length).Named("Difficulty");
+        slider.Value = SliderOption.Difficulty.Read();
+        label = Theme.Strong().Sized(90, 28).Aligned(Anchor.Left);
+        slider.Changed += slider.Object.Add(new DifficultyLabel { diffSlider = [slider], diffLabel = [label] }).UpdateLabel;
+        return Theme.Row(16, Theme.Heading("Difficulty").OfSize(18), slider, label);
+    }
+
+    /// <summary>Stands a figure in a backdrop.</summary>
+    public static SceneObject Stand(string figure, Transform place)
+    {
+        var body = Figures.Build(figure);
+        body.Transform.SetParent(place, keepWorld: false);
+        return body;
+    }
+
+    /// <summary>Runs a step when the scene starts, after the components that were added before it.</summary>
+    public static void WhenStarted(Action step) => Stage.Add("Opening step", new OpeningStep { Step = step });
+
+    public static void AddWriteFailureNotice(SceneObject screen)
+    {
+        var message = Theme.Text($"The game cannot write to {App.DataFolder}. You can play on, but your progress may not be saved.");
+        var close = Theme.Button("I Understand");
+        var notice = Theme.Dialog("Cannot Save", message, close).AtDepth(NoticeDepth).In(screen);
+        close.Clicked += notice.Close;
+        screen.Add(new WriteFailureNotice { notice = notice.Object });
+    }
+
+    private sealed class OpeningStep : Component
+    {
+        public required Action Step { get; init; }
+
+        protected override void OnStart() => Step();
+    }
+}

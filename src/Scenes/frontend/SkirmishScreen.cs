@@ -1,0 +1,26 @@
+namespace Sixfold.Scenes;
+
+/// <summary>Single battles that show other ways to play, outside any campaign.</summary>
+public static class SkirmishScreen
+{
+    private static readonly (string Scene, string Icon, string Title, string Text)[] Battles =
+    [
+        ("ExPreBattleSetup", Icons.Party, "Muster", "Buy a party with points and take it into one of these battles."),
+        ("ExSingleBasic", Icons.Attack, "The Basics", "A plain fight with a ready-made party."),
+        ("ExSingleSpace", "ringed-planet", "The Void", "A battle adrift among the stars."),
+        ("ExSingleTropic", "palm-tree", "The Tropics", "A battle on a sunlit shore."),
+        ("ExCoverSystem", Icons.Defence, "Take Cover", "A shooting match in which position is everything."),
+        ("ExSquare", "empty-chessboard", "Squares", "A board of squares and walls in place of hexagons."),
+    ];
+
+    public static void Build()
+    {
+        MenuMusic.Play(MenuMusic.Camp);
+        var choices = Battles.Select(battle => MenuPieces.Choice(battle.Icon, battle.Title, battle.Text, 420).LeadsTo(battle.Scene));
+        MenuPieces.Screen("story").With(
+            Theme.Window("Skirmishes", 920, 450, modal: false).With(Theme.Column(18,
+                Theme.Flavour("Single battles under other rules. Nothing here touches your campaigns."),
+                Theme.Grid(2, 12, choices))),
+            MenuPieces.BackToMainMenu(SceneSet.First));
+    }
+}

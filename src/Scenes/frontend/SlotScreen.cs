@@ -1,0 +1,63 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The save and load screens: a row of slots over a dialog.</summary>
+public static class SlotScreen
+{
+    public static void Build(SceneSet set, bool isLoadMenu)
+    {
+        MenuMusic.CarryMenuTheme();
+        var screen = MenuPieces.Screen("menu");
+        var manager = screen.Add(new SaveManager
+        {
+            isZQ = set.IsZQ,
+            isLoadMenu = isLoadMenu,
+            levelToLoad = isLoadMenu ? set.Camp : set[SceneNames.CreateNewParty],
+            availableUnitList = isLoadMenu ? SceneSet.Templates(set.Classes) : [],
+            fadeOutScreen = Theme.FadeScreen(1.8f),
+        });
+        var dialog = screen.Add(new SaveDialog { sManager = manager });
+        string instruction = isLoadMenu ? "Choose the campaign to continue." : "Choose a slot for the new campaign.";
+        var warning = Theme.Icon("hazard-sign", 34).Tinted(Palette.Bad).Hidden();
+        dialog.warningLabel = warning.Object;
+
+        screen.With(
+            Theme.Header(isLoadMenu ? "Load Game" : "New Game"),
+            Theme.Row(20, Enumerable.Range(0, SceneSet.SlotCount).Select(index => Slot(set, index, dialog))).At(Anchor.Top, 0, -104),
+            Theme.Panel().Wide(880).AsColumn(14, 18).At(Anchor.Top, 0, -320).With(
+                Theme.Row(12, warning, dialog.dialogText = Theme.Text(instruction).Wide(760)),
+                dialog.saveInfoBox = Summary(dialog).Object,
+                Theme.Row(16,
+                    dialog.confirmButton = Theme.PrimaryButton(isLoadMenu ? "Load" : "Overwrite", onClick: dialog.OverwriteActiveSlot).Object,
+                    dialog.rejectButton = Theme.Button("Cancel", onClick: dialog.ReturnToBaseInstructions).Object)),
+            MenuPieces.BackToMainMenu(set),
+            manager.fadeOutScreen);
+    }
+
+    private static Button Slot(SceneSet set, int index, SaveDialog dialog)
+    {
+        var slot = new SaveSlot { slotNum = set.FirstSlot + index, sManager = dialog.sManager, sDialog = dialog };
+        bool isUsed = PrefFlag.IsTrue(PrefKeys.OccupyStatusOf(slot.slotNum));
+        var button = Theme.Clickable(Theme.OrnatePanel(280, 196).Named($"Slot {index + 1}"), slot.selectSlot);
+        button.Object.Add(slot);
+        return button.With(
+            Theme.Heading($"Slot {index + 1}").At(Anchor.Top, 0, -20),
+            isUsed
+                ? Theme.Portrait(Preferences.GetString(PrefKeys.UnitClass(0, slot.slotNum)), 80)
+                : Theme.Icon(Icons.Quest, 72).Tinted(Palette.Muted.WithAlpha(0.35f)),
+            slot.slotText = Theme.Text().At(Anchor.Bottom, 0, 22));
+    }
+
+    private static Panel Summary(SaveDialog dialog)
+    {
+        var heroes = Theme.Row(6);
+        for (int hero = 0; hero < Party.Size; hero++)
+        {
+            dialog.uPortrait.Add(Theme.Portrait("", 76));
+            dialog.uHeroName.Add(Theme.Strong().OfSize(17).Sized(132, 22));
+            dialog.uLevelText.Add(Theme.Caption().Sized(132, 20));
+            heroes.With(Theme.Column(3, dialog.uPortrait[hero], dialog.uHeroName[hero], dialog.uLevelText[hero]));
+        }
+
+        return Theme.Column(10, heroes, dialog.goldTeamAmtLbl = Theme.Figure(Icons.Coins, size: 19));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The words that surround one campaign: data/story/campaign.yaml and its second-set twin.</summary>
+public sealed class CampaignText : DataRecord
+{
+    public required string Title { get; init; }
+    public required string Tagline { get; init; }
+
+    /// <summary>Shown at the first visit to the camp.</summary>
+    public required string Prologue { get; init; }
+
+    public required List<Topic> Quests { get; init; }
+    public required List<Warband> Warbands { get; init; }
+
+    /// <summary>The units that the tavern hires out.</summary>
+    public required List<string> Mercenaries { get; init; }
+}
+
+/// <summary>A paragraph under a title.</summary>
+public sealed class Topic : DataRecord
+{
+    public required string Title { get; init; }
+    public required string Text { get; init; }
+}
+
+/// <summary>A ready-made party.</summary>
+public sealed class Warband : DataRecord
+{
+    public required string Name { get; init; }
+    public required string Icon { get; init; }
+    public required string Story { get; init; }
+    public required List<string> Heroes { get; init; }
+}
+
+/// <summary>What one story scene tells.</summary>
+public sealed class Story : DataRecord
+{
+    public required string Title { get; init; }
+    public required List<StoryPage> Pages { get; init; }
+}
+
+/// <summary>One page of a story, under a glyph.</summary>
+public sealed class StoryPage : DataRecord
+{
+    public required string Icon { get; init; }
+    public required string Text { get; init; }
+}
+
+/// <summary>Reads the files of data/story.</summary>
+public static class StoryData
+{
+    public static List<Topic> Manual => Read("manual")["topics"]!.As<List<Topic>>();
+
+    public static List<string> Tutorial => Read("tutorial")["pages"]!.As<List<string>>();
+
+    public static CampaignText Campaign(bool isZQ) => Read(SceneNames.InSet("campaign", isZQ)).As<CampaignText>();
+
+    public static Story Of(string scene) => Read(scene).As<Story>();
+
+    private static DataNode Read(string name) => DataFile.Read($"story/{name}.yaml");
+}
