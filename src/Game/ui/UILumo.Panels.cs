@@ -84,6 +84,7 @@ public partial class UILumo
         var unit = UnitControl.selectedUnit;
         if (unit.Exists() && unit.lastMoveOriginTile is { unit: null } origin && !GameControlTB.IsActionInProgress())
         {
+            HideUndoMoveButton();
             unit.Move(origin, true);
         }
     }

@@ -52,14 +52,23 @@ internal static class Announcements
     /// <summary>The band drops from the top while its two rules come in from the sides.</summary>
     private static Panel NewRound(UILumo ui)
     {
-        const float Seconds = 0.25f;
         const float Width = 460;
         ui.newRoundLbl = Theme.Banner(width: Width, height: 64).OfSize(38);
         var upper = Theme.Divider(Width).At(0, 33);
         var lower = Theme.Divider(Width).At(0, -33);
-        ui.newRoundTween1 = ui.newRoundLbl.Sliding(0, 240, Seconds);
-        ui.newRoundTween2 = upper.Sliding(-Width, 240, Seconds);
-        ui.newRoundTween3 = lower.Sliding(Width, 240, Seconds);
-        return Theme.Group(ui.newRoundLbl, upper, lower).Named("New round").At(Anchor.Top, 0, -176);
+        ui.newRoundTween1 = Lingering(ui.newRoundLbl, 0);
+        ui.newRoundTween2 = Lingering(upper, -Width);
+        ui.newRoundTween3 = Lingering(lower, Width);
+        return Theme.Group(ui.newRoundLbl, upper, lower).Named("New round").At(Anchor.Top, 0, -130);
+    }
+
+    /// <summary>The banner is sent back a quarter second after it was called, so it comes quickly and leaves slowly.</summary>
+    private static PositionTween Lingering(Widget piece, float fromX)
+    {
+        const float ComingSeconds = 0.15f;
+        const float LeavingSeconds = 1.8f;
+        var slide = piece.Sliding(fromX, 180, ComingSeconds);
+        slide.Finished += () => slide.Duration = slide.Progress > 0 ? LeavingSeconds : ComingSeconds;
+        return slide;
     }
 }

@@ -1,0 +1,132 @@
+using static Sixfold.Tests.ScreenPlay;
+
+namespace Sixfold.Tests;
+
+public class BattleScreenTests
+{
+    private static UILumo UI => UILumo.instance;
+
+    [Fact]
+    public void EscapeClosesWhatIsOpenBeforeItPauses()
+    {
+        using var game = TestGame.Battle("H . d");
+
+        game.Press(Key.I);
+        game.Press(Key.P);
+        game.Press(Key.F1);
+        Assert.Equal((true, false, false), (UI.uiUnitInfo.isOn, UI.uiPerkMenu.isOn, UI.helpMenuOn));
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, false, 1f), (UI.uiUnitInfo.isOn, UI.uiPauseMenu.isOn, Time.Scale));
+        game.Press(Key.Escape);
+        Assert.Equal((true, 0f), (UI.uiPauseMenu.isOn, Time.Scale));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+    }
+
+    [Fact]
+    public void OnceABattleIsBeingLeftTheOtherButtonsDoNothing()
+    {
+        using var game = TestGame.Battle("H . d");
+        var screen = UI;
+
+        screen.uiGameOverMenu.OnNextButton();
+        string target = Preferences.GetString(PrefKeys.LevelToLoad);
+        screen.uiGameOverMenu.OnRestartButton();
+        screen.uiGameOverMenu.OnLootButton();
+        game.RunSeconds(1);
+
+        Assert.Same(screen, UI);
+        Assert.False(screen.isInvenOn);
+        Assert.Equal(target, Preferences.GetString(PrefKeys.LevelToLoad));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 90)]
+    [InlineData(0.5f, 141)]
+    [InlineData(1f, 292)]
+    public void TheSearchPaysOnceByDifficulty(float difficulty, int gold)
+    {
+        using var game = TestGame.Battle("H . d");
+        Preferences.SetFloat(PrefKeys.DifficultyValue, difficulty);
+        Preferences.SetInt(PrefKeys.GoldTotal, 1000);
+        (GameControlTB.instance.winPointReward, GameControlTB.instance.goldCollectedInPlay) = (101, 40);
+        UI.rManager.minRewardNum = UI.rManager.maxRewardNum = 0;
+
+        UI.OnSearchArea();
+        UI.OnSearchArea();
+
+        Assert.Equal(1000 + gold, Preferences.GetInt(PrefKeys.GoldTotal));
+    }
+
+    [Fact]
+    public void RebuiltOverlaysKeepTheirSizeEvenAfterTheFirstUnitDies()
+    {
+        using var game = TestGame.Battle("H . d d");
+        var overlays = UI.overlay.unitOverlays;
+        var size = overlays[0].rootT.LocalScale;
+
+        UI.overlay.VornRemoveUnitOverlay();
+        UI.overlay.VornInitiateUnitOverlays();
+        game.RunFrames(2);
+        UI.overlay.OnUnitDestroyed(overlays[0].unit!);
+        UnitControl.InsertUnit(Catalogue.Load<UnitTB>("Units/" + TestUnits.Dummy), game.Tile(1), 1, 0);
+
+        Assert.Equal([size, size, size], overlays.Select(overlay => overlay.rootT.LocalScale));
+    }
+
+    [Fact]
+    public void ARefusedAbilitySaysWhyAndASecondPressCancelsItsTargeting()
+    {
+        using var game = TestGame.Battle("H . d", templates: unit => Teach(unit, Blast("Burst")));
+        var ability = game.Hero.unitAbilityList[0];
+        string Refusal()
+        {
+            game.Press(Key.Digit1);
+            return UI.msgList[^1].Get<Label>()!.Text;
+        }
+
+        game.Press(Key.Digit1);
+        Assert.True(GridManager.IsInTargetTileSelectMode());
+        game.Press(Key.Digit1);
+        Assert.False(GridManager.IsInTargetTileSelectMode());
+        game.RunFrames(2);
+
+        ability.cooldown = 1;
+        Assert.Equal("On Cooldown - Wait 1 Turn", Refusal());
+        ability.cooldown = 3;
+        Assert.Equal("On Cooldown - Wait 3 Turns", Refusal());
+        game.Hero.AP = 0;
+        Assert.Equal("Insufficient Action Points", Refusal());
+        (ability.useLimit, ability.useCount) = (2, 2);
+        Assert.Equal("Ability is used up", Refusal());
+
+        game.RunSeconds(4.1f);
+        Assert.Empty(UI.msgList);
+    }
+
+    [Fact]
+    public void TheHoverBoxListsBonusesAndPenalties()
+    {
+        using var game = TestGame.Battle("H . d");
+        (game.Tile(1).APGainModifier, game.Tile(1).attackModifier) = (-2, 0.15f);
+
+        game.Tap(game.Tile(1));
+
+        Assert.Equal("\n[FF0000]-2 AP Penalty\n[00FF00]+15% Hit Chance", UI.tileHoverTerrainDesc.Text);
+        Assert.True(UI.hoverTileTerrainEffectsCheck.Enabled);
+    }
+
+    [Fact]
+    public void OpeningThePauseMenuLeavesTheSettingsAlone()
+    {
+        using var game = TestGame.Battle("H . d");
+        string[] keys = [PrefKeys.SFXValue, PrefKeys.MusicValue, PrefKeys.ZoomSpeedMod, PrefKeys.PanSpeedMod];
+        var before = keys.Select(key => Preferences.GetFloat(key)).ToList();
+
+        game.Use("Pause (Esc)");
+
+        Assert.Equal(before, keys.Select(key => Preferences.GetFloat(key)));
+        Assert.Equal(before[2], UI.uiPauseMenu.sliderZoom!.Value);
+    }
+}
