@@ -8,6 +8,7 @@ internal static class VendorScene
     public static void Build(bool isZQ)
     {
         DefaultParty.Ensure(isZQ);
+        Backdrops.Build("vendor");
 
         // The heroes are real units, so that their stats follow their equipment. They are never placed, so no battle begins.
         var root = new SceneObject("Vendor");

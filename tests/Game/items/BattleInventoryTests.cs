@@ -1,0 +1,145 @@
+using static Sixfold.Tests.ItemKit;
+
+namespace Sixfold.Tests;
+
+public class BattleInventoryTests
+{
+    [Fact]
+    public void EquipmentAndBoostsFollowThePartySlotWhateverTheOrderOfPlacement()
+    {
+        using var game = TestGame.Battle("H A . d", "rules: { manualPlacement: true }", start: false);
+        Wear(1, EquipStem.Ring, Ring);
+        Preferences.SetInt(PrefKeys.UnitBoost(1, StatBoost.FullHP), 100);
+        UnitControl.NextUnitPlacementID();
+        UnitControl.PlaceUnitAt(game.Tile(0));
+        game.Start();
+
+        Assert.Equal([20, 127], game.Heroes.Select(hero => hero.fullHP));
+    }
+
+    [Fact]
+    public void AfterAResumeTheSurvivorKeepsItsEquipmentAndItsWoundsAndTheFallenKeepsItsItems()
+    {
+        const string Board = "H A . d";
+        using var game = TestGame.Battle(Board, start: false);
+        Wear(0, EquipStem.Weapon, Sword);
+        Wear(1, EquipStem.Ring, Ring);
+        game.Start();
+        game.Heroes[0].ApplyDamage(999);
+        game.Heroes[1].ApplyDamage(3);
+        game.RunUntilIdle();
+        game.EndTurn();
+
+        game.OpenBattle(Board, newGame: false);
+        game.Start();
+        var survivor = Assert.Single(UnitControl.GetAllUnitsOfFaction(0));
+        Inventory.SaveInventoryOnExit();
+
+        Assert.Equal((1, 27, 24, 5), (survivor.unitNum, survivor.fullHP, survivor.HP, survivor.meleeDamageMax));
+        Assert.Equal((Sword, Ring), (Worn(0, EquipStem.Weapon), Worn(1, EquipStem.Ring)));
+    }
+
+    [Fact]
+    public void ATwoHandedItemCountsOnceAndSurvivesASaveThoughItsPageWasNeverShown()
+    {
+        using var game = TestGame.Battle("H . d", start: false, templates: unit =>
+            (unit.unitName, unit.TwoHandedItemUser) = unit.unitName == TestUnits.Fighter
+                ? ("Knight", true) : (unit.unitName, false));
+        UILumo.instance.uiInvMenu.JustDisable();
+        Wear(0, EquipStem.Weapon, Maul);
+        Inventory.SaveInventoryOnExit();
+        game.Start();
+        Inventory.SaveInventoryOnExit();
+
+        Assert.Equal(4 + 1 + 14, game.Hero.meleeDamageMax);
+        Assert.Equal(Maul, Preferences.GetString("Slot 1 u0WeaponSlotBaseItemID"));
+        Assert.Equal(Maul, Preferences.GetString("Slot 1 u0ShieldSlotBaseItemID"));
+        Assert.Equal(("Empty", -999),
+            (Preferences.GetString("Slot 1 u0TrinkitSlotQuality"), Preferences.GetInt("Slot 1 u0TrinkitSlotItemLevel")));
+    }
+
+    [Fact]
+    public void ItemsStayPutWhileEnemiesStand()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Wear(0, EquipStem.Ring, Ring);
+        game.Start();
+        UILumo.instance.OnInvenMenuButton();
+        game.RunSeconds(0.5f);
+        game.ClickSlot(Inventory.uSlot[0][EquipStem.Ring]);
+
+        Assert.Null(UIItemSlot.getDraggedItem());
+        Assert.Contains(WidgetSurvey.Texts(), text => text.Contains("+7 Hit Points") && text.EndsWith("2205 Gold"));
+    }
+
+    [Fact]
+    public void AVictoryLeadsThroughTallyLevelUpAndSearchAndARewardStillInHandIsKept()
+    {
+        using var game = TestGame.Battle("H A d", "rewards: { gold: 4000, qualityBonus: 5 }");
+        game.Heroes[0].ApplyDamage(999);
+        game.RunUntilIdle();
+        UILumo.instance.xpManager.AwardXPForMiss(game.Heroes[1]);
+        game.Enemy.ApplyDamage(999);
+
+        game.RunUntil(() => Time.Frame % 10 == 0 && CanClick("Level Up"));
+        Assert.Equal(["Level Up"], WidgetSurvey.Clickables().Select(each => each.Text));
+        Assert.Equal([0, 2025], [Preferences.GetInt(PrefKeys.UnitCurrentXP(0)), Preferences.GetInt(PrefKeys.UnitCurrentXP(1))]);
+        game.ClickWhenShown("Level Up");
+        UILumo.instance.xpManager.LevelUp();
+        Assert.Equal([1, 2], [Preferences.GetInt(PrefKeys.UnitLevelNum(0)), Preferences.GetInt(PrefKeys.UnitLevelNum(1))]);
+        Assert.Equal(3, Preferences.GetInt(PrefKeys.UnitBoost(1, StatBoost.FullHP)));
+        Assert.Empty(WidgetSurvey.ClippedLabels().Select(label => label.Text));
+        game.ClickWhenShown("Next");
+
+        UILumo.instance.OnSearchArea();
+        game.RunSeconds(0.5f);
+        var reward = UILumo.instance.rManager.backpack.Cell(0);
+        string name = reward.gameItem!.baseItem!.name;
+        game.ClickSlot(reward);
+        Assert.NotNull(UIItemSlot.getDraggedItem());
+        Inventory.SaveInventoryOnExit();
+
+        Assert.Equal(name, Carried(0)[0]);
+    }
+
+    [Fact]
+    public void StoredBoostsApplyInLaterBattles()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        int regain = game.Hero.APGainMin;
+        Preferences.SetInt(PrefKeys.UnitLevelNum(0), 4);
+        Preferences.SetInt("Slot 1 Unit 0 MeleeDamageMax", 2);
+        Preferences.SetInt("Slot 1 Unit 0 APGainMin", 3);
+        Preferences.SetInt("Slot 1 Unit 0 APGainMax", 3);
+        game.Start();
+
+        Assert.Equal((10, 8, regain + 3, 5 + 3),
+            (game.Hero.meleeDamageMax, game.Hero.meleeDamageMin, game.Hero.APGainMin, game.Hero.APGainMax));
+        Assert.Equal(52000, UILumo.instance.xpManager.xpNeededForNextLvlUnit[0]);
+    }
+
+    [Theory]
+    [InlineData(0, false, 2, 0, "false")]
+    [InlineData(0, true, 2, 0, "false")]
+    [InlineData(3, false, 1, 1, "true")]
+    public void AMercenaryJoinsOnceAndIsChargedOnlyIfHeComes(int id, bool placeByHand, int friends, int battlesLeft,
+        string employed)
+    {
+        using var game = TestGame.Battle("H . . . d", $"rules: {{ manualPlacement: {placeByHand} }}", start: false);
+        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>("Units/" + TestUnits.Archer)];
+        PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
+        Preferences.SetInt(PrefKeys.MercIDInEmploy, id);
+        Preferences.SetInt(PrefKeys.MercContractDuration, 1);
+        game.Start();
+        if (placeByHand)
+        {
+            UnitControl.AutoPlaceUnit();
+            UILumo.instance.uiUnitPlacement.OnStartButton();
+            game.RunUntilIdle();
+        }
+
+        Assert.Equal(friends, UnitControl.GetAllUnitsOfFaction(0).Count);
+        Assert.Equal(battlesLeft, Preferences.GetInt(PrefKeys.MercContractDuration));
+        Assert.Equal(employed, Preferences.GetString(PrefKeys.HasMercInEmploy));
+    }
+}
