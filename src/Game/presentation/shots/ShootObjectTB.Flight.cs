@@ -69,11 +69,10 @@ public sealed partial class ShootObjectTB
     {
         float launchTime = Time.Now;
         float wholeWay = Vector3.Distance(thisT.Position, targetPos);
-        float rise = targetPos.Y - thisT.Position.Y;
         while (Vector3.Distance(thisT.Position, targetPos) is var remaining and >= HitDistance)
         {
             var direct = Rotations.Look(targetPos - thisT.Position);
-            float flown = 1 - Math.Min(1, Vector3.Distance(thisT.Position with { Y = rise }, targetPos) / wholeWay);
+            float flown = 1 - Math.Min(1, Vector3.Distance(thisT.Position with { Y = targetPos.Y }, targetPos) / wholeWay);
             thisT.Rotation = Time.Now - launchTime < LongestArc ? steer(direct, flown) : direct;
             float boost = type == _ShootObjectType.Missile ? missileSpeedModifier : 1;
             thisT.Translate(Vector3.UnitZ * Math.Min(speed * boost * Time.Delta, remaining));

@@ -1,0 +1,33 @@
+namespace Sixfold.Tests;
+
+public sealed class MixerTests : HeadlessHost
+{
+    [Fact]
+    public void VolumesMultiplyAPileUpDoesNotClipAndStoppingDoesNotClick()
+    {
+        var level = new Sound("level", 1, () => [.. Enumerable.Repeat(short.MaxValue, Mixer.SampleRate)]);
+        level.MakeNow();
+        var source = Stage.Add("source", new SoundSource { Clip = level, Volume = 0.5f, Group = new MixerGroup("half", 0.5f) });
+        float[] buffer = new float[8000];
+        (Mixer.IsLive, Listener.Volume) = (true, 0.5f);
+        try
+        {
+            source.Play();
+            Mixer.Render(buffer);
+            Assert.Equal(0.125f, buffer[^1], 0.001f);
+
+            source.Stop();
+            Mixer.Render(buffer);
+            Assert.Equal(0.125f, buffer[0], 0.01f);
+            Assert.Equal(0, buffer[^1]);
+
+            source.PlayOnce(level, volumeScale: 30);
+            Mixer.Render(buffer);
+            Assert.InRange(buffer.Max(), 0.9f, 0.999f);
+        }
+        finally
+        {
+            Mixer.IsLive = false;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Sixfold.Tests;
+
+public sealed class InputTests : HeadlessHost
+{
+    [Fact]
+    public void ClicksWithinOneFrameShowEachPhaseWhereItHappened()
+    {
+        foreach (int x in new[] { 10, 20 })
+        {
+            InputQueue.MoveMouse(new Vector2(x, 0));
+            InputQueue.SetButton(MouseButton.Left, true);
+            InputQueue.SetButton(MouseButton.Left, false);
+        }
+
+        var seen = new List<(TouchPhase, float)>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            RunFrames();
+            seen.AddRange(Input.Touches.Select(touch => (touch.Phase, touch.Position.X)));
+        }
+
+        Assert.Equal([(TouchPhase.Began, 10), (TouchPhase.Ended, 10), (TouchPhase.Began, 20), (TouchPhase.Ended, 20)], seen);
+    }
+
+    [Fact]
+    public void LosingFocusLetsGoOfKeysAndFingers()
+    {
+        InputQueue.SetKey(Key.A, true);
+        InputQueue.SetFinger(3, TouchPhase.Began, Vector2.One);
+        RunFrames(2);
+        Assert.True(Input.IsHeld(Key.A) && Input.Touches is [{ Phase: TouchPhase.Stationary }]);
+
+        InputQueue.LoseFocus();
+        RunFrames(2);
+        Assert.False(Input.IsHeld(Key.A) || Input.Touches.Count > 0);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Sixfold.Tests;
+
+public sealed class StageTests : HeadlessHost
+{
+    private static readonly List<string> calls = [];
+
+    public StageTests() => calls.Clear();
+
+    [Fact]
+    public void ASceneCreatesEverythingBeforeItStartsAnythingAndDisablesEverythingBeforeItDestroys()
+    {
+        Open(() =>
+        {
+            Stage.Add("a", new Probe());
+            Stage.Add("b", new Probe());
+            Stage.Add("hidden", new Probe()).Object.SetActive(false);
+        });
+        Assert.Equal(["create a", "enable a", "create b", "enable b", "start a", "start b"], calls);
+
+        calls.Clear();
+        Open(() => { });
+        Assert.Equal(["update a", "update b", "disable a", "disable b", "destroy a", "destroy b"], calls);
+    }
+
+    [Fact]
+    public void AnInstanceIsCreatedAtOnceStartsLaterAndIsMissingAfterTheFrameOfItsDestruction()
+    {
+        var instance = Stage.Instantiate(new SceneObject("a").Add<Probe>());
+        Assert.Equal(["create a", "enable a"], calls);
+
+        instance.Object.Destroy();
+        Assert.True(instance.Exists());
+        RunFrames();
+        Assert.False(instance.Exists());
+        Assert.Equal(["start a", "update a", "disable a", "destroy a"], calls[2..]);
+    }
+
+    [Fact]
+    public void ACopyRefersToItsOwnChildrenAndSharesWhatLiesOutside()
+    {
+        var outside = new SceneObject("outside");
+        var template = new SceneObject("a").Add<Probe>();
+        var child = new SceneObject("child", template.Object);
+        template.Others = [child, outside];
+        template.Handler = () => child.Name = "renamed";
+
+        var copy = Stage.Instantiate(template);
+        copy.Handler!();
+
+        Assert.Equal([copy.Transform.Children[0].Object, outside], copy.Others);
+        Assert.Equal(("renamed", "child"), (copy.Others[0].Name, child.Name));
+    }
+
+    [Fact]
+    public void AnUnknownSceneIsLoggedAndAKnownOneLoadsWithProgressKeepingWhatIsKept()
+    {
+        var kept = Stage.Add(new SceneObject("kept"));
+        var other = Stage.Add(new SceneObject("other"));
+        Stage.Keep(kept);
+        Open("nowhere");
+        Assert.Contains("nowhere", Assert.Single(Complaints));
+        Assert.True(other.Exists());
+
+        Catalogue.AddResource("thing", () => new object());
+        Catalogue.AddScene("next", () => { }, () => ["thing"]);
+        var load = Stage.LoadAsync("next");
+        RunFrames();
+        Assert.Equal(0.5f, load.Progress);
+        RunUntil(() => load.IsDone);
+        Assert.Equal(("next", true, false), (Stage.SceneName, kept.Exists(), other.Exists()));
+    }
+
+    [Fact]
+    public void AFailingCallbackFailsTheRunButNotTheRestOfTheFrame()
+    {
+        Stage.Add("a", new Probe { Handler = () => throw new FormatException("broken"), RunsHandler = true });
+        Stage.Add("b", new Probe());
+        Assert.Contains("broken", Assert.Throws<InvalidOperationException>(() => RunFrames()).Message);
+        Assert.Contains("update b", calls);
+    }
+
+    [Fact]
+    public void SpaceIsLeftHandedAndChildrenFollowTheirParents()
+    {
+        var parent = new SceneObject("parent") { Transform = { Position = Vector3.UnitY, Euler = new Vector3(0, 90, 0) } };
+        var child = new SceneObject("child", parent) { Transform = { LocalPosition = Vector3.UnitZ, LocalEuler = new Vector3(30, 0, 0) } };
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 1, 0), child.Transform.Position), 0.001f);
+        Assert.Equal(-0.5f, child.Transform.Forward.Y, 0.001f);
+        Assert.Equal(0, Rotations.Angle(Rotations.Look(child.Transform.Forward), Rotations.FromEuler(child.Transform.Euler)), 0.01f);
+
+        parent.Transform.LocalScale = new Vector3(2);
+        Assert.Equal(2, child.Transform.Position.X, 0.001f);
+    }
+
+    private sealed class Probe : Component
+    {
+        public List<SceneObject> Others { get; set; } = [];
+
+        public Action? Handler { get; set; }
+
+        public bool RunsHandler { get; init; }
+
+        protected override void OnCreate() => calls.Add($"create {Object}");
+
+        protected override void OnEnable() => calls.Add($"enable {Object}");
+
+        protected override void OnStart() => calls.Add($"start {Object}");
+
+        protected override void OnDisable() => calls.Add($"disable {Object}");
+
+        protected override void OnDestroy() => calls.Add($"destroy {Object}");
+
+        protected override void OnUpdate()
+        {
+            calls.Add($"update {Object}");
+            (RunsHandler ? Handler : null)?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Sixfold.Tests;
+
+public sealed class AudioTests
+{
+    private static readonly Sound Clip = new("clip", 1, () => []);
+
+    [Fact]
+    public void EachSoundStartsAtItsOwnVolumeAndADestroyedEntryIsReplaced()
+    {
+        using var game = new HeadlessGame();
+        AudioManager.StopSound(AudioManager.PlayFootStepLoop(Clip));
+        var speaker = Stage.Add(new SceneObject("speaker"));
+        int id = AudioManager.PlaySound(Clip, speaker.Transform);
+        Assert.Equal((0, 1), (id, AudioManager.audioObject[id].source.Volume));
+
+        speaker.Destroy();
+        game.RunSeconds(1.1f);
+        Assert.Equal(0, AudioManager.PlaySound(Clip));
+        Assert.True(AudioManager.audioObject[0].source.IsPlaying);
+        Assert.Equal(AudioManager.NoSound, AudioManager.PlaySound(null));
+    }
+
+    [Fact]
+    public void OnePersistentPlayerGoesOnThroughTheFrontEndAndEndsAtTheCamp()
+    {
+        using var game = new HeadlessGame();
+        Catalogue.AddScene(SceneNames.MainMenu, () => Stage.Add("music", new MusicPlayer { bePersistant = true, musicSource = new() { Clip = Clip } }));
+        Catalogue.AddScene(SceneNames.CampSite, () => { });
+        game.Open(SceneNames.MainMenu);
+        var first = Stage.Find<MusicPlayer>();
+        game.Open(SceneNames.MainMenu);
+        Assert.Equal([first!], Stage.FindAll<MusicPlayer>());
+
+        game.Open(SceneNames.CampSite);
+        game.RunFrames();
+        Assert.False(first.Exists());
+    }
+
+    [Fact]
+    public void TheVictoryCuePlaysAndRoundOneHasNoCue()
+    {
+        var heard = new List<string>();
+        void Hear(Sound sound) => heard.Add(sound.Name);
+        Mixer.Started += Hear;
+        using var game = TestGame.Battle("H d", templates: unit => unit.meleeDamageMin = unit.meleeDamageMax = 50);
+        game.TapTwice(game.Tile(1));
+        game.RunUntil(() => GameControlTB.battleEnded);
+        game.RunSeconds(1);
+        Mixer.Started -= Hear;
+        Assert.Contains("victory", heard);
+        Assert.DoesNotContain("new-round", heard);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Sixfold.Tests;
+
+public sealed class TimingTests
+{
+    [Fact]
+    public void ClipModeFillsMissingDelaysFromTheClips()
+    {
+        using var game = new HeadlessGame();
+        var body = Stage.Add(new SceneObject("body"));
+        var driver = body.Add(new UnitTBAnimation
+        {
+            meleeAttackAniBody = body,
+            meleeAttackAniClip = [Clip("a", 1), Clip("b", 2)],
+            meleeAttackAniDelay = [0.3f],
+            rangeAttackAniBody = body,
+            rangeAttackAniClip = [Clip("Fireball", 3)],
+            rangeAttackAniDelay = [0.7f, 9],
+        });
+        game.RunFrames();
+
+        Assert.Equal([0.3f, 2], driver.meleeAttackAniDelay);
+        Assert.Equal((0.7f, 0, 0), (driver.PlayRangeAttack("Fireball"), driver.PlayRangeAttack("Unknown"), driver.PlayDestroyed()));
+    }
+
+    [Theory]
+    [InlineData(4, "Move1", 0.65f)]
+    [InlineData(5, "Move0", 1)]
+    public void AnimatorModeWalksNearAndRunsFar(int tiles, string gait, float speedShare)
+    {
+        using var game = TestGame.Battle("H . d");
+        float speed = game.Hero.moveSpeed;
+        var animator = new StateAnimator { Machine = new StateMachine(new AnimationState(Clip("idle", 1))) };
+        var driver = game.Hero.Object.Add(new UnitTBAnimation { anim = game.Hero.Object.Add(animator), clipMove = [null, null] });
+
+        driver.PlayMove(tiles);
+        Assert.Equal((true, speed * speedShare), (animator.GetBool(gait), game.Hero.moveSpeed));
+        driver.StopMove();
+        Assert.False(animator.GetBool(gait));
+    }
+
+    [Fact]
+    public void EveryShotArrivesPromptlyAtAnyGameSpeed()
+    {
+        using var game = TestGame.Battle("H . . . . . . d");
+        foreach (var (name, scale, tile) in Projectiles.Names.SelectMany(name => new[] { (name, 1, 7), (name, 4, 1) }))
+        {
+            Time.Scale = scale;
+            var shot = Stage.Instantiate(Projectiles.Template(name), game.Hero.Transform.Position + Vector3.UnitY, Quaternion.Identity);
+            shot.Shoot(game.Tile(tile), null);
+            game.RunUntil(() => !shot.Exists(), seconds: 2.5f / scale, what: name);
+        }
+    }
+
+    [Fact]
+    public void ACountThatDeathsHaveUsedUpStillEndsAtTheNextTurn()
+    {
+        using var game = TestGame.Battle("H . d");
+        var effect = Stage.Add("effect", new SelfDestruct { mode = _DelayMode.Turn, turn = 1 });
+        effect.OnUnitDestroyed(game.Enemy);
+        effect.OnUnitDestroyed(game.Enemy);
+        effect.OnNextTurn();
+        game.RunFrames();
+        Assert.False(effect.Exists());
+    }
+
+    private static AnimationClip Clip(string name, float length) => new(name, length, new Dictionary<string, BoneKey[]>());
+}
