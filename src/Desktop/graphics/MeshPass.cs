@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+
+namespace Sixfold.Desktop;
+
+/// <summary>Draws a camera's meshes, each with the cheapest shader that shows it right.</summary>
+internal sealed class MeshPass(GL gl, MeshStore meshes)
+{
+    private const float SunKeptByFigures = 0.6f;
+    private const float PulsesPerSecond = 0.7f;
+
+    private readonly Dictionary<(bool PointLights, bool Shadows), ShaderProgram> litPrograms = [];
+    private ShaderProgram? unlit;
+    private ShaderProgram? inUse;
+
+    public void Draw(DrawList list, in FrameUniforms frame, bool hasShadows)
+    {
+        inUse = null;
+        foreach (var draw in list.Opaque)
+        {
+            DrawOne(draw, frame, hasShadows);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        foreach (var draw in list.Blended)
+        {
+            var material = draw.Renderer.Material;
+            var kept = material.Shader == Shaders.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+            gl.BlendFunc(BlendingFactor.SrcAlpha, kept);
+            gl.DepthMask(material.Shader == Shaders.Diffuse);
+            gl.DepthFunc(material.ShowsThrough ? DepthFunction.Always : DepthFunction.Lequal);
+            DrawOne(draw, frame, hasShadows);
+        }
+
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private static bool IsNearPointLight(in MeshDraw draw, in FrameUniforms frame)
+    {
+        for (var i = 0; i < frame.PointCount; i++)
+        {
+            if (Vector3.Distance(frame.PointPlaces[i].AsVector3(), draw.Centre) < draw.Radius + 1 / frame.PointPlaces[i].W)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void DrawOne(in MeshDraw draw, in FrameUniforms frame, bool hasShadows)
+    {
+        var (renderer, material) = (draw.Renderer, draw.Renderer.Material);
+        var program = material.Shader == Shaders.Diffuse
+            ? Lit(IsNearPointLight(draw, frame), hasShadows)
+            : unlit ??= new ShaderProgram(gl, "unlit", "unlit");
+        if (program != inUse)
+        {
+            inUse = program;
+            program.Use();
+        }
+
+        var tint = (material.Color * renderer.Tint * (material.Shader == Shaders.Additive ? material.AdditiveTint : Color.White))
+            .ToVector();
+        tint.W *= 1 - material.Pulse * (0.5f + 0.5f * MathF.Sin(Time.RealNow * PulsesPerSecond * MathF.Tau));
+        program.SetTint(tint);
+        program.SetEmission(material.Emission.WithAlpha(renderer.IsStatic ? 0 : SunKeptByFigures).ToVector());
+
+        ref readonly var world = ref renderer.Transform.WorldMatrix;
+        program.SetModel(world);
+        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes.Draw(draw.Mesh);
+    }
+
+    private ShaderProgram Lit(bool pointLights, bool shadows)
+    {
+        if (!litPrograms.TryGetValue((pointLights, shadows), out var program))
+        {
+            string[] defines = [pointLights ? "POINT_LIGHTS" : "NO_POINT_LIGHTS", shadows ? "SHADOWS" : "NO_SHADOWS"];
+            litPrograms[(pointLights, shadows)] = program = new ShaderProgram(gl, "lit", "lit", defines);
+        }
+
+        return program;
+    }
+}

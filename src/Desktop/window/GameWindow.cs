@@ -1,0 +1,97 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Sixfold.Desktop;
+
+/// <summary>The native window. It reports input and shows the running scene; ticking the game is its owner's business.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Sixfold";
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private readonly SceneRenderer scene;
+    private readonly Overlay overlay;
+
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(Resolution? size = null)
+    {
+        StartVideo();
+        var (width, height) = size ?? ComfortableSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new WindowException($"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        scene = new SceneRenderer(gl);
+        overlay = new Overlay();
+        DescribeMachine();
+        MeasureScreen();
+        Display.ResolutionRequested += Resize;
+        Stage.SceneChanging += scene.ForgetScene;
+    }
+
+    /// <summary>The name of the graphics device.</summary>
+    public string Device => scene.Device;
+
+    public int TrianglesDrawn => scene.TrianglesDrawn;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Draws the scene and its widgets, out of sight until <see cref="Present"/>.</summary>
+    public void Draw()
+    {
+        scene.Draw(Display.Current);
+        overlay.Draw(Display.Current);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Draws the present state of the game into a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Draw();
+        overlay.SavePng(path);
+        Present();
+    }
+
+    public void Dispose()
+    {
+        Display.ResolutionRequested -= Resize;
+        Stage.SceneChanging -= scene.ForgetScene;
+        overlay.Dispose();
+        gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing, which only someone who asked for them wants.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new WindowException($"{Title} found no display to open its window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Overlay.StencilBits);
+    }
+}
