@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Sixfold.Game;
 using Sixfold.Scenes;
 
 namespace Sixfold.Desktop;
@@ -18,7 +17,7 @@ internal static class GameLoop
         Stage.Load(options.Scene);
         if (!Stage.IsLoading)
         {
-            Stage.Load(SceneNames.Startup);
+            Stage.Load(GameContent.FirstScene);
         }
 
         var clock = Stopwatch.StartNew();
