@@ -53,7 +53,7 @@ public sealed class LightMap
         var map = new LightMap(atmosphere.BakedArea);
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { IsStatic: true, Mesh: { } mesh })
+            if (renderer is MeshRenderer { IsStatic: true, CastsShadow: true, Mesh: { } mesh })
             {
                 map.field.Add(mesh, renderer.Transform.WorldMatrix);
             }

@@ -3,11 +3,16 @@ namespace Sixfold.Scenes;
 /// <summary>The look of the board's highlights, markers and cover shields.</summary>
 public static class TileLooks
 {
-    public static readonly Material Selected = Highlight("Selected", new Color(1, 0.95f, 0.75f));
-    public static readonly Material Walkable = Highlight("Walkable", new Color(0.35f, 0.9f, 0.45f, 0.75f));
+    private const float Lift = 0.024f;
+
+    public static readonly Material Selected = Highlight("Selected", new Color(1, 0.93f, 0.7f));
+    public static readonly Material Walkable = Highlight("Walkable", new Color(0.45f, 0.95f, 0.6f, 0.7f));
     public static readonly Material Unwalkable = Highlight("Unwalkable", new Color(0.1f, 0.1f, 0.1f));
-    public static readonly Material Hostile = Highlight("Hostile", new Color(1, 0.2f, 0.15f), pulse: 0.3f);
-    public static readonly Material AbilityRange = Highlight("Ability range", new Color(0.35f, 0.6f, 1, 0.75f));
+    public static readonly Material Hostile = Highlight("Hostile", new Color(1, 0.16f, 0.1f, 1.7f), pulse: 0.35f);
+    public static readonly Material AbilityRange = Highlight("Ability range", new Color(0.4f, 0.62f, 1, 1.25f));
+
+    private static readonly Material Marking = new("Marker") { Shader = Shaders.Translucent, Order = 2 };
+    private static readonly Material Badge = new("Cover shield") { Shader = Shaders.Translucent, Order = 5, ShowsThrough = true };
 
     /// <summary>The (x, z) outline of a cell whose opposite edges lie so far apart.</summary>
     public static Vector2[] CellOutline(bool isHex, float size) =>
@@ -19,30 +24,67 @@ public static class TileLooks
     public static Mesh Highlight(bool isHex, float size) => new(b =>
     {
         using var frame = b.At(Vector3.Zero, new Vector3(90, 0, 0), size);
-        var lift = new Vector3(0, 0.02f, 0);
-        b.Paint(Color.White.WithAlpha(0.25f)).Patch(lift, CellOutline(isHex, 0.86f));
-        b.Paint(Color.White).Band(lift, CellOutline(isHex, 0.86f), CellOutline(isHex, 0.92f));
+        var (lift, middle, rim) = (Vector3.UnitY * Lift, CellOutline(isHex, 0.62f), CellOutline(isHex, 0.87f));
+        var halfway = (middle[0].Length() + rim[0].Length()) / 2;
+        b.Paint(point => Color.White.WithAlpha(point.Length() > halfway ? 0.34f : 0.13f)).Patch(lift, middle).Band(lift, middle, rim);
+        b.Paint(Color.White).Band(lift, rim, CellOutline(isHex, 0.915f));
     });
 
     /// <summary>The "Select", "Cursor" or "Hostile" marker, for a cell of size 1.</summary>
-    public static SceneObject Marker(string kind, bool isHex)
+    public static SceneObject Marker(string kind, bool isHex) => MeshRenderer.Attach(null, kind + " marker", new Mesh(b =>
     {
-        var color = kind switch { "Select" => Color.Hex(0xffd76a), "Hostile" => Color.Red, _ => Color.White };
-        var mesh = new Mesh(b => b.Paint(color).Band(new Vector3(0, 0.03f, 0), CellOutline(isHex, 0.72f), CellOutline(isHex, 0.8f)));
-        return MeshRenderer.Attach(null, kind + " marker", mesh, Material.Translucent).Object;
-    }
+        using var frame = b.At(Vector3.UnitY * (Lift + 0.004f));
+        if (kind == "Select")
+        {
+            SelectionRing(b, isHex);
+        }
+        else if (kind == "Hostile")
+        {
+            b.Paint(Color.Hex(0xff4a38)).Around(4, _ => b.Patch(default, [new(0.2f, 0.2f), new(0.25f, 0.39f), new(0.39f, 0.25f)]));
+        }
+        else
+        {
+            CornerBrackets(b, isHex);
+        }
+    }), Marking).Object;
 
     /// <summary>A cover shield in the x-z plane, up to 10 across, with its top towards -z; it is seen from both sides.</summary>
-    public static SceneObject Shield(bool isFull)
+    public static SceneObject Shield(bool isFull) => MeshRenderer.Attach(null, "Cover shield", new Mesh(b =>
     {
-        var mesh = new Mesh(b =>
+        Vector2[] half = [new(0, -3.1f), new(2.5f, -2.4f), new(2.4f, 0.4f), new(1.5f, 2.1f), new(0, 3.3f)];
+        var (edge, steel, dark) = (Outline.Symmetric(half), Color.Hex(0xcfe6ff), Color.Hex(0x121a2a, 0.85f));
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
-            b.Paint(new Color(0.5f, 0.75f, 1, 0.9f)).Sheet(new(0, 0, -3), new(2.5f, 0, -3), new(2.5f, 0, 1), new(0, 0, 3.5f));
-            b.Paint(new Color(0.5f, 0.75f, 1, isFull ? 0.9f : 0.3f)).Sheet(new(0, 0, -3), new(-2.5f, 0, -3), new(-2.5f, 0, 1), new(0, 0, 3.5f));
-        });
-        return MeshRenderer.Attach(null, "Cover shield", mesh, Material.Translucent).Object;
+            using var frame = b.At(Matrix4x4.CreateScale(1, side, 1));
+            b.Paint(dark).Patch(default, Outline.Inset(edge, -0.3f)).Paint(steel).Band(default, Outline.Inset(edge, 0.32f), edge);
+            b.Paint(Color.Hex(0x6fb4ff)).Patch(default, isFull ? Outline.Inset(edge, 0.62f) : Outline.Inset(edge, 0.62f)[..half.Length]);
+        }
+    }), Badge).Object;
+
+    private static void SelectionRing(MeshBuilder b, bool isHex)
+    {
+        const float GlowHeight = 0.16f;
+        var (gold, rim) = (Color.Hex(0xffd76a), CellOutline(isHex, 0.93f));
+        b.Paint(gold).Band(default, CellOutline(isHex, 0.84f), rim).Paint(gold.WithAlpha(0.55f), gold.WithAlpha(0), 0, GlowHeight);
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var (from, to) = (rim[i], rim[(i + 1) % rim.Length]);
+            b.Sheet(new(from.X, 0, from.Y), new(from.X, GlowHeight, from.Y), new(to.X, GlowHeight, to.Y), new(to.X, 0, to.Y));
+        }
     }
 
+    private static void CornerBrackets(MeshBuilder b, bool isHex)
+    {
+        const float Reach = 0.3f;
+        var (outer, inner) = (CellOutline(isHex, 0.98f), CellOutline(isHex, 0.86f));
+        b.Paint(Color.White.WithAlpha(0.14f)).Patch(default, inner).Paint(Color.White).Around(outer.Length, _ => b.Patch(default,
+        [
+            Vector2.Lerp(outer[0], outer[^1], Reach), outer[0], Vector2.Lerp(outer[0], outer[1], Reach),
+            Vector2.Lerp(inner[0], inner[1], Reach), inner[0], Vector2.Lerp(inner[0], inner[^1], Reach),
+        ]));
+    }
+
+    /// <summary>An alpha above 1 strengthens the faint middle of the highlight.</summary>
     private static Material Highlight(string name, Color color, float pulse = 0) =>
-        new(name) { Shader = Shaders.Translucent, Color = color, Pulse = pulse };
+        new(name) { Shader = Shaders.Translucent, Color = color, Pulse = pulse, Order = -20 };
 }
