@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sixfold.Game;
 using Sixfold.Scenes;
 
 namespace Sixfold.Desktop;
@@ -17,7 +18,7 @@ internal static class GameLoop
         Stage.Load(options.Scene);
         if (!Stage.IsLoading)
         {
-            Stage.Load(GameContent.FirstScene);
+            Stage.Load(SceneNames.Startup);
         }
 
         var clock = Stopwatch.StartNew();

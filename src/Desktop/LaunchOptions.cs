@@ -1,4 +1,4 @@
-using Sixfold.Scenes;
+using Sixfold.Game;
 
 namespace Sixfold.Desktop;
 
@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage = "Usage: Sixfold [--scene NAME] [--seed N] [--data-dir DIR] [--size WIDTHxHEIGHT]";
 
-    public string Scene { get; init; } = GameContent.FirstScene;
+    public string Scene { get; init; } = SceneNames.Startup;
 
     public int Seed { get; init; } = Environment.TickCount;
 

@@ -3,8 +3,6 @@ namespace Sixfold.Scenes;
 /// <summary>Fills the catalogue with the game's scenes and resources. A host calls it after starting the engine.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Startup";
-
     public static void Register()
     {
         Effects.Register();

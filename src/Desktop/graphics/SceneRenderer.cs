@@ -33,7 +33,6 @@ internal sealed unsafe class SceneRenderer
         frameBuffer = gl.GenBuffer();
         Device = gl.GetStringS(StringName.Renderer);
         isSoftware = Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Software");
-        if (Environment.GetEnvironmentVariable("MSAA") == "1") isSoftware = false; // TRIAL
     }
 
     public string Device { get; }

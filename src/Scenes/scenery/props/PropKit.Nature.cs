@@ -54,7 +54,7 @@ internal sealed partial class PropKit
 
     public void Shards()
     {
-        using var frame = b.At(default, default, new Vector3(0.85f, 0.42f, 0.85f));
+        using var frame = b.At(default, Vector3.Zero, new Vector3(0.85f, 0.42f, 0.85f));
         Crystal();
     }
 
