@@ -168,8 +168,8 @@ public partial class UnitTB
 
     private void Teleport(Tile tile, bool noticesArrival)
     {
-        // The tile was free when it was chosen, but the ability's delay has passed since.
-        if (HasDied || tile.unit.Exists())
+        // The caster stood still and the tile was free when it was chosen, but the ability's delay has passed since.
+        if (HasDied || InAction() || tile.unit.Exists())
         {
             return;
         }

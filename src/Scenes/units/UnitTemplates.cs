@@ -1,0 +1,57 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The unit templates, from data/units. Each is the resource "Units/" + its name.</summary>
+public static class UnitTemplates
+{
+    private const string Folder = "Units/";
+    private const string ListPath = "PrefabList/UnitListPrefab";
+    private const string Parents = "like";
+
+    private static readonly Lazy<OrderedDictionary<string, DataNode>> Entries = new(() => DataFile.ReadEntries("units"));
+
+    public static IEnumerable<string> Names => Entries.Value.Keys.Where(IsUnit);
+
+    /// <summary>The figures that the units need; variants share one.</summary>
+    public static IEnumerable<string> FigureNames => Names.Select(FigureOf).Distinct();
+
+    public static bool Has(string name) => Entries.Value.ContainsKey(name) && IsUnit(name);
+
+    public static UnitTB Get(string name) => Catalogue.Load<UnitTB>(Folder + name)!;
+
+    public static string FigureOf(string name) => Read(name, Entries.Value).Figure;
+
+    public static void Register()
+    {
+        DamageTypes.Register();
+        Abilities.Register();
+        foreach (var (id, name) in Names.Index())
+        {
+            Catalogue.AddResource(Folder + name, () => UnitBuilder.Build(name, id, Read(name, Entries.Value)));
+        }
+
+        Catalogue.AddResource(ListPath, () => new SceneObject(ListPath).Add(new UnitListPrefab { unitList = [.. Names.Select(Get)] }));
+    }
+
+    internal static UnitRecord Read(string name, IReadOnlyDictionary<string, DataNode> entries) =>
+        WithInherited(name, entries, []).As<UnitRecord>();
+
+    /// <summary>The other entries are only there to be inherited from.</summary>
+    private static bool IsUnit(string name) => char.IsUpper(name[0]);
+
+    private static DataNode WithInherited(string name, IReadOnlyDictionary<string, DataNode> entries, string[] heirs)
+    {
+        DataNode merged = entries[name].Without(Parents);
+        foreach (DataNode parent in (entries[name][Parents]?.Items ?? []).Reverse())
+        {
+            if (!entries.ContainsKey(parent.Text) || heirs.Contains(parent.Text))
+            {
+                throw parent.Error(heirs.Contains(parent.Text) ? "inherits from itself" : $"there is no entry \"{parent.Text}\"");
+            }
+
+            merged = merged.Over(WithInherited(parent.Text, entries, [.. heirs, name]));
+        }
+
+        var ownFigure = new DataNode(merged.File, merged.Line, merged.Field) { Scalar = name };
+        return IsUnit(name) ? merged.Over(merged with { Mapping = new() { ["figure"] = ownFigure } }) : merged;
+    }
+}
