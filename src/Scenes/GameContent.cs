@@ -8,6 +8,7 @@ public static class GameContent
         Effects.Register();
         Theme.Install();
         ControlSounds.Install();
+        UnitTemplates.Register();
         Perks.Register();
         PartyScreens.Register();
         Levels.Register();

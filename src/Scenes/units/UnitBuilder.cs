@@ -124,7 +124,8 @@ internal static class UnitBuilder
         unit.destroyedEffect = Effects.Template(Known(record.Death, Effects.Has, record, "death"));
         unit.shootObject = record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
-        UnitSounds.Wire(unit, record.Voice, record.Weapon);
+        UnitSounds.Wire(
+            unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));
     }
 
     private static void AddIndicator(UnitTB unit) => new SceneObject("Indicator", unit.Object).Add(new ParticleEmitter
@@ -132,7 +133,7 @@ internal static class UnitBuilder
         IsSteady = true,
         Follows = true,
         Shape = ParticleShape.Ring,
-        Facing = ParticleFacing.Flat,
+        Facing = ParticleFacing.Ground,
         Offset = new Vector3(0, 0.12f, 0),
         StartSize = IndicatorSize,
     });
