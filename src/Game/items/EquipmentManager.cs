@@ -56,8 +56,12 @@ public sealed class EquipmentManager : Component
             FaceTheEnemy();
         }
 
-        ui.RefreshPlayerUnitHUDSummaryAuto();
-        RecruitAndSelect(ui);
+        if (!ui.isShopScreen)
+        {
+            ui.RefreshPlayerUnitHUDSummaryAuto();
+            RecruitAndSelect(ui);
+        }
+
         Log.Info("Battle in Progress is:" + Preferences.GetInt(PrefKeys.IsBattleInProgress));
         if (isResumed)
         {
