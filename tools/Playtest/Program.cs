@@ -6,6 +6,8 @@ internal static class Program
     /// <summary>A verb prints its figures last and returns the exit code.</summary>
     private static readonly (string Name, string Help, Func<Arguments, int> Run)[] Verbs =
     [
+        ("levels", LevelsVerb.Help, LevelsVerb.Run),
+        ("campaign", CampaignVerb.Help, CampaignVerb.Run),
     ];
 
     private static int Main(string[] args)

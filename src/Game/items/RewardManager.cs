@@ -27,11 +27,7 @@ public sealed class RewardManager : Component
         int count = Rng.Rules.Range(minRewardNum, maxRewardNum);
         for (int draw = 0; draw < count; draw++)
         {
-            var item =
-                ItemDraw.From(definitions, ItemDraw.LowestQuality + qualityBonus, ItemDraw.QualityCount - qualityReduction);
-            var definition = item.baseItem!;
-            int highest = Math.Max(definition.minItemLevel, definition.maxItemLevel - itemLevelReduction);
-            item.itemLevel = ItemDraw.Level(definition.minItemLevel + itemLevelBonus, highest);
+            var item = Draw(definitions);
             if (InventoryManager.ValueOf(item) > 0)
             {
                 backpack.Equip(draw, item);
@@ -42,6 +38,16 @@ public sealed class RewardManager : Component
                 GameControlTB.instance.winPointReward += GoldForWorthlessItem;
             }
         }
+    }
+
+    /// <summary>One random item within this level's bounds of quality and item level.</summary>
+    public InvGameItem Draw(List<InvBaseItem> definitions)
+    {
+        var item = ItemDraw.From(definitions, ItemDraw.LowestQuality + qualityBonus, ItemDraw.QualityCount - qualityReduction);
+        var definition = item.baseItem!;
+        int highest = Math.Max(definition.minItemLevel, definition.maxItemLevel - itemLevelReduction);
+        item.itemLevel = ItemDraw.Level(definition.minItemLevel + itemLevelBonus, highest);
+        return item;
     }
 
     protected override void OnStart()

@@ -45,6 +45,7 @@ public static class Perks
                 iconUnavailableName = unavailable,
                 iconUnlocked = evoked,
                 iconUnlockedName = evoked,
+                specialEffect = Effects.Template($"{Icon.School}-cast"),
                 cost = Cost,
                 pointReq = After,
                 prereq = Requires.ConvertAll(other => names.IndexOf(other.Text) is >= 0 and var id ? id : throw other.Error("no such perk")),

@@ -70,6 +70,8 @@ public static class Pickups
                 effectType = Harmful ? _EffectType.Debuff : _EffectType.Buff,
                 effectAttrs = Effects,
             },
+            triggerEffect = Scenes.Effects.Template($"{Icon.School}-{(Area > 0 ? "burst" : Harmful ? "hit" : "cast")}"),
+            triggerAudio = Sounds.Get(SoundName),
             playPickupSound = true,
         });
 

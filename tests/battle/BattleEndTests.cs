@@ -1,0 +1,116 @@
+namespace Sixfold.Tests;
+
+public class BattleEndTests
+{
+    [Fact]
+    public void TheFirstOutcomeStandsAndNothingIsSavedAsInProgressAfterIt()
+    {
+        using var game = TestGame.Battle("H . m", "win: { survive: 1 }");
+        List<int> winners = [];
+        GameControlTB.onBattleEndE += winners.Add;
+        var expectedPoints = GlobalStatsTB.GetPlayerPoint() + game.Enemy.pointReward + GameControlTB.instance.winPointReward;
+
+        GameControlTB.OnEndTurn();
+        game.RunFrames(5);
+        game.Enemy.ApplyDamage(99);
+        game.Hero.ApplyDamage(99);
+        game.RunSeconds(10);
+
+        Assert.Equal([0], winners);
+        Assert.Equal(expectedPoints, GlobalStatsTB.GetPlayerPoint());
+        Assert.Equal(0, Preferences.GetInt(PrefKeys.IsBattleInProgress));
+    }
+
+    [Fact]
+    public void AVictoryJustAfterTheComputersTurnIsNotSavedAsInProgress()
+    {
+        using var game = TestGame.Battle("H . . d");
+        GameControlTB.OnEndTurn();
+        game.RunUntil(() => UnitControl.GetFaction(1)!.allUnitMoved);
+        game.RunSeconds(0.55f);
+
+        game.Enemy.ApplyDamage(99);
+        game.RunSeconds(3);
+
+        Assert.True(BattlePlayer.HasWon);
+        Assert.Equal(0, Preferences.GetInt(PrefKeys.IsBattleInProgress));
+    }
+
+    [Fact]
+    public void ADefeatedFactionIsCountedOutOnce()
+    {
+        using var game = TestGame.Battle("H . m x c", $$"""
+            legend: { x: { enemy: {{TestUnits.Brute}}, faction: 2 }, c: { enemy: {{TestUnits.Dummy}}, faction: 2 } }
+            """, unit => unit.isNonEssential = unit.unitName == TestUnits.Dummy);
+
+        game.Enemies[1].ApplyDamage(99);
+        game.Enemies[2].ApplyDamage(99);
+        Assert.Equal((2, false), (UnitControl.activeFactionCount, GameControlTB.battleEnded));
+
+        game.Enemies[0].ApplyDamage(99);
+        Assert.True(BattlePlayer.HasWon);
+    }
+
+    [Theory]
+    [InlineData("H . X # d", "win: { reach: X }", true, 1)]
+    [InlineData("H . k # d", "win: { collect: k }\npickups: { k: relic }", true, 1)]
+    [InlineData("H e . X # d", "win: { escort: e }\nallies: { e: Test Fighter }", true, 1)]
+    [InlineData("H e . X # d", "win: { escort: e }\nallies: { e: Test Fighter }\nrules: { manualPlacement: true }", true, 1)]
+    [InlineData("H L D . X # d", "win: { reach: X }", true, 2)]
+    [InlineData("H . # d", "win: { survive: 3 }", true, 3)]
+    [InlineData("H . # d", "lose: { round: 2 }", false, 2)]
+    public void AnObjectiveDecidesTheBattle(string board, string level, bool won, int round)
+    {
+        using var game = TestGame.Battle(board, level, start: false);
+        var player = new BattlePlayer(new Hands(game));
+
+        player.Start();
+        var lastRound = 0;
+        GameControlTB.onBattleEndE += _ => lastRound = GameControlTB.roundCounter;
+        player.Play();
+
+        Assert.Equal((won, round), (BattlePlayer.HasWon, lastRound));
+    }
+
+    [Fact]
+    public void TheDeathOfTheKeyUnitLosesTheBattle()
+    {
+        using var game = TestGame.Battle("H k . # d", "lose: { deathOf: k }\nallies: { k: Test Archer }");
+
+        game.Tile(1).unit!.ApplyDamage(99);
+        game.EndTurn();
+
+        Assert.True(GameControlTB.battleEnded && !BattlePlayer.HasWon);
+        Assert.Equal("FAILED - Test Archer must survive.", UILumo.instance.objLossLbl!.Text);
+    }
+
+    [Fact]
+    public void ReturnToCampGoesThereAlsoWithoutANextScene()
+    {
+        using var game = TestGame.Battle("H . d");
+        GameControlTB.instance.nextScene = "";
+
+        GameControlTB.UpdateCompletionAndReturnToCamp();
+
+        Assert.Equal(SceneNames.CampSite, Preferences.GetString(PrefKeys.LevelToLoad));
+        Assert.True(PrefFlag.IsTrue(PrefKeys.SceneComplete(TestGame.SceneName)));
+    }
+
+    [Fact]
+    public void ADemoBattleLeavesTheSaveTheSnapshotAndTheCarriedPartyAlone()
+    {
+        using var game = TestGame.Battle("H . . d", $"party: [{TestUnits.Archer}]");
+        var (points, party) = (GlobalStatsTB.GetPlayerPoint(), GlobalStatsTB.GetPlayerUnitList());
+
+        game.EndTurn();
+        Assert.Equal(0, Preferences.GetInt(PrefKeys.IsBattleInProgress));
+        Assert.False(File.Exists(FilePrefs.FilePath));
+
+        game.Enemy.ApplyDamage(99);
+        GameControlTB.UpdateCompletionAndReturnToCamp();
+        Assert.Equal(TestUnits.Archer, game.Hero.unitName);
+        Assert.Equal(points, GlobalStatsTB.GetPlayerPoint());
+        Assert.Equal(party, GlobalStatsTB.GetPlayerUnitList());
+        Assert.False(Preferences.Has(PrefKeys.SceneComplete(TestGame.SceneName)));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Sixfold.Tests;
+
+public class OpponentTests
+{
+    [Theory]
+    [InlineData("passive", "H . . . . . . m", 7)]
+    [InlineData("passive", "H . . . m", 1)]
+    [InlineData("active", "H . . . . . . m", 4)]
+    [InlineData("trigger, fog: true", "H . . . . . . . . . . m", 11)]
+    public void TheStanceDecidesWhoComesLooking(string stance, string board, int endsOn)
+    {
+        using var game = TestGame.Battle(board, $"rules: {{ stance: {stance} }}");
+
+        game.EndTurn();
+
+        Assert.Equal([endsOn], game.IndicesOf([game.Enemy.occupiedTile!]));
+    }
+
+    [Fact]
+    public void AShooterPrefersATileWithCoverAgainstItsTarget()
+    {
+        using var game = TestGame.Battle("""
+            H . . . . r
+             . . o . .
+            """);
+
+        var tile = AIManager.instance.Analyse(game.Enemy)!;
+
+        Assert.NotEqual(_CoverType.None, tile.GetCoverType(game.Hero.Transform.Position));
+        Assert.Equal([game.Hero], tile.AIHostileList);
+    }
+
+    [Theory]
+    [InlineData("Free")]
+    [InlineData("FixedRandom")]
+    public void EveryUnitActsOnceThoughOthersDieDuringTheTurn(string order)
+    {
+        using var game = TestGame.Battle("H r r r r", $"rules: {{ moveOrder: {order}, cover: false }}", unit => unit.fullHP = 200);
+        List<UnitTB> acted = [];
+        UnitTB.onActionCompletedE += unit =>
+        {
+            acted.Add(unit);
+            if (acted.Count == 2)
+            {
+                acted.ToList().ForEach(other => other.ApplyDamage(999));
+            }
+        };
+
+        game.EndTurn();
+
+        Assert.Equal(game.Enemies.ToHashSet(), acted.ToHashSet());
+        Assert.All(game.Enemies.Where(enemy => !enemy.IsDestroyed()), enemy => Assert.Single(acted, enemy));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Sixfold.Playtest;
+
+// The battle screen's controls.
+public sealed partial class BattlePlayer
+{
+    /// <summary>Favour is kept until an enemy is in sight, since a resumed battle would not bring it back.</summary>
+    private static bool IsEnemyInSight => UnitControl.GetAllHostile(0).Exists(enemy => !enemy.isNonEssential && enemy.IsVisibleToPlayer());
+
+    private static UILumo Screen => UILumo.instance;
+
+    /// <summary>Closes the briefing and, where the level asks for it, places the party.</summary>
+    public void Start()
+    {
+        Host.RunSeconds(1);
+        if (Screen.startCloser.Exists())
+        {
+            hands.Press(Key.Escape);
+            WaitUntil(static () => !Screen.startCloser!.objectToClose.IsActiveInScene, "the briefing to close");
+        }
+
+        while (GameControlTB.IsUnitPlacementState())
+        {
+            hands.TryClick("Auto Place");
+            hands.Click("To Battle");
+            Host.RunFrames(2);
+        }
+    }
+
+    /// <summary>After a victory: the tally, the level-up, and the search of the room with whatever it turns up.</summary>
+    public void CollectSpoils()
+    {
+        if (hands.WaitFor(control => control.Text is "Level Up" or "Next", "to close the tally").Text == "Level Up")
+        {
+            hands.Click("Level Up");
+        }
+
+        hands.Click(Screen.xpManager.nextButton);
+        hands.Click("Search Area");
+        new Quartermaster(hands).TakeRewards();
+    }
+
+    private void EndTurn()
+    {
+        hands.Press(Key.Space);
+        hands.Click(Screen.endTurnMgr!.confirmTween.Object);
+        Host.RunFrames(2);
+    }
+
+    private void SpendFavour()
+    {
+        if (!SpendsFavour || !PerkManagerTB.instance.Exists() || NextPerk() < 0 || !IsEnemyInSight)
+        {
+            return;
+        }
+
+        hands.Press(Key.P);
+        for (int perk; (perk = NextPerk()) >= 0;)
+        {
+            hands.Click(Screen.uiPerkMenu.perkButtons[perk].rootObj);
+            hands.Click(Screen.uiPerkMenu.buttonUnlock);
+        }
+
+        hands.Press(Key.P);
+        WaitUntil(static () => !Screen.uiPerkMenu.Object.IsActiveInScene, "the perk window to close");
+    }
+
+    private static int NextPerk() => PerkManagerTB.GetAllPerks().FindIndex(perk => !perk.unlocked && perk.IsAvailable() == PerkTB.Available);
+}

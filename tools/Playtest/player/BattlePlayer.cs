@@ -1,0 +1,192 @@
+namespace Sixfold.Playtest;
+
+/// <summary>The automatic player in a battle. It reads the board as it likes, and acts only through its hands.</summary>
+public sealed partial class BattlePlayer(Hands hands)
+{
+    private const int MostRounds = 100;
+    private const int MostTurns = 3000;
+    private const float LongestWait = 600;
+    private const float QuietRoundsToLoseCaution = 3;
+
+    private int turns;
+    private int lastRoundOfBloodshed;
+    private int lifeOnBoard;
+
+    /// <summary>Does nothing but end its turns.</summary>
+    public bool IsIdle { get; init; }
+
+    /// <summary>Buys perks with whatever favour there is.</summary>
+    public bool SpendsFavour { get; init; } = true;
+
+    /// <summary>Gets a line for every turn and every order.</summary>
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>The battle is over and the player has won.</summary>
+    public static bool HasWon => GameControlTB.battleEnded && GameControlTB.instance.allHostilesDestroyed;
+
+    private HeadlessHost Host => hands.Host;
+
+    private float Caution => Math.Max(0, 1 - ((GameControlTB.roundCounter - lastRoundOfBloodshed) / QuietRoundsToLoseCaution));
+
+    /// <summary>Plays until the battle ends, or until the condition holds at some moment between two of the player's turns.</summary>
+    public void Play(Func<bool>? until = null)
+    {
+        var stopped = false;
+        while (true)
+        {
+            WaitUntil(() => (stopped = GameControlTB.battleEnded || until?.Invoke() == true) || MayAct(), "the player's turn");
+            if (stopped)
+            {
+                return;
+            }
+
+            if (++turns > MostTurns || GameControlTB.roundCounter > MostRounds)
+            {
+                throw new StallException($"no end after {GameControlTB.roundCounter} rounds. {Describe()}");
+            }
+
+            PlayTurn();
+        }
+    }
+
+    /// <summary>Who stands where, and with how much life.</summary>
+    public static string Describe() => string.Join(", ", UnitControl.GetAllUnit()
+        .Select(unit => (Tile: GridManager.GetAllTiles().IndexOf(unit.occupiedTile!), Unit: unit))
+        .OrderBy(each => each.Tile)
+        .Select(each => $"{each.Unit.unitName} (side {each.Unit.factionID}, {each.Unit.HP} HP) on {each.Tile}"));
+
+    /// <summary>Uses one of the selected hero's abilities, by its digit key.</summary>
+    internal void Use(UnitTB hero, Cast cast)
+    {
+        Trace?.WriteLine($"  {hero.unitName} uses {hero.unitAbilityList[cast.Index].name} on {cast.Target?.unit?.unitName}");
+
+        // The ability bar learns of a selection a frame late.
+        Host.RunFrames(2);
+        hands.Press(Key.Digit1 + cast.Index);
+        if (cast.Target is not null && GridManager.IsInTargetTileSelectMode())
+        {
+            hands.ActOn(cast.Target);
+        }
+
+        Host.RunSeconds((hero.unitAbilityList[cast.Index].delay + 0.1f) / Time.Scale);
+        if (GridManager.IsInTargetTileSelectMode())
+        {
+            hands.Press(Key.Escape);
+        }
+
+        Settle();
+    }
+
+    private static bool MayAct() => GameControlTB.CanPlayerEndTurn() && !UnitControl.GetAllUnit().Exists(static unit => unit.InAction());
+
+    private static bool IsSelected(UnitTB hero) =>
+        UnitControl.selectedUnit == hero && GridManager.instance.selectedTile is { } tile && tile == hero.occupiedTile;
+
+    private void PlayTurn()
+    {
+        var life = UnitControl.GetAllUnit().Sum(unit => unit.HP);
+        lastRoundOfBloodshed = life < lifeOnBoard || turns == 1 ? GameControlTB.roundCounter : lastRoundOfBloodshed;
+        lifeOnBoard = life;
+        Trace?.WriteLine($"Round {GameControlTB.roundCounter}: {Describe()}");
+        WaitForTheDoor();
+        if (!IsIdle)
+        {
+            SpendFavour();
+            foreach (var hero in HeroesToPlay())
+            {
+                PlayHero(hero);
+            }
+        }
+
+        if (!GameControlTB.battleEnded)
+        {
+            EndTurn();
+        }
+    }
+
+    private static IEnumerable<UnitTB> HeroesToPlay()
+    {
+        if (GameControlTB.GetTurnMode() != _TurnMode.FactionAllUnitPerTurn || GameControlTB.GetMoveOrder() != _MoveOrder.Free)
+        {
+            return UnitControl.selectedUnit.Exists() ? [UnitControl.selectedUnit] : [];
+        }
+
+        // The front first, to make room and to light up the enemy for those who shoot; wards last, when the way is known.
+        var enemies = UnitControl.GetAllHostile(GameControlTB.GetCurrentPlayerFactionID()).FindAll(enemy => !enemy.isContainer);
+        return UnitControl.GetAllUnitsOfFaction(GameControlTB.GetCurrentPlayerFactionID())
+            .OrderBy(Orders.IsWard)
+            .ThenBy(hero => enemies.Select(enemy => GridManager.Distance(hero.occupiedTile, enemy.occupiedTile)).DefaultIfEmpty().Min())
+            .ToList();
+    }
+
+    private void PlayHero(UnitTB hero)
+    {
+        Walk(hero);
+        HashSet<int> tried = [];
+        while (Select(hero) && new Spellbook(hero).Choose(new Tactics(hero, Caution).WeaponWorth(), tried) is { } cast)
+        {
+            tried.Add(cast.Index);
+            Use(hero, cast);
+        }
+
+        for (var blows = hero.attackRemain; blows > 0 && Select(hero) && new Tactics(hero, Caution).ChooseTarget() is { } target; blows--)
+        {
+            Trace?.WriteLine($"  {hero.unitName} attacks {target.unitName}");
+            hands.ActOn(target.occupiedTile!);
+            Settle();
+        }
+
+        if (hero.attacked && GameControlTB.AllowMovementAfterAttack())
+        {
+            Walk(hero);
+        }
+    }
+
+    /// <summary>Walks, and walks on when the first stretch has shown new enemies.</summary>
+    private void Walk(UnitTB hero)
+    {
+        for (var legs = 0; legs < 2 && Select(hero) && new Tactics(hero, Caution).ChooseTile() is var tile && tile != hero.occupiedTile; legs++)
+        {
+            Trace?.WriteLine($"  {hero.unitName} walks to {GridManager.GetAllTiles().IndexOf(tile)}");
+            hands.ActOn(tile);
+            Settle();
+        }
+    }
+
+    /// <summary>False when the hero cannot act any more.</summary>
+    private bool Select(UnitTB hero)
+    {
+        if (GameControlTB.battleEnded || hero.IsDestroyed() || hero.IsStunned() || !hero.IsControllable())
+        {
+            return false;
+        }
+
+        for (var taps = 0; taps < 2 && !IsSelected(hero); taps++)
+        {
+            hands.Tap(hero.occupiedTile!);
+        }
+
+        return IsSelected(hero);
+    }
+
+    private void WaitForTheDoor()
+    {
+        if (GameControlTB.instance.leverManager is { doorOpened: false } lever && lever.openTiles.Exists(tile => tile.unit.Exists()))
+        {
+            Host.RunSeconds(0.6f);
+        }
+    }
+
+    private void Settle() => WaitUntil(static () => GameControlTB.battleEnded || MayAct(), "an action to end");
+
+    private void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var deadline = Time.RealNow + LongestWait; !condition(); Host.RunFrames())
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new StallException($"waited {LongestWait} s for {what} in round {GameControlTB.roundCounter}. {Describe()}");
+            }
+        }
+    }
+}

@@ -1,0 +1,142 @@
+namespace Sixfold.Playtest;
+
+/// <summary>A game that does not go on: a control is missing, or a battle does not move.</summary>
+public sealed class StallException(string message) : Exception($"Stalled in \"{Stage.SceneName}\": {message}");
+
+/// <summary>The automatic player's only way to act: the mouse and the keyboard, on what the screen shows.</summary>
+public sealed class Hands(HeadlessHost host)
+{
+    private const float Patience = 30;
+    private const int FramesBetweenLooks = 6;
+    private const int PanAttempts = 12;
+    private const int MostTaps = 3;
+    private const float EdgeMargin = 12;
+
+    public HeadlessHost Host => host;
+
+    public void Press(Key key) => host.Press(key);
+
+    /// <summary>The usable control that fits, if it can be clicked at this moment.</summary>
+    public static Clickable? Find(Predicate<Clickable> fits) => WidgetSurvey.Clickables().Find(each => each.Interactable && fits(each));
+
+    public static Clickable? Find(string text) => Find(each => Reads(each, text));
+
+    /// <summary>Waits for the control with that caption or name, and clicks it.</summary>
+    public void Click(string text) => Click(each => Reads(each, text), $"\"{text}\"");
+
+    /// <summary>Waits for the control on or below that object, and clicks it.</summary>
+    public void Click(SceneObject control) => Click(each => each.Object?.Transform.IsWithin(control.Transform) == true, control.Name);
+
+    public void Click(Predicate<Clickable> fits, string description) => host.Click(WaitFor(fits, description).Centre);
+
+    public bool TryClick(string text)
+    {
+        if (Find(text) is null)
+        {
+            return false;
+        }
+
+        Click(text);
+        return true;
+    }
+
+    /// <summary>Waits until a control that fits is on the screen and has stopped sliding.</summary>
+    public Clickable WaitFor(Predicate<Clickable> fits, string description)
+    {
+        Clickable? seen = null;
+        for (var deadline = Time.RealNow + Patience; Time.RealNow < deadline; host.RunFrames(seen is null ? FramesBetweenLooks : 2))
+        {
+            (var before, seen) = (seen, Find(fits));
+            if (seen is not null && before is not null && Vector2.Distance(seen.Centre, before.Centre) < 1)
+            {
+                return seen;
+            }
+        }
+
+        var offered = WidgetSurvey.Clickables().Select(each => each.Text == "" ? $"[{each.Name}]" : each.Text);
+        throw new StallException($"no control {description} among: {string.Join(", ", offered)}");
+    }
+
+    /// <summary>One tap, which previews a tile or selects a hero.</summary>
+    public void Tap(Tile tile) => host.Click(BringIntoView(tile));
+
+    /// <summary>As many taps as make a tile act: two, or one when it is previewed already.</summary>
+    public void ActOn(Tile tile)
+    {
+        var taps = 0;
+        do
+        {
+            Tap(tile);
+        }
+        while (GameControlTB.GetLastTileTouched() == tile && ++taps < MostTaps);
+    }
+
+    private static bool Reads(Clickable control, string text) =>
+        control.Text.Equals(text, StringComparison.OrdinalIgnoreCase) || control.Name == text;
+
+    /// <summary>Pans the camera until the tile is on the screen and clear of the widgets, and returns where it is then.</summary>
+    private Vector2 BringIntoView(Tile tile)
+    {
+        for (var attempt = 0; attempt < PanAttempts; attempt++)
+        {
+            WaitForCamera();
+            if (PointOn(tile) is { } point)
+            {
+                return point;
+            }
+
+            PanTowards(tile, attempt);
+        }
+
+        throw new StallException($"cannot bring {tile} into view; it stays at {Camera.Main?.WorldToScreen(tile.pos)}");
+    }
+
+    private static Vector2? PointOn(Tile tile)
+    {
+        var reach = GridManager.GetTileSize() / 4;
+        foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var point = Camera.Main!.WorldToScreen(tile.pos + (offset * reach)).AsVector2();
+            var isOnScreen = point == Vector2.Clamp(point, new(EdgeMargin), new(Screen.Width - EdgeMargin, Screen.Height - EdgeMargin));
+            if (isOnScreen && TileAt(point) == tile && !Pointer.IsOverWidgets(point))
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    private void WaitForCamera()
+    {
+        Vector3 before;
+        var frames = 0;
+        do
+        {
+            before = Camera.Main!.Transform.Position;
+            host.RunFrames();
+        }
+        while (Vector3.Distance(before, Camera.Main!.Transform.Position) > 0.01f && ++frames < Time.FramesPerSecond * 5);
+    }
+
+    /// <summary>Drags the board so that the tile comes near the middle of the screen; later attempts aim around it.</summary>
+    private void PanTowards(Tile tile, int attempt)
+    {
+        var size = new Vector2(Screen.Width, Screen.Height);
+        var aim = (size / 2) + (new Vector2(MathF.Cos(attempt * 2), MathF.Sin(attempt * 2)) * attempt * size.Y / 40);
+        var seen = Camera.Main!.WorldToScreen(tile.pos);
+        var pull = seen.Z > 0 ? aim - seen.AsVector2() : new Vector2(0, size.Y);
+        pull = Vector2.Clamp(pull, -size / 3, size / 3);
+        var grip = GripsAround((size - pull) / 2).FirstOrDefault(IsHarmlessToTouch, size / 2);
+        host.Drag(grip, grip + pull, steps: 3);
+    }
+
+    private static IEnumerable<Vector2> GripsAround(Vector2 centre) =>
+        Enumerable.Range(0, 60).Select(turn => centre + (new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * turn * 4));
+
+    /// <summary>A drag begins with a tap, which must neither select a hero nor be a tile's second.</summary>
+    private static bool IsHarmlessToTouch(Vector2 point) => !Pointer.IsOverWidgets(point)
+        && (TileAt(point) is not { } tile || (!tile.unit.Exists() && tile != GameControlTB.GetLastTileTouched()));
+
+    private static Tile? TileAt(Vector2 point) => GridManager.TileAt(point, Layers.Mask(LayerManager.GetLayerTile()));
+}
