@@ -79,6 +79,7 @@ public class BattleEndTests
 
         game.Tile(1).unit!.ApplyDamage(99);
         game.EndTurn();
+        game.RunSeconds(3);
 
         Assert.True(GameControlTB.battleEnded && !BattlePlayer.HasWon);
         Assert.Equal("FAILED - Test Archer must survive.", UILumo.instance.objLossLbl!.Text);

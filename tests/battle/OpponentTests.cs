@@ -6,7 +6,7 @@ public class OpponentTests
     [InlineData("passive", "H . . . . . . m", 7)]
     [InlineData("passive", "H . . . m", 1)]
     [InlineData("active", "H . . . . . . m", 4)]
-    [InlineData("trigger, fog: true", "H . . . . . . . . . . m", 11)]
+    [InlineData("trigger, fog: true", "H O . . . m", 5)]
     public void TheStanceDecidesWhoComesLooking(string stance, string board, int endsOn)
     {
         using var game = TestGame.Battle(board, $"rules: {{ stance: {stance} }}");

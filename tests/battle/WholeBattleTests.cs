@@ -16,10 +16,10 @@ public class WholeBattleTests
         """;
 
     /// <summary>Every turn mode with every move order; board, fog and cover take all their combinations along the way.</summary>
-    public static TheoryData<_TurnMode, _MoveOrder, int> Rules => new(
+    public static IEnumerable<object[]> Rules =>
         from mode in Enum.GetValues<_TurnMode>()
         from order in Enum.GetValues<_MoveOrder>()
-        select (mode, order, ((int)mode * 3) + (int)order));
+        select new object[] { mode, order, ((int)mode * 3) + (int)order };
 
     [Theory]
     [MemberData(nameof(Rules))]

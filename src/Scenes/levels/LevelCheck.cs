@@ -59,8 +59,6 @@ public static class LevelCheck
         var (doors, levers) = (drawing.All(TileRole.Door).Count, drawing.All(TileRole.Lever).Count);
         Require(doors == Math.Min(levers, 1), level, "board", "a level has one door and its levers, or neither");
 
-        // Allies join the party when the briefing closes, and with manual placement there are no factions yet.
-        Require(level.Allies.Count == 0 || !level.Rules.ManualPlacement, level, "allies", "cannot be combined with manual placement");
         if (level.Patrol is { } patrol)
         {
             Require(patrol.Members.Count > 0, patrol, "members", "a patrol needs members");

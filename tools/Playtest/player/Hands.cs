@@ -10,7 +10,9 @@ public sealed class Hands(HeadlessHost host)
     private const int FramesBetweenLooks = 6;
     private const int PanAttempts = 12;
     private const int MostTaps = 3;
-    private const float EdgeMargin = 12;
+
+    /// <summary>The share of the screen along each edge where controls may slide in under the pointer.</summary>
+    private const float Border = 0.19f;
 
     public HeadlessHost Host => host;
 
@@ -80,7 +82,7 @@ public sealed class Hands(HeadlessHost host)
         for (var attempt = 0; attempt < PanAttempts; attempt++)
         {
             WaitForCamera();
-            if (PointOn(tile) is { } point)
+            if (PointOn(tile, attempt < PanAttempts / 2 ? Border : 0.01f) is { } point)
             {
                 return point;
             }
@@ -91,13 +93,14 @@ public sealed class Hands(HeadlessHost host)
         throw new StallException($"cannot bring {tile} into view; it stays at {Camera.Main?.WorldToScreen(tile.pos)}");
     }
 
-    private static Vector2? PointOn(Tile tile)
+    private static Vector2? PointOn(Tile tile, float border)
     {
+        var size = new Vector2(Screen.Width, Screen.Height);
         var reach = GridManager.GetTileSize() / 4;
         foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
             var point = Camera.Main!.WorldToScreen(tile.pos + (offset * reach)).AsVector2();
-            var isOnScreen = point == Vector2.Clamp(point, new(EdgeMargin), new(Screen.Width - EdgeMargin, Screen.Height - EdgeMargin));
+            var isOnScreen = point == Vector2.Clamp(point, size * border, size * (1 - border));
             if (isOnScreen && TileAt(point) == tile && !Pointer.IsOverWidgets(point))
             {
                 return point;

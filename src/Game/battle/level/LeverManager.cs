@@ -35,6 +35,7 @@ public sealed class LeverManager : Component
         doorTile?.SetToDefault();
         doorAnimation?.Play("open");
         doorOpened = true;
+        UnitControl.RefreshSelection();
     }
 
     public IEnumerable<Wait> CloseDoor()

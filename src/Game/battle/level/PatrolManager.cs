@@ -140,6 +140,7 @@ public sealed class PatrolManager : Component
         }
 
         maxPatrolsToAppear--;
+        UnitControl.RefreshSelection();
     }
 
     private void BringIn(UnitTB template, Tile tile)

@@ -29,6 +29,17 @@ public sealed partial class UnitControl
         }
     }
 
+    /// <summary>The board has changed under the selected hero, whose marks show where it could go and strike before.</summary>
+    internal static void RefreshSelection()
+    {
+        if (GameControlTB.CanPlayerEndTurn() && !GridManager.IsInTargetTileSelectMode() && selectedUnit is { } hero)
+        {
+            hero.playSelectSounds = false;
+            GridManager.Select(hero.occupiedTile);
+            hero.playSelectSounds = true;
+        }
+    }
+
     private static IEnumerable<Wait> SwitchWhenIdle()
     {
         while (GameControlTB.IsActionInProgress())
