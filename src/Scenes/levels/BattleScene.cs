@@ -22,6 +22,7 @@ public static class BattleScene
 
         var root = new SceneObject("Battle");
         root.Add<LayerManager>();
+        root.Add<DamageTable>();
         var grid = new SceneObject("Board", root).Add(new GridManager { type = level.Shape });
         var control = new SceneObject("GameControl", root).Add(Controller(level));
         var roster = new SceneObject("UnitControl", root).Add<UnitControl>();
