@@ -39,7 +39,7 @@ public static class Pickups
     private sealed class PickupData : DataRecord
     {
         public required string Name { get; init; }
-        public required PickupLook Look { get; init; }
+        public required string Look { get; init; }
         public required TintedIcon Icon { get; init; }
         public required string Text { get; init; }
         public int Gold { get; init; }
@@ -50,7 +50,7 @@ public static class Pickups
         public bool KeyItem { get; init; }
         public List<EffectAttr> Effects { get; init; } = [];
 
-        public CollectibleTB Build(int id) => PickupLooks.Build(Name, Look, Icon.Tint).Add(new CollectibleTB
+        public CollectibleTB Build(int id) => Model().Add(new CollectibleTB
         {
             prefabID = id,
             collectibleName = Name,
@@ -75,12 +75,18 @@ public static class Pickups
             playPickupSound = true,
         });
 
+        private SceneObject Model()
+        {
+            var model = Scenery.HasPickup(Look) ? Scenery.Pickup(Look, Icon.Tint) : throw Error("look", "no such model");
+            model.Name = Name;
+            return model;
+        }
+
         private string SoundName => Look switch
         {
-            PickupLook.Gold or PickupLook.Chest => "coins",
-            PickupLook.Potion => "potion",
-            PickupLook.Scroll => "scroll",
-            PickupLook.Trap => "hit-blade",
+            "gold" or "chest" => "coins",
+            "potion" or "scroll" => Look,
+            "trap" => "hit-blade",
             _ => "holy-cast",
         };
     }

@@ -5,8 +5,10 @@ public static class Veterans
 {
     private const int ItemsSeenPerLevel = 5;
 
-    /// <summary>The hero level that the campaigns reach at a level of that strength.</summary>
-    public static int HeroLevelAt(int strength) => 1 + (int)MathF.Round(8 * MathF.Pow((strength - 1) / 29f, 0.65f));
+    /// <summary>The battles of a campaign that the heroes are meant to begin at level 1, 2, and so on.</summary>
+    private static readonly int[] FirstBattleAtLevel = [1, 3, 6, 10, 14, 19, 23, 27, 30];
+
+    public static int HeroLevelAt(int strength) => FirstBattleAtLevel.Count(battle => battle <= strength);
 
     public static void Found(SceneSet set, IReadOnlyList<string> classes, int strength)
     {
