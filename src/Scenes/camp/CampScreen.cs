@@ -72,7 +72,7 @@ public static class CampScreen
 
     private static Button[] SecondSetButtons(SceneSet set, QuestManager manager)
     {
-        var first = Theme.Button("Skirmishes", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(set[SceneNames.Patrols]);
+        var first = Theme.Button("Raids", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(set[SceneNames.Patrols]);
         var second = Theme.Button("Great Hunts", icon: Icons.Skull).Sized(PanelText, 40).LeadsTo(PatrolScreen.SecondQuickBattles);
         (manager.quickBattleZQ1, manager.quickBattleZQ2, manager.quickBattleZQ2Text) = (first, second, second.Caption);
         return [Theme.PrimaryButton("Campaign Map", icon: Icons.Map).Sized(PanelText, 52).LeadsTo(set[SceneNames.QuestMap]), first, second];

@@ -28,15 +28,15 @@ public sealed partial class PartySetupScreen
         grid.selectedSounds = [.. models.Select(_ => Sounds.Get("equip"))];
         grid.vornPlayer = screen.Add(new VornPlaySound { aSource = screen.Add<SoundSource>() });
         unitTab.With(
-            TurnButton(Icons.Left, -130, isDown => turner.rotateLeft = isDown),
-            TurnButton(Icons.Right, 130, isDown => turner.rotateRight = isDown));
+            TurnButton(Icons.Left, -112, isDown => turner.rotateLeft = isDown),
+            TurnButton(Icons.Right, 112, isDown => turner.rotateRight = isDown));
     }
 
     private Panel NamePlate()
     {
         var input = Theme.Input(HeroNameManager.Prompt, 220).Named("Hero name");
         var names = screen.Add(new HeroNameManager { nameInput = input, teamSelecter = grid });
-        input.MaxLength = 16;
+        input.MaxLength = 12;
         input.Submitted += Rename;
         grid.currentHeroName = Theme.Banner(width: 340, height: 40);
         grid.currentHeroName.ReadsTags = false;

@@ -67,13 +67,12 @@ public sealed partial class PartySetupScreen
     {
         int rows = (grid.availableUnitList.Count + Columns - 1) / Columns;
         var offered = Theme.Space(390, rows * RowHeight);
-        var chosen = Theme.Panel(434, 96).At(Anchor.Bottom, 0, 10);
+        var chosen = Theme.Panel(14 + (70 * grid.maxSelectedUnitCount), 96).At(Anchor.Bottom, StageOffset, 10);
         for (int position = 0; position < grid.maxSelectedUnitCount; position++)
         {
             chosen.With(Theme.Inset(PortraitSize, PortraitSize).At(Anchor.TopLeft, 12 + (70 * position), -12));
         }
 
-        chosen.Width = 14 + (70 * grid.maxSelectedUnitCount);
         grid.availableButtonList = [UnitButton(offered, 0, 0)];
         grid.selectedButtonList = [UnitButton(chosen, 12, -12)];
         grid.selectHighlight = Theme.Highlight(PortraitSize + 2).Transform;
@@ -84,7 +83,8 @@ public sealed partial class PartySetupScreen
 
         var unitTab = Theme.Group(
             Theme.Panel().AsColumn(8, 14).At(Anchor.TopLeft, Theme.Margin, -132).With(offered, underGrid),
-            Theme.Column(8, grid.uiUnitInfo, grid.buttonSwitch.rootObj).At(Anchor.TopRight, -Theme.Margin, -88),
+            grid.uiUnitInfo.At(Anchor.TopRight, -Theme.Margin, -88),
+            grid.buttonSwitch.rootObj.Sized(160, 42).At(Anchor.Bottom, StageOffset, 212),
             NamePlate(),
             chosen,
             grid.selectHighlight);
@@ -97,7 +97,7 @@ public sealed partial class PartySetupScreen
             Tabs(),
             MenuPieces.BackButton(onClick: setup.OnMenuButton),
             grid.NextButton,
-            setup.lbGlobalMessage = Theme.Outlined().OfSize(22).Tinted(Palette.Gold).At(Anchor.Top, 35, -170).AtDepth(50).Object);
+            setup.lbGlobalMessage = Theme.Outlined().OfSize(22).Tinted(Palette.Gold).At(Anchor.Top, StageOffset, -170).AtDepth(50).Object);
         screen.Add(saver);
         screen.Add(setup);
     }

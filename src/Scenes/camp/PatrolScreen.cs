@@ -17,7 +17,7 @@ public static class PatrolScreen
         });
 
     public static void BuildFirstQuickBattles() =>
-        Build(SceneSet.Second, "Skirmishes", FirstTrainingButton, QuickBattlesOfAKind, columns: 7,
+        Build(SceneSet.Second, "Raids", FirstTrainingButton, QuickBattlesOfAKind, columns: 7,
             loader => loader.isLoadToNewBonusZQ = loader.isZQQuickBattle1 = true);
 
     public static void BuildSecondQuickBattles() =>

@@ -9,23 +9,22 @@ public static class UnitCard
     public static UILumoUnitSelectInfo Build()
     {
         var card = new UILumoUnitSelectInfo();
-        var turn = Theme.Button("Stats", onClick: card.OnSwitchButton).Named("Turn card").Sized(120, 32).At(Anchor.Bottom, 0, 12);
+        var turn = Theme.Button("Stats", onClick: card.OnSwitchButton).Named("Turn card").Sized(120, 32);
         (card.buttonSwitch, card.statBioLbl) = (new LumoButton { rootObj = turn.Object }, turn.Caption!);
-        card.detailLessObject = (card.lbDesp = Theme.Text().Sized(Inner, 330).Aligned(Anchor.TopLeft)).At(Anchor.Top, 0, -114).Object;
-        card.detailMoreObject = Theme.Column(6, Details(card), Abilities(card)).At(Anchor.Top, 0, -106).Hidden().Object;
+        card.detailLessObject = (card.lbDesp = Theme.Paragraph("", Inner)).Object;
+        card.detailMoreObject = Theme.Column(10, Details(card), Abilities(card)).Hidden().Object;
 
-        return Theme.Panel(350, 506).With(
-            card.spIcon = Theme.Portrait("", 78).At(Anchor.TopLeft, 16, -14),
-            card.lbName = Theme.Heading().Sized(226, 28).Aligned(Anchor.Left).At(Anchor.TopLeft, 108, -12),
-            Theme.Icon(Icons.Life, 19).Tinted(Palette.Life).At(Anchor.TopLeft, 108, -46),
-            Theme.Icon(Icons.ActionPoints, 19).Tinted(Palette.ActionPoints).At(Anchor.TopLeft, 108, -69),
-            Theme.Caption("Life\nAction points").OfSize(19).Aligned(Anchor.Left).At(Anchor.TopLeft, 134, -44),
-            card.lbHPAP = Theme.Strong().Aligned(Anchor.Right).At(Anchor.TopRight, -16, -44),
-            Theme.Divider(Inner).At(Anchor.Top, 0, -95),
-            card.detailLessObject,
-            card.detailMoreObject,
-            turn).Object.Add(card);
+        return Theme.Panel().AsColumn(10, 16)
+            .With(Head(card), Theme.Divider(Inner), card.detailLessObject, card.detailMoreObject, turn).Object.Add(card);
     }
+
+    private static Panel Head(UILumoUnitSelectInfo card) => Theme.Space(Inner, 78).With(
+        card.spIcon = Theme.Portrait("", 78).At(Anchor.Left),
+        card.lbName = Theme.Heading().Sized(Inner - 92, 28).Aligned(Anchor.Left).At(Anchor.TopLeft, 92, 2),
+        Theme.Icon(Icons.Life, 19).Tinted(Palette.Life).At(Anchor.TopLeft, 92, -32),
+        Theme.Icon(Icons.ActionPoints, 19).Tinted(Palette.ActionPoints).At(Anchor.TopLeft, 92, -55),
+        Theme.Caption("Life\nAction points").OfSize(19).Aligned(Anchor.Left).At(Anchor.TopLeft, 118, -30),
+        card.lbHPAP = Theme.Strong().Aligned(Anchor.Right).At(Anchor.TopRight, 0, -30));
 
     private static Panel Details(UILumoUnitSelectInfo card)
     {

@@ -41,8 +41,8 @@ public static class MenuPieces
     public static Button Choice(string icon, string title, string text, float width, float height = 84) =>
         Theme.CardButton(width, height).Named(title).With(
             Theme.Icon(icon, 52).Tinted(Palette.Gold).At(Anchor.Left, 16),
-            Theme.Heading(title).OfSize(19).At(Anchor.TopLeft, 82, -9),
-            Theme.Caption(text).Stretched(new Insets(82, 34, 12, 6)).Aligned(Anchor.TopLeft));
+            Theme.Heading(title).OfSize(19).At(Anchor.TopLeft, 82, -11),
+            Theme.Caption(text).OfSize(17).Stretched(new Insets(82, 34, 12, 6)).Aligned(Anchor.Left));
 
     /// <summary>The difficulty slider with its name, set to the stored difficulty.</summary>
     public static Panel DifficultyPicker(out Slider slider, out Label label)

@@ -22,7 +22,7 @@ public sealed class CloseScreenOnClick : Component
         {
             UILumo.instance.startButtonPressed = true;
             UILumo.instance.CameraInitialZoomOut();
-            equipMgr.EquipInventoryItems();
+            Run(EquipParty(equipMgr));
         }
 
         if (hasAlphaTween && alphaTween.Exists())
@@ -40,4 +40,15 @@ public sealed class CloseScreenOnClick : Component
     public void SimulateClick() => OnClick();
 
     public void disableObj() => objectToClose.SetActive(false);
+
+    private static IEnumerable<Wait> EquipParty(EquipmentManager equipment)
+    {
+        // A saved battle is rebuilt into a running first turn, which a very quick click comes before.
+        while (Party.IsBattleInProgress && !UnitControl.selectedUnit.Exists())
+        {
+            yield return Wait.Frame;
+        }
+
+        equipment.EquipInventoryItems();
+    }
 }

@@ -31,6 +31,9 @@ public sealed partial class InGameSaveManager : Component
         if (isThisLevel && IsSnapshotWhole())
         {
             awaitingRestore = true;
+
+            // The snapshot says where everyone stands.
+            GameControlTB.instance.enableUnitPlacement = false;
         }
         else
         {

@@ -1,0 +1,188 @@
+using static Sixfold.Tests.ScreenPlay;
+
+namespace Sixfold.Tests;
+
+/// <summary>The screens outside battles, played with the pointer.</summary>
+public sealed class FrontEndTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static string StoredParty => string.Join("; ", Enumerable.Range(0, Party.Size).Select(hero =>
+        $"{Party.NameOf(hero)} {Preferences.GetString(PrefKeys.UnitClass(hero))} {Preferences.GetInt(PrefKeys.UnitCurrentXP(hero))}"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACampaignSurvivesBeingClosedInAndAfterItsFirstBattle()
+    {
+        Launch();
+        Follow("New Game", "Slot 1", "Choose a Warband", "Review");
+        game.Use("Hero name");
+        game.Type("Maud");
+        game.Press(Key.Enter);
+        Follow("Begin", "Make Camp", "Quest");
+        Follow([.. StoryData.Of("StoryQ1").Pages.Select(_ => "Continue")]);
+        Follow("Start");
+        game.RunUntilIdle();
+        game.EndTurn();
+
+        string board = Board();
+        Resume();
+        Assert.Equal(board, Board());
+
+        Party.Heroes()[1]!.ApplyDamage(10000);
+        game.RunUntilIdle();
+        game.EndTurn();
+        board = Board();
+        Resume();
+        Assert.Equal(board, Board());
+        Assert.Null(Party.Heroes()[1]);
+
+        UnitControl.GetAllHostile(Party.FactionID).ToList().ForEach(enemy => enemy.ApplyDamage(10000));
+        Follow("Next", "Search Area");
+        var reward = UILumo.instance.rManager!.backpack.items.OfType<InvGameItem>().First();
+        UILumo.instance.invManager.backPackU[0].Equip(0, reward);
+        Follow("Return to Camp");
+        game.RunUntil(() => Stage.SceneName == SceneNames.CampSite);
+        var (party, gold) = (StoredParty, Party.Gold);
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load", "Quest", "Start");
+        game.RunUntilIdle();
+        Assert.Equal(("C1Q1R2", party, gold), (Stage.SceneName, StoredParty, Party.Gold));
+        Assert.True(gold > NewGame.StartingGold);
+        Assert.Equal(SceneSet.First.Text.Warbands[0].Heroes, Party.Heroes().Select(hero => hero!.unitName));
+        Assert.Equal("Maud", Party.Heroes()[0]!.heroName);
+        Assert.Equal(reward.name, UILumo.instance.invManager.backPackU[0].items[0]!.name);
+
+        void Resume()
+        {
+            Launch();
+            Follow("Load Game", "Slot 1", "Load", "Resume the Battle", "Resume");
+            game.RunUntilIdle();
+        }
+
+        static string Board() => string.Join("; ", GridManager.GetAllTiles().Select(tile =>
+            tile.unit is { } unit ? $"{unit.unitName} {unit.unitNum} {unit.HP}/{unit.GetFullHP()} {unit.AP}" : ""));
+    }
+
+    [Fact]
+    public void AUsedSlotIsOverwrittenOnlyAfterConfirmationAndEachCampaignHasItsOwnSlots()
+    {
+        Launch();
+        Follow("Other campaign", "New Game", "Slot 1", "Choose a Warband", "The Fen Brood", "Review", "Begin", "Make Camp");
+        Assert.Equal("ZQ-CampSite", Stage.SceneName);
+        Party.Gold = 77;
+
+        Launch();
+        Follow("Load Game", "Slot 1");
+        AssertShown("Selected slot is empty.");
+
+        Follow("Main Menu", "Other campaign", "New Game", "Slot 1");
+        AssertShown("Team Gold: 77");
+        Follow("Slot 2", "Cancel");
+        Assert.Equal((77, "Toadman Guard"), (Party.Gold, Preferences.GetString(PrefKeys.UnitClass(0))));
+
+        Follow("Slot 1", "Overwrite");
+        Assert.Equal((NewGame.StartingGold, "None"), (Party.Gold, Preferences.GetString(PrefKeys.UnitClass(0))));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTavernAndTheTempleServeBothCampaigns(bool isZQ)
+    {
+        var set = isZQ ? SceneSet.Second : SceneSet.First;
+        DefaultParty.Found(set.FirstSlot, isZQ, set.Text.Warbands[0].Heroes);
+        game.Open(set.Camp);
+
+        Follow("Make Camp", "Temple", "Very Well", "Donate", "Camp");
+        Follow("Tavern", "Very Well", "Hero 3", "ButtonUnit3", "Select", "Recruit");
+        Follow("3 battles", "ButtonUnit2", "Select", "Hire");
+        game.RunUntil(() => Stage.SceneName == (isZQ ? set.Camp : set.Tavern));
+
+        Assert.Equal(NewGame.StartingFavour + 1, Preferences.GetInt(PrefKeys.PerkPointTotal));
+        Assert.Equal(set.Classes[2], Preferences.GetString(PrefKeys.UnitClass(2)));
+        Assert.Equal(set.Classes[2], GlobalStatsTB.playerUnitList[2].unitName);
+        Assert.Equal((3, 1), (Preferences.GetInt(PrefKeys.MercContractDuration), Preferences.GetInt(PrefKeys.MercIDInEmploy)));
+    }
+
+    [Fact]
+    public void PatrolsAndCampaignLevelsOpenWithProgress()
+    {
+        NewGame.Begin(1, isZQ: false);
+        PrefFlag.Set(PrefKeys.SceneComplete("Bonus6"), true);
+        game.Open(SceneNames.Patrols);
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "Camp"], OpenButtons());
+        Assert.Equal("Bonus6", Assert.Single(Stage.FindAll<LoadSpecifiedLevel>(), each => each.completionSprite?.Enabled == true).levelName);
+
+        Preferences.SetString(PrefKeys.ActiveQuestNum, "C1Q3");
+        game.Open(SceneNames.QuestMap);
+        Assert.Equal(Enumerable.Range(1, 15), OpenButtons().Where(text => char.IsDigit(text[0])).Select(int.Parse));
+        Assert.Equal(3, WidgetSurvey.Texts().Count(text => text == "Quest Locked"));
+        Assert.Equal(0.3861446f, Stage.Find<CampaignManager>()!.campaignSlider.Value, 0.000001f);
+
+        static IEnumerable<string> OpenButtons() =>
+            WidgetSurvey.Clickables().Where(each => each.Interactable && each.Text != "").Select(each => each.Text);
+    }
+
+    [Fact]
+    public void EveryScreenFitsTheSmallestWindowAndHasAWayOn()
+    {
+        (Screen.Width, Screen.Height) = (1024, 640);
+        DefaultParty.Ensure(isZQ: false);
+        List<string> faults = [];
+        foreach (string scene in Catalogue.SceneNames.Except(Levels.Names).Where(name => !name.Contains("Loading")).ToList())
+        {
+            game.Open(scene);
+            game.RunUntil(() => WidgetSurvey.Clickables().Exists(each => each.Interactable), 10, scene);
+            game.RunSeconds(0.5f);
+            faults.AddRange(WidgetSurvey.ClippedLabels().Select(label => $"{scene}: \"{label.Text}\" is cut off"));
+            faults.AddRange(Stage.FindAll<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName)
+                .Where(name => name != "" && !SpriteNames.Has(name)).Select(name => $"{scene}: no sprite \"{name}\""));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    {
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.txt.tmp"));
+        game.Open(SceneNames.Startup);
+
+        Follow("I Understand", "Manual");
+
+        Assert.DoesNotContain("Cannot Save", WidgetSurvey.Texts());
+    }
+
+    private void Launch()
+    {
+        game.Relaunch();
+        game.Open(SceneNames.Startup);
+    }
+
+    /// <summary>Clicks one control after the other, waiting for each and letting any change of scene finish.</summary>
+    private void Follow(params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            game.RunUntil(() => IsInReach(control), seconds: 3, control);
+            game.Use(control);
+            game.RunUntil(() => !Stage.IsLoading && Stage.Find("Fade screen") == null);
+        }
+
+        // A level may be reached before the tally has finished, and is taken on the way.
+        bool IsInReach(string control)
+        {
+            game.RunSeconds(0.25f);
+            var reachable = WidgetSurvey.Clickables();
+            if (reachable.Find(each => each.Text == "Level Up") is { } levelUp)
+            {
+                game.Click(levelUp.Centre);
+            }
+
+            return reachable.Exists(each => each.Text == control || each.Name == control);
+        }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Sixfold.Tests;
+
+/// <summary>Battles that are left after a computer turn and rebuilt from the snapshot in a new run of the program.</summary>
+public sealed class ResumeTests
+{
+    private const string Board = "H A H . . . d d";
+
+    private static string Snapshot => FilePrefs.FilePath;
+
+    [Fact]
+    public void ASlotIsMarkedOnDiskOnlyOnceItsSnapshotIs()
+    {
+        using var game = TestGame.Battle(Board);
+        Directory.CreateDirectory(Snapshot + ".tmp");
+        game.EndTurn();
+        Assert.False(Party.IsBattleInProgress);
+
+        Directory.Delete(Snapshot + ".tmp");
+        UILumo.instance.saveMgr.SaveBattleInProgress();
+
+        // Read with no further frame, as after a kill.
+        Assert.True(File.Exists(Snapshot));
+        Assert.Contains(TestGame.SceneName, File.ReadAllText(Path.Combine(game.DataFolder, "preferences.txt")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void ALostSnapshotStartsTheLevelAfreshAndSaysSo(double shareKept)
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        string text = File.ReadAllText(Snapshot);
+        File.WriteAllText(Snapshot, text[..(int)(text.Length * shareKept)]);
+
+        Resume(game);
+
+        Assert.Contains(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
+        Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
+        Assert.Equal(Hero(0).GetFullHP(), Hero(0).HP);
+    }
+
+    [Fact]
+    public void HeroesKeepTheirNumbersThroughADeathAndTwoResumes()
+    {
+        using var game = TestGame.Battle(Board);
+        Preferences.SetInt(PrefKeys.UnitLevelNum(2), 4);
+        Swap(game.Heroes[0], game.Heroes[2]);
+        game.Heroes[1].ApplyDamage(1000);
+        game.RunUntilIdle();
+
+        for (int resumes = 0; resumes < 2; resumes++)
+        {
+            game.EndTurn();
+            Resume(game);
+        }
+
+        Assert.Equal((2, 4), (game.Tile(0).unit!.unitNum, game.Tile(0).unit!.levelNum));
+        Assert.Equal((0, 1), (game.Tile(2).unit!.unitNum, game.Tile(2).unit!.levelNum));
+        Assert.Null(game.Tile(1).unit);
+        Assert.Equal(3, GameControlTB.roundCounter);
+    }
+
+    [Fact]
+    public void AHeroKeptAliveByAPerkComesBackWithTheLifeHeHad()
+    {
+        using var game = TestGame.Battle(Board);
+        Preferences.SetFloat(PrefKeys.DifficultyValue, 0.25f);
+        PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Vigour"));
+        Assert.True(game.Hero.GetPerkHP() > 2);
+        (game.Hero.HP, game.Hero.AP, game.Enemy.HP) = (2, 1, 7);
+        int favour = Preferences.GetInt(PrefKeys.PerkPointTotal);
+        game.EndTurn();
+        int fullLife = game.Hero.GetFullHP();
+
+        Resume(game);
+
+        Assert.Equal((2, 1, fullLife), (Hero(0).HP, Hero(0).AP, Hero(0).GetFullHP()));
+        Assert.Equal(7, game.Tile(6).unit!.HP);
+        Assert.Equal(favour, Preferences.GetInt(PrefKeys.PerkPointTotal));
+    }
+
+    [Fact]
+    public void AnEffectComesBackWithoutItsFirstBlowAndAMonsterKeepsItsCooldown()
+    {
+        using var game = TestGame.Battle(Board, templates: TeachPoison);
+        var poison = AbilityManagerTB.GetUnitAbility(0)!;
+        game.Enemy.ApplyAbility(poison);
+        (game.Enemy.unitAbilityList[0].cooldown, game.Enemy.unitAbilityList[0].useCount) = (9, 2);
+        game.EndTurn();
+        game.EndTurn();
+        game.Enemy.HP = 1;
+        UILumo.instance.saveMgr.SaveBattleInProgress();
+        var before = Condition(game.Enemy);
+
+        Resume(game, templates: TeachPoison);
+
+        Assert.Equal(before, Condition(game.Tile(6).unit!));
+
+        static string Condition(UnitTB unit) =>
+            $"{unit.HP} HP, stun {unit.stun}, cooldown {unit.unitAbilityList[0].cooldown}, used {unit.unitAbilityList[0].useCount}, "
+            + string.Join(' ', unit.activeUnitAbilityEffectList[0].effectAttrs.Select(each => (each.type, each.duration)));
+    }
+
+    [Fact]
+    public void ALevelWithManualPlacementResumesAndCanBeWon()
+    {
+        const string Rules = "rules: { manualPlacement: true }";
+        using var game = TestGame.Battle(Board, Rules);
+        UnitControl.AutoPlaceUnit();
+        UILumo.instance.uiUnitPlacement.OnStartButton();
+        game.RunUntilIdle();
+        game.Enemy.ApplyDamage(1000);
+        game.RunUntilIdle();
+        game.EndTurn();
+
+        Resume(game, Rules);
+        game.EndTurn();
+        Assert.Equal((3, 4), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
+        game.Tile(7).unit!.ApplyDamage(1000);
+        game.RunUntilIdle();
+
+        Assert.True(GameControlTB.battleEnded && GameControlTB.instance.allHostilesDestroyed);
+    }
+
+    private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
+
+    private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null)
+    {
+        game.Relaunch();
+        TestUnits.Register(templates);
+        GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
+        game.OpenBattle(Board, level, templates, newGame: false);
+
+        // As quickly as a player can: before the first round has begun.
+        game.Press(Key.Escape);
+        game.RunUntilIdle();
+    }
+
+    private static void Swap(UnitTB first, UnitTB second)
+    {
+        (first.occupiedTile, second.occupiedTile) = (second.occupiedTile, first.occupiedTile);
+        (first.occupiedTile!.unit, second.occupiedTile!.unit) = (first, second);
+    }
+
+    /// <summary>A short stun, listed before a long poison, so that the first attribute has run out by the snapshot.</summary>
+    private static void TeachPoison(UnitTB unit)
+    {
+        if (unit.unitName == TestUnits.Dummy)
+        {
+            var poison = ScreenPlay.Blast("Poison");
+            (poison.effectType, poison.cost, poison.totalCost) = (_EffectType.Debuff, 99, 99);
+            poison.effectAttrs[0].duration = 6;
+            poison.effectAttrs.Insert(0, new EffectAttr { type = _EffectAttrType.Stun, duration = 1 });
+            ScreenPlay.Teach(unit, poison);
+        }
+    }
+}
