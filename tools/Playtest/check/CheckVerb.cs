@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Sixfold.Playtest;
+
+/// <summary>Loads every resource and scene, and reports whatever dangles, is unwired, or cannot be reached.</summary>
+internal static class CheckVerb
+{
+    public const string Help = "loads all data and every scene, and follows every button: [--jobs N]";
+
+    private const string ResourcesPiece = "";
+
+    public static int Run(Arguments arguments)
+    {
+        var clock = Stopwatch.StartNew();
+        List<string> scenes;
+        using (new HeadlessGame(arguments.Seed))
+        {
+            scenes = [.. Catalogue.SceneNames];
+        }
+
+        if (Jobs.Run(arguments, [ResourcesPiece, .. scenes], piece => Inspect(piece, arguments.Seed), _ => { }) is not { } findings)
+        {
+            return 0;
+        }
+
+        var reached = Reached(findings.ToDictionary(finding => finding.Scene, finding => finding.Exits));
+        var faults = findings.SelectMany(finding => finding.Faults)
+            .Concat(scenes.Except(reached).Select(scene => $"scene {scene}: no button leads to it"))
+            .Distinct()
+            .ToList();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{scenes.Count} scenes and all data checked in {clock.Elapsed.TotalSeconds:0} s: {faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static HashSet<string> Reached(Dictionary<string, HashSet<string>> exits)
+    {
+        HashSet<string> reached = [SceneNames.Startup];
+        var frontier = new Queue<string>(reached);
+        while (frontier.TryDequeue(out string? scene))
+        {
+            exits.GetValueOrDefault(scene, []).Where(reached.Add).ToList().ForEach(frontier.Enqueue);
+        }
+
+        return reached;
+    }
+
+    private static Finding Inspect(string scene, int seed)
+    {
+        var finding = new Finding(scene, [], []);
+        using var game = new HeadlessGame(seed) { MovesBones = false };
+        try
+        {
+            if (scene == ResourcesPiece)
+            {
+                InspectResources(finding);
+            }
+            else
+            {
+                InspectScene(game, finding, seed);
+            }
+        }
+        catch (Exception exception)
+        {
+            finding.Faults.Add(exception is DataException ? exception.Message : $"scene {scene}: {exception}");
+        }
+
+        finding.Faults.AddRange(game.Complaints.Select(complaint => $"scene {scene}: logged: {complaint}"));
+        return finding;
+    }
+
+    private static void InspectResources(Finding finding)
+    {
+        foreach (string path in Catalogue.ResourcePaths)
+        {
+            finding.Faults.AddRange(Wiring.FaultsOfResource(Catalogue.Load<object>(path)!, $"resource {path}"));
+        }
+
+        finding.Faults.AddRange(ItemCatalogue.Load().SelectMany(item => Wiring.FaultsOfResource(item, $"item {item.name}")));
+        finding.Faults.AddRange(Pickups.All.SelectMany(pickup => Wiring.FaultsOfResource(pickup, $"pickup {pickup.Object}")));
+        finding.Faults.AddRange(Sounds.Names.Where(name => Sounds.Get(name).Length <= 0).Select(name => $"sound {name}: is empty"));
+    }
+
+    private static void InspectScene(HeadlessGame game, Finding finding, int seed)
+    {
+        if (Levels.Names.Contains(finding.Scene))
+        {
+            LevelCheck.Thorough(Levels.Load(finding.Scene));
+        }
+
+        Explorer.OpenAsVeteran(game, finding.Scene);
+        finding.Faults.AddRange(Wiring.FaultsOfScene().Select(fault => $"scene {finding.Scene}: {fault}"));
+        finding.Exits.UnionWith(SceneGraph.ExitsOf(game, finding.Scene, seed));
+        if (CampaignLevels.Find(finding.Scene) is { EndsQuest: true } level)
+        {
+            finding.Exits.UnionWith(SceneGraph.StoriesQueuedBy(game, level));
+        }
+    }
+
+    private sealed record Finding(string Scene, List<string> Faults, HashSet<string> Exits);
+}

@@ -1,0 +1,50 @@
+namespace Sixfold.Playtest;
+
+/// <summary>Clicks its way through one scene, trying each control once before it tries any twice.</summary>
+internal sealed class Explorer(HeadlessHost host, int seed)
+{
+    private const float SettleSeconds = 0.6f;
+
+    private readonly Dictionary<string, int> tries = [];
+    private readonly Rng rng = new(seed);
+
+    /// <summary>Clicks since one fell on a control that had not been tried.</summary>
+    public int Repeats { get; private set; }
+
+    public static bool IsLoadingScreen(string scene) => scene.Contains("loading", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Opens a scene for a party that has been everywhere, so that no button is locked.</summary>
+    public static void OpenAsVeteran(HeadlessGame game, string scene)
+    {
+        var set = SceneNames.IsOfSecondSet(scene) ? SceneSet.Second : SceneSet.First;
+        var last = CampaignLevels.Of(set.IsZQ)[^1];
+        DefaultParty.Found(set.FirstSlot, set.IsZQ, set.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, last.Number);
+        Preferences.SetString(PrefKeys.ActiveQuestNum, set.IsZQ ? CampaignLevels.SecondSetQuestID : CampaignLevels.QuestIDs[^1]);
+        Preferences.SetString(PrefKeys.LevelToLoad, set.Camp);
+        Preferences.SetString(PrefKeys.BonusLevelToLoad, set.Camp);
+        Time.Scale = 1;
+        game.Open(scene);
+    }
+
+    /// <summary>Clicks the control that has been tried least, lets the screen settle, and says which it was.</summary>
+    public Clickable? ClickNext()
+    {
+        var offered = WidgetSurvey.Clickables().FindAll(control => control.Interactable);
+        var control = offered.MinBy(each => tries.GetValueOrDefault(KeyOf(each)) + (rng.Value * 0.9f));
+        Repeats++;
+        if (control is not null)
+        {
+            int earlier = tries.GetValueOrDefault(KeyOf(control));
+            tries[KeyOf(control)] = earlier + 1;
+            Repeats = earlier == 0 ? 0 : Repeats;
+            host.Click(control.Centre);
+        }
+
+        host.RunSeconds(SettleSeconds);
+        return control;
+    }
+
+    private static string KeyOf(Clickable control) => $"{control.Name} {(int)control.Centre.X / 8} {(int)control.Centre.Y / 8}";
+}
