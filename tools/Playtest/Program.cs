@@ -6,8 +6,14 @@ internal static class Program
     /// <summary>A verb prints its figures last and returns the exit code.</summary>
     private static readonly (string Name, string Help, Func<Arguments, int> Run)[] Verbs =
     [
+        ("check", CheckVerb.Help, CheckVerb.Run),
         ("levels", LevelsVerb.Help, LevelsVerb.Run),
         ("campaign", CampaignVerb.Help, CampaignVerb.Run),
+        ("monkey", MonkeyVerb.Help, MonkeyVerb.Run),
+        ("window", WindowVerb.Help, WindowVerb.Run),
+        ("kill", KillVerb.Help, KillVerb.Run),
+        ("bench", BenchVerb.Help, BenchVerb.Run),
+        ("shots", ShotsVerb.Help, ShotsVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -8,6 +8,7 @@ namespace Sixfold.Desktop;
 public sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "Sixfold";
+    public const string FirstFrameLine = "The first frame is on the screen.";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -54,7 +55,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         overlay.Draw(Display.Current);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        if (Time.Frame == 1)
+        {
+            Log.Info(FirstFrameLine);
+        }
+    }
 
     /// <summary>Draws the present state of the game into a PNG file.</summary>
     public void SaveScreenshot(string path)

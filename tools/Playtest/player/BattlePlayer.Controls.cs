@@ -39,7 +39,7 @@ public sealed partial class BattlePlayer
         new Quartermaster(hands).TakeRewards();
     }
 
-    private void EndTurn()
+    public void EndTurn()
     {
         hands.Press(Key.Space);
         hands.Click(Screen.endTurnMgr!.confirmTween.Object);

@@ -43,7 +43,7 @@ internal static class BenchVerb
         var folder = Directory.CreateTempSubdirectory("sixfold-");
         using (var program = new RealProgram(folder.FullName, seed))
         {
-            program.WaitFor(() => program.LogText.Contains(GameLoop.FirstFrameLine), "its first frame");
+            program.WaitFor(() => program.LogText.Contains(GameWindow.FirstFrameLine), "its first frame");
             Print("launch to first frame", $"{program.Clock.Elapsed.TotalSeconds:0.00} s", "1.5 s");
         }
 

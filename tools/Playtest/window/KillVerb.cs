@@ -65,7 +65,7 @@ internal static class KillVerb
     private static int PlayAndKill(string folder, int seed, List<RoadStep> intoBattle, List<RoadStep> turns)
     {
         var rng = new Rng(seed);
-        string snapshot = Path.Combine(folder, FilePrefs.FileName);
+        string snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
         using var program = new RealProgram(folder, seed);
         program.Follow(intoBattle);
         int saves = 0;

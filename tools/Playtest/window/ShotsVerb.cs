@@ -85,7 +85,7 @@ internal sealed class ShotsVerb(WindowedGame game, string folder, int seed)
         Settle("briefing");
         player.Start();
         game.RunSeconds(3);
-        foreach (var (key, panel) in new[] { (Key.I, "inventory"), (Key.P, "perks"), (Key.H, "help"), (Key.Escape, "pause") })
+        foreach (var (key, panel) in new[] { (Key.I, "inventory"), (Key.P, "perks"), (Key.F1, "help"), (Key.Escape, "pause") })
         {
             game.Press(key);
             Settle(panel);
