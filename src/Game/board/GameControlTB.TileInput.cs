@@ -44,6 +44,9 @@ public partial class GameControlTB
         onUnitInfoE?.Invoke(instance.lastTileTouched);
     }
 
+    /// <summary>Drops a preview that no longer holds, so that the next tap on its tile is a first tap again.</summary>
+    public static void ClearPreview() => instance.Preview(null);
+
     protected override void OnUpdate()
     {
         if (Input.Touches.Count == 1)

@@ -72,6 +72,13 @@ public partial class UILumo
 
     public void VornSelectThisHero(UnitTB unit)
     {
+        // While an ability is aimed, the simulated click would cast it on the hero.
+        if (AbilityAwaitsTarget)
+        {
+            uiAbilityButtons.ExitUnitAbilityTargetSelect();
+        }
+
+        GameControlTB.ClearPreview();
         HideUndoMoveButton();
         unit.SimulateClickOnCharacter();
         CameraControl.instance.LerpToUnit(unit);

@@ -41,6 +41,8 @@ public partial class UILumo
     public Label critDefModifierLbl = null!;
     public Label sightModifierLbl = null!;
 
+    private Tile? hoverBoxTile;
+
     public void ShowTileHoverBox(Tile hoverTile)
     {
         if (tileHoverTween == null)
@@ -48,6 +50,7 @@ public partial class UILumo
             return;
         }
 
+        hoverBoxTile = hoverTile;
         tileHoverObj.Transform.PlaceOver(hoverTile.pos, Camera.Main, HoverBoxOffset);
         var modifiers = GroundModifiers(hoverTile);
         var unit = hoverTile.unit;
@@ -77,7 +80,11 @@ public partial class UILumo
         hoverTileTerrainEffectsCheck.Enabled = modifiers.Any(modifier => modifier.Value > 0);
     }
 
-    public void HideTileHoverBox() => tileHoverTween?.PlayReverse();
+    public void HideTileHoverBox()
+    {
+        hoverBoxTile = null;
+        tileHoverTween?.PlayReverse();
+    }
 
     public void ShowTileStatEffectsButton() => tileInfoButton?.SetActive(true);
 
@@ -119,6 +126,24 @@ public partial class UILumo
         < 0 => new Color(1, 0, 0),
         _ => new Color(1, 1, 1),
     };
+
+    // The tap that acts on a tile ends its preview without a hover exit, which would leave the box on the screen for good.
+    protected override void OnLateUpdate()
+    {
+        if (hoverBoxTile == null)
+        {
+            return;
+        }
+
+        if (hoverBoxTile == GameControlTB.GetLastTileTouched())
+        {
+            tileHoverObj.Transform.PlaceOver(hoverBoxTile.pos, Camera.Main, HoverBoxOffset);
+        }
+        else
+        {
+            HideTileHoverBox();
+        }
+    }
 
     private static GroundModifier[] GroundModifiers(Tile tile) =>
     [

@@ -25,6 +25,7 @@ public partial class UILumoAbilityButtons
             return;
         }
 
+        HideInfoBox();
         HandleRefusal(unit.ActivateAbility(abilityIndex), unit.unitAbilityList[abilityIndex], "Insufficient Action Points");
     }
 

@@ -25,6 +25,8 @@ public partial class UILumoAbilityButtons
     public Label lbStandaloneUseLimit = null!;
     public Label lbStandaloneDuration = null!;
 
+    public bool IsInfoBoxOpen => infoBoxScreenColl is { Enabled: true };
+
     public void OnVornButtonClick(SceneObject butObj)
     {
         if (RequireUnit())

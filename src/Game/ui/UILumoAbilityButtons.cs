@@ -54,6 +54,7 @@ public partial class UILumoAbilityButtons : ScreenPanel
     public void Hide()
     {
         selectedUnit = null;
+        HideInfoBox();
         StopWatchingUnit();
         abilButtonPosTween.ReverseOrDeactivate(thisObj);
     }

@@ -92,6 +92,8 @@ public class UILumoHUD : ScreenPanel
             UnitControl.MoveUnit(unit);
         }
 
+        GameControlTB.ClearPreview();
+        UILumo.instance.HideEnemyStatButton();
         UILumo.instance.HideUndoMoveButton();
         GameControlTB.OnEndTurn();
     }

@@ -42,7 +42,7 @@ internal static class AbilityBar
         // Describing an ability also makes it the one that the info box activates, so not while that box is open.
         void Describe()
         {
-            if (bar.selectedUnit.Exists() && bar.infoBoxScreenColl is { Enabled: false })
+            if (bar.selectedUnit.Exists() && !bar.IsInfoBoxOpen)
             {
                 bar.OnHoverStandalone(index);
                 standaloneFade.PlayForward();

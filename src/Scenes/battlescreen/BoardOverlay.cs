@@ -8,7 +8,7 @@ internal static class BoardOverlay
 {
     public static UILumoOverlay Build(UILumo ui)
     {
-        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -20, 0) });
+        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -13, 0) });
         var bars = UnitBars();
         overlay.unitOverlays.Add(new UnitOverlay { rootObj = bars.Object });
         overlay.dmgOverlayObject = Theme.Outlined().OfSize(28).Tinted(Color.Hex(0xFFE9A8)).Named("Floating text").Object;
@@ -18,16 +18,21 @@ internal static class BoardOverlay
 
     private static Panel UnitBars()
     {
-        const float Width = 50;
-        return Theme.Space(Width, 18).Named("UnitOverlay1").With(
-            Theme.Bar(Palette.Life, Width, 13).Named("BarHP").At(Anchor.Top),
-            Theme.Bar(Palette.ActionPoints, Width, 5).Named("BarAP").At(Anchor.Bottom),
-            Theme.Outlined().OfSize(15).Named("LabelHP").At(0, 3),
-            Theme.Image(Frames.Hexagon, 19, 19).Tinted(Palette.Ink).At(Anchor.Left, -15).With(Theme.Icon(Frames.Hexagon, 14)),
-            Theme.Icon("", 17).Named("Cover").At(Anchor.Right, 20),
-            Theme.Icon(Icons.Attack, 15).Named("AttackAvailableSprite").Tinted(Palette.Parchment).At(-9, -18),
-            Theme.Icon(Icons.Move, 15).Named("MoveAvailableSprite").Tinted(Palette.Good).At(9, -18));
+        const float Width = 36;
+
+        // Only enemies show cover and only heroes show what they can still do, so these share the place on the right.
+        return Theme.Space(Width, 15).Named("UnitOverlay1").With(
+            Theme.Bar(Palette.Life, Width, 12).Named("BarHP").At(Anchor.Top),
+            Theme.Bar(Palette.ActionPoints, Width, 4).Named("BarAP").At(Anchor.Bottom),
+            Theme.Outlined().OfSize(15).Named("LabelHP").At(0, 2),
+            Theme.Image(Frames.Hexagon, 14, 14).Tinted(Palette.Ink).At(Anchor.Left, -11).With(Theme.Icon(Frames.Hexagon, 10)),
+            Theme.Icon("", 16).Named("Cover").At(Anchor.Right, 18),
+            Mark("AttackAvailableSprite", Icons.Attack, Palette.Morale, 6),
+            Mark("MoveAvailableSprite", Icons.Move, Palette.Good, -6));
     }
+
+    private static Sprite Mark(string name, string icon, Color color, float y) =>
+        Theme.Icon($"#{color.ToHex()}/{icon}", 12).Named(name).At(Anchor.Right, 13, y);
 
     private static Sprite TargetBox(UILumoOverlay overlay)
     {
@@ -42,15 +47,15 @@ internal static class BoardOverlay
         Theme.Clickable(overlay.targetPortrait, overlay.ShowTargetStats);
         overlay.lbDesp1 = Theme.Strong().OfSize(17).At(Anchor.TopLeft, 14, -84).Aligned(Anchor.TopLeft);
         overlay.lbDesp1.Leading = 1;
-        overlay.lbDesp2 = Theme.Strong("Will\ncounter").OfSize(16).Tinted(Palette.Bad).Aligned(Anchor.Right);
+        overlay.lbDesp2 = Theme.Strong("Will counter").OfSize(16).Tinted(Palette.Bad);
 
         var box = Theme.Panel(Width, 196).Named("Target").At(Anchor.TopLeft, Edge, -Edge).With(
             overlay.targetPortrait,
             overlay.lbAction = Theme.Heading().OfSize(18).Sized(GaugeWidth, 26).Aligned(Anchor.Left).At(Anchor.TopRight, -12, -9),
             Theme.Column(4, life, points).At(Anchor.TopRight, -13, -38),
             overlay.lbDesp1,
-            overlay.lbDesp2.At(Anchor.TopRight, -14, -83),
-            overlay.lbCost = Theme.Strong().Tinted(Palette.ActionPoints).At(Anchor.BottomRight, -14, 10));
+            overlay.lbDesp2.At(Anchor.BottomRight, -14, 9),
+            overlay.lbCost = Theme.Strong().Tinted(Palette.ActionPoints).At(Anchor.TopRight, -14, -82));
         overlay.infoBoxObject = box.Object;
         overlay.infoBoxPosTween = box.Sliding(-Width - 2 * Edge, 0, 0.2f);
         return box;

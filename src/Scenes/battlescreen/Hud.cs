@@ -52,7 +52,7 @@ internal static class Hud
 
     private static Panel Tools(UILumo ui, UILumoHUD hud)
     {
-        var perks = Tool(Icons.Perks, "Favour (P)", ui.OnPerkMenuButton, 0).With(
+        var perks = Tool(Icons.Favour, "Favour (P)", ui.OnPerkMenuButton, 0).With(
             Theme.Image(Frames.Disc, 24, 24).Tinted(Palette.Ink).At(Anchor.TopRight, 6, 6)
                 .With(ui.perkPointNum = Theme.Outlined("0").OfSize(16).Tinted(Palette.Gold)));
         var inventory = Tool(Icons.Inventory, "Inventory", ui.OnInvenMenuButton, 1);

@@ -5,15 +5,15 @@ namespace Sixfold.Scenes;
 /// <summary>The perks in a grid, and beside it the chosen one's details. The party setup screen uses it too.</summary>
 public static class PerkWindow
 {
-    private const float ButtonSize = 64;
-    private const float Spacing = 72;
+    private const float ButtonSize = 74;
+    private const float Spacing = 84;
     private const float DetailWidth = 300;
-    private const float Height = 4 * Spacing + 16;
+    private const float Height = 3 * Spacing + 16;
 
     public static UILumoPerkMenu Build(SceneObject parent, Action? onClose = null)
     {
         var menu = new UILumoPerkMenu();
-        var window = Theme.Window("Favour of the Gods", 920, Height + 134, onClose ?? menu.Hide).Named("Perks").In(parent);
+        var window = Theme.Window("Favour of the Gods", 1002, Height + 134, onClose ?? menu.Hide).Named("Perks").In(parent);
         window.Object.Add(menu);
         menu.alTween = window.FadeEndingIn(menu.TogglePerkMenu);
         window.With(
@@ -38,8 +38,8 @@ public static class PerkWindow
     private static Sprite Details(UILumoPerkMenu menu) => Theme.Card(DetailWidth + 32, Height).With(
         menu.lbPerkName = Theme.Heading().Sized(DetailWidth, 52).At(Anchor.Top, 0, -8),
         menu.lbNameUnderline = Theme.Divider(DetailWidth).At(Anchor.Top, 0, -58),
-        menu.lbPerkDesp = Theme.Text().Sized(DetailWidth, 116).Aligned(Anchor.Top).At(Anchor.Top, 0, -78),
-        menu.lbPerkCost = Theme.Strong().Tinted(Palette.Gold).At(Anchor.Bottom, 0, 72),
+        menu.lbPerkDesp = Theme.Text().Sized(DetailWidth, 90).Aligned(Anchor.Top).At(Anchor.Top, 0, -78),
+        menu.lbPerkCost = Theme.Strong().Tinted(Palette.Gold).At(Anchor.Bottom, 0, 68),
         menu.lbRequire = Theme.Text().OfSize(17).Tinted(Palette.Bad).Sized(DetailWidth, 48).At(Anchor.Bottom, 0, 14),
         menu.buttonUnlock = Theme.PrimaryButton("Evoke", Anchor.Bottom, menu.OnUnlockPerkButton).Object);
 }

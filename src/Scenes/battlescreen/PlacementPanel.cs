@@ -15,8 +15,9 @@ internal static class PlacementPanel
             .Sized(260, 58).At(Anchor.Bottom, 0, 2 * Edge).Object;
         panel.controlObj = Card(panel).At(Anchor.Bottom, 0, Edge).Object;
         return panel.With(
-            Theme.Banner("Place your party", width: 440, height: 44).At(Anchor.Top, 0, -Edge),
-            Theme.Outlined("Click a marked tile twice to place a hero. Click a hero to take it back.").OfSize(17).At(Anchor.Top, 0, -60),
+            Theme.Panel().AsColumn(4, new Insets(16, 12)).Aligned(Anchor.Left).At(Anchor.TopLeft, Edge, -Edge).With(
+                Theme.Heading("Place Your Party"),
+                Theme.Paragraph("Click a green tile twice to place a hero. Click a hero to take it back.", 250).OfSize(17)),
             panel.controlObj,
             ui.startButton);
     }

@@ -86,17 +86,18 @@ internal static class StatWindow
         var slot = Theme.Icon("", EffectSize).Named("Icon1");
         PointerEvents.On(slot.Object).Hovered += info.OnHoverEffectItem;
         info.effectItems.Add(new EffectItem { rootObj = slot.Object });
-        var box = Theme.Inset(IdentityWidth, 5 * Spacing + 42).With(
-            Theme.Heading("Effects").OfSize(18).At(Anchor.Top, 0, -7),
-            BattlePieces.Respaced(UILumoUnitInfo.EffectSpacing, Spacing, slot).At(Anchor.Top, -1.5f * Spacing, -57));
+        var box = Theme.Image(Frames.Solid, 0, 0).Tinted(Palette.Ink).Stretched(new Insets(5, 32, 5, 5)).With(
+            BattlePieces.Respaced(UILumoUnitInfo.EffectSpacing, Spacing, slot).At(Anchor.Top, -1.5f * Spacing, -Spacing / 2 - 2));
         info.effectBoxObj = box.Object;
-        return box;
+        return Theme.Inset(IdentityWidth, 5 * Spacing + 42)
+            .With(Theme.Heading("Effects").OfSize(18).At(Anchor.Top, 0, -7), Theme.Flavour("None"), box);
     }
 
     private static Sprite ToolTip(UILumoUnitInfo info)
     {
         const float Width = 2 * TableWidth + 30;
-        var tip = Theme.Card(Width, 160).With(
+        var tip = Theme.Image(Frames.Solid, Width, 160).Tinted(Palette.Ink).With(
+            Theme.Card().Stretched(),
             info.lbSkillNameTooltip = Theme.Heading().At(Anchor.TopLeft, 16, -12),
             info.lbTooltip = Theme.Text().Stretched(new Insets(16, 44, 16, 10)).Aligned(Anchor.TopLeft));
         Theme.Clickable(tip, info.HideAbilityEffectToolTip);
