@@ -1,7 +1,7 @@
 namespace Sixfold.Scenes;
 
 /// <summary>Gathers scenery that never moves into a few large meshes, one for each patch of ground, and lights it.</summary>
-internal sealed class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = true)
+internal class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = true)
 {
     /// <summary>Battles set every directional light to this.</summary>
     private const float SunIntensity = 1.5f;

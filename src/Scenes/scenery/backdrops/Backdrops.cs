@@ -1,21 +1,21 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The small 3D scenes that the screens stand in front of.</summary>
-public static class Backdrops
+/// <summary>The small 3D scenes that the screens stand in front of. Each is seen from -z, with x to the right.</summary>
+public static partial class Backdrops
 {
-    private static readonly string[] Names = ["menu", "story", "camp", "tavern", "temple", "vendor", "party"];
-
-    public static bool Has(string name) => Names.Contains(name);
-
-    public static Backdrop Build(string name)
+    private static readonly Dictionary<string, Func<BackdropSet>> ByName = new()
     {
-        var root = new SceneObject("Backdrop");
-        var camera = new SceneObject("Main Camera", root).Add<Camera>();
-        camera.Transform.Position = new Vector3(0, 3, -10);
-        camera.Transform.LookAt(Vector3.UnitY);
-        var places = Enumerable.Range(0, 6).Select(i => new SceneObject("Place", root).Transform).ToList();
-        places.ForEach(place => (place.Position, place.Euler) = (new Vector3(places.IndexOf(place) * 2 - 5, 0, 0), new(0, 180, 0)));
-        Stage.Add(root);
-        return new Backdrop(root, camera, places);
-    }
+        ["menu"] = Menu,
+        ["story"] = Story,
+        ["camp"] = Camp,
+        ["vendor"] = Vendor,
+        ["tavern"] = Tavern,
+        ["temple"] = Temple,
+        ["party"] = Armoury,
+    };
+
+    public static bool Has(string name) => ByName.ContainsKey(name);
+
+    /// <summary>Adds the set, its lights and its camera to the scene.</summary>
+    public static Backdrop Build(string name) => ByName[name]().Open();
 }

@@ -47,7 +47,7 @@ internal sealed partial class GroundBuilder
         foreach (var centre in lattice.CentresIn(Around(WallDistance + FadeWidth - 1)).Where(at => !ledge.Contains(lattice.KeyOf(at))))
         {
             var top = centre + Vector3.UnitY * PropKit.LedgeHeight;
-            diorama.Draw(top, kit => kit.Soil(lattice.Corners, centre, shade: 0.8f, showsEdge: false));
+            diorama.Draw(top, kit => kit.Soil(lattice.Corners, centre, shade: 0.8f, hump: 0.3f));
             if (rng.Value < 0.16f)
             {
                 diorama.Put(theme.Surround == Surround.Trees ? "bush" : "boulder", Diorama.Frame(top, rng.Range(0, 360), rng.Range(0.5f, 1.2f)));

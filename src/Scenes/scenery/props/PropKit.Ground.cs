@@ -48,11 +48,13 @@ internal sealed partial class PropKit
         }
     }
 
-    public void Soil(Vector2[] outline, Vector3 place, float shade, bool showsEdge = true)
+    /// <summary>Level soil shows the edge of its cell; soil with a hump runs on into its neighbours.</summary>
+    public void Soil(Vector2[] outline, Vector3 place, float shade, float hump = 0)
     {
+        var showsEdge = hump == 0;
         Color At(Vector3 point) => Color.Lerp(theme.Earth, theme.Growth, Patchiness(place + point, 0.22f, salt: 3)) * shade;
         var rim = Raised(showsEdge ? Array.ConvertAll(outline, point => point * 0.955f) : outline, -0.04f);
-        var middle = Within(0.4f) + Vector3.UnitY * (showsEdge ? 0 : Between(0, 0.25f));
+        var middle = Within(0.4f) + Vector3.UnitY * Between(0, hump);
         b.Mottle(0.035f).Paint(At);
         for (var i = 0; i < rim.Length; i++)
         {
@@ -76,7 +78,7 @@ internal sealed partial class PropKit
         }
         else
         {
-            Soil(outline, place, shade: 0.8f, showsEdge: false);
+            Soil(outline, place, shade: 0.8f, hump: 0.2f);
         }
 
         b.Mottle(0.08f).Paint(theme.Surround == Surround.Trees ? theme.Earth * 0.6f : Stone * 0.75f);
@@ -166,7 +168,7 @@ internal sealed partial class PropKit
         var height = WallHeight * Between(0.9f, 1.2f);
         Vector3[] Ring(float size, float y) => Raised(Array.ConvertAll(outline, point => point * size), y);
         var crown = theme.Surround == Surround.Trees ? theme.Growth * 0.85f : Stone * 0.62f;
-        Soil(outline, place, shade: 0.7f, showsEdge: false);
+        Soil(outline, place, shade: 0.7f, hump: 0.2f);
         b.Jitter(0.17f).Mottle(0.09f).Paint(Stone * 0.8f, Stone * 1.05f, 0, height);
         b.Loft([Ring(1.02f, -0.3f), Ring(1.04f, height * 0.5f), Ring(0.92f, height * 0.92f)], capped: false);
         b.Paint(crown).Loft([Ring(0.92f, height * 0.92f), Ring(0.5f, height * 1.08f), Ring(0, height * 1.1f)], capped: false);

@@ -1,0 +1,67 @@
+namespace Sixfold.Scenes;
+
+/// <summary>The painted sky behind an outdoor set: a glow at the horizon, stars, the moon and ranges of mountains.</summary>
+internal static class NightSky
+{
+    private const float Distance = 90;
+    private const float HalfWidth = 130;
+    private const float Height = 50;
+
+    private static readonly Color Zenith = Color.Hex(0x0b1230);
+    private static readonly Color Moonlight = Color.Hex(0xf4efd8);
+
+    public static void Add(Diorama set, Color horizon, Vector2 moon)
+    {
+        var material = new Material("Sky") { Shader = Shaders.Translucent, Order = -100 };
+        var sky = MeshRenderer.Attach(set.Root, "Sky", new Mesh(b => Paint(b, horizon, moon, set.Theme.Background)), material);
+        sky.Transform.Position = Vector3.UnitZ * Distance;
+        sky.Object.Add(Glows.Halo(Color.Hex(0x9fb8ff, 0.35f), 34, new Vector3(moon, -1)));
+    }
+
+    // Later shapes cover earlier ones.
+    private static void Paint(MeshBuilder b, Color horizon, Vector2 moon, Color ground)
+    {
+        var dusk = Color.Lerp(Color.Hex(0x2c3a6c), horizon, 0.25f);
+        Strip(b.Paint(horizon, dusk, 6, 22), 0, 22);
+        Strip(b.Paint(dusk, Zenith, 22, 42), 22, Height * 2);
+        var rng = new Rng(3);
+        for (var i = 0; i < 260; i++)
+        {
+            var place = new Vector2(rng.Range(-HalfWidth, HalfWidth), rng.Range(14, Height));
+            Shape(b.Paint(Moonlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place, Outline.Regular(4, rng.Range(0.12f, 0.24f)));
+        }
+
+        Shape(b.Paint(Moonlight), moon, Outline.Regular(24, 3));
+        Shape(b.Paint(Moonlight * 0.87f), moon + new Vector2(-0.9f, 0.8f), Outline.Regular(9, 0.8f));
+        Shape(b, moon + new Vector2(1, -0.9f), Outline.Regular(8, 0.55f));
+        for (var range = 0; range < 3; range++)
+        {
+            var rock = Color.Lerp(Color.Lerp(dusk, horizon, 0.12f), ground, 0.2f + range * 0.28f);
+            for (var x = -HalfWidth; x < HalfWidth; x += rng.Range(11f, 19f))
+            {
+                Mountain(b, x, rng.Range(0.6f, 1) * (21 - range * 5.5f), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
+            }
+        }
+
+        Strip(b.Paint(ground, ground.WithAlpha(0), 0, 5), 0, 5);
+        Strip(b.Paint(ground), -Height, 0);
+    }
+
+    private static void Mountain(MeshBuilder b, float x, float height, Color rock, Color haze, Rng rng)
+    {
+        Vector3 peak = new(x, height, 0);
+        Vector3 knee = new(x + rng.Range(-3f, 3f), height * 0.55f, 0);
+        Vector3 foot = new(x + rng.Range(-6f, 6f), 0, 0);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var (shoulder, edge) = (new Vector3(x + side * height * rng.Range(0.4f, 0.6f), height * 0.6f, 0), new Vector3(x + side * height * 1.4f, 0, 0));
+            b.Paint(haze, rock * (1 - side * 0.13f), 0, height * 0.7f).Sheet(peak, shoulder, knee).Sheet(knee, shoulder, edge, foot);
+        }
+    }
+
+    private static void Strip(MeshBuilder b, float low, float high) =>
+        b.Face(new(-HalfWidth, low, 0), new(-HalfWidth, high, 0), new(HalfWidth, high, 0), new(HalfWidth, low, 0));
+
+    private static void Shape(MeshBuilder b, Vector2 centre, Vector2[] outline) =>
+        b.Face(Array.ConvertAll(outline, point => new Vector3(centre + point, 0)));
+}
