@@ -1,0 +1,166 @@
+using static Sixfold.Game._EffectAttrType;
+using static Sixfold.Tests.UnitKit;
+
+namespace Sixfold.Tests;
+
+public class AbilityTests
+{
+    [Fact]
+    public void ReasonsForRefusalComeInOrder()
+    {
+        using var game = TestGame.Battle("H . d");
+        UnitTB hero = game.Hero;
+        UnitAbility ability = hero.Learn("Snack");
+        (Action Cause, int Status)[] steps =
+        [
+            (() => ability.cooldown = 1, AbilityStatus.OnCooldown),
+            (() => hero.AP = 0, AbilityStatus.InsufficientAP),
+            (() => ability.useCount = ability.useLimit, AbilityStatus.UsedUp),
+            (() => hero.abilityDisabled = 1, AbilityStatus.Disabled),
+            (() => hero.stun = 1, AbilityStatus.Stunned),
+            (() => hero.attacked = true, AbilityStatus.TurnEnded),
+            (() => hero.SetActiveAbilityPendingTarget(ability), AbilityStatus.AwaitingTarget),
+        ];
+
+        foreach (var (cause, status) in steps)
+        {
+            cause();
+            Assert.Equal(status, hero.ActivateAbility(0));
+        }
+    }
+
+    [Fact]
+    public void AnAbilityGrowsWithItsOwnerReachesItsRadiusAndCoolsDown()
+    {
+        using var game = TestGame.Battle("d d H H");
+        game.Hero.levelNum = 3;
+        UnitAbility cleave = game.Hero.Learn("Cleave");
+        Assert.Equal(3 * AbilityManagerTB.GetUnitAbility(cleave.ID)!.effectAttrs[0].value, cleave.effectAttrs[0].value);
+        cleave.cdDuration = 2;
+
+        game.Cast();
+        Assert.Equal([false, true, false, false], game.Enemies.Concat(game.Heroes).Select(unit => unit.HP < 20));
+        Assert.Equal(30 - cleave.cost, game.Hero.AP);
+
+        game.EndTurn();
+        Assert.Equal(AbilityStatus.OnCooldown, game.Hero.IsAbilityAvailable(0));
+        game.EndTurn();
+        Assert.Equal(AbilityStatus.Available, game.Hero.IsAbilityAvailable(0));
+    }
+
+    [Theory]
+    [InlineData("Cleave", "Failed")]
+    [InlineData("Demonic Revenge", "Demon Resisted")]
+    [InlineData("Miscast", null)]
+    public void AFailedUseIsPaidForAndDoesNothing(string name, string? text)
+    {
+        using var game = TestGame.Battle("H d");
+        UnitAbility ability = game.Hero.Learn(name);
+        (ability.canFail, ability.failChance, ability.cost) = (true, 2, 3);
+        List<string> texts = FloatingTexts();
+
+        game.Cast();
+
+        Assert.Equal((27, 20, 20, text), (game.Hero.AP, game.Hero.HP, game.Enemy.HP, texts.SingleOrDefault()));
+    }
+
+    [Fact]
+    public void AMissingChainedAbilityIsSkipped()
+    {
+        using var game = TestGame.Battle("H d");
+        game.Hero.Learn("Cleave").chainedAbilityIDList = [9999, Abilities.IdOf("Wheel Away")];
+
+        game.Cast();
+
+        Assert.Equal("Wheel Away", Assert.Single(game.Hero.GetAllActiveEffect()).name);
+    }
+
+    [Fact]
+    public void EveryLastingChangeIsUndoneExactly()
+    {
+        using var game = TestGame.Battle("H . d");
+        UnitTB hero = game.Hero;
+        float[] Stats() =>
+        [
+            hero.HPGainMin, hero.HPGainMax, hero.APGainMin, hero.APGainMax, hero.meleeDamageMin, hero.meleeDamageMax, hero.rangeDamageMin,
+            hero.rangeDamageMax, hero.movementRange, hero.attackRangeMax, hero.turnPriority, hero.attMelee, hero.attRange, hero.defend,
+            hero.criticalMelee, hero.criticalRange, hero.critDef, hero.attackPerTurn, hero.attackRemain, hero.counterPerTurn, hero.stun,
+            hero.attackDisabled, hero.movementDisabled, hero.abilityDisabled, hero.damageReduc, hero.courage,
+        ];
+        _EffectAttrType[] inert = [HPDamage, PointGain, Teleport, SpawnUnit, ChangeTargetFaction, SpawnCollectible, FailureRate];
+        float[] before = Stats();
+
+        foreach (_EffectAttrType type in Enum.GetValues<_EffectAttrType>().Except(inert))
+        {
+            hero.ApplyAbility(Debuff(Attr(type, 2.5f, rounds: 2)));
+            for (int turn = 0; turn < 4; turn++)
+            {
+                Assert.NotEqual(before, Stats());
+                hero.CalculateEffect();
+            }
+
+            Assert.Equal(before, Stats());
+            Assert.Empty(hero.GetAllActiveEffect());
+        }
+    }
+
+    [Fact]
+    public void AStunCoversTheEnemysTurnEvenAfterAKill()
+    {
+        using var game = TestGame.Battle("H . m d");
+        game.Enemy.ApplyAbility(Debuff(Attr(Stun, rounds: 1)));
+        game.Enemies[1].ApplyDamage(99);
+
+        game.EndTurn();
+
+        Assert.Equal((game.Tile(2), false), (game.Enemy.occupiedTile, game.Enemy.IsStunned()));
+    }
+
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(101, 1)]
+    public void MindControlTakesOnlyWeakMindsAndWearsOff(int hp, int faction)
+    {
+        using var game = TestGame.Battle("H . d d");
+        game.Enemy.HP = game.Enemy.fullHP = hp;
+        game.Hero.Learn("Confusion").effectAttrs[0].duration = 1;
+
+        game.Cast(game.Tile(2));
+        Assert.Equal(faction, game.Enemy.factionID);
+
+        game.EndTurn();
+        Assert.Equal(1, game.Enemy.factionID);
+    }
+
+    [Fact]
+    public void ASummonGrowsWithItsMasterAndLeavesTheBattleQuietlyWhenItsTimeIsUp()
+    {
+        using var game = TestGame.Battle("H . . . d");
+        UnitTB template = UnitTemplates.Get("Wolf Companion");
+        (game.Hero.summonedUnits, game.Hero.levelNum, game.Hero.fullHP) = ([template], 4, 30);
+        game.Hero.Learn("Call Wolf").effectAttrs[0].duration = 2;
+
+        game.Cast(game.Tile(1));
+        UnitTB wolf = game.Tile(1).unit!;
+        Assert.Equal((template.fullHP + 10, template.meleeDamageMax + 4, 0), (wolf.HP, wolf.meleeDamageMax, wolf.factionID));
+
+        game.EndTurn();
+        Assert.Contains(wolf, UnitControl.GetAllUnit());
+        game.EndTurn();
+        Assert.DoesNotContain(wolf, UnitControl.GetAllUnit().Concat(UnitControl.GetFaction(0)!.allUnitList));
+        Assert.Equal((null, 1f), (game.Tile(1).unit, game.Hero.courage));
+    }
+
+    [Fact]
+    public void ATeleportCrossesAPitAndPicksUpWhatLiesThere()
+    {
+        using var game = TestGame.Battle("H ~ $ . d");
+        Tile gold = GridManager.GetAllTiles().Single(tile => tile.collectible is not null);
+        game.Hero.Learn("Blink");
+
+        game.Cast(gold);
+
+        Assert.Equal((game.Hero, null, gold.pos), (gold.unit, game.Tile(0).unit, game.Hero.Transform.Position));
+        Assert.True(GameControlTB.instance.goldCollectedInPlay > 0);
+    }
+}

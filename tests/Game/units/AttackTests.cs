@@ -1,0 +1,158 @@
+namespace Sixfold.Tests;
+
+public class AttackTests
+{
+    [Theory]
+    [InlineData(_AttackType.Melee_Normal, 0, 1f, 3, 4, 4)]
+    [InlineData(_AttackType.Melee_Normal, 0, 2f, 3, 5, 10)]
+    [InlineData(_AttackType.Melee_Normal, 0, 0f, 0, 4, 4)]
+    [InlineData(_AttackType.Melee_Counter, 0, 1f, 0, 2, 3)]
+    [InlineData(_AttackType.Melee_Normal, 1, 1f, 99, 6, 8)]
+    [InlineData(_AttackType.Melee_Normal, 1, 0f, 0, 0, 0)]
+    public void DamageFollowsArmourReductionAndCriticals(_AttackType type, float critical, float modifier, int reduction, int least, int most)
+    {
+        using var game = TestGame.Battle("H d");
+        (game.Hero.meleeDamageMin, game.Hero.meleeDamageMax, game.Hero.counterDmgModifier) = (4, 6, 0.5f);
+        (game.Hero.criticalMelee, game.Enemy.damageReduc) = (critical, reduction);
+        DamageTable.armorTypes = [new ArmorType(0, "", "", [modifier])];
+
+        int[] damage = [.. Rolls(game, type).Where(attack => !attack.missed).Select(attack => attack.damageDone)];
+
+        Assert.Equal((least, most), (damage.Min(), damage.Max()));
+    }
+
+    [Theory]
+    [InlineData(2, false, 0.85f)]
+    [InlineData(0, false, 0.15f)]
+    [InlineData(0.8f, true, 0.3f)]
+    public void TheMeleeChanceShownIsTheChanceRolled(float rating, bool inCover, float chance)
+    {
+        using var game = TestGame.Battle("H d");
+        game.Hero.attMelee = rating;
+        game.Tile(1).cover = [.. Enumerable.Repeat(inCover ? _CoverType.BlockFull : _CoverType.None, 6)];
+
+        Assert.Equal(chance, game.Hero.GetTotalHitChanceMelee(game.Enemy), 0.001f);
+        Assert.Equal(chance, Rolls(game, _AttackType.Melee_Normal).Average(attack => attack.missed ? 0f : 1f), 0.05f);
+    }
+
+    [Fact]
+    public void ARefusedAttackSpendsNothing()
+    {
+        using var game = TestGame.Battle("H d", "rules: { attackCost: PerAttack }");
+        UnitTB hero = game.Hero;
+        (hero.AP, hero.APCostAttack) = (1, 2);
+
+        Assert.False(hero.Attack(game.Enemy));
+        Assert.Equal((1, 1, false), (hero.AP, hero.attackRemain, hero.attacked));
+        Assert.Contains("Insufficient AP", game.Messages);
+
+        hero.AP = 2;
+        Assert.True(hero.Attack(game.Enemy));
+        Assert.Equal((0, 0, true), (hero.AP, hero.attackRemain, hero.attacked));
+    }
+
+    [Fact]
+    public void SeveralShootPointsMakeOneHit()
+    {
+        using var game = TestGame.Battle("A . . d", templates: unit =>
+        {
+            unit.shootObject = Projectiles.Template("arrow").Object;
+            unit.shootPoints = [unit.Transform, unit.Transform, unit.Transform];
+        });
+        UnitKit.SteadyDice();
+
+        game.Hero.Attack(game.Enemy);
+        game.RunUntilIdle();
+
+        Assert.Equal(20 - game.Hero.GetRangeDamageMin(), game.Enemy.HP);
+    }
+
+    [Fact]
+    public void ACounterAttackHoldsTheActionAndIsNotAnsweredInTurn()
+    {
+        using var game = TestGame.Battle("H m");
+        game.Hero.counterAttackRemain = game.Enemy.counterAttackRemain = 2;
+        UnitKit.SteadyDice();
+
+        game.Hero.Attack(game.Enemy);
+        game.RunSeconds(1.4f);
+        Assert.True(GameControlTB.IsActionInProgress());
+        game.RunUntilIdle();
+
+        Assert.Equal((16, 2, 1), (game.Hero.HP, game.Hero.counterAttackRemain, game.Enemy.counterAttackRemain));
+    }
+
+    [Theory]
+    [InlineData("H m d H", true, 0)]
+    [InlineData("H m d H", true, 1)]
+    [InlineData("H m d H", true, 1.6f)]
+    [InlineData("H m d H", false, 0)]
+    [InlineData("H m d H", false, 1)]
+    [InlineData("A . m d H", true, 0)]
+    [InlineData("A . m d H", false, 0)]
+    public void AnAttackReleasesTheActionFlagWhoeverDiesMeanwhile(string board, bool attackerDies, float after)
+    {
+        using var game = TestGame.Battle(board, templates: unit => unit.destroyEffectDuration = 0);
+        UnitControl.instance.destroyUnitObject = true;
+        game.Enemy.counterAttackRemain = 1;
+        UnitTB victim = attackerDies ? game.Hero : game.Enemy;
+
+        game.Hero.Attack(game.Enemy);
+        game.RunSeconds(after);
+        victim.ApplyDamage(99);
+        game.RunUntil(() => TestGame.IsIdle && !victim.Exists(), 10);
+
+        Assert.False(GameControlTB.battleEnded);
+    }
+
+    [Fact]
+    public void OverwatchFiresOnceAtAnEnemyInRange()
+    {
+        using var game = TestGame.Battle("H . r . . r");
+        game.Enemies.ForEach(enemy => enemy.overwatching = true);
+
+        Assert.Equal(1, game.Hero.TriggerOverWatch());
+        game.RunUntilIdle();
+
+        Assert.Equal(0, game.Hero.TriggerOverWatch());
+        Assert.Same(game.Enemy, game.Hero.GetNearestAttacker());
+    }
+
+    [Fact]
+    public void AUnitDiesOnceAndCannotBeHealedBack()
+    {
+        using var game = TestGame.Battle("H . m d");
+        int deaths = 0;
+        UnitTB.onUnitDestroyedE += _ => deaths++;
+
+        Assert.True(game.Enemy.ApplyDamage(20));
+        game.Enemy.ApplyHeal(5);
+        Assert.False(game.Enemy.ApplyDamage(1));
+        game.RunSeconds(5);
+
+        Assert.Equal((1, 0, 1), (deaths, game.Enemy.HP, GameControlTB.instance.unitsKilledInTurn));
+    }
+
+    [Fact]
+    public void ABarrelBlowsUpItsNeighboursAndAChestSpillsItsLoot()
+    {
+        using var game = TestGame.Battle("H d @ & d");
+        game.Tile(2).unit!.ApplyDamage(99);
+        game.RunSeconds(8);
+
+        Assert.InRange(game.Tile(1).unit!.HP, 4, 10);
+        Assert.Equal((20, 20), (game.Hero.HP, game.Tile(4).unit!.HP));
+        Assert.Null(game.Tile(3).unit);
+        Assert.NotNull(game.Tile(3).collectible);
+    }
+
+    private static IEnumerable<AttackInstance> Rolls(TestGame game, _AttackType type)
+    {
+        for (int i = 0; i < 600; i++)
+        {
+            var attack = new AttackInstance { type = type, srcUnit = game.Hero };
+            attack.Process(game.Enemy);
+            yield return attack;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Sixfold.Tests;
+
+public class MovementTests
+{
+    [Theory]
+    [InlineData("None", 0, false)]
+    [InlineData("PerMove", 1, false)]
+    [InlineData("PerTile", 2, true)]
+    public void AMoveIsPaidForAndCanBeUndone(string rule, int cost, bool hasWalker)
+    {
+        using var game = TestGame.Battle("H . . . d", $"rules: {{ moveCost: {rule} }}", unit =>
+        {
+            if (hasWalker)
+            {
+                unit.Object.Add<Walker>();
+                unit.Object.Add<WalkBlocker>();
+            }
+        });
+        UnitTB hero = game.Hero;
+        int ap = hero.AP;
+
+        game.TapTwice(game.Tile(2));
+        game.RunUntilIdle();
+        Assert.Equal((hero, null, 1, ap - cost), (game.Tile(2).unit, game.Tile(0).unit, hero.GetUnitMoveRange(), hero.AP));
+        Assert.InRange(Vector3.Distance(game.Tile(2).pos, hero.Transform.Position), 0, 0.1f);
+
+        hero.Move(hero.lastMoveOriginTile!, undo: true);
+        game.RunUntilIdle();
+        Assert.Equal((hero, 3), (game.Tile(0).unit, hero.GetUnitMoveRange()));
+    }
+
+    [Fact]
+    public void AComputerUnitWalksNoFurtherThanItsRangeAndAttacksOnlyWhatItReaches()
+    {
+        using var game = TestGame.Battle("H . . . . m d");
+        game.Tile(2).AIHostileList = [game.Hero, game.Enemies[1]];
+
+        game.Enemy.MoveAttack(game.Tile(0));
+        game.RunUntilIdle();
+
+        Assert.Same(game.Tile(2), game.Enemy.occupiedTile);
+        Assert.Equal(1, game.Enemy.attackRemain);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(0, 0)]
+    public void AComputerUnitWhoseAttackIsRefusedStillEndsItsTurn(int attackDisabled, int ap)
+    {
+        using var game = TestGame.Battle("H . m", "rules: { attackCost: PerAttack }");
+        (game.Enemy.attackDisabled, game.Enemy.AP) = (attackDisabled, ap);
+
+        game.EndTurn();
+
+        Assert.Equal(2, GameControlTB.roundCounter);
+        Assert.Same(game.Tile(1), game.Enemy.occupiedTile);
+        Assert.Empty(game.Hero.attackerList);
+    }
+
+    [Fact]
+    public void TheFogLiftsAtTheEdgeOfALivingHerosSight()
+    {
+        using var game = TestGame.Battle("H H . . . . . . d", "rules: { fog: true }");
+        UnitTB scout = game.Heroes[1];
+        Assert.False(game.Enemy.IsVisibleToPlayer());
+
+        scout.Move(game.Tile(2));
+        game.RunUntilIdle();
+        Assert.True(game.Enemy.IsVisibleToPlayer());
+
+        scout.ApplyDamage(scout.HP);
+        Assert.False(game.Enemy.IsVisibleToPlayer());
+    }
+}

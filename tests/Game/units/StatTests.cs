@@ -1,0 +1,91 @@
+namespace Sixfold.Tests;
+
+public class StatTests
+{
+    [Fact]
+    public void TerrainAddsToTheUnitsOwnValuesWithinTheirLimits()
+    {
+        var unit = new UnitTB { attRange = 1.8f, defend = 0.9f, attackMode = _AttackMode.Hybrid, tilesMovedThisTurn = 4 };
+        unit.occupiedTile = new Tile { attackModifier = 0.3f, defendModifier = 0.5f, damageModifier = 2, attRangeModifier = 1 };
+
+        Assert.Equal((2f, 1f), (unit.GetRangeAttack(), unit.GetDefend()));
+        Assert.Equal((4, 8, 5, 0), (unit.GetMeleeDamageMin(), unit.GetRangeDamageMax(), unit.GetAttackRangeMax(), unit.GetMoveRange()));
+
+        unit.attackMode = _AttackMode.Melee;
+        Assert.Equal(1, unit.GetAttackRangeMax());
+    }
+
+    [Fact]
+    public void ALaterPerkDoesNotRepeatTheEarlierOnes()
+    {
+        using var game = TestGame.Battle("H . . d");
+        UnitTB hero = game.Hero;
+        var (hp, ap, attacks, counterDamage) = (hero.HP, hero.AP, hero.attackRemain, hero.GetCounterDmgModifier());
+        _PerkTypeTB[] kinds = [_PerkTypeTB.BonusHP, _PerkTypeTB.BonusAP, _PerkTypeTB.BonusAttack, _PerkTypeTB.BonusCounterModifier];
+        Array.ForEach(kinds, kind => PerkManagerTB.globalUnitStats.stats[(int)kind].value = 2);
+
+        hero.OnPerkUnlock(new PerkTB());
+        hero.OnPerkUnlock(new PerkTB());
+
+        Assert.Equal((hp + 2, ap + 2, attacks + 2, counterDamage + 2), (hero.HP, hero.AP, hero.attackRemain, hero.GetCounterDmgModifier()));
+    }
+
+    [Theory]
+    [InlineData(0, 7, 6, 0.55f)]
+    [InlineData(0.25f, 10, 6, 0.75f)]
+    [InlineData(0.6f, 15, 6, 0.9f)]
+    [InlineData(0.75f, 18, 11, 1.15f)]
+    [InlineData(1, 45, 16, 1.3f)]
+    public void DifficultyScalesAnEnemyOnceAndLeavesASavedOneItsWounds(float difficulty, int hp, int damage, float hit)
+    {
+        using var game = TestGame.Battle("H . . d");
+        Preferences.SetFloat(PrefKeys.DifficultyValue, difficulty);
+        var fresh = new UnitTB { factionID = 1, fullHP = 15 };
+        fresh.AdjustStatsForDifficulty();
+        fresh.AdjustStatsForDifficulty();
+
+        Assert.Equal((hp, hp, damage), (fresh.fullHP, fresh.HP, fresh.meleeDamageMax));
+        Assert.Equal(hit, fresh.attMelee, 0.001f);
+
+        Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
+        var restored = new UnitTB { factionID = 1, fullHP = 15, HP = 3 };
+        restored.AdjustStatsForDifficulty();
+        Assert.Equal(3, restored.HP);
+    }
+
+    [Fact]
+    public void ANewRoundNetsRegenerationAgainstWoundsAndGivesActionPoints()
+    {
+        using var game = TestGame.Battle("H . . d");
+        UnitTB hero = game.Hero;
+        hero.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.HPDamage, 3, rounds: 5)));
+        (hero.armorType, hero.HP, hero.HPGainMin, hero.HPGainMax) = (int.MaxValue, 2, 4, 4);
+        (hero.AP, hero.APGainMin, hero.APGainMax) = (0, 2, 2);
+
+        hero.OnNewRound(1);
+        Assert.Equal((2, 0), (hero.HP, hero.AP));
+
+        hero.OnNewRound(2);
+        Assert.Equal((3, 2), (hero.HP, hero.AP));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AUnitThatLosesItsNerveHasNoActionPointsUntilItRecovers(float berserkChance, bool panics)
+    {
+        using var game = TestGame.Battle("H d");
+        UnitTB hero = game.Hero;
+        (hero.isFearless, hero.courage, hero.berserkChance, hero.APGainMin, hero.APGainMax) = (false, 0, berserkChance, 2, 2);
+        game.Enemy.intimidation = 1;
+
+        hero.OnNewRound(2);
+        hero.OnNewRound(3);
+        Assert.Equal((panics, !panics, 0), (hero.isPanicked, hero.isBerserk, hero.AP));
+        Assert.Equal(panics ? "Panic" : "Berserk", Assert.Single(hero.GetAllActiveEffect()).name);
+
+        hero.courage = 1;
+        hero.OnNewRound(4);
+        Assert.Equal((false, false, 2), (hero.isPanicked, hero.isBerserk, hero.AP));
+    }
+}
