@@ -57,6 +57,9 @@ public static class TestUnits
             criticalMelee = 0,
             criticalRange = 0,
             defend = 0,
+
+            // Outside the damage table, so that nothing is multiplied.
+            armorType = int.MaxValue,
             courage = 1,
             isFearless = true,
         });

@@ -13,7 +13,7 @@ public class AttackTests
     {
         using var game = TestGame.Battle("H d");
         (game.Hero.meleeDamageMin, game.Hero.meleeDamageMax, game.Hero.counterDmgModifier) = (4, 6, 0.5f);
-        (game.Hero.criticalMelee, game.Enemy.damageReduc) = (critical, reduction);
+        (game.Hero.criticalMelee, game.Enemy.damageReduc, game.Enemy.armorType) = (critical, reduction, 0);
         DamageTable.armorTypes = [new ArmorType(0, "", "", [modifier])];
 
         int[] damage = [.. Rolls(game, type).Where(attack => !attack.missed).Select(attack => attack.damageDone)];

@@ -59,7 +59,7 @@ public class StatTests
         using var game = TestGame.Battle("H . . d");
         UnitTB hero = game.Hero;
         hero.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.HPDamage, 3, rounds: 5)));
-        (hero.armorType, hero.HP, hero.HPGainMin, hero.HPGainMax) = (int.MaxValue, 2, 4, 4);
+        (hero.HP, hero.HPGainMin, hero.HPGainMax) = (2, 4, 4);
         (hero.AP, hero.APGainMin, hero.APGainMax) = (0, 2, 2);
 
         hero.OnNewRound(1);

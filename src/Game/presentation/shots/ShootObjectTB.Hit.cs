@@ -28,9 +28,9 @@ public sealed partial class ShootObjectTB
             Apply(ability, tile);
         }
 
-        foreach (int id in ability.chainedAbilityIDList)
+        foreach (var chained in AbilityManagerTB.ChainedTo(ability))
         {
-            if (source.Exists() && AbilityManagerTB.GetUnitAbility(id) is { } chained)
+            if (source.Exists())
             {
                 Chain(source, chained);
             }
@@ -45,19 +45,11 @@ public sealed partial class ShootObjectTB
         {
             tile.ApplyAbility(ability.Clone());
         }
-        else if (tile.unit.Exists() && Affects(ability, tile.unit))
+        else if (tile.unit.Exists() && ability.Affects(tile.unit, ability.factionID))
         {
-            tile.unit.ApplyAbilityDelay(ability.Clone());
+            tile.unit.Run(tile.unit.ApplyAbilityDelay(ability.Clone()));
         }
     }
-
-    private static bool Affects(UnitAbility ability, UnitTB unit) => ability.targetType switch
-    {
-        _AbilityTargetType.AllUnits => true,
-        _AbilityTargetType.Friendly => unit.factionID == ability.factionID,
-        _AbilityTargetType.Hostile => unit.factionID != ability.factionID,
-        _ => false,
-    };
 
     private List<Tile> TilesReachedBy(UnitAbility ability) => ability.shootMode switch
     {
