@@ -91,7 +91,12 @@ internal static class LevelsVerb
 
         BattlePlayer Begin()
         {
-            var player = new BattlePlayer(hands) { IsIdle = arguments.Has("idle"), Trace = arguments.Has("trace") ? Console.Error : null };
+            var player = new BattlePlayer(hands)
+            {
+                IsIdle = arguments.Has("idle"),
+                SpendsFavour = CampaignLevels.Find(scene)?.EndsQuest ?? false,
+                Trace = arguments.Has("trace") ? Console.Error : null,
+            };
             player.Start();
             return player;
         }
