@@ -73,7 +73,7 @@ public class RosterTests
         var casters = UnitTemplates.Names.Select(UnitTemplates.Get).Where(unit => unit.factionID != 0 && unit.hasBuff);
         foreach (string name in casters.Select(unit => unit.unitName).ToList())
         {
-            game.OpenBattle("H H .\n . m .\n. . .", $"enemies: {{ m: {name} }}", hero => hero.fullHP = 5000);
+            game.OpenBattle("H m . . H", $"enemies: {{ m: {name} }}", hero => hero.fullHP = 5000);
             game.Start();
             (game.Enemy.abilityPrefMod, game.Enemy.attackPerTurn, game.Enemy.attackRemain, game.Enemy.movementRange) = (9, 0, 0, 0);
 
