@@ -17,6 +17,10 @@ public partial class GridManager
     public SceneObject? squareTilePrefab;
 
     public float unwalkableRate;
+
+    /// <summary>Closes the same tiles every time, as a battle that can be resumed needs.</summary>
+    public int? layoutSeed;
+
     public bool useObstacle;
     public bool enableInvUnwalkable;
     public bool enableVUnwalkable = true;
@@ -120,19 +124,20 @@ public partial class GridManager
 
     private void ScatterUnwalkableTiles()
     {
+        var rng = layoutSeed is { } seed ? new Rng(seed) : Rng.Rules;
         var left = (int)(allTiles.Count * unwalkableRate);
         while (left > 0 && allTiles.Exists(tile => tile.IsFree))
         {
-            var tile = Rng.Rules.Pick(allTiles);
+            var tile = rng.Pick(allTiles);
             if (tile.IsFree)
             {
-                Close(tile);
+                Close(tile, rng);
                 left--;
             }
         }
     }
 
-    private void Close(Tile tile)
+    private void Close(Tile tile, Rng rng)
     {
         if (!useObstacle)
         {
@@ -142,7 +147,7 @@ public partial class GridManager
         }
 
         var bareKinds = (enableVUnwalkable ? 1 : 0) + (enableInvUnwalkable ? 1 : 0);
-        var kind = Rng.Rules.Range(0, bareKinds + obstaclePrefabList.Count);
+        var kind = rng.Range(0, bareKinds + obstaclePrefabList.Count);
         if (kind < bareKinds || obstaclePrefabList.Count == 0)
         {
             tile.SetToUnwalkable(!(enableInvUnwalkable && kind == 0));

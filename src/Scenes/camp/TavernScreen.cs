@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 /// <summary>The tavern: exchange a hero, or hire a mercenary.</summary>
 public static class TavernScreen
 {
-    private const int GoldPerBattle = 300;
+    private const int GoldPerBattle = 200;
     private const float TextWidth = 280;
 
     private const string Explanation = "Here you can hire a mercenary, who fights beside the party for a number of battles. You can "
@@ -58,10 +58,9 @@ public static class TavernScreen
     {
         var exchange = new CharacterSwitchButton { charNum = hero, tavVendor = tavern, isZQ = set.IsZQ, fadeOutScreen = tavern.fadeOutScreen };
         string heroClass = Preferences.GetString(PrefKeys.UnitClass(hero));
-        string name = Preferences.GetString(PrefKeys.UnitHeroName(hero));
         var button = Theme.CardButton(TextWidth, 64, onClick: exchange.OnClickCharButton).Named($"Hero {hero + 1}").With(
             tavern.heroPortrait[hero] = Theme.Portrait("", 52).At(Anchor.Left, 6),
-            Theme.Strong(name == "" ? heroClass : name).At(Anchor.TopLeft, 70, -8),
+            Theme.Strong(Party.NameOf(hero)).At(Anchor.TopLeft, 70, -8),
             Theme.Caption($"Level {Preferences.GetInt(PrefKeys.UnitLevelNum(hero))} {heroClass}").At(Anchor.BottomLeft, 70, 9));
         button.Object.Add(exchange);
 

@@ -7,6 +7,7 @@ public static class PartySummaryView
 {
     private const float CardWidth = 70;
     private const float CardHeight = 56;
+    private const int LongestName = 13;
 
     /// <summary>
     /// A column of the battle's heroes. Each card slides in from the left when its hero arrives, and out when it falls.
@@ -46,11 +47,12 @@ public static class PartySummaryView
     {
         int level = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
         string unitClass = Preferences.GetString(PrefKeys.UnitClass(slot));
+        string name = Party.NameOf(slot);
         var experience = Theme.Bar(Palette.Experience, 96, 6).At(Anchor.BottomLeft, 68, 9);
         experience.Value = (float)Preferences.GetInt(PrefKeys.UnitCurrentXP(slot)) / XPManager.XpForNextLevel(level);
         return Theme.Panel(174, 68).Tip(unitClass).With(
             Theme.Portrait(unitClass, 54).At(Anchor.Left, 7),
-            Theme.Strong(Party.NameOf(slot)).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
+            Theme.Strong(name.Length > LongestName ? name.Split(' ')[^1] : name).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
             Theme.Caption($"Level {level}").At(Anchor.TopLeft, 68, -28),
             experience);
     }

@@ -12,6 +12,7 @@ internal sealed class GeneratedGround : Component
         grid.randomizeGridUponStart = true;
         grid.width = plan.Rows;
         grid.length = isHex ? plan.Columns * 2 - 1 : plan.Columns;
+        grid.layoutSeed = level.Party.Count == 0 ? Rng.SeedFrom(level.Name) : null;
         grid.unwalkableRate = plan.Closed;
         grid.useObstacle = plan.Obstacles.Count > 0;
         grid.enableVUnwalkable = false;

@@ -87,6 +87,42 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal((NewGame.StartingGold, "None"), (Party.Gold, Preferences.GetString(PrefKeys.UnitClass(0))));
     }
 
+    [Fact]
+    public void APartyIsNeverLargerThanItsSizeSliderSays()
+    {
+        NewGame.Begin(1, isZQ: false);
+        game.Open(SceneNames.TeamSelectorFinal);
+        var size = Stage.Find("Party size")!.Get<Slider>()!;
+        Follow("Select", "ButtonUnit3", "Select");
+
+        size.Value = 0;
+        AssertShown("Remove Selected Units");
+        Assert.Equal(1, size.Value);
+
+        size.Value = 0.2f;
+        Follow("Begin", "Make Camp");
+        Assert.Equal(["Assassin", "Pyromancer"], GlobalStatsTB.playerUnitList.Select(hero => hero.unitName));
+        Assert.Equal((2, "None"), (Preferences.GetInt(PrefKeys.MaxPartySize), Preferences.GetString(PrefKeys.UnitClass(2))));
+    }
+
+    [Fact]
+    public void TheQuestButtonOpensTheQueuedStoryOnceAndItsPagesLeadToTheQuest()
+    {
+        DefaultParty.Ensure(isZQ: false);
+        Preferences.SetString(PrefKeys.OverrideNextScene, "StoryQ3");
+        var pages = StoryData.Of("StoryQ3").Pages;
+        game.Open(SceneNames.CampSite);
+
+        Follow("Make Camp", "Resume Quest");
+        AssertShown("No saved level to resume.");
+        Follow("Quest", "Previous", "Next page", "Next page", "Previous");
+        AssertShown(pages[1].Text);
+        Assert.Equal("", Preferences.GetString(PrefKeys.OverrideNextScene));
+
+        Follow([.. pages.Skip(1).Select(_ => "Continue")]);
+        Assert.Equal("C1Q3R1", Preferences.GetString(PrefKeys.LevelToLoad));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -124,6 +124,25 @@ public sealed class ResumeTests
         Assert.True(GameControlTB.battleEnded && GameControlTB.instance.allHostilesDestroyed);
     }
 
+    [Fact]
+    public void AGeneratedBoardIsTheSameWhenItIsResumed()
+    {
+        const string Generated = """
+            generate:
+              { rows: 7, columns: 9, closed: 0.2, obstacles: [crate], placement: [0, 0, 0.3, 1],
+                spawns: [{ area: [0.6, 0, 0.4, 1], units: [Test Dummy], count: 2 }] }
+            """;
+        using var game = TestGame.Battle("", Generated, seed: 5);
+        game.EndTurn();
+        var before = Ground();
+
+        Resume(game, Generated);
+
+        Assert.Equal(before, Ground());
+
+        static List<(bool, string?)> Ground() => GridManager.GetAllTiles().ConvertAll(tile => (tile.walkable, tile.unit?.unitName));
+    }
+
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
     private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null)
