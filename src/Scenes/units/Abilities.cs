@@ -7,10 +7,11 @@ public static class Abilities
 
     private static readonly Lazy<Dictionary<string, AbilityRecord>> Records = new(() => Read(DataFile.ReadEntries("abilities")));
 
-    public static void Register() => Catalogue.AddResource(ResourcePath, () => new SceneObject(ResourcePath).Add(new UnitAbilityListPrefab
+    public static void Register() => Catalogue.AddResource(ResourcePath, () =>
     {
-        unitAbilityList = [.. Records.Value.Values.OrderBy(record => record.Id).Select(Build)],
-    }));
+        List<UnitAbility> all = [.. Records.Value.Values.OrderBy(record => record.Id).Select(Build)];
+        return new SceneObject(ResourcePath).Add(new UnitAbilityListPrefab { unitAbilityList = all });
+    });
 
     public static int IdOf(string name) => Records.Value[name].Id!.Value;
 
@@ -68,7 +69,7 @@ public static class Abilities
         return ability;
     }
 
-    private static _EffectType EffectType(AbilityRecord record) => (record.Rounds > 0 && record.At != Aim.Free, record.IsHarmful) switch
+    private static _EffectType EffectType(AbilityRecord record) => (record.IsLasting, record.IsHarmful) switch
     {
         (true, true) => _EffectType.Debuff,
         (true, false) => _EffectType.Buff,

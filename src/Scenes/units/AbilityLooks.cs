@@ -9,7 +9,8 @@ internal static class AbilityLooks
     public static void Dress(UnitAbility ability, AbilityRecord record)
     {
         string icon = $"{record.School}/{record.Icon}";
-        ability.icon = ability.iconName = SpriteNames.Has(icon) ? icon : throw record.Error("icon", $"there is no icon \"{icon}\"");
+        ability.icon = ability.iconName =
+            SpriteNames.Has(icon) ? icon : throw record.Error("icon", $"there is no icon \"{icon}\"");
         ability.iconUnavailable = ability.iconUnavailableName = SpriteNames.Grey(icon);
 
         bool surroundsUser = !record.IsTargeted && record.HasArea;

@@ -78,9 +78,12 @@ internal sealed class AbilityRecord : DataRecord
 
     public bool IsOnGround => At is Aim.Ground or Aim.Underfoot;
 
+    public bool IsLasting => Rounds > 0 && At != Aim.Free;
+
     public bool HasArea => Radius > 0 || Shape != _TargetArea.Default;
 
-    public bool IsHarmful => Harmful ?? (At is Aim.Foe or Aim.Foes or Aim.Others or Aim.Anyone || Does.TrueForAll(each => each.IsHarmful));
+    public bool IsHarmful =>
+        Harmful ?? (At is Aim.Foe or Aim.Foes or Aim.Others or Aim.Anyone || Does.TrueForAll(each => each.IsHarmful));
 
     public EffectWords? Summon => Find(_EffectAttrType.SpawnUnit);
 
@@ -100,14 +103,14 @@ internal sealed class AbilityRecord : DataRecord
         }
 
         Require(IsTargeted == (Range > 0), "range", "an ability has a range exactly when it asks for a tile");
-        Require(IsTargeted || (Shot is null && Shape == _TargetArea.Default && !EndsAttacks), "at", "this needs an ability that asks for a tile");
+        Require(IsTargeted || (Shot is null && Shape == _TargetArea.Default && !EndsAttacks), "at", "this must ask for a tile");
         Require(At != Aim.Free || (Shot is null && !HasArea), "at", "a free tile is reached without a shot or an area");
         Require(At is not (Aim.Allies or Aim.Foes or Aim.Others) || Radius > 0, "radius", "a radius is needed");
     }
 
     private string? FaultOf(EffectWords effect) => effect switch
     {
-        _ when effect.NeedsFreeTile != (At == Aim.Free) => "teleport, summon and place go with \"at: free\", and nothing else does",
+        _ when effect.NeedsFreeTile != (At == Aim.Free) => "only teleport, summon and place go with \"at: free\"",
         _ when IsOnGround && !effect.WorksOnGround => "this has no effect on the ground",
         _ when Rounds == 0 && (effect.StatText != "" || effect.IsWound || IsOnGround) => "this needs rounds to last for",
         { Type: _EffectAttrType.SpawnCollectible } when !Pickups.Has(effect.Name!) => $"there is no pickup \"{effect.Name}\"",

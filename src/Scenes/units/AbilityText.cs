@@ -5,10 +5,11 @@ internal static class AbilityText
 {
     public static string Describe(AbilityRecord ability, List<AbilityRecord> followers)
     {
+        bool charms = ability.Find(_EffectAttrType.ChangeTargetFaction) is not null;
         List<string?> sentences =
         [
             ability.At == Aim.Free ? Placing(ability) : Capitalised(Targets(ability) + Effects(ability)),
-            ability.Find(_EffectAttrType.ChangeTargetFaction) is null ? null : $"Fails on more than {UnitTB.MindControlLimit} life",
+            charms ? $"Fails on a target with more than {UnitTB.MindControlLimit} life" : null,
             ability.Miss is null ? null : "Can be dodged",
             ability.Fail > 0 && ability.Cost > 0 ? $"{ability.Fail}% chance to fail" : null,
             ability.EndsAttacks ? "Takes the place of your attacks" : null,

@@ -5,7 +5,8 @@ namespace Sixfold.Scenes;
 /// <summary>A whole number or a range of them, written "4" or "4-9".</summary>
 public readonly record struct Amount(int Min, int Max)
 {
-    public static Amount Read(DataNode node) => Parse(node.Text) ?? throw node.Error($"expected a range like 4-9, not \"{node.Text}\"");
+    public static Amount Read(DataNode node) =>
+        Parse(node.Text) ?? throw node.Error($"expected a range like 4-9, not \"{node.Text}\"");
 
     public static Amount? Parse(string text)
     {

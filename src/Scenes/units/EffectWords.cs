@@ -67,13 +67,15 @@ internal sealed class EffectWords
 
     public bool ChangesLife => Type is _EffectAttrType.HPDamage or _EffectAttrType.HPGain;
 
-    public bool NeedsFreeTile => Type is _EffectAttrType.Teleport or _EffectAttrType.SpawnUnit or _EffectAttrType.SpawnCollectible;
+    public bool NeedsFreeTile =>
+        Type is _EffectAttrType.Teleport or _EffectAttrType.SpawnUnit or _EffectAttrType.SpawnCollectible;
 
     public bool WorksOnGround => Type is <= _EffectAttrType.CriticalImmunity
         and not (_EffectAttrType.MovementRange or _EffectAttrType.TurnPriority);
 
     public bool IsHarmful => Change < 0
-        || Type is _EffectAttrType.HPDamage or _EffectAttrType.APDamage or (>= _EffectAttrType.Stun and <= _EffectAttrType.DisableAbility);
+        || Type is _EffectAttrType.HPDamage or _EffectAttrType.APDamage
+        || Type is >= _EffectAttrType.Stun and <= _EffectAttrType.DisableAbility;
 
     public static EffectWords Read(DataNode node)
     {

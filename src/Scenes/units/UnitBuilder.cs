@@ -84,7 +84,8 @@ internal static class UnitBuilder
     {
         List<AbilityRecord> abilities = record.Abilities.ConvertAll(name => Abilities.Find(name, record, "abilities"));
         unit.abilityIDList = abilities.ConvertAll(ability => ability.Id!.Value);
-        unit.summonedUnits = [.. abilities.Select(ability => ability.Summon?.Name).OfType<string>().Distinct().Select(UnitTemplates.Get)];
+        unit.summonedUnits =
+            [.. abilities.Select(ability => ability.Summon?.Name).OfType<string>().Distinct().Select(UnitTemplates.Get)];
         unit.hasBuff = abilities.Count > 0;
         unit.abilityPrefMod = record.Keenness;
         if (unit.summonedUnits.Count > 1)
@@ -122,7 +123,8 @@ internal static class UnitBuilder
         }
 
         unit.destroyedEffect = Effects.Template(Known(record.Death, Effects.Has, record, "death"));
-        unit.shootObject = record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
+        unit.shootObject =
+            record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
         UnitSounds.Wire(
             unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));

@@ -29,7 +29,8 @@ public static class UnitTemplates
             Catalogue.AddResource(Folder + name, () => UnitBuilder.Build(name, id, Read(name, Entries.Value)));
         }
 
-        Catalogue.AddResource(ListPath, () => new SceneObject(ListPath).Add(new UnitListPrefab { unitList = [.. Names.Select(Get)] }));
+        Catalogue.AddResource(ListPath, () =>
+            new SceneObject(ListPath).Add(new UnitListPrefab { unitList = [.. Names.Select(Get)] }));
     }
 
     internal static UnitRecord Read(string name, IReadOnlyDictionary<string, DataNode> entries) =>

@@ -82,10 +82,11 @@ public class AbilityTests
         UnitTB hero = game.Hero;
         float[] Stats() =>
         [
-            hero.HPGainMin, hero.HPGainMax, hero.APGainMin, hero.APGainMax, hero.meleeDamageMin, hero.meleeDamageMax, hero.rangeDamageMin,
-            hero.rangeDamageMax, hero.movementRange, hero.attackRangeMax, hero.turnPriority, hero.attMelee, hero.attRange, hero.defend,
-            hero.criticalMelee, hero.criticalRange, hero.critDef, hero.attackPerTurn, hero.attackRemain, hero.counterPerTurn, hero.stun,
-            hero.attackDisabled, hero.movementDisabled, hero.abilityDisabled, hero.damageReduc, hero.courage,
+            hero.HPGainMin, hero.HPGainMax, hero.APGainMin, hero.APGainMax, hero.meleeDamageMin, hero.meleeDamageMax,
+            hero.rangeDamageMin, hero.rangeDamageMax, hero.movementRange, hero.attackRangeMax, hero.turnPriority,
+            hero.attMelee, hero.attRange, hero.defend, hero.criticalMelee, hero.criticalRange, hero.critDef,
+            hero.attackPerTurn, hero.attackRemain, hero.counterPerTurn, hero.damageReduc, hero.courage,
+            hero.stun, hero.attackDisabled, hero.movementDisabled, hero.abilityDisabled,
         ];
         _EffectAttrType[] inert = [HPDamage, PointGain, Teleport, SpawnUnit, ChangeTargetFaction, SpawnCollectible, FailureRate];
         float[] before = Stats();

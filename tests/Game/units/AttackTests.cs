@@ -9,7 +9,8 @@ public class AttackTests
     [InlineData(_AttackType.Melee_Counter, 0, 1f, 0, 2, 3)]
     [InlineData(_AttackType.Melee_Normal, 1, 1f, 99, 6, 8)]
     [InlineData(_AttackType.Melee_Normal, 1, 0f, 0, 0, 0)]
-    public void DamageFollowsArmourReductionAndCriticals(_AttackType type, float critical, float modifier, int reduction, int least, int most)
+    public void DamageFollowsArmourReductionAndCriticals(
+        _AttackType type, float critical, float modifier, int reduction, int least, int most)
     {
         using var game = TestGame.Battle("H d");
         (game.Hero.meleeDamageMin, game.Hero.meleeDamageMax, game.Hero.counterDmgModifier) = (4, 6, 0.5f);

@@ -9,7 +9,8 @@ public class StatTests
         unit.occupiedTile = new Tile { attackModifier = 0.3f, defendModifier = 0.5f, damageModifier = 2, attRangeModifier = 1 };
 
         Assert.Equal((2f, 1f), (unit.GetRangeAttack(), unit.GetDefend()));
-        Assert.Equal((4, 8, 5, 0), (unit.GetMeleeDamageMin(), unit.GetRangeDamageMax(), unit.GetAttackRangeMax(), unit.GetMoveRange()));
+        Assert.Equal((4, 8), (unit.GetMeleeDamageMin(), unit.GetRangeDamageMax()));
+        Assert.Equal((5, 0), (unit.GetAttackRangeMax(), unit.GetMoveRange()));
 
         unit.attackMode = _AttackMode.Melee;
         Assert.Equal(1, unit.GetAttackRangeMax());
@@ -21,13 +22,15 @@ public class StatTests
         using var game = TestGame.Battle("H . . d");
         UnitTB hero = game.Hero;
         var (hp, ap, attacks, counterDamage) = (hero.HP, hero.AP, hero.attackRemain, hero.GetCounterDmgModifier());
-        _PerkTypeTB[] kinds = [_PerkTypeTB.BonusHP, _PerkTypeTB.BonusAP, _PerkTypeTB.BonusAttack, _PerkTypeTB.BonusCounterModifier];
+        _PerkTypeTB[] kinds =
+            [_PerkTypeTB.BonusHP, _PerkTypeTB.BonusAP, _PerkTypeTB.BonusAttack, _PerkTypeTB.BonusCounterModifier];
         Array.ForEach(kinds, kind => PerkManagerTB.globalUnitStats.stats[(int)kind].value = 2);
 
         hero.OnPerkUnlock(new PerkTB());
         hero.OnPerkUnlock(new PerkTB());
 
-        Assert.Equal((hp + 2, ap + 2, attacks + 2, counterDamage + 2), (hero.HP, hero.AP, hero.attackRemain, hero.GetCounterDmgModifier()));
+        Assert.Equal((hp + 2, ap + 2, attacks + 2), (hero.HP, hero.AP, hero.attackRemain));
+        Assert.Equal(counterDamage + 2, hero.GetCounterDmgModifier());
     }
 
     [Theory]

@@ -16,7 +16,8 @@ internal static class UnitKit
     public static EffectAttr Attr(_EffectAttrType type, float value = 0, int rounds = 0) =>
         new() { type = type, value = value, valueAlt = value, duration = rounds };
 
-    public static UnitAbility Debuff(params EffectAttr[] attrs) => new() { effectType = _EffectType.Debuff, effectAttrs = [.. attrs] };
+    public static UnitAbility Debuff(params EffectAttr[] attrs) =>
+        new() { effectType = _EffectType.Debuff, effectAttrs = [.. attrs] };
 
     /// <summary>Gives a unit one ability of the catalogue in place of its own.</summary>
     public static UnitAbility Learn(this UnitTB unit, string name) => unit.Learn(Abilities.IdOf(name));

@@ -75,7 +75,7 @@ public class RosterTests
         {
             game.OpenBattle("H m . . H", $"enemies: {{ m: {name} }}", hero => hero.fullHP = 5000);
             game.Start();
-            (game.Enemy.abilityPrefMod, game.Enemy.attackPerTurn, game.Enemy.attackRemain, game.Enemy.movementRange) = (9, 0, 0, 0);
+            game.Enemy.abilityPrefMod = 9;
 
             game.EndTurn();
 
@@ -98,7 +98,9 @@ public class RosterTests
         UnitRecord rat = UnitTemplates.Read("Big Rat", entries);
 
         Assert.Equal((50, 6, "Rat"), (rat.Stats.Hp, rat.Stats.Move, rat.Figure));
-        Assert.Equal("units.yaml:6: Egg.like: inherits from itself", Assert.Throws<DataException>(() => UnitTemplates.Read("Hen", entries)).Message);
+        Assert.Equal(
+            "units.yaml:6: Egg.like: inherits from itself",
+            Assert.Throws<DataException>(() => UnitTemplates.Read("Hen", entries)).Message);
     }
 
     [Theory]
@@ -111,7 +113,9 @@ public class RosterTests
     {
         DataNode file = DataFile.Parse($"Spell: {{ school: fire, icon: flame, {fields} }}", "spells.yaml");
 
-        Assert.StartsWith("spells.yaml:1: Spell." + problem, Assert.Throws<DataException>(() => Abilities.Read(file.Entries)).Message);
+        Assert.StartsWith(
+            "spells.yaml:1: Spell." + problem,
+            Assert.Throws<DataException>(() => Abilities.Read(file.Entries)).Message);
     }
 
     /// <summary>Puts the arena back as it was, which is much quicker than opening it again.</summary>

@@ -51,7 +51,8 @@ public class UnitAbility : Effect
     public SceneObject? shootObject;
 
     /// <summary>A side effect that strikes by chance: nobody is told that it "failed" when it does not.</summary>
-    public bool FailsQuietly => IsDemonic || name is "Divine Punishment" or "Miscast" or "Berserk Fury" or "Blade Dance" or "Soul Feast";
+    public bool FailsQuietly =>
+        IsDemonic || name is "Divine Punishment" or "Miscast" or "Berserk Fury" or "Blade Dance" or "Soul Feast";
 
     public bool IsDemonic => name is "Demonic Possession" or "Demonic Revenge";
 

@@ -94,7 +94,7 @@ public partial class UnitTB
         AbilityActivated(unitAbility, reselect: true);
         if (RollFailure(unitAbility))
         {
-            AddToBattleLog(unitName + (unitAbility.FailsQuietly ? " performed " : " failed to perform ") + unitAbility.name + ".");
+            AddToBattleLog($"{unitName} {(unitAbility.FailsQuietly ? "performed" : "failed to perform")} {unitAbility.name}.");
             PartyExperience?.AwardXPForAbilityFail(this, unitAbility);
             GridManager.Select(occupiedTile);
         }

@@ -38,7 +38,8 @@ public partial class UnitTB
         }
     }
 
-    private void LogSuccess(UnitAbility ability) => AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.");
+    private void LogSuccess(UnitAbility ability) =>
+        AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.");
 
     private void PresentUse(UnitAbility ability)
     {

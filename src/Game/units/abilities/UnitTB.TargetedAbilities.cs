@@ -62,7 +62,7 @@ public partial class UnitTB
         yield return Wait.Frame;
     }
 
-    /// <summary>A plainer use for a computer unit: it touches neither the selection nor the turn order, and chains nothing.</summary>
+    /// <summary>A plainer use for a computer unit: it leaves selection and turn order alone, and chains nothing.</summary>
     public void ActivateTargetAbilityAI(UnitAbility unitAbility, List<Tile> list)
     {
         PayFor(unitAbility);
@@ -202,7 +202,8 @@ public partial class UnitTB
         }
 
         UnitTB? earlierOccupant = tile.unit;
-        UnitControl.InsertUnit(summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0], tile, factionID, attr.duration);
+        UnitTB template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
+        UnitControl.InsertUnit(template, tile, factionID, attr.duration);
         if (!tile.unit.Exists() || tile.unit == earlierOccupant)
         {
             Log.Warning("TILE LIST UNIT 0 is NULL");

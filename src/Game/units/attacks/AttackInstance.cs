@@ -38,7 +38,7 @@ public class AttackInstance
         return copy;
     }
 
-    /// <summary>Rolls the hit, the critical and the damage, logs them and credits experience. The target is not touched.</summary>
+    /// <summary>Rolls hit, critical and damage, logs them and credits experience. The target is not touched.</summary>
     public void Process(UnitTB unit)
     {
         processed = true;
@@ -85,11 +85,13 @@ public class AttackInstance
         Weapon weapon = default;
         if (IsRanged)
         {
-            weapon = new(a.GetRangeAttack(), a.GetRangeCritical(), a.GetRangeDamageMin(), a.GetRangeDamageMax(), a.damageTypeRange);
+            weapon = new Weapon(
+                a.GetRangeAttack(), a.GetRangeCritical(), a.GetRangeDamageMin(), a.GetRangeDamageMax(), a.damageTypeRange);
         }
         else if (IsMelee)
         {
-            weapon = new(a.GetMeleeAttack(), a.GetMeleeCritical(), a.GetMeleeDamageMin(), a.GetMeleeDamageMax(), a.damageTypeMelee);
+            weapon = new Weapon(
+                a.GetMeleeAttack(), a.GetMeleeCritical(), a.GetMeleeDamageMin(), a.GetMeleeDamageMax(), a.damageTypeMelee);
         }
 
         float factor = IsCounter ? a.GetCounterDmgModifier() : 1;

@@ -6,7 +6,7 @@ public partial class UnitTB
     private const float AttackCompleteDelay = 0.25f;
     private const float FollowThrough = 0.5f;
 
-    private bool CanPayForAttack => AP >= AttackPrice || GameControlTB.AttackAPCostRule() == _AttackAPCostRule.None;
+    private bool CanPayForAttack => AttackPrice <= 0 || AP >= AttackPrice;
 
     private int AttackPrice => GameControlTB.AttackAPCostRule() == _AttackAPCostRule.PerAttack ? APCostAttack : 0;
 
@@ -14,7 +14,7 @@ public partial class UnitTB
 
     public bool Attack(Tile targetTile) => Attack([targetTile]);
 
-    /// <summary>Attacks with the unit's weapon, or shoots an ability. A refused attack answers false and spends nothing.</summary>
+    /// <summary>Attacks with the weapon, or shoots an ability. A refused attack answers false and spends nothing.</summary>
     public bool Attack(List<Tile> targetTileList, UnitAbility? ability = null)
     {
         if (!MayAttack(ability) || targetTileList.Count == 0)

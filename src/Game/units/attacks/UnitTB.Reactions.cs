@@ -37,7 +37,8 @@ public partial class UnitTB
     public void CounterAttackComplete(AttackInstance attInstance) => CompleteAllAction(CompleteDelayAfter(attInstance));
 
     /// <summary>Lets every watching unit fire at this one, and returns how many did.</summary>
-    public int TriggerOverWatch() => UnitControl.GetAllUnit().ToList().Count(other => other != this && other.CheckOverWatch(this));
+    public int TriggerOverWatch() =>
+        UnitControl.GetAllUnit().ToList().Count(other => other != this && other.CheckOverWatch(this));
 
     public bool CheckOverWatch(UnitTB? unit)
     {

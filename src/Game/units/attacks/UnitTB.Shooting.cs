@@ -41,7 +41,8 @@ public partial class UnitTB
         UnitAbility? ability = attInstance.unitAbility;
         if (!HasDied)
         {
-            yield return Wait.Seconds((ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name)) ?? 0);
+            float? windUp = ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name);
+            yield return Wait.Seconds(windUp ?? 0);
         }
 
         if (HasDied)
@@ -61,7 +62,7 @@ public partial class UnitTB
         GameControlTB.overwatchAttackInProgress = false;
     }
 
-    /// <summary>Called by this unit's projectile when it arrives; an ability's projectile brings neither target nor record.</summary>
+    /// <summary>Called by this unit's projectile when it arrives; an ability's brings neither target nor record.</summary>
     public void HitTarget(UnitTB? target, AttackInstance? attInstance) => Run(_HitTarget(target, attInstance));
 
     public IEnumerable<Wait> _HitTarget(UnitTB? target, AttackInstance? attInstance)
