@@ -142,7 +142,8 @@ public sealed class Quartermaster(Hands hands)
         if (category != shelf)
         {
             shelf = category;
-            hands.Click(Stage.Find<ShopManager>()!.vendorBackPack[category].Transform.Parent!.Object.Name);
+            var name = Stage.Find<ShopManager>()!.vendorBackPack[category].Transform.Parent!.Object.Name;
+            hands.Click(control => control.Name == name, $"for the shelf of {name}");
         }
     }
 
