@@ -5,7 +5,6 @@ namespace Sixfold.Desktop;
 /// <summary>Draws a camera's meshes, each with the cheapest shader that shows it right.</summary>
 internal sealed class MeshPass(GL gl, MeshStore meshes)
 {
-    private const float SunKeptByFigures = 0.6f;
     private const float PulsesPerSecond = 0.7f;
 
     private readonly Dictionary<(bool PointLights, bool Shadows), ShaderProgram> litPrograms = [];
@@ -63,7 +62,7 @@ internal sealed class MeshPass(GL gl, MeshStore meshes)
             .ToVector();
         tint.W *= 1 - material.Pulse * (0.5f + 0.5f * MathF.Sin(Time.RealNow * PulsesPerSecond * MathF.Tau));
         program.SetTint(tint);
-        program.SetEmission(material.Emission.WithAlpha(renderer.IsStatic ? 0 : SunKeptByFigures).ToVector());
+        program.SetEmission(material.Emission.WithAlpha(material.Prominence).ToVector());
 
         ref readonly var world = ref renderer.Transform.WorldMatrix;
         program.SetModel(world);

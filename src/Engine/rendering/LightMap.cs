@@ -90,8 +90,15 @@ public sealed class LightMap
                 sum += LampLight(lamp, point) * openness;
             }
 
-            light[row * Width + column] = sum * seen;
+            light[row * Width + column] = Soften(sum) * seen;
         }
+    }
+
+    /// <summary>Where lamps crowd together their light levels off, keeping its hue, instead of burning out to white.</summary>
+    private static Vector4 Soften(Vector4 sum)
+    {
+        var excess = MathF.Max(0, MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z)) - 1);
+        return (sum / (1 + excess * 0.45f)) with { W = sum.W };
     }
 
     /// <summary>The share of the sky that nearby scenery leaves in sight.</summary>

@@ -36,6 +36,9 @@ public sealed class Material(string name = "Material") : Asset
     /// <summary>Light added to a lit surface, as in the flash of a hit.</summary>
     public Color Emission { get; set; } = Color.Black;
 
+    /// <summary>At 1 a lit surface keeps its colours in any light, as a figure must; at 0 it is as dark as its place.</summary>
+    public float Prominence { get; set; } = 1;
+
     /// <summary>The fraction by which a blended surface's opacity slowly ebbs and returns.</summary>
     public float Pulse { get; set; }
 

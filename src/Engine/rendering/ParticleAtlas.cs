@@ -104,9 +104,9 @@ public static class ParticleAtlas
     private static float Rune(Vector2 point)
     {
         var (x, r) = (MathF.Abs(point.X), point.Length());
-        float Triangle(float y) => Stroke(MathF.Max(-y, x * 0.866f + y * 0.5f) - 0.36f, 0.016f);
+        var triangle = Stroke(MathF.Max(-point.Y, x * 0.866f + point.Y * 0.5f) - 0.36f, 0.016f);
         var ticks = Stroke(r - 0.84f, 0.04f) * Inside(MathF.Sin(MathF.Atan2(point.Y, point.X) * 18) * 0.1f + 0.03f);
-        return Stroke(r - 0.94f, 0.02f) + Stroke(r - 0.74f, 0.016f) + Triangle(point.Y) + Triangle(-point.Y) + ticks;
+        return Stroke(r - 0.94f, 0.02f) + Stroke(r - 0.74f, 0.016f) + triangle + Stroke(r - 0.35f, 0.016f) + ticks;
     }
 
     private static float Star(Vector2 point)

@@ -7,6 +7,8 @@ internal class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = t
     private const float SunIntensity = 1.5f;
     private const float PatchSize = 9;
 
+    private static readonly Material Background = new("Scenery") { Prominence = 0 };
+
     private readonly Dictionary<Vector3, List<(Matrix4x4 Frame, Action<PropKit> Draw)>> patches = [];
 
     public SceneObject Root => root;
@@ -36,7 +38,7 @@ internal class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = t
         if (!patches.TryGetValue(key, out var parts))
         {
             patches[key] = parts = [];
-            var renderer = MeshRenderer.Attach(root, "Scenery", Merged(parts, seed: patches.Count));
+            var renderer = MeshRenderer.Attach(root, "Scenery", Merged(parts, seed: patches.Count), Background);
             (renderer.IsStatic, renderer.CastsShadow) = (true, castsShadows);
         }
 

@@ -7,8 +7,8 @@ internal static class LevelThemes
 {
     public static readonly LevelTheme Gate = new()
     {
-        Stone = Hex(0x9a968c), Flagstone = Hex(0x9a9588), Stain = Hex(0x7f8a70), Earth = Hex(0x85704f), Growth = Hex(0x627f3f),
-        Sky = new(0.36f, 0.41f, 0.54f), Sun = new(0.62f, 0.52f, 0.38f), Background = Hex(0x0a0e16), Cloth = Hex(0x2f5596),
+        Stone = Hex(0x9a968c), Flagstone = Hex(0x8e8a80), Stain = Hex(0x7f8a70), Earth = Hex(0x85704f), Growth = Hex(0x627f3f),
+        Sky = new(0.38f, 0.44f, 0.58f), Sun = new(0.86f, 0.72f, 0.5f), Background = Hex(0x0a0e16), Cloth = Hex(0x2f5596),
         Paving = 0.56f, Surround = Surround.Ramparts, Bays = ["banner", "arrow-slit", "gateway", "arrow-slit"], Pit = PitFill.Water,
         HalfCover = ["rubble", "crate", "barricade", "barrels"], FullCover = ["broken-pillar", "pillar", "tree"],
         Dressing = ["bush", "rubble", "boulder", "barrels", "bush", "weapon-rack"], Litter = ["grass", "pebbles", "grass", "flowers"],
@@ -16,8 +16,8 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Halls = new()
     {
-        Stone = Hex(0x938d88), Flagstone = Hex(0x958d80), Stain = Hex(0x74777f), Earth = Hex(0x5c544c), Growth = Hex(0x4e4c4a),
-        Sky = new(0.35f, 0.38f, 0.52f), Sun = new(0.44f, 0.41f, 0.37f), Background = Hex(0x09090f),
+        Stone = Hex(0x9c968e), Flagstone = Hex(0x90846f), Stain = Hex(0x6f727a), Earth = Hex(0x5c544c), Growth = Hex(0x4e4c4a),
+        Sky = new(0.37f, 0.41f, 0.55f), Sun = new(0.68f, 0.62f, 0.52f), Background = Hex(0x09090f),
         Bays = ["banner", "window", "banner", "gateway"], Magic = Hex(0x7fb6ff),
         HalfCover = ["crate", "barrels", "table", "rubble"], FullCover = ["pillar", "pillar", "statue"],
         Dressing = ["barrels", "crate", "weapon-rack", "sacks", "urns", "rubble"], Litter = ["pebbles", "pebbles", "papers", "bones"],
@@ -25,8 +25,8 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Catacombs = new()
     {
-        Stone = Hex(0x858c82), Flagstone = Hex(0x838a80), Stain = Hex(0x5f7563), Earth = Hex(0x625b4d), Growth = Hex(0x4a5c48),
-        Sky = new(0.3f, 0.39f, 0.47f), Sun = new(0.3f, 0.39f, 0.4f), Background = Hex(0x050b0c), Cloth = Hex(0x4c3566),
+        Stone = Hex(0x979a8e), Flagstone = Hex(0x7f807a), Stain = Hex(0x5f7061), Earth = Hex(0x625b4d), Growth = Hex(0x4a5c48),
+        Sky = new(0.34f, 0.4f, 0.52f), Sun = new(0.48f, 0.56f, 0.56f), Background = Hex(0x050b0c), Cloth = Hex(0x4c3566),
         Fire = Hex(0xffa94d), Magic = Hex(0x6dffb0), Paving = 0.78f, Bays = ["niches", "niches", "gateway"],
         Pit = PitFill.Water, Liquid = Hex(0x2c6648), Motes = Hex(0x9dffc8, 0.5f),
         HalfCover = ["tomb", "tomb", "urns", "rubble"], FullCover = ["pillar", "mourner", "broken-pillar"],
@@ -35,9 +35,9 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Caverns = new()
     {
-        Stone = Hex(0x77738a), Flagstone = Hex(0x7d7888), Stain = Hex(0x647080), Earth = Hex(0x85766c), Growth = Hex(0x557278),
-        Sky = new(0.35f, 0.38f, 0.56f), Sun = new(0.33f, 0.36f, 0.44f), Background = Hex(0x060813), Magic = Hex(0x4fd6ff),
-        Paving = 0, Surround = Surround.Cliffs, Bays = ["crag"], Pit = PitFill.Water, Liquid = Hex(0x1b6a8c),
+        Stone = Hex(0x8c8a98), Flagstone = Hex(0x77747e), Stain = Hex(0x647080), Earth = Hex(0x806e5c), Growth = Hex(0x4f6c6a),
+        Sky = new(0.36f, 0.4f, 0.55f), Sun = new(0.54f, 0.56f, 0.58f), Background = Hex(0x060813), Magic = Hex(0x4fd6ff),
+        Paving = 0.3f, Surround = Surround.Cliffs, Bays = ["crag"], Pit = PitFill.Water, Liquid = Hex(0x1b6a8c),
         Motes = Hex(0x8fe4ff, 0.6f),
         HalfCover = ["boulder", "mushrooms", "boulder"], FullCover = ["stalagmite", "crystal", "stalagmite"],
         Dressing = ["boulder", "mushrooms", "spires", "spires", "shards"], Litter = ["pebbles", "toadstools", "pebbles", "bones"],
@@ -45,8 +45,8 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Forge = new()
     {
-        Stone = Hex(0x7d7068), Flagstone = Hex(0x7e7570), Stain = Hex(0x5f5c62), Earth = Hex(0x51453f), Growth = Hex(0x3c3838),
-        Sky = new(0.38f, 0.37f, 0.47f), Sun = new(0.45f, 0.38f, 0.32f), Background = Hex(0x0f0706), Cloth = Hex(0xb5782a),
+        Stone = Hex(0x8d8178), Flagstone = Hex(0x767170), Stain = Hex(0x585a62), Earth = Hex(0x51453f), Growth = Hex(0x3c3838),
+        Sky = new(0.36f, 0.41f, 0.52f), Sun = new(0.62f, 0.57f, 0.5f), Background = Hex(0x0f0706), Cloth = Hex(0xb5782a),
         Fire = Hex(0xff7a26), Magic = Hex(0xff8a2e), Bays = ["grate", "gears", "grate", "banner"], Pit = PitFill.Lava,
         Liquid = Hex(0xff5a14), Lamp = "brazier", Motes = Hex(0xff8a3a, 0.9f),
         HalfCover = ["anvil", "ore-cart", "crate", "barrels"], FullCover = ["furnace", "pillar"],
@@ -55,8 +55,8 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Sanctum = new()
     {
-        Stone = Hex(0x6c6078), Flagstone = Hex(0x756a7e), Stain = Hex(0x6b4e5e), Earth = Hex(0x483848), Growth = Hex(0x3a2a3c),
-        Sky = new(0.39f, 0.36f, 0.54f), Sun = new(0.42f, 0.36f, 0.42f), Background = Hex(0x0d050d), Cloth = Hex(0x8a1630),
+        Stone = Hex(0x847c8e), Flagstone = Hex(0x6c6876), Stain = Hex(0x64505c), Earth = Hex(0x483848), Growth = Hex(0x3a2a3c),
+        Sky = new(0.38f, 0.4f, 0.56f), Sun = new(0.58f, 0.56f, 0.56f), Background = Hex(0x0d050d), Cloth = Hex(0x8a1630),
         Fire = Hex(0xff6a3c), Magic = Hex(0xff3f6e), Bays = ["window", "banner", "window", "gateway"], Pit = PitFill.Lava,
         Liquid = Hex(0xe8283c), Lamp = "brazier", Motes = Hex(0xff5a70, 0.8f),
         HalfCover = ["altar", "skulls", "rubble"], FullCover = ["obelisk", "idol", "pillar"],
@@ -65,8 +65,8 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Forest = new()
     {
-        Stone = Hex(0x858a86), Flagstone = Hex(0x8e9184), Stain = Hex(0x6f8462), Earth = Hex(0x8a714c), Growth = Hex(0x557f3e),
-        Sky = new(0.33f, 0.43f, 0.52f), Sun = new(0.56f, 0.52f, 0.36f), Background = Hex(0x060e10), Cloth = Hex(0x3f6b3a),
+        Stone = Hex(0x96978e), Flagstone = Hex(0x8e9184), Stain = Hex(0x6f8462), Earth = Hex(0x8a714c), Growth = Hex(0x557f3e),
+        Sky = new(0.36f, 0.46f, 0.58f), Sun = new(0.8f, 0.73f, 0.5f), Background = Hex(0x060e10), Cloth = Hex(0x3f6b3a),
         Paving = 0.14f, Surround = Surround.Trees, Bays = ["pine", "tree", "pine"], Pit = PitFill.Water,
         Motes = Hex(0xd8ff7a, 0.9f),
         HalfCover = ["bush", "boulder", "log"], FullCover = ["tree", "pine"],
@@ -76,7 +76,7 @@ internal static class LevelThemes
     private static readonly LevelTheme Void = new()
     {
         Stone = Hex(0x66708f), Flagstone = Hex(0x6f7a9a), Stain = Hex(0x6a5f96), Earth = Hex(0x3c4260), Growth = Hex(0x343050),
-        Sky = new(0.36f, 0.39f, 0.56f), Sun = new(0.46f, 0.48f, 0.54f), Background = Hex(0x07061a), Magic = Hex(0x8f8bff),
+        Sky = new(0.36f, 0.39f, 0.56f), Sun = new(0.66f, 0.66f, 0.68f), Background = Hex(0x07061a), Magic = Hex(0x8f8bff),
         Fire = Hex(0x6fb8ff), Surround = Surround.Nothing, Lamp = "brazier", Motes = Hex(0xc8d4ff, 0.9f),
         HalfCover = ["rubble", "shards"], FullCover = ["obelisk", "crystal"], Dressing = ["shards", "rubble"], Litter = ["pebbles"],
     };
@@ -84,7 +84,7 @@ internal static class LevelThemes
     private static readonly LevelTheme Tropic = Forest with
     {
         Stone = Hex(0xa89c84), Flagstone = Hex(0xbcae8c), Stain = Hex(0x98a070), Earth = Hex(0xcdb37c), Growth = Hex(0x6fa044),
-        Sky = new(0.42f, 0.5f, 0.6f), Sun = new(0.6f, 0.54f, 0.42f), Background = Hex(0x07161c), Liquid = Hex(0x1f9aa8),
+        Sky = new(0.42f, 0.5f, 0.6f), Sun = new(0.72f, 0.64f, 0.48f), Background = Hex(0x07161c), Liquid = Hex(0x1f9aa8),
         Bays = ["palm"], HalfCover = ["bush", "boulder", "barrels"], FullCover = ["palm", "broken-pillar"],
         Dressing = ["fern", "bush", "boulder", "fern"], Litter = ["grass", "pebbles", "flowers"],
     };

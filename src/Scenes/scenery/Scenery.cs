@@ -8,6 +8,9 @@ public static partial class Scenery
 {
     private const float ToUnitCell = 1 / PropKit.CellSize;
 
+    /// <summary>Cover matters to the player, so it is paler than the walls and floor of the same stone.</summary>
+    private static readonly Material Cover = new("Cover") { Color = Color.White * 1.14f };
+
     public static bool Has(string theme) => LevelThemes.Has(theme);
 
     public static bool HasObstacle(string look) => look is "half" or "full" || Props.Has(look);
@@ -31,7 +34,7 @@ public static partial class Scenery
         const float FacingTheCamera = 270;
         var frame = Diorama.Frame(default, FacingTheCamera + (isTall ? choice.Range(-1, 2) * 15 : choice.Range(-2, 3) * 30), ToUnitCell);
         var obstacle = Piece(null, look, place, frame, prop.Draw, variant);
-        obstacle.IsStatic = true;
+        (obstacle.IsStatic, obstacle.Material) = (true, Cover);
         if (prop.Light is { } light)
         {
             Glows.Light(obstacle.Object, frame, light, place);
@@ -45,7 +48,7 @@ public static partial class Scenery
     {
         var length = PropKit.CellSize * (isHex ? 0.56f : 1);
         var wall = Piece(null, "Wall", theme, kit => kit.Wall(length, isTall ? 2.1f : 0.95f, thickness: 0.3f));
-        wall.IsStatic = true;
+        (wall.IsStatic, wall.Material) = (true, Cover);
         return wall.Object;
     }
 

@@ -4,7 +4,7 @@ layout(location = 2) in vec4 color;
 
 uniform mat4 model;
 uniform vec4 tint;
-// Alpha is how much sunlight the object keeps in baked shade, so that figures stay readable there.
+// Alpha is the material's prominence: it keeps some sun in baked shade, and gains a white light from the camera.
 uniform vec4 emission;
 
 out vec4 albedo;
@@ -32,15 +32,17 @@ void main()
     vec4 paint = color * tint;
     vec3 hemisphere = mix(groundTint.rgb, vec3(1.0), normal.y * 0.5 + 0.5);
     albedo = vec4(paint.rgb * max(1.0 - glow, 0.0) * clarity * hemisphere, paint.a);
-    unlit = (paint.rgb * glow + emission.rgb) * clarity + background.rgb;
+    float facing = dot(normal, toEye) / range;
+    unlit = (paint.rgb * glow + emission.rgb) * clarity + background.rgb + albedo.rgb * emission.a * (0.06 + 0.2 * facing);
 
     // Sides read the map a step away from themselves, where it is shaded by their own foot: make up for that with height.
     float upright = 1.0 - abs(normal.y);
     float sun = max(dot(normal, towardsSun.xyz), 0.0) / hemisphere.g;
-    float ambient = 0.85 + 0.2 * dot(normal, toEye) / range + upright * (0.12 * normal.z + 0.45 * clamp(world.y * 0.7, 0.0, 1.0));
+    float ambient = 0.85 + 0.2 * facing + upright * (0.12 * normal.z + 0.45 * clamp(world.y * 0.7, 0.0, 1.0));
     float phase = eyeAndTime.w * 7.0 + world.x * 0.35 + world.z * 0.27;
     float flicker = 0.06 * sin(phase) + 0.04 * sin(phase * 2.3);
-    response = vec4(ambient * brightestBaked, sun * (1.0 - emission.a), sun * emission.a, flicker * brightestBaked);
+    float kept = 0.65 * emission.a;
+    response = vec4(ambient * brightestBaked, sun * (1.0 - kept), sun * kept, flicker * brightestBaked);
     mapPoint = (world.xz + normal.xz * 0.4) * lightMapPlacement.xy + lightMapPlacement.zw;
 #ifdef POINT_LIGHTS
     worldPoint = world;

@@ -5,7 +5,7 @@ public static partial class Backdrops
 {
     private static BackdropSet Tavern()
     {
-        var theme = LevelThemes.Halls with { Sky = new(0.34f, 0.3f, 0.34f), Sun = new(0.24f, 0.2f, 0.17f), Background = Color.Hex(0x0c0706) };
+        var theme = LevelThemes.Halls with { Sky = new(0.42f, 0.45f, 0.6f), Sun = new(0.3f, 0.3f, 0.3f), Background = Color.Hex(0x0c0706) };
         var set = new BackdropSet(theme, eye: new(0, 3, -8), target: new(0, 1.55f, 1));
         set.Draw(Vector3.Zero, kit => kit.TimberRoom(width: 26, back: 3.6f));
         set.Draw(new Vector3(0, 0, -0.2f), kit => kit.Counter(length: 4.6f));
@@ -34,7 +34,7 @@ public static partial class Backdrops
     {
         var theme = LevelThemes.Halls with
         {
-            Stone = Color.Hex(0xb8b2a6), Flagstone = Color.Hex(0xaaa59c), Cloth = Color.Hex(0x2d4a94), Magic = Color.Hex(0xffd98a),
+            Stone = Color.Hex(0xa09c96), Flagstone = Color.Hex(0x8c8a88), Cloth = Color.Hex(0x2d4a94), Magic = Color.Hex(0xffd98a),
             Sky = new(0.3f, 0.34f, 0.5f), Sun = new(0.3f, 0.29f, 0.3f),
         };
         var set = new BackdropSet(theme, eye: new(0, 2.7f, -8.5f), target: new(0, 2, 1));
@@ -53,7 +53,7 @@ public static partial class Backdrops
         }
 
         set.Root.Add(Glows.Halo(theme.Magic.WithAlpha(0.3f), 7, new Vector3(0, 3.8f, 4.8f)));
-        set.Shine(new Vector3(0.8f, 3.2f, -2), Color.Hex(0xffe6b8), intensity: 1.4f, range: 7.5f);
+        set.Shine(new Vector3(0.8f, 3.2f, -2), Color.Hex(0xfff0d8), intensity: 0.9f, range: 7.5f);
         set.Place(new Vector3(0, 0.38f, 0));
         set.Illuminate(pitch: 55, yaw: 25, near: 7, far: 16);
         set.AddMotes();
@@ -74,7 +74,7 @@ public static partial class Backdrops
             set.Put(side < 0 ? "barrels" : "anvil", side * 5.4f, 0.6f);
         }
 
-        set.Shine(new Vector3(1.6f, 2.8f, -2.6f), Color.Hex(0xffd9a8), intensity: 1.5f, range: 7.5f);
+        set.Shine(new Vector3(1.6f, 2.8f, -2.6f), Color.Hex(0xffe6c4), intensity: 1.1f, range: 7.5f);
         set.Place(new Vector3(0, 0.2f, 0));
         set.Illuminate(pitch: 48, yaw: 30, near: 4, far: 14);
         set.AddMotes(rate: 4);

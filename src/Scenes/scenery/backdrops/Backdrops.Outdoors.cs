@@ -13,19 +13,19 @@ public static partial class Backdrops
 
     private static LevelTheme Night => LevelThemes.Forest with
     {
-        Sky = new(0.2f, 0.27f, 0.45f), Sun = new(0.18f, 0.25f, 0.4f), Cloth = Color.Hex(0x9c3a2b), Background = Color.Hex(0x060a12),
+        Sky = new(0.2f, 0.27f, 0.45f), Sun = new(0.18f, 0.25f, 0.4f), Cloth = Color.Hex(0x9c3a2b), Growth = Color.Hex(0x55703f), Background = Color.Hex(0x060a12),
     };
 
     /// <summary>A hero before the gate of the hold, on the right; the menu covers the left.</summary>
     private static BackdropSet Menu()
     {
-        var set = new BackdropSet(Dusk, eye: new(0, 1.9f, -7.5f), target: new(0, 2.25f, 0));
-        set.Ground(new Rect(-24, -4, 48, 26), at => MathF.Abs(at.X - 1.2f - at.Z * 0.25f) < 2.6f && at.Z < 15);
+        var set = new BackdropSet(Dusk, eye: new(0, 2f, -8.8f), target: new(0, 2.15f, 0));
+        set.Ground(new Rect(-24, -5, 48, 26), at => MathF.Abs(at.X - 1.2f - at.Z * 0.25f) < 2.6f && at.Z < 15);
         set.Draw(new Vector3(5.2f, 0, 14), kit => kit.Gatehouse());
         Glows.Lamp(set.Root, new Vector3(5.2f, 2, 11.5f), Firelight, intensity: 1.8f, range: 9);
         set.BackWall(new Vector3(17.5f, 0, 15), 5, 4.4f, "arrow-slit", "banner", "");
         set.BackWall(new Vector3(-3.5f, 0, 15), 5, 3.3f, "");
-        set.Put("brazier", 4.6f, 2.2f);
+        set.Put("brazier", 5.2f, 3);
         set.Put("brazier", -0.4f, 4.5f);
         set.Put("statue", 8.6f, 8.5f, yaw: 25, scale: 1.25f);
         set.Put("broken-pillar", -2.4f, 8.5f, scale: 1.1f);
@@ -37,7 +37,7 @@ public static partial class Backdrops
         set.Row(new(-11, 6), new(-20, 18), 6, 1.9f, "pine");
         set.Row(new(10, 3), new(16, 9), 3, 1.7f, "pine");
         set.Shine(new Vector3(3.6f, 2, -1.6f), Firelight, intensity: 1.9f, range: 7);
-        set.Place(new Vector3(1.9f, 0, -0.6f), yaw: 200);
+        set.Place(new Vector3(2.5f, 0, -0.6f), yaw: 200);
         NightSky.Add(set, Afterglow, moon: new(-9, 30));
         set.Illuminate(pitch: 35, yaw: 60, near: 16, far: 30);
         set.AddMotes();

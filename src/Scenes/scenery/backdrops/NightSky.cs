@@ -36,14 +36,14 @@ internal static class NightSky
         Shape(b, moon + new Vector2(1, -0.9f), Outline.Regular(8, 0.55f));
         for (var range = 0; range < 3; range++)
         {
-            var rock = Color.Lerp(Color.Lerp(dusk, horizon, 0.12f), ground, 0.2f + range * 0.28f);
+            var rock = Color.Lerp(Color.Lerp(dusk, horizon, 0.12f), ground, 0.15f + range * 0.22f);
             for (var x = -HalfWidth; x < HalfWidth; x += rng.Range(11f, 19f))
             {
                 Mountain(b, x, rng.Range(0.6f, 1) * (21 - range * 5.5f), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
             }
         }
 
-        Strip(b.Paint(ground, ground.WithAlpha(0), 0, 5), 0, 5);
+        Strip(b.Paint(ground, ground.WithAlpha(0), 0, 3), 0, 3);
         Strip(b.Paint(ground), -Height, 0);
     }
 

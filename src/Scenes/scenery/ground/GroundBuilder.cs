@@ -160,7 +160,7 @@ internal sealed partial class GroundBuilder
     {
         var area = Around(WallDistance + FadeWidth + 1);
         var baked = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
-        diorama.Illuminate(baked, pitch: 50, yaw: 322, point => Visibility(point / scale));
+        diorama.Illuminate(baked, pitch: 46, yaw: 332, point => Visibility(point / scale));
         var middle = new Vector3(board.Centre.X, 1.8f, board.Centre.Y);
         diorama.Root.Add(Glows.Motes(theme.Motes, middle, new Vector3(board.Width, 3, board.Height), board.Width * board.Height / 120));
     }

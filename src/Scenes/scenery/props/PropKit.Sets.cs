@@ -16,7 +16,12 @@ internal sealed partial class PropKit
         }
 
         Block(0, 3.1f, -0.26f, 3.4f, 0.12f, 0.1f);
-        b.Paint(Gold, glow: 0.4f).Extrude(new Vector3(0, 5.6f, -0.15f), Outline.Star(6, 0.5f, 0.26f), 0.15f);
+        using (Facing(0, 5.6f, -0.15f))
+        {
+            b.Paint(Gold, glow: 0.4f);
+            Emblem(0.55f);
+        }
+
         b.Mirrored(() =>
         {
             using var frame = At(4.4f, 0, 0.2f);
@@ -28,7 +33,8 @@ internal sealed partial class PropKit
 
     public void Campfire()
     {
-        b.Paint(Hollow * 2.5f).Patch(Vector3.UnitY * 0.07f, Outline.Regular(9, 0.85f)).Paint(Stone * 0.8f);
+        b.Paint(point => theme.Earth * (0.45f + point.Length() * 0.16f)).Disc(Vector3.UnitY * 0.08f, 2.1f, 11);
+        b.Paint(Hollow * 2.5f).Patch(Vector3.UnitY * 0.1f, Outline.Regular(9, 0.85f)).Paint(Stone * 0.8f);
         b.Around(10, _ => Rock(new Vector3(0, 0, 0.88f), Between(0.2f, 0.27f), Between(0.2f, 0.3f)));
         b.Paint(DarkWood, theme.Fire * 0.8f, 0.15f, 0.6f, glow: 0.4f).Around(5, _ => b.Rod(new(0, 0.08f, 0.62f), new(0.05f, 0.62f, 0.06f), 0.11f, 0.08f, 5));
         Flame(Vector3.UnitY * 0.15f, 1.1f);
@@ -103,7 +109,7 @@ internal sealed partial class PropKit
     {
         using var frame = Facing(0, 0, 0);
         b.Paint(Stone * 1.1f).Torus(default, 1.65f, 0.2f, 12).Paint(Hollow * 2).Patch(default, Outline.Regular(12, 1.6f, 15));
-        b.Paint(theme.Magic, glow: 1.2f).Patch(Vector3.UnitY * 0.02f, Outline.Star(6, 0.5f, 0.3f)).Around(12, pane =>
+        b.Paint(theme.Magic, glow: 1.2f).Patch(Vector3.UnitY * 0.02f, Outline.Regular(12, 0.42f)).Around(12, pane =>
         {
             b.Paint(pane % 2 == 0 ? theme.Magic : Color.Hex(0x6fa8ff), glow: 1);
             b.Patch(Vector3.UnitY * 0.02f, Outline.Symmetric(new(0, 1.47f), new(0.27f, 1.2f), new(0.09f, 0.55f)));

@@ -94,7 +94,8 @@ internal sealed partial class PropKit
         b.Paint(theme.Cloth * 0.8f, theme.Cloth * 1.15f, 1.3f, 3.6f);
         Plate(0, 3.6f, -0.18f, Outline.Inset(flag, 0.07f));
         b.Paint(Gold);
-        Plate(0, 2.8f, -0.2f, Outline.Star(6, 0.4f, 0.2f));
+        using var cloth = Facing(0, 2.8f, -0.2f);
+        Emblem(0.42f);
     }
 
     public void Window()
@@ -168,6 +169,10 @@ internal sealed partial class PropKit
         Block(x, y + height * 0.3f, z, width, 0.08f, 0.09f);
         Block(x, y + height * 0.65f, z, width, 0.08f, 0.09f);
     }
+
+    /// <summary>A hexagon around three leaves, lying flat.</summary>
+    private void Emblem(float radius) => b.Band(default, Outline.Regular(6, radius * 0.8f), Outline.Regular(6, radius))
+        .Around(3, _ => b.Patch(default, Outline.Symmetric(new(0, radius * 0.65f), new(radius * 0.2f, radius * 0.32f), new(0, 0))));
 
     private void ArchFrame(float y, float width, float height) =>
         b.Paint(Stone * 1.15f).Extrude(new Vector3(0, y - 0.12f, -0.1f), Arch(width + 0.45f, height + 0.38f), 0.2f);

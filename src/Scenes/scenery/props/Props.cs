@@ -23,7 +23,7 @@ internal static class Props
         ["broken-pillar"] = new(kit => kit.BrokenPillar()),
         ["bush"] = new(kit => kit.Bush()),
         ["campfire"] = new(kit => kit.Campfire(), new(new(0, 0.55f, 0), 1.2f, 8, FlameSize: 1.5f)),
-        ["candles"] = new(kit => kit.Candles(), new(new(0, 0.8f, 0), 0.9f, 3.5f)),
+        ["candles"] = new(kit => kit.Candles(), new(new(0, 0.8f, 0), 0.55f, 3.5f)),
         ["cinders"] = new(kit => kit.Cinders()),
         ["crag"] = new(kit => kit.Crag()),
         ["crate"] = new(kit => kit.Crates()),
