@@ -40,7 +40,7 @@ internal static class LevelThemes
         Paving = 0.3f, Surround = Surround.Cliffs, Bays = ["crag"], Pit = PitFill.Water, Liquid = Hex(0x1b6a8c),
         Motes = Hex(0x8fe4ff, 0.6f),
         HalfCover = ["boulder", "mushrooms", "boulder"], FullCover = ["stalagmite", "crystal", "stalagmite"],
-        Dressing = ["boulder", "mushrooms", "spires", "spires", "shards"], Litter = ["pebbles", "toadstools", "pebbles", "bones"],
+        Dressing = ["boulder", "mushrooms", "spires", "spires", "shards"], Litter = ["pebbles", "toadstools", "pebbles", "pebbles", "bones"],
     };
 
     public static readonly LevelTheme Forge = new()
@@ -75,7 +75,7 @@ internal static class LevelThemes
 
     private static readonly LevelTheme Void = new()
     {
-        Stone = Hex(0x66708f), Flagstone = Hex(0x6f7a9a), Stain = Hex(0x6a5f96), Earth = Hex(0x3c4260), Growth = Hex(0x343050),
+        Stone = Hex(0x7e8494), Flagstone = Hex(0x6e747f), Stain = Hex(0x625e78), Earth = Hex(0x3c4260), Growth = Hex(0x343050),
         Sky = new(0.36f, 0.39f, 0.56f), Sun = new(0.66f, 0.66f, 0.68f), Background = Hex(0x07061a), Magic = Hex(0x8f8bff),
         Fire = Hex(0x6fb8ff), Surround = Surround.Nothing, Lamp = "brazier", Motes = Hex(0xc8d4ff, 0.9f),
         HalfCover = ["rubble", "shards"], FullCover = ["obelisk", "crystal"], Dressing = ["shards", "rubble"], Litter = ["pebbles"],
@@ -83,7 +83,7 @@ internal static class LevelThemes
 
     private static readonly LevelTheme Tropic = Forest with
     {
-        Stone = Hex(0xa89c84), Flagstone = Hex(0xbcae8c), Stain = Hex(0x98a070), Earth = Hex(0xcdb37c), Growth = Hex(0x6fa044),
+        Stone = Hex(0xa89c84), Flagstone = Hex(0xbcae8c), Stain = Hex(0x98a070), Earth = Hex(0xbfa672), Growth = Hex(0x8a9c52),
         Sky = new(0.42f, 0.5f, 0.6f), Sun = new(0.72f, 0.64f, 0.48f), Background = Hex(0x07161c), Liquid = Hex(0x1f9aa8),
         Bays = ["palm"], HalfCover = ["bush", "boulder", "barrels"], FullCover = ["palm", "broken-pillar"],
         Dressing = ["fern", "bush", "boulder", "fern"], Litter = ["grass", "pebbles", "flowers"],

@@ -54,15 +54,15 @@ public static partial class Scenery
         var exit = MeshRenderer.Attach(null, "Exit", new Mesh(b =>
         {
             var lift = Vector3.UnitY * 0.012f;
-            b.Paint(ExitLight.WithAlpha(0.25f)).Patch(lift, rim).Paint(ExitLight).Band(lift, TileLooks.CellOutline(isHex, 0.76f), rim);
+            b.Paint(Color.Hex(0x0c3346, 0.8f)).Patch(lift, rim).Paint(ExitLight).Band(lift, TileLooks.CellOutline(isHex, 0.76f), rim);
             b.Around(rim.Length, _ => b.Patch(lift, [new(0, 0.1f), new(0.1f, 0.28f), new(0, 0.23f), new(-0.1f, 0.28f)]));
-            b.Paint(ExitLight.WithAlpha(0.4f), ExitLight.WithAlpha(0), 0, 0.8f);
+            b.Paint(ExitLight.WithAlpha(0.22f), ExitLight.WithAlpha(0), 0, 0.8f);
             for (var i = 0; i < rim.Length; i++)
             {
                 var (from, to) = (rim[i], rim[(i + 1) % rim.Length]);
                 b.Sheet(new(from.X, 0, from.Y), new(from.X, 0.8f, from.Y), new(to.X, 0.8f, to.Y), new(to.X, 0, to.Y));
             }
-        }), new Material("Exit") { Shader = Shaders.Additive, Pulse = 0.3f }).Object;
+        }), new Material("Exit") { Shader = Shaders.Translucent, Pulse = 0.25f, Order = -30 }).Object;
         var motes = exit.Add(Glows.Rising(ExitLight, radius: 0.35f, rate: 5));
         (motes.StartSize, motes.Speed) = (0.08f, 0.5f);
         Glows.Lamp(exit, Vector3.UnitY * 0.3f, ExitLight, intensity: 0.6f, range: 3.5f);

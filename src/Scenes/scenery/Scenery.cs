@@ -8,8 +8,8 @@ public static partial class Scenery
 {
     private const float ToUnitCell = 1 / PropKit.CellSize;
 
-    /// <summary>Cover matters to the player, so it is paler than the walls and floor of the same stone.</summary>
-    private static readonly Material Cover = new("Cover") { Color = Color.White * 1.14f };
+    /// <summary>Cover matters to the player, so it stands out from the walls and floor of the same stone.</summary>
+    private static readonly Material Cover = new("Cover") { Prominence = 0.75f };
 
     public static bool Has(string theme) => LevelThemes.Has(theme);
 

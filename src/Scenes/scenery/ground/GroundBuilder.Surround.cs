@@ -14,7 +14,8 @@ internal sealed partial class GroundBuilder
         if (theme.Surround == Surround.Nothing)
         {
             var below = new Vector3(board.Centre.X, -14, board.Centre.Y);
-            diorama.Root.Add(Glows.Motes(theme.Motes, below, new Vector3(board.Width + 70, 12, board.Height + 70), rate: 90));
+            var stars = diorama.Root.Add(Glows.Motes(theme.Motes, below, new Vector3(board.Width + 90, 12, board.Height + 90), 90));
+            (stars.Shape, stars.StartSize, stars.Wander) = (ParticleShape.Spark, 0.9f, 0);
             return;
         }
 
@@ -47,7 +48,7 @@ internal sealed partial class GroundBuilder
         foreach (var centre in lattice.CentresIn(Around(WallDistance + FadeWidth - 1)).Where(at => !ledge.Contains(lattice.KeyOf(at))))
         {
             var top = centre + Vector3.UnitY * PropKit.LedgeHeight;
-            diorama.Draw(top, kit => kit.Soil(lattice.Corners, centre, shade: 0.8f, hump: 0.3f));
+            diorama.Draw(top, kit => kit.Soil(lattice.Corners, centre, shade: 0.72f, hump: 0.3f));
             if (rng.Value < 0.16f)
             {
                 diorama.Put(theme.Surround == Surround.Trees ? "bush" : "boulder", Diorama.Frame(top, rng.Range(0, 360), rng.Range(0.5f, 1.2f)));

@@ -125,13 +125,13 @@ internal sealed partial class GroundBuilder
     {
         foreach (var centre in lattice.CentresIn(Around(WallDistance)).Where(centre => KindAt(centre) is null))
         {
-            var adjoinsBoard = Sides(centre, kind => kind is not null).Contains(true);
-            if (theme.Surround == Surround.Nothing && !adjoinsBoard)
+            var boardSides = Sides(centre, kind => kind is not null);
+            if (theme.Surround == Surround.Nothing && !boardSides.Contains(true))
             {
                 continue;
             }
 
-            diorama.Draw(centre, kit => kit.Ledge(lattice.Corners, centre));
+            diorama.Draw(centre, kit => kit.Ledge(lattice.Corners, boardSides, centre));
             if (theme.Surround == Surround.Nothing)
             {
                 diorama.Draw(centre, kit => kit.Root(lattice.Corners));
@@ -169,6 +169,6 @@ internal sealed partial class GroundBuilder
     {
         var fade = Maths.InverseLerp(WallDistance + FadeWidth, PropKit.CellSize / 2, DistanceFromBoard(point.X, point.Y));
         var dapple = float.Lerp(0.82f, 1.08f, Scatter.Smooth(point.X * 0.13f, point.Y * 0.13f, 7));
-        return fade * fade * dapple;
+        return MathF.Pow(fade, 1.3f) * dapple;
     }
 }

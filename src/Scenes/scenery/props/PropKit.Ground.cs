@@ -69,20 +69,18 @@ internal sealed partial class PropKit
     }
 
     /// <summary>The low shelf that rings the board and carries its dressing.</summary>
-    public void Ledge(Vector2[] outline, Vector3 place)
+    public void Ledge(Vector2[] outline, bool[] hasKerb, Vector3 place)
     {
         using var frame = At(0, LedgeHeight, 0);
-        if (theme.Surround is Surround.Masonry or Surround.Nothing)
+        Soil(outline, place, shade: 0.72f, hump: 0.14f);
+        var corners = Raised(outline, -LedgeHeight - JointDepth);
+        for (var i = 0; i < corners.Length; i++)
         {
-            Flagstones(outline, Color.Lerp(Stone, theme.Stain, 0.4f) * 0.72f);
+            if (hasKerb[i])
+            {
+                Kerb(corners[i], corners[(i + 1) % corners.Length]);
+            }
         }
-        else
-        {
-            Soil(outline, place, shade: 0.8f, hump: 0.2f);
-        }
-
-        b.Mottle(0.08f).Paint(theme.Surround == Surround.Trees ? theme.Earth * 0.6f : Stone * 0.75f);
-        Skirt(Raised(outline, -0.04f), Raised(outline, -LedgeHeight - JointDepth));
     }
 
     /// <summary>A cell filled with masonry or rock. Only its open sides are faced.</summary>
@@ -144,6 +142,29 @@ internal sealed partial class PropKit
         var depth = Between(2, 4.5f);
         b.Mottle(0.1f).Paint(Stone * 0.2f, Stone * 0.8f, -depth, 0);
         b.Loft([Raised(outline, -0.05f), Raised(outline, -0.7f), Raised(Array.ConvertAll(outline, point => point * 0.2f), -depth)], false);
+    }
+
+    /// <summary>Dressed stones or an earthen bank along one side of a cell.</summary>
+    private void Kerb(Vector3 from, Vector3 to)
+    {
+        const float Height = LedgeHeight + JointDepth;
+        var (length, middle) = (Vector3.Distance(from, to), (from + to) / 2);
+        using var frame = b.At(middle, Rotations.Look(-middle with { Y = 0 }), Vector3.One);
+        if (theme.IsBuilt)
+        {
+            using var stone = At(0, 0, 0.16f);
+            b.Mottle(0.03f).Paint(Stone * Between(0.68f, 0.85f));
+            Slab(0, length + 0.06f, Height + Between(0.04f, 0.14f), 0.42f, bevel: 0.07f);
+            return;
+        }
+
+        b.Mottle(0.08f).Paint(theme.Earth * 0.55f);
+        Plate(0, Height / 2 - 0.02f, 0, Outline.Rectangle(new Vector2(length, Height - 0.04f)));
+        for (var x = Between(-0.4f, -0.1f) * length; x < length / 2; x += Between(0.5f, 0.9f))
+        {
+            b.Paint(Color.Lerp(Stone, theme.Growth, Between(0, 0.5f)) * 0.78f);
+            Rock(new Vector3(x, 0, 0.14f), Between(0.25f, 0.42f), Between(0.5f, 0.72f), sides: 4);
+        }
     }
 
     private void Liquid(Vector2[] outline, Vector3 place)

@@ -74,7 +74,7 @@ internal sealed partial class PropKit
         {
             using var frame = Strewn(0.2f, Between(0.13f, 0.24f));
             var isUnderground = theme.Surround == Surround.Cliffs;
-            Mushroom(isUnderground ? theme.Magic : Color.Hex(0xc8503a), isUnderground ? 0.8f : 0);
+            Mushroom(isUnderground ? theme.Magic * 0.7f : Color.Hex(0xb86a44), isUnderground ? 0.4f : 0);
         }
     }
 
