@@ -36,12 +36,13 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
             && !UnitControl.instance.allUnits.Exists(unit => unit.InAction()));
 
     /// <summary>Opens a battle, closes its briefing and runs until the player can act.</summary>
-    /// <param name="board">As in a level file. H is a fighter, A an archer; m, r and d are the enemies of <see cref="TestUnits"/>.</param>
+    /// <param name="board">As in a level file: H fighter, A archer; m brute, r slinger, d dummy.</param>
     /// <param name="level">Further fields of the level file, as YAML.</param>
     /// <param name="templates">Changes each unit template before the battle is built.</param>
     /// <param name="seed">The seed of the rules' random draws.</param>
     /// <param name="start">False leaves the briefing open.</param>
-    public static TestGame Battle(string board, string level = "", Action<UnitTB>? templates = null, int seed = 1, bool start = true)
+    public static TestGame Battle(
+        string board, string level = "", Action<UnitTB>? templates = null, int seed = 1, bool start = true)
     {
         var game = new TestGame(seed);
         game.OpenBattle(board, level, templates);
@@ -53,7 +54,7 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
         return game;
     }
 
-    /// <summary>Opens another battle in the running game; an earlier battle's party and saved state are kept on request.</summary>
+    /// <summary>Opens another battle in the running game, with a new party unless told otherwise.</summary>
     public void OpenBattle(string board, string level = "", Action<UnitTB>? templates = null, bool newGame = true)
     {
         TestUnits.Register(templates);
@@ -61,7 +62,8 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
         parsed.Board = board;
         if (newGame)
         {
-            var party = board.Where(symbol => symbol is 'H' or 'A').Select(symbol => symbol == 'H' ? TestUnits.Fighter : TestUnits.Archer);
+            var party = board.Where(symbol => symbol is 'H' or 'A')
+                .Select(symbol => symbol == 'H' ? TestUnits.Fighter : TestUnits.Archer);
             DefaultParty.Found(Slot, isZQ: false, parsed.Generate == null ? [.. party.Take(Party.Size)] : [TestUnits.Fighter]);
         }
 

@@ -2,7 +2,7 @@ namespace Sixfold.Tests;
 
 /// <summary>
 /// Units for tests of the rules, which no balancing changes. Each has 20 HP and 5 AP, walks 3 tiles, sees 6, always hits for
-/// exactly 4, and never dodges, counters, lands a critical or loses heart. Shooters reach 4 tiles.
+/// exactly 4 (a hero's level adds 1), and never dodges, counters, lands a critical or loses heart. Shooters reach 4 tiles.
 /// </summary>
 public static class TestUnits
 {

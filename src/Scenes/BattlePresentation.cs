@@ -9,6 +9,8 @@ public static class BattlePresentation
     private const float FarthestView = 44;
     private const float OpeningZoom = 0.62f;
 
+    private static readonly Vector2 EdgeClearance = new(4, 9);
+
     /// <param name="root">The scene's object that everything is placed under.</param>
     /// <param name="boardArea">The board's extent in x and z.</param>
     /// <param name="focus">Where the camera first looks.</param>
@@ -52,8 +54,8 @@ public static class BattlePresentation
         var rig = new SceneObject("CameraRig", root) { Transform = { Position = focus, Euler = new Vector3(Pitch, yaw, 0) } };
         var main = new SceneObject("Main Camera", rig) { Transform = { LocalPosition = -Vector3.UnitZ * OpeningZoom * FarthestView } };
 
-        // The controller widens this band by a few tiles of its own accord.
-        const float Inset = 4;
+        // The view's centre keeps away from the edges, so that a party on the edge is shown with what lies ahead of it.
+        var inset = Vector2.Min(EdgeClearance, area.Size * 0.3f) + new Vector2(CameraControl.BandMarginX, CameraControl.BandMarginZ);
         rig.Add(new CameraControl
         {
             mainCam = main.Add(new Camera { FieldOfView = FieldOfView }),
@@ -63,10 +65,10 @@ public static class BattlePresentation
             touchZoomSliderVal = OpeningZoom,
             lastZoomPosition = OpeningZoom,
             minRotateAngle = 30,
-            minPosX = area.X + Inset,
-            maxPosX = area.XMax - Inset,
-            minPosZ = area.Y + Inset,
-            maxPosZ = area.YMax - Inset,
+            minPosX = area.X + inset.X,
+            maxPosX = area.XMax - inset.X,
+            minPosZ = area.Y + inset.Y,
+            maxPosZ = area.YMax - inset.Y,
         });
     }
 }

@@ -22,7 +22,8 @@ public partial class GameControlTB
     public static bool IsCursorOnUI(Vector2 point) => Pointer.IsOverWidgets(point);
 
     /// <summary>Whether a place in the world is hidden behind a widget.</summary>
-    public static bool IsObjectOnUI(Vector3 pos) => Camera.Main is { } camera && IsCursorOnUI(camera.WorldToScreen(pos).AsVector2());
+    public static bool IsObjectOnUI(Vector3 pos) =>
+        Camera.Main is { } camera && IsCursorOnUI(camera.WorldToScreen(pos).AsVector2());
 
     /// <summary>A tap that has landed on a tile, or beside the board.</summary>
     public static void Tap(Tile? tile)

@@ -174,7 +174,7 @@ public partial class GridManager
         foreach (var tile in allTiles)
         {
             Physics.OverlapSphere(tile.pos, GetTileSize() * NeighbourReach, touched);
-            tile.SetNeighbours([.. touched.Select(collider => collider.Get<Tile>()).OfType<Tile>().Where(other => other != tile)]);
+            tile.SetNeighbours([.. touched.Select(collider => collider.Get<Tile>()).OfType<Tile>().Except([tile])]);
         }
     }
 

@@ -47,7 +47,8 @@ public partial class GridManager
 
         var line = new List<Tile>();
         var current = tileOrigin;
-        while (line.Count < range && current.neighbours.Find(tile => (int)(Bearing(current, tile) / sectorWidth) == sector) is { } next)
+        while (line.Count < range
+            && current.neighbours.Find(tile => (int)(Bearing(current, tile) / sectorWidth) == sector) is { } next)
         {
             line.Add(next);
             current = next;

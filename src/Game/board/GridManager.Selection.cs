@@ -75,7 +75,8 @@ public partial class GridManager
             return;
         }
 
-        if ((unit.attacked && !GameControlTB.AllowMovementAfterAttack()) || unit.moved || unit.stun > 0 || unit.movementDisabled > 0)
+        if ((unit.attacked && !GameControlTB.AllowMovementAfterAttack())
+            || unit.moved || unit.stun > 0 || unit.movementDisabled > 0)
         {
             return;
         }

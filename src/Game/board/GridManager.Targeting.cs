@@ -176,5 +176,6 @@ public partial class GridManager
         };
     }
 
-    private static bool IsWithin(int range, Tile tile, Tile? source) => Distance(tile, source) is >= 0 and var steps && steps <= range;
+    private static bool IsWithin(int range, Tile tile, Tile? source) =>
+        Distance(tile, source) is >= 0 and var steps && steps <= range;
 }

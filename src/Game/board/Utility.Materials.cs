@@ -7,7 +7,7 @@ public static partial class Utility
 
     public static void SetMat2AdditiveRecursively2(Transform root) => SetShader(root, Shaders.Additive);
 
-    /// <summary>Makes everything below the root glow, and returns what <see cref="ResetMatRecursively"/> needs to undo it.</summary>
+    /// <summary>Makes everything below the root glow, and returns the record needed to undo it.</summary>
     public static MatShaderList SetMat2AdditiveRecursively(Transform root, MatShaderList? list = null)
     {
         list ??= new MatShaderList();

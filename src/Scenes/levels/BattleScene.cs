@@ -8,7 +8,8 @@ public static class BattleScene
 
     private const int BattlePieces = 4;
 
-    private static readonly Color[] FactionColors = [Color.Hex(0x4fc36b), Color.Hex(0xd9483b), Color.Hex(0xb565d9), Color.Hex(0xe0a030)];
+    private static readonly Color[] FactionColors =
+        [Color.Hex(0x4fc36b), Color.Hex(0xd9483b), Color.Hex(0xb565d9), Color.Hex(0xe0a030)];
 
     // Components are created in the order of the hierarchy, and that matters twice: the board must list its tiles before the
     // closed ones hide themselves, and before the roster collects the units that stand on them.
@@ -26,7 +27,8 @@ public static class BattleScene
         var grid = new SceneObject("Board", root).Add(new GridManager { type = level.Shape });
         var control = new SceneObject("GameControl", root).Add(Controller(level));
         var roster = new SceneObject("UnitControl", root).Add<UnitControl>();
-        new SceneObject("AIManager", root).Add(new AIManager { aIStance = level.Rules.Stance, delayBetweenUnit = level.Rules.Delay });
+        var opponent = new AIManager { aIStance = level.Rules.Stance, delayBetweenUnit = level.Rules.Delay };
+        new SceneObject("AIManager", root).Add(opponent);
         new SceneObject(ProgressManager.ObjectName, root).Add<ProgressManager>().Describe(level.Name);
         var objectives = new SceneObject("ObjectiveManager", root).Add<ObjectiveManager>();
         var switcher = new SceneObject("FactionSwitcher", root).Add<FactionSwitcher>();

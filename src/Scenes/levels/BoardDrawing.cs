@@ -14,7 +14,8 @@ public sealed record DrawnCell(int Row, int Column, char Symbol, LegendEntry Ent
 public sealed class BoardDrawing
 {
     private static readonly LegendEntry Floor = new();
-    private static readonly Dictionary<char, _CoverType> EdgeWalls = new() { ['|'] = _CoverType.BlockFull, [':'] = _CoverType.BlockHalf };
+    private static readonly Dictionary<char, _CoverType> EdgeWalls =
+        new() { ['|'] = _CoverType.BlockFull, [':'] = _CoverType.BlockHalf };
 
     private readonly Dictionary<(int Row, int Column), DrawnCell> cellAt = [];
     private readonly Level level;
@@ -107,6 +108,6 @@ public sealed class BoardDrawing
 
     private LegendEntry? EntryFor(char symbol) =>
         level.Legend.GetValueOrDefault(symbol)
-        ?? (level.Enemies.ContainsKey(symbol) || level.Allies.ContainsKey(symbol) || level.Pickups.ContainsKey(symbol) ? Floor : null)
+        ?? (level.Enemies.Keys.Concat(level.Allies.Keys).Concat(level.Pickups.Keys).Contains(symbol) ? Floor : null)
         ?? BoardData.Shared.Legend.GetValueOrDefault(symbol);
 }

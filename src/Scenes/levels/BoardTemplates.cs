@@ -6,7 +6,7 @@ public static class BoardTemplates
     private const float TileThickness = 0.01f;
     private const float HalfCoverRadius = 0.3f;
 
-    /// <summary>Just wider than the side rays of a line of sight on a hex board, so that one pillar hides what is straight behind it.</summary>
+    /// <summary>Just wider than the side rays of sight on a hex board, so a pillar hides what is straight behind it.</summary>
     private const float FullCoverRadius = 0.42f;
 
     public static void Register()

@@ -4,7 +4,8 @@ namespace Sixfold.Scenes;
 public static class DefaultParty
 {
     private static readonly string[] FirstSet = ["Knight", "Dwarf Iron Guard", "Duelist", "Ranger", "Pyromancer", "Stone Priest"];
-    private static readonly string[] SecondSet = ["Black Orc", "Death Knight", "Corsair", "Huntress", "Void Walker", "Blood Shaman"];
+    private static readonly string[] SecondSet =
+        ["Black Orc", "Death Knight", "Corsair", "Huntress", "Void Walker", "Blood Shaman"];
 
     public static void Ensure(bool isZQ)
     {

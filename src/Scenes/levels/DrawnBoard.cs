@@ -35,7 +35,8 @@ internal sealed class DrawnBoard
 
     public float CellSize => grid.gridSize;
 
-    public List<GroundCell> Ground => Drawing.Cells.ConvertAll(cell => new GroundCell(tiles[cell].pos, cell.Entry.Ground, cell.Entry.Terrain));
+    public List<GroundCell> Ground =>
+        Drawing.Cells.ConvertAll(cell => new GroundCell(tiles[cell].pos, cell.Entry.Ground, cell.Entry.Terrain));
 
     public List<UnitTB> Allies { get; } = [];
 
@@ -55,7 +56,8 @@ internal sealed class DrawnBoard
         piece.Transform.LocalScale *= CellSize;
     }
 
-    private static Vector3 Middle(List<Tile> group) => group.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.pos) / Math.Max(1, group.Count);
+    private static Vector3 Middle(List<Tile> group) =>
+        group.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.pos) / Math.Max(1, group.Count);
 
     private Tile LayTile(DrawnCell cell, Vector2 place)
     {

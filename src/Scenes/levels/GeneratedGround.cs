@@ -26,7 +26,8 @@ internal sealed class GeneratedGround : Component
         var board = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var placement = Share(board, plan.Placement, plan, "placement");
         grid.playerPlacementAreas = [placement];
-        grid.factionList = plan.Spawns.ConvertAll(spawn => new Faction { factionID = spawn.Faction, spawnInfo = [SpawnInfo(spawn, board)] });
+        grid.factionList = plan.Spawns.ConvertAll(spawn =>
+            new Faction { factionID = spawn.Faction, spawnInfo = [SpawnInfo(spawn, board)] });
         return (board, new Vector3(placement.Centre.X, 0, placement.Centre.Y));
     }
 
@@ -52,7 +53,8 @@ internal sealed class GeneratedGround : Component
     };
 
     /// <summary>Part of the board as the player sees it, where right is +z and down is +x.</summary>
-    private static Rect Share(Rect board, float[] share, DataRecord record, string field) => share is [var left, var top, var width, var height]
-        ? new Rect(board.X + top * board.Width, board.Y + left * board.Height, height * board.Width, width * board.Height)
-        : throw record.Error(field, "expected left, top, width and height");
+    private static Rect Share(Rect board, float[] share, DataRecord record, string field) =>
+        share is [var left, var top, var width, var height]
+            ? new Rect(board.X + top * board.Width, board.Y + left * board.Height, height * board.Width, width * board.Height)
+            : throw record.Error(field, "expected left, top, width and height");
 }

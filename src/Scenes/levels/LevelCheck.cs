@@ -62,7 +62,8 @@ public static class LevelCheck
         if (level.Patrol is { } patrol)
         {
             Require(patrol.Members.Count > 0, patrol, "members", "a patrol needs members");
-            Require(drawing.All(TileRole.Entry).Count is > 0 and <= PatrolManager.EntryTileCount, level, "patrol", "needs one to four entry tiles");
+            var entries = drawing.All(TileRole.Entry).Count;
+            Require(entries is > 0 and <= PatrolManager.EntryTileCount, level, "patrol", "needs one to four entry tiles");
         }
 
         Objectives(level, drawing);
@@ -71,9 +72,9 @@ public static class LevelCheck
     private static void Entry(LegendEntry entry)
     {
         var shared = BoardData.Shared;
-        Require(entry.Obstacle == null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "there is no such obstacle");
-        Require(entry.Terrain == null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "there is no such terrain");
-        Require(entry.Pickup == null || Pickups.Has(entry.Pickup), entry, "pickup", "there is no such pickup");
+        Require(entry.Obstacle == null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "no such obstacle");
+        Require(entry.Terrain == null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "no such terrain");
+        Require(entry.Pickup == null || Pickups.Has(entry.Pickup), entry, "pickup", "no such pickup");
         if (entry.Enemy != null)
         {
             RequireUnit(entry.Enemy, entry, "enemy");
@@ -89,7 +90,7 @@ public static class LevelCheck
             RequireOnce(win.Escort, level.Allies.Keys, win, "escort");
             RequireOnce(win.Collect, level.Pickups.Keys, win, "collect");
             RequireOnce(win.Reach, drawing.All(TileRole.Exit).Select(cell => cell.Symbol), win, "reach");
-            Require(win.Escort == null || drawing.All(TileRole.Exit).Count == 1, win, "escort", "an escort needs exactly one exit");
+            Require(win.Escort == null || drawing.All(TileRole.Exit).Count == 1, win, "escort", "needs exactly one exit");
         }
 
         if (level.Lose is { } lose)

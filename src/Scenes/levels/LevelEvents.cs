@@ -87,7 +87,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
             { Round: not null } => ObjectiveManager._lossCondition.winWithinTimeLimit,
             _ => ObjectiveManager._lossCondition.none,
         };
-        objectives.keyUnit = objectives.lossObj == ObjectiveManager._lossCondition.keyUnitKilled ? TileOf(lose.DeathOf)!.unit : null;
+        objectives.keyUnit = lose.DeathOf == win.Escort ? null : TileOf(lose.DeathOf)?.unit;
         objectives.stunKeyUnit = lose.Stunned;
         objectives.timeLimit = lose.Round ?? 0;
     }

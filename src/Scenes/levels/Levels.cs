@@ -47,5 +47,6 @@ public static class Levels
         return level;
     }
 
-    private static IEnumerable<string> ResourcesOf(Level level) => level.NamedUnits().Select(named => "Units/" + named.Unit).Distinct();
+    private static IEnumerable<string> ResourcesOf(Level level) =>
+        level.NamedUnits().Select(named => "Units/" + named.Unit).Distinct();
 }

@@ -20,7 +20,8 @@ public class GenerationTests
         Assert.Equal(count, tiles.Count);
         Assert.Equal(0, tiles.Min(tile => tile.pos.X) + tiles.Max(tile => tile.pos.X), precision: 3);
         Assert.Equal(neighbours, GridManager.GetNearestTile(new Vector3(0.1f, 9, 0.1f))!.neighbours.Count);
-        Assert.All(tiles, tile => Assert.All(tile.neighbours, other => Assert.Equal(2.5, Vector3.Distance(tile.pos, other.pos), 0.01)));
+        Assert.All(tiles, tile =>
+            Assert.All(tile.neighbours, other => Assert.Equal(2.5, Vector3.Distance(tile.pos, other.pos), 0.01)));
         Assert.Equal(3, game.Enemies.Count(enemy => enemy.occupiedTile!.pos.Z >= 0));
         Assert.Equal("Gen1_Test Dummy_2", Stage.Find("Units")!.Transform.Children[^1].Object.Name);
         Assert.True(game.Hero.occupiedTile!.pos.Z < 0);
@@ -52,6 +53,7 @@ public class GenerationTests
         var grid = GridManager.instance;
         (grid.useObstacle, grid.unwalkableRate) = (true, 2);
         grid.GenerateGrid(true);
-        Assert.All(GridManager.GetAllTiles(), tile => Assert.True(tile is { walkable: false, obstacle: null, rend.Enabled: true }));
+        Assert.All(GridManager.GetAllTiles(), tile =>
+            Assert.True(tile is { walkable: false, obstacle: null, rend.Enabled: true }));
     }
 }

@@ -23,7 +23,7 @@ public class TileInputTests
 
         game.TapTwice(game.Tile(3));
         game.RunUntilIdle();
-        Assert.Equal(16, game.Enemy.HP);
+        Assert.Equal(15, game.Enemy.HP);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class CameraTests
 
     private static TestGame Settled()
     {
-        var game = TestGame.Battle("H . d");
+        var game = TestGame.Battle(". . . H . . d");
         game.RunSeconds(3);
         return game;
     }

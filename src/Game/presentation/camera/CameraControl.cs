@@ -3,8 +3,8 @@ namespace Sixfold.Game;
 /// <summary>The battle camera's rig: a pivot that moves over the board and turns, with the main camera on its back axis.</summary>
 public sealed partial class CameraControl : Component
 {
-    private const float BandMarginX = 5;
-    private const float BandMarginZ = 6;
+    public const float BandMarginX = 5;
+    public const float BandMarginZ = 6;
 
     public static CameraControl instance = null!;
 
