@@ -45,6 +45,9 @@ public sealed class MercManager : Component
 
         mercenary.HP = mercenary.fullHP;
         mercenary.AP = mercenary.fullAP;
+
+        // A unit that joins a battle loses its action points as it starts; the mercenary is to arrive fresh.
+        After(0, () => mercenary.AP = mercenary.fullAP);
         ChargeOneBattle();
         UnitControl.GetAllUnitsOfFaction(Party.FactionID)[0].SimulateClickOnCharacter();
     }

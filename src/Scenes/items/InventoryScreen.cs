@@ -137,7 +137,7 @@ public sealed class InventoryScreen : Component
         inventory.infoBox = cover.With(inventory.infoBoxIcon, inventory.infoBoxDesc).Hidden().Object;
         return Theme.Inset(SideWidth, InfoHeight).At(Anchor.BottomRight, -Padding, Padding + HeroPage.Height - InfoHeight).With(
             Theme.Icon(Icons.Search, 56).Tinted(Palette.Brass.WithAlpha(0.3f)).At(0, 70),
-            Theme.Flavour("Point at an item to examine it.\n\nClick it, or drag it, to move it.").OfSize(17).Wide(SideWidth - 40)
+            Theme.Flavour("Point at an item\nto examine it.\n\nClick or drag to move it.").OfSize(17).Wide(SideWidth - 40)
                 .At(0, -30),
             inventory.infoBox);
     }

@@ -93,6 +93,18 @@ public class CampServiceTests
         Assert.True(PrefFlag.IsTrue(PrefKeys.OccupyStatus));
     }
 
+    [Fact]
+    public void AWarbandIsCompleteThoughAnEarlierGameSpentTheCarriedPoints()
+    {
+        using var game = NewParty();
+        GlobalStatsTB.Init();
+        GlobalStatsTB.SetPlayerPoint(0);
+
+        game.Open(SceneNames.WarbandParty(0));
+
+        Assert.Equal(Party.Size, UILumoUnitSelection.instance.selectedUnitList.Count);
+    }
+
     private static HeadlessGame NewParty()
     {
         var game = new HeadlessGame();

@@ -139,6 +139,7 @@ public class BattleInventoryTests
         }
 
         Assert.Equal(friends, UnitControl.GetAllUnitsOfFaction(0).Count);
+        Assert.All(UnitControl.GetAllUnitsOfFaction(0), unit => Assert.Equal(unit.fullAP, unit.AP));
         Assert.Equal(battlesLeft, Preferences.GetInt(PrefKeys.MercContractDuration));
         Assert.Equal(employed, Preferences.GetString(PrefKeys.HasMercInEmploy));
     }
