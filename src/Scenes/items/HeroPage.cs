@@ -1,4 +1,3 @@
-using Sixfold.Game;
 using Slot = Sixfold.Game.InvBaseItem.Slot;
 
 namespace Sixfold.Scenes;

@@ -1,5 +1,3 @@
-using Sixfold.Game;
-
 namespace Sixfold.Scenes;
 
 /// <summary>The inventory window: a tab and a page for each hero, the information box, and the rewards of a battle.</summary>

@@ -1,4 +1,3 @@
-using Sixfold.Game;
 using static Sixfold.Game.InvStat.Identifier;
 
 namespace Sixfold.Scenes;

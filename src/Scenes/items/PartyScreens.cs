@@ -1,5 +1,3 @@
-using Sixfold.Game;
-
 namespace Sixfold.Scenes;
 
 /// <summary>Gives a battle what belongs to the party: its items, its experience, its rewards and its mercenary.</summary>

@@ -1,5 +1,3 @@
-using Sixfold.Game;
-
 namespace Sixfold.Scenes;
 
 /// <summary>The party at a glance: along the edge of the battle screen, and as the camp shows it.</summary>

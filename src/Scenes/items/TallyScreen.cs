@@ -1,5 +1,3 @@
-using Sixfold.Game;
-
 namespace Sixfold.Scenes;
 
 /// <summary>

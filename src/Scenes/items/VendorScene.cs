@@ -1,5 +1,3 @@
-using Sixfold.Game;
-
 namespace Sixfold.Scenes;
 
 /// <summary>The vendor's scene: the battle screen in shop mode, with the party waiting off a board that has no tiles.</summary>
