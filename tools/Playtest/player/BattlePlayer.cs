@@ -181,6 +181,7 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private void WaitUntil(Func<bool> condition, string what)
     {
+        hands.Rest();
         for (var deadline = Time.RealNow + LongestWait; !condition(); Host.RunFrames())
         {
             if (Time.RealNow > deadline)

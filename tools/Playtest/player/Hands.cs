@@ -18,6 +18,9 @@ public sealed class Hands(HeadlessHost host)
 
     public void Press(Key key) => host.Press(key);
 
+    /// <summary>Takes the pointer off the window, where it raises no tool-tips and costs no hit tests.</summary>
+    public void Rest() => InputQueue.MoveMouse(-Vector2.One);
+
     /// <summary>The usable control that fits, if it can be clicked at this moment.</summary>
     public static Clickable? Find(Predicate<Clickable> fits) => WidgetSurvey.Clickables().Find(each => each.Interactable && fits(each));
 
@@ -45,6 +48,7 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>Waits until a control that fits is on the screen and has stopped sliding.</summary>
     public Clickable WaitFor(Predicate<Clickable> fits, string description)
     {
+        Rest();
         Clickable? seen = null;
         for (var deadline = Time.RealNow + Patience; Time.RealNow < deadline; host.RunFrames(seen is null ? FramesBetweenLooks : 2))
         {

@@ -106,6 +106,7 @@ public sealed class MenuPlayer(Hands hands, SceneSet set)
     {
         var landmark = Stage.Find<WidgetRoot>();
         click();
+        hands.Rest();
         Host.RunUntil(() => !landmark.Exists() && !IsOnTheWay, what: "the next scene");
         Host.RunFrames(2);
     }

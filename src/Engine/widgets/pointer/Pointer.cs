@@ -83,7 +83,7 @@ public static class Pointer
     }
 
     private static SceneObject? Under(bool forPress) =>
-        Gui.Covers(Position) ? null : Pick(WidgetTree.Collect(), Position, forPress);
+        Position.X < 0 || Position.Y < 0 || Gui.Covers(Position) ? null : Pick(WidgetTree.Collect(), Position, forPress);
 
     private static void Hover(SceneObject? target)
     {
