@@ -4,6 +4,7 @@ namespace Sixfold.Scenes;
 internal static class UnitBuilder
 {
     private const float RunningSpeed = 9;
+    private const float OpeningAPShare = 0.6f;
     private const float DeathPause = 1;
     private const float IndicatorSize = 1.9f;
 
@@ -42,8 +43,9 @@ internal static class UnitBuilder
         UnitStats stats = record.Stats;
         unit.HP = unit.fullHP = Maths.RoundToInt(stats.Hp * record.Toughness);
 
-        // No battle hands out action points at its start, so a unit brings its own.
-        unit.AP = unit.fullAP = stats.Ap;
+        // No battle hands out action points at its start, so a unit brings some of its own.
+        unit.fullAP = stats.Ap;
+        unit.AP = Maths.RoundToInt(stats.Ap * OpeningAPShare);
         (unit.HPGainMin, unit.HPGainMax) = stats.Regen;
         (unit.APGainMin, unit.APGainMax) = stats.ApGain;
         unit.movementRange = stats.Move;
