@@ -46,7 +46,11 @@ public partial class GameControlTB
     }
 
     /// <summary>Drops a preview that no longer holds, so that the next tap on its tile is a first tap again.</summary>
-    public static void ClearPreview() => instance.Preview(null);
+    public static void ClearPreview()
+    {
+        instance.Preview(null);
+        GridManager.ParkCursor();
+    }
 
     protected override void OnUpdate()
     {

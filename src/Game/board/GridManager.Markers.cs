@@ -33,6 +33,8 @@ public partial class GridManager
         }
     }
 
+    public static void ParkCursor() => MoveMarker(instance.indicatorCursor, MarkerParking);
+
     public static void ClearAllIndicatorH()
     {
         foreach (var marker in instance.indicatorH)

@@ -79,6 +79,7 @@ public partial class UILumo
         }
 
         GameControlTB.ClearPreview();
+        HideEnemyStatButton();
         HideUndoMoveButton();
         unit.SimulateClickOnCharacter();
         CameraControl.instance.LerpToUnit(unit);

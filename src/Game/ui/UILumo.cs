@@ -123,6 +123,7 @@ public partial class UILumo : Component
 
     private IEnumerable<Wait> _OnBattleEnd(int vicFactionID)
     {
+        HideUndoMoveButton();
         yield return Wait.Seconds(GameOverDelay);
         uiGameOverMenu.Show(vicFactionID);
     }

@@ -212,6 +212,10 @@ public class UILumoPerkMenu : ScreenPanel
         if (UILumo.instance.Exists())
         {
             UILumo.instance.HideUndoMoveButton();
+            if (UnitControl.selectedUnit.Exists())
+            {
+                UILumo.instance.RefreshPlayerUnitHUDSummary(UnitControl.selectedUnit);
+            }
         }
     }
 }

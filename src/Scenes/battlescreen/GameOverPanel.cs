@@ -35,6 +35,8 @@ internal static class GameOverPanel
         {
             ui.OnSearchArea();
             leaveBar.Object.SetActive(ui.searchAreaPressed);
+            ui.nextTurnHUD.SetActive(!ui.searchAreaPressed);
+            ui.AbilityObj.SetActive(!ui.searchAreaPressed);
         }
     }
 

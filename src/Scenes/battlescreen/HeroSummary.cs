@@ -37,7 +37,7 @@ internal static class HeroSummary
         ui.selectedHeroSummaryObj = box.Object;
 
         var slider = Theme.Group(box);
-        hud.portraitPosTween = slider.Sliding(0, -Height - 2 * Edge);
+        hud.portraitPosTween = slider.Sliding(0, -Height - 4 * Edge);
         return ui.portraitHUD = Theme.Group(slider, ToolTip(ui)).Object;
     }
 

@@ -39,8 +39,12 @@ internal static class Hud
         question.cancelTween = hud.cancelEndTurnTween = cancel.Sliding(0, -90, 0.2f);
 
         ui.endTurnButtonObj = Theme.Group(endTurn, confirm, cancel).Object;
-        ui.cancelAbilityButton = Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
-            .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge).Hidden().Object;
+        ui.cancelAbilityButton = Theme.Group(
+            Theme.Panel().AsColumn(4, new Insets(16, 14)).Aligned(Anchor.Left).At(Anchor.BottomLeft, Edge, Edge).With(
+                Theme.Heading("Choose a Target"),
+                Theme.Paragraph("Click a tile to aim, and again to use the ability. A right click cancels.", 268).OfSize(17)),
+            Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
+                .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
     }
 

@@ -118,6 +118,63 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void TheHoverBoxGoesWithTheTapThatActs()
+    {
+        using var game = TestGame.Battle("H d");
+        game.Tap(game.Tile(1));
+        game.RunSeconds(0.5f);
+        AssertShown("Counters");
+
+        game.Tap(game.Tile(1));
+        game.RunUntilIdle();
+
+        Assert.DoesNotContain("Counters", WidgetSurvey.Texts());
+    }
+
+    [Fact]
+    public void ChoosingAnotherHeroWhileAimingCancelsTheAbility()
+    {
+        var blast = Blast("Burst");
+        blast.targetType = _AbilityTargetType.AllUnits;
+        using var game = TestGame.Battle("H H . d", templates: unit => Teach(unit, blast));
+        game.Use("Summary 0");
+        game.Press(Key.Digit1);
+
+        game.Use("Summary 1");
+        game.RunUntilIdle();
+
+        Assert.Same(game.Heroes[1], UnitControl.selectedUnit);
+        Assert.Equal(0, game.Hero.unitAbilityList[0].useCount);
+    }
+
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryControlOfTheFullestHudCanBeReached(int width, int height)
+    {
+        using var game = new TestGame();
+        (Screen.Width, Screen.Height) = (width, height);
+        PrefFlag.Set(PrefKeys.ShowCamControls, true);
+        PrefFlag.Set(PrefKeys.DisableTouchZoomRotate, true);
+        game.OpenBattle("H . d\n H H H\nH H .", templates: unit => Teach(unit, [.. "ABCDEF".Select(name => Blast($"{name}"))]));
+        game.Start();
+        game.Tap(game.Tile(0));
+        game.TapTwice(game.Tile(1));
+        game.RunUntilIdle();
+        game.Tap(game.Tile(2));
+        game.RunSeconds(0.5f);
+
+        string[] controls =
+        [
+            "Summary 0", "Summary 5", "Ability 1", "Ability 6", "End Turn", "Undo Move", "Inspect enemy", "Favour (P)",
+            "Inventory", "Tile effects", "Zoom", "Turn left", "Zoom out", "Objectives", "Game speed", "Pause (Esc)",
+        ];
+        Assert.Empty(controls.Except(WidgetSurvey.Clickables().Select(each => each.Name)));
+        AssertShown("% chance to hit");
+    }
+
+    [Fact]
     public void OpeningThePauseMenuLeavesTheSettingsAlone()
     {
         using var game = TestGame.Battle("H . d");
