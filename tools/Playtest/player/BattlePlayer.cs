@@ -4,6 +4,7 @@ namespace Sixfold.Playtest;
 public sealed partial class BattlePlayer(Hands hands)
 {
     private const int MostRounds = 100;
+    private const int RoundsOfIdling = 30;
     private const int MostTurns = 3000;
     private const float LongestWait = 600;
     private const float QuietRoundsToLoseCaution = 3;
@@ -12,7 +13,7 @@ public sealed partial class BattlePlayer(Hands hands)
     private int lastRoundOfBloodshed;
     private int lifeOnBoard;
 
-    /// <summary>Does nothing but end its turns.</summary>
+    /// <summary>Does nothing but end its turns, and stops after a while if no enemy comes to finish it.</summary>
     public bool IsIdle { get; init; }
 
     /// <summary>Buys perks with whatever favour there is.</summary>
@@ -35,7 +36,7 @@ public sealed partial class BattlePlayer(Hands hands)
         while (true)
         {
             WaitUntil(() => (stopped = GameControlTB.battleEnded || until?.Invoke() == true) || MayAct(), "the player's turn");
-            if (stopped)
+            if (stopped || (IsIdle && GameControlTB.roundCounter > RoundsOfIdling))
             {
                 return;
             }
@@ -154,7 +155,7 @@ public sealed partial class BattlePlayer(Hands hands)
     }
 
     /// <summary>False when the hero cannot act any more.</summary>
-    private bool Select(UnitTB hero)
+    internal bool Select(UnitTB hero)
     {
         if (GameControlTB.battleEnded || hero.IsDestroyed() || hero.IsStunned() || !hero.IsControllable())
         {

@@ -128,6 +128,11 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
         hasShopped = false;
 
         var pressesOn = level is not null && (level.Number % LevelsBetweenShopping != 0 || level.Number == CampaignLevels.Of(set.IsZQ).Count);
-        menus.Go(!report.Won ? "Back to Camp" : pressesOn ? "Continue" : "Return to Camp");
+        if (!GameControlTB.battleEnded)
+        {
+            hands.Press(Key.Escape);
+        }
+
+        menus.Go(!GameControlTB.battleEnded ? "Retreat to Camp" : !report.Won ? "Back to Camp" : pressesOn ? "Continue" : "Return to Camp");
     }
 }

@@ -1,0 +1,78 @@
+namespace Sixfold.Playtest;
+
+/// <summary>One battle by a party fit for its strength. After an early round the program is restarted and the battle resumed.</summary>
+internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Arguments arguments)
+{
+    private readonly Level level = Levels.Load(scene);
+    private readonly Hands hands = new(game);
+    private readonly int resumeRound = 2 + (seed / 4 % 2);
+
+    private SceneSet Set => level.IsZQ ? SceneSet.Second : SceneSet.First;
+
+    /// <summary>Skirmishes keep no snapshot, and other rules would be gone after the restart.</summary>
+    private bool Resumes => !arguments.Has("no-resume") && !arguments.Has("rules") && level.Party.Count == 0;
+
+    public BattleReport Play()
+    {
+        Open();
+        var seconds = -Time.Now;
+        Begin().Play(until: () => Resumes && GameControlTB.roundCounter == resumeRound);
+        if (Resumes && !GameControlTB.battleEnded)
+        {
+            seconds += Time.Now;
+            var player = Resume();
+            seconds -= Time.Now;
+            player.Play();
+        }
+
+        var report = BattleReport.Now(seconds + Time.Now);
+
+        // What is still in flight must end without a fault too.
+        game.RunSeconds(3);
+        return report;
+    }
+
+    private void Open()
+    {
+        var warbands = Set.Text.Warbands;
+        var dice = new Rng(Rng.SeedFrom(scene + seed));
+        var party = arguments.Text("party") switch
+        {
+            null => warbands[arguments.Number("warband", seed % warbands.Count)].Heroes,
+            "random" => [.. Set.Classes.OrderBy(_ => dice.Value).Take(Party.Size)],
+            var classes => [.. classes.Split(',')],
+        };
+        Veterans.Found(Set, party, arguments.Number("strength", level.Strength ?? CampaignLevels.Find(scene)?.Number ?? 1));
+        SliderOption.Difficulty.Write(arguments.Difficulty, SliderOption.Difficulty.NameOf(arguments.Difficulty)!);
+        if (arguments.Text("rules") is { } rules)
+        {
+            DataFile.Parse(rules, "--rules").Fill(level.Rules);
+            Catalogue.AddScene(scene, () => BattleScene.Build(level));
+        }
+
+        game.Open(scene);
+    }
+
+    private BattlePlayer Begin()
+    {
+        var player = new BattlePlayer(hands)
+        {
+            IsIdle = arguments.Has("idle"),
+            SpendsFavour = CampaignLevels.Find(scene)?.EndsQuest ?? false,
+            Trace = arguments.Has("trace") ? Console.Error : null,
+        };
+        player.Start();
+        return player;
+    }
+
+    private BattlePlayer Resume()
+    {
+        var saved = BattlePlayer.Describe();
+        game.Relaunch(seed);
+        new MenuPlayer(hands, Set).ResumeBattle();
+        var player = Begin();
+        return BattlePlayer.Describe() == saved && GameControlTB.roundCounter == resumeRound
+            ? player
+            : throw new StallException($"the resumed battle differs.\nSaved:   {saved}\nResumed: {BattlePlayer.Describe()}");
+    }
+}
