@@ -1,6 +1,6 @@
 namespace Sixfold.Game;
 
-/// <summary>The battle screen's controller, and the registry through which a battle scene finds its managers and panels.</summary>
+/// <summary>The battle screen's controller, and the registry of a battle scene's managers and panels.</summary>
 public partial class UILumo : Component
 {
     private const float GameOverDelay = 2;

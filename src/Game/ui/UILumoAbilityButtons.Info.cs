@@ -76,7 +76,8 @@ public partial class UILumoAbilityButtons
         lbStandaloneAPCost.Text = $"{ability.totalCost}AP";
         lbStandaloneDuration.Text =
             ability.cdDuration <= 0 ? NoCooldown : $"Cooldown: {ability.cdDuration - own.cooldown} / {ability.cdDuration}";
-        lbStandaloneUseLimit.Text = ability.useLimit <= 0 ? NoLimit : $"Uses: {ability.useLimit - own.useCount} / {ability.useLimit}";
+        lbStandaloneUseLimit.Text =
+            ability.useLimit <= 0 ? NoLimit : $"Uses: {ability.useLimit - own.useCount} / {ability.useLimit}";
     }
 
     private bool RequireUnit()

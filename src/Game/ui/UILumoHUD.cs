@@ -85,7 +85,9 @@ public class UILumoHUD : ScreenPanel
         }
 
         var unit = UnitControl.selectedUnit;
-        if (GameControlTB.GetTurnMode() != _TurnMode.SingleUnitPerTurn && GameControlTB.GetMoveOrder() == _MoveOrder.Free && unit.Exists())
+        var choosesFreely =
+            GameControlTB.GetTurnMode() != _TurnMode.SingleUnitPerTurn && GameControlTB.GetMoveOrder() == _MoveOrder.Free;
+        if (choosesFreely && unit.Exists())
         {
             unit.moved = true;
             unit.attacked = true;

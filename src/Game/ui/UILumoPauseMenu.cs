@@ -92,7 +92,9 @@ public class UILumoPauseMenu : ScreenPanel
     public void OnMenuButton()
     {
         Log.Info("Got to load level bit without crash");
-        Leave(CampScene, abandonBattle: true);
+
+        // A skirmish has no camp to go back to.
+        Leave(GameControlTB.IsDemoBattle() ? GameControlTB.instance.mainMenu : CampScene, abandonBattle: true);
     }
 
     public void OnRestartButton() => Leave(Stage.SceneName, abandonBattle: true);

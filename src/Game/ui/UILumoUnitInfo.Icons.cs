@@ -28,7 +28,8 @@ public partial class UILumoUnitInfo
 
     public void HideAbilityEffectToolTip() => tooltipObj.SetActive(false);
 
-    private static int SlotOf(List<EffectItem> slots, SceneObject obj) => Math.Max(0, slots.FindLastIndex(slot => slot.rootObj == obj));
+    private static int SlotOf(List<EffectItem> slots, SceneObject obj) =>
+        Math.Max(0, slots.FindLastIndex(slot => slot.rootObj == obj));
 
     private static void Fill(List<EffectItem> slots, IReadOnlyList<Effect> effects)
     {

@@ -95,8 +95,8 @@ public partial class UILumoUnitInfo : ScreenPanel
         lbHit.Text = hybrid ? "Attack Skill - melee/range" : "Attack Skill";
         lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
         lbCrit.Text = hybrid ? "Critical - melee/range" : "Critical Hit Chance";
-        lbCritVal.Text =
-            ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical())) + (hybrid ? "" : "%");
+        lbCritVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical()))
+            + (hybrid ? "" : "%");
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
             ? $"{unit.GetAttackRangeMin()}-{unit.GetAttackRangeMax()}"
             : $"{unit.GetAttackRangeMax()}";

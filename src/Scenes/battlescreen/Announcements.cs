@@ -43,7 +43,8 @@ internal static class Announcements
 
     private static Label Arrival(UILumo ui)
     {
-        ui.unitArrivalLabel = Theme.Banner(width: 700, height: 56).OfSize(25).Tinted(Palette.Bad).At(Anchor.Top, 0, -226).Hidden();
+        ui.unitArrivalLabel = Theme.Banner(width: 700, height: 56).OfSize(25).Tinted(Palette.Bad)
+            .At(Anchor.Top, 0, -226).Hidden();
         ui.unitArrivalTween = ui.unitArrivalLabel.Fading(3.5f);
         ui.unitArrivalTween.Ease = Ease.Flash;
         return ui.unitArrivalLabel;

@@ -17,7 +17,7 @@ internal static class GameOverPanel
             Theme.PrimaryButton("Search Area", onClick: Search, icon: Icons.Chest));
         menu.gameLoseItems = Ending(
             "The battle is lost, but the party will live to try again.",
-            Theme.Button("Back to Camp", onClick: menu.OnMenuButton, icon: Icons.Camp),
+            Theme.Button("Retreat", onClick: menu.OnMenuButton, icon: Icons.Camp),
             Theme.PrimaryButton("Try Again", onClick: menu.OnRestartButton, icon: Icons.Undo)).Hidden();
 
         var screen = Theme.Group(
@@ -44,7 +44,8 @@ internal static class GameOverPanel
         18, Theme.Flavour(text), Theme.Row(14, other.Sized(ButtonWidth, 50), main.Sized(ButtonWidth, 50))).Object;
 
     private static Sprite Score(UILumoGameOverMenu menu) => Theme.Inset(380, 132).With(
-        Theme.Text("Points won in battle\nReward for victory\nPoints held before").Aligned(Anchor.Left).At(Anchor.TopLeft, 20, -14),
+        Theme.Text("Points won in battle\nReward for victory\nPoints held before")
+            .Aligned(Anchor.Left).At(Anchor.TopLeft, 20, -14),
         menu.lbStats = Theme.Strong().Aligned(Anchor.Right).At(Anchor.TopRight, -20, -14),
         Theme.Heading("Total").At(Anchor.BottomLeft, 20, 12),
         menu.lbScore = Theme.Strong().OfSize(23).Tinted(Palette.Gold).At(Anchor.BottomRight, -20, 12));
@@ -52,10 +53,12 @@ internal static class GameOverPanel
     private static Sprite LeaveBar(UILumo ui, UILumoGameOverMenu menu)
     {
         ui.learnerBattleAButton.AddRange("ABCDE".Select(lesson => Lesson(ui, lesson)));
-        ui.continueOnButton = Theme.PrimaryButton("Continue", onClick: menu.OnNextButton, icon: Icons.Exit).Sized(ButtonWidth, 42).Object;
+        ui.continueOnButton = Theme.PrimaryButton("Continue", onClick: menu.OnNextButton, icon: Icons.Exit)
+            .Sized(ButtonWidth, 42).Object;
         return Theme.Panel().Named("Leave").AsRow(10, new Insets(12, 7)).At(Anchor.Bottom, 0, 2).With(
             [
-                Theme.Button("Return to Camp", onClick: menu.OnLevelCompleteReturnToCamp, icon: Icons.Camp).Sized(ButtonWidth, 42),
+                Theme.Button("Return to Camp", onClick: menu.OnLevelCompleteReturnToCamp, icon: Icons.Camp)
+                    .Sized(ButtonWidth, 42),
                 ui.continueOnButton,
                 .. ui.learnerBattleAButton,
             ]);

@@ -19,7 +19,8 @@ internal static class HeroSummary
             BattlePieces.Gauge(Icons.ActionPoints, Palette.ActionPoints, GaugeWidth, 20);
         (var attacks, ui.unitAttackRemSli, ui.unitAttackRemLbl) =
             BattlePieces.Gauge(Icons.Attack, Palette.Schools["steel"], HalfGauge, 20);
-        (var morale, ui.unitCourageRemSli, ui.unitCourageRemLbl) = BattlePieces.Gauge(Icons.Morale, Palette.Morale, HalfGauge, 20);
+        (var morale, ui.unitCourageRemSli, ui.unitCourageRemLbl) =
+            BattlePieces.Gauge(Icons.Morale, Palette.Morale, HalfGauge, 20);
 
         ui.unitPortrait = Theme.Portrait(size: 96).At(Anchor.Left, 13).Tip("Details (I)");
         Theme.Clickable(ui.unitPortrait, ui.unitPortrait.Object.Add<UpdatePortraitOnClick>().OnClick);

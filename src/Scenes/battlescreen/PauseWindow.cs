@@ -27,7 +27,7 @@ internal static class PauseWindow
                     10,
                     Theme.Button("Load Auto Save", onClick: menu.OnLoadAutoSave).Sized(Width / 2 - 5, 44),
                     Theme.Button("Restart Battle", onClick: menu.OnRestartButton).Sized(Width / 2 - 5, 44)),
-                Theme.Button("Retreat to Camp", onClick: menu.OnMenuButton).Sized(Width, 44)).At(Anchor.Bottom, 0, 8));
+                Theme.Button("Leave Battle", onClick: menu.OnMenuButton).Sized(Width, 44)).At(Anchor.Bottom, 0, 8));
         return menu;
 
         // The menu sets its sliders when it is created; only what the player does to them is stored.

@@ -11,8 +11,9 @@ internal static class PlacementPanel
     public static UILumoUnitPlacement Build(UILumo ui)
     {
         var panel = ui.uiUnitPlacement = Theme.Group().Named("Placement").Object.Add<UILumoUnitPlacement>();
-        ui.startButton = panel.buttonStart.rootObj = Theme.PrimaryButton("To Battle", onClick: panel.OnStartButton, icon: Icons.Attack)
-            .Sized(260, 58).At(Anchor.Bottom, 0, 2 * Edge).Object;
+        ui.startButton = panel.buttonStart.rootObj =
+            Theme.PrimaryButton("To Battle", onClick: panel.OnStartButton, icon: Icons.Attack)
+                .Sized(260, 58).At(Anchor.Bottom, 0, 2 * Edge).Object;
         panel.controlObj = Card(panel).At(Anchor.Bottom, 0, Edge).Object;
         return panel.With(
             Theme.Panel().AsColumn(4, new Insets(16, 12)).Aligned(Anchor.Left).At(Anchor.TopLeft, Edge, -Edge).With(

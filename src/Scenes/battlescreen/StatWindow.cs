@@ -31,7 +31,8 @@ internal static class StatWindow
     private static Panel Identity(UILumoUnitInfo info)
     {
         (var life, info.slUnitLife, info.lbUnitLife) = BattlePieces.Gauge(Icons.Life, Palette.Life, IdentityWidth, 20);
-        (var points, info.slUnitAP, info.lbUnitAP) = BattlePieces.Gauge(Icons.ActionPoints, Palette.ActionPoints, IdentityWidth, 20);
+        (var points, info.slUnitAP, info.lbUnitAP) =
+            BattlePieces.Gauge(Icons.ActionPoints, Palette.ActionPoints, IdentityWidth, 20);
         info.spIcon = Theme.Portrait(size: 140).With(
             info.lbLevel = Theme.Outlined().OfSize(17).At(Anchor.Bottom, 0, 4),
             info.lbPanic = Theme.Outlined().Tinted(Palette.Morale).At(Anchor.Top),
