@@ -35,7 +35,7 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Caverns = new()
     {
-        Stone = Hex(0x8c8a98), Flagstone = Hex(0x77747e), Stain = Hex(0x647080), Earth = Hex(0x806e5c), Growth = Hex(0x4f6c6a),
+        Stone = Hex(0x8c8a98), Flagstone = Hex(0x77747e), Stain = Hex(0x647080), Earth = Hex(0x8c7a64), Growth = Hex(0x5f7a70),
         Sky = new(0.36f, 0.4f, 0.55f), Sun = new(0.54f, 0.56f, 0.58f), Background = Hex(0x060813), Magic = Hex(0x4fd6ff),
         Paving = 0.3f, Surround = Surround.Cliffs, Bays = ["crag"], Pit = PitFill.Water, Liquid = Hex(0x1b6a8c),
         Motes = Hex(0x8fe4ff, 0.6f),

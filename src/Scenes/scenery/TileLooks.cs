@@ -6,7 +6,7 @@ public static class TileLooks
     private const float Lift = 0.024f;
 
     public static readonly Material Selected = Highlight("Selected", new Color(1, 0.93f, 0.7f));
-    public static readonly Material Walkable = Highlight("Walkable", new Color(0.45f, 0.95f, 0.6f, 0.7f));
+    public static readonly Material Walkable = Highlight("Walkable", new Color(0.6f, 1, 0.72f, 0.95f));
     public static readonly Material Unwalkable = Highlight("Unwalkable", new Color(0.1f, 0.1f, 0.1f));
     public static readonly Material Hostile = Highlight("Hostile", new Color(1, 0.16f, 0.1f, 1.7f), pulse: 0.35f);
     public static readonly Material AbilityRange = Highlight("Ability range", new Color(0.4f, 0.62f, 1, 1.25f));
@@ -27,7 +27,8 @@ public static class TileLooks
         var (lift, middle, rim) = (Vector3.UnitY * Lift, CellOutline(isHex, 0.62f), CellOutline(isHex, 0.87f));
         var halfway = (middle[0].Length() + rim[0].Length()) / 2;
         b.Paint(point => Color.White.WithAlpha(point.Length() > halfway ? 0.34f : 0.13f)).Patch(lift, middle).Band(lift, middle, rim);
-        b.Paint(Color.White).Band(lift, rim, CellOutline(isHex, 0.915f));
+        b.Paint(Color.White).Band(lift, rim, CellOutline(isHex, 0.92f));
+        b.Paint(Color.Black.WithAlpha(0.35f)).Band(lift, CellOutline(isHex, 0.92f), CellOutline(isHex, 1));
     });
 
     /// <summary>The "Select", "Cursor" or "Hostile" marker, for a cell of size 1.</summary>

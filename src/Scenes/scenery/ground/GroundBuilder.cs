@@ -6,7 +6,8 @@ internal sealed partial class GroundBuilder
     private const float LampSpacing = 9.5f;
     private const float LitterShare = 0.3f;
     private const float DressingShare = 0.5f;
-    private const float FadeWidth = 9;
+    private const float FadeWidth = 10;
+    private const float LightOffTheBoard = 0.74f;
 
     private readonly LevelTheme theme;
     private readonly Diorama diorama;
@@ -169,6 +170,6 @@ internal sealed partial class GroundBuilder
     {
         var fade = Maths.InverseLerp(WallDistance + FadeWidth, PropKit.CellSize / 2, DistanceFromBoard(point.X, point.Y));
         var dapple = float.Lerp(0.82f, 1.08f, Scatter.Smooth(point.X * 0.13f, point.Y * 0.13f, 7));
-        return MathF.Pow(fade, 1.3f) * dapple;
+        return fade * dapple * (cells.ContainsKey(lattice.KeyAround(point)) ? 1 : LightOffTheBoard);
     }
 }

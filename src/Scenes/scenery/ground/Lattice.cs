@@ -11,6 +11,21 @@ internal sealed class Lattice(bool isHex, float cellSize, Vector3 origin)
     public (int Column, int Row) KeyOf(Vector3 centre) =>
         (Maths.RoundToInt((centre.X - origin.X) / step.X), Maths.RoundToInt((centre.Z - origin.Z) / step.Y));
 
+    /// <summary>The key of the cell that holds any point.</summary>
+    public (int Column, int Row) KeyAround(Vector2 point)
+    {
+        var place = (point - new Vector2(origin.X, origin.Z)) / step;
+        if (!isHex)
+        {
+            return (Maths.RoundToInt(place.X), Maths.RoundToInt(place.Y));
+        }
+
+        // The even and the odd columns each form a plain grid.
+        var (even, odd) = (Vector2.Round(place / 2) * 2, Vector2.Round((place - Vector2.One) / 2) * 2 + Vector2.One);
+        var nearest = ((even - place) * step).LengthSquared() < ((odd - place) * step).LengthSquared() ? even : odd;
+        return ((int)nearest.X, (int)nearest.Y);
+    }
+
     /// <summary>From a cell's centre to that of its neighbour across the side that starts at this corner.</summary>
     public Vector3 Across(int side)
     {

@@ -63,7 +63,7 @@ internal sealed partial class PropKit
 
         if (showsEdge)
         {
-            b.Paint(point => At(point) * (point.Y < -0.05f ? 0.72f : 0.95f));
+            b.Paint(point => At(point) * (point.Y < -0.05f ? 0.6f : 0.92f));
             Skirt(rim, Raised(outline, -JointDepth + 0.02f));
         }
     }

@@ -8,7 +8,7 @@ internal sealed partial class PropKit(MeshBuilder b, LevelTheme theme, int seed)
 {
     public const float CellSize = 2.5f;
 
-    public static readonly Color Wood = Color.Hex(0x9a6a3c);
+    public static readonly Color Wood = Color.Hex(0x8e6742);
     public static readonly Color DarkWood = Color.Hex(0x5e3f28);
     public static readonly Color Iron = Color.Hex(0x4a4d57);
     public static readonly Color Steel = Color.Hex(0xb4bcc8);
