@@ -7,7 +7,7 @@ internal sealed class MeshPass(GL gl, MeshStore meshes)
 {
     private const float PulsesPerSecond = 0.7f;
 
-    private readonly Dictionary<(bool PointLights, bool Shadows), ShaderProgram> litPrograms = [];
+    private readonly Dictionary<(int PointLights, bool Shadows), ShaderProgram> litPrograms = [];
     private ShaderProgram? unlit;
     private ShaderProgram? inUse;
 
@@ -33,24 +33,25 @@ internal sealed class MeshPass(GL gl, MeshStore meshes)
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    private static bool IsNearPointLight(in MeshDraw draw, in FrameUniforms frame)
+    /// <summary>None, one or all that the quality allows: a loop of fixed length is much faster, but each length is a shader.</summary>
+    private static int PointLightsFor(in MeshDraw draw, in FrameUniforms frame)
     {
-        for (var i = 0; i < frame.PointCount; i++)
+        for (var i = frame.PointCount - 1; i >= 0; i--)
         {
             if (Vector3.Distance(frame.PointPlaces[i].AsVector3(), draw.Centre) < draw.Radius + 1 / frame.PointPlaces[i].W)
             {
-                return true;
+                return i == 0 ? 1 : Math.Min(Quality.Current.PointLights, FrameUniforms.MostPointLights);
             }
         }
 
-        return false;
+        return 0;
     }
 
     private void DrawOne(in MeshDraw draw, in FrameUniforms frame, bool hasShadows)
     {
         var (renderer, material) = (draw.Renderer, draw.Renderer.Material);
         var program = material.Shader == Shaders.Diffuse
-            ? Lit(IsNearPointLight(draw, frame), hasShadows)
+            ? Lit(PointLightsFor(draw, frame), hasShadows)
             : unlit ??= new ShaderProgram(gl, "unlit", "unlit");
         if (program != inUse)
         {
@@ -70,11 +71,11 @@ internal sealed class MeshPass(GL gl, MeshStore meshes)
         meshes.Draw(draw.Mesh);
     }
 
-    private ShaderProgram Lit(bool pointLights, bool shadows)
+    private ShaderProgram Lit(int pointLights, bool shadows)
     {
         if (!litPrograms.TryGetValue((pointLights, shadows), out var program))
         {
-            string[] defines = [pointLights ? "POINT_LIGHTS" : "NO_POINT_LIGHTS", shadows ? "SHADOWS" : "NO_SHADOWS"];
+            string[] defines = [$"POINT_LIGHTS {pointLights}", $"SHADOWS {(shadows ? 1 : 0)}"];
             litPrograms[(pointLights, shadows)] = program = new ShaderProgram(gl, "lit", "lit", defines);
         }
 

@@ -7,6 +7,8 @@ internal sealed unsafe class SceneRenderer
 {
     private const uint Samples = 4;
 
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly MeshStore meshes;
@@ -17,7 +19,6 @@ internal sealed unsafe class SceneRenderer
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
     private readonly uint frameBuffer;
-    private readonly bool isSoftware;
     private EffectPass? effectPass;
 
     public SceneRenderer(GL gl)
@@ -32,10 +33,12 @@ internal sealed unsafe class SceneRenderer
         picture = new RenderTarget(gl, hasDepth: true);
         frameBuffer = gl.GenBuffer();
         Device = gl.GetStringS(StringName.Renderer);
-        isSoftware = Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Software");
+        IsSoftware = SoftwareDevices.Any(Device.Contains);
     }
 
     public string Device { get; }
+
+    public bool IsSoftware { get; }
 
     public int TrianglesDrawn => meshes.TrianglesDrawn;
 
@@ -52,8 +55,8 @@ internal sealed unsafe class SceneRenderer
         var smooths = Quality.Current.SmoothEdges && Camera.All.Count > 0;
 
         // Multisampling is nearly free on a graphics card, but multiplies the work of a software rasteriser.
-        var multisamples = smooths && !isSoftware;
-        var filters = smooths && isSoftware;
+        var multisamples = smooths && !IsSoftware;
+        var filters = smooths && IsSoftware;
         var bloom = Camera.All.Count > 0 && Camera.Main?.Get<Bloom>() is { Enabled: true } wanted ? wanted : null;
         var target = multisamples ? multisampled : filters || bloom is not null ? picture : null;
 

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Sixfold.Desktop;
@@ -14,7 +15,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly SceneRenderer scene;
-    private readonly Overlay overlay;
+    private readonly IOverlay overlay;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Resolution? size = null)
@@ -34,7 +35,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         scene = new SceneRenderer(gl);
-        overlay = new Overlay();
+        overlay = scene.IsSoftware ? new CachedOverlay(gl) : new GpuOverlay();
         DescribeMachine();
         MeasureScreen();
         Display.ResolutionRequested += Resize;
@@ -52,7 +53,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         scene.Draw(Display.Current);
-        overlay.Draw(Display.Current);
+        try
+        {
+            overlay.Draw(Display.Current);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "painting the widgets");
+        }
     }
 
     public void Present()
@@ -68,8 +76,16 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Draw();
-        overlay.SavePng(path);
+        using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
         Present();
+
+        using var picture = new SKBitmap(Screen.Width, Screen.Height, isOpaque: true);
+        using var canvas = new SKCanvas(picture);
+        canvas.Scale(1, -1, 0, Screen.Height / 2f);
+        canvas.DrawBitmap(upsideDown, 0, 0, SKSamplingOptions.Default);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
     }
 
     public void Dispose()
@@ -100,6 +116,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Overlay.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuOverlay.StencilBits);
     }
 }

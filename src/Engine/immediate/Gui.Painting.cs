@@ -40,7 +40,7 @@ public static partial class Gui
         let text = piece.Role == Role.Button ? piece.Name : ""
         select new Clickable(text, piece.Name, new Vector2(centre.X, Screen.Height - centre.Y), true, null);
 
-    internal static void Paint(SKCanvas canvas)
+    internal static void Paint(SKCanvas canvas, ChangeMap? map)
     {
         float scale = WidgetRoot.Scale;
         foreach (var piece in pieces)
@@ -53,7 +53,7 @@ public static partial class Gui
 
             var size = piece.Rect.Size;
             var toPixels = Matrix3x2.CreateTranslation(piece.Rect.Centre) * Matrix3x2.CreateScale(scale);
-            var brush = new Brush(canvas, toPixels, piece.Tone);
+            var brush = new Brush(canvas, toPixels, piece.Tone, map);
             if (SpriteArt.Find(piece.Sprite) is { } art)
             {
                 brush.Draw(art, size, piece.Color, Vector2.One);

@@ -12,7 +12,7 @@ public static class Quality
     [
         new("Fastest", PointLights: 1, ShadowMapSize: 0, SmoothEdges: false, ParticleShare: 0.5f),
         new("Fast", PointLights: 2, ShadowMapSize: 1024, SmoothEdges: false, ParticleShare: 0.75f),
-        new("Balanced", PointLights: 4, ShadowMapSize: 1024, SmoothEdges: true, ParticleShare: 1),
+        new("Balanced", PointLights: 3, ShadowMapSize: 1024, SmoothEdges: true, ParticleShare: 1),
         new("Finest", PointLights: 6, ShadowMapSize: 2048, SmoothEdges: true, ParticleShare: 1),
     ];
 

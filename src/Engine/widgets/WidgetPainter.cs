@@ -6,7 +6,10 @@ namespace Sixfold.Engine;
 public static class WidgetPainter
 {
     /// <summary>Paints onto a canvas of the screen's size whose coordinates are pixels.</summary>
-    public static void Paint(SKCanvas canvas)
+    public static void Paint(SKCanvas canvas) => Paint(canvas, null);
+
+    /// <summary>Given a map, paints nothing and only marks on it what would be painted.</summary>
+    internal static void Paint(SKCanvas canvas, ChangeMap? map)
     {
         float scale = WidgetRoot.Scale;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f);
@@ -23,11 +26,11 @@ public static class WidgetPainter
                 canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
             }
 
-            shown.Widget.Paint(new Brush(canvas, Matrix3x2.CreateScale(1, -1) * shown.ToCanvas * toPixels, shown.Tone));
+            shown.Widget.Paint(new Brush(canvas, Matrix3x2.CreateScale(1, -1) * shown.ToCanvas * toPixels, shown.Tone, map));
         }
 
         canvas.Restore();
-        Gui.Paint(canvas);
+        Gui.Paint(canvas, map);
     }
 
     /// <summary>Paints on the processor, over a plain ground, into a PNG file. Needs no window.</summary>

@@ -102,6 +102,8 @@ internal static class LevelThemes
         ["tropic"] = Tropic,
     };
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     public static bool Has(string name) => ByName.ContainsKey(name);
 
     public static LevelTheme Named(string name) =>

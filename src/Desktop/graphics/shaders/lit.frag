@@ -5,11 +5,11 @@ in vec3 unlit;
 // How strongly the surface answers to: baked light, sun that baked shade blocks, sun that it does not, flicker.
 in vec4 response;
 in vec2 mapPoint;
-#ifdef POINT_LIGHTS
+#if POINT_LIGHTS > 0
 in vec3 worldPoint;
 in vec3 worldNormal;
 #endif
-#ifdef SHADOWS
+#if SHADOWS
 uniform sampler2DShadow shadowMap;
 in vec3 shadowPoint;
 #endif
@@ -20,15 +20,15 @@ void main()
 {
     vec4 baked = textureLod(lightMap, mapPoint, 0.0);
     float sun = baked.a * response.y + response.z;
-#ifdef SHADOWS
+#if SHADOWS
     vec3 spread = vec3(0.6, 0.35, 0.0) * shadowTexel;
     float lit = textureLod(shadowMap, shadowPoint + spread, 0.0) + textureLod(shadowMap, shadowPoint - spread, 0.0);
     sun *= mix(1.0, lit * 0.5, shadowStrength);
 #endif
     float firelight = max(baked.r - baked.b, 0.0);
     vec3 light = baked.rgb * response.x + sunColor.rgb * sun + vec3(1.0, 0.6, 0.2) * firelight * response.w;
-#ifdef POINT_LIGHTS
-    for (int i = 0; i < pointCount; i++)
+#if POINT_LIGHTS > 0
+    for (int i = 0; i < POINT_LIGHTS; i++)
     {
         vec3 way = pointPlaces[i].xyz - worldPoint;
         float inverseLength = inversesqrt(dot(way, way) + 0.01);

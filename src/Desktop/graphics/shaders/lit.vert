@@ -11,11 +11,11 @@ out vec4 albedo;
 out vec3 unlit;
 out vec4 response;
 out vec2 mapPoint;
-#ifdef POINT_LIGHTS
+#if POINT_LIGHTS > 0
 out vec3 worldPoint;
 out vec3 worldNormal;
 #endif
-#ifdef SHADOWS
+#if SHADOWS
 out vec3 shadowPoint;
 #endif
 
@@ -44,11 +44,11 @@ void main()
     float kept = 0.65 * emission.a;
     response = vec4(ambient * brightestBaked, sun * (1.0 - kept), sun * kept, flicker * brightestBaked);
     mapPoint = (world.xz + normal.xz * 0.4) * lightMapPlacement.xy + lightMapPlacement.zw;
-#ifdef POINT_LIGHTS
+#if POINT_LIGHTS > 0
     worldPoint = world;
     worldNormal = normal;
 #endif
-#ifdef SHADOWS
+#if SHADOWS
     shadowPoint = (shadowMatrix * vec4(world + normal * 0.05 + towardsSun.xyz * 0.04, 1.0)).xyz * 0.5 + 0.5;
 #endif
 }

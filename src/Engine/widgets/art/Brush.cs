@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Sixfold.Engine;
 
-/// <summary>Draws pictures and text about an origin, in units, y down, without allocating.</summary>
-internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
+/// <summary>Draws pictures and text about an origin, in units, y down, without allocating. Given a map, only marks it.</summary>
+internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, ChangeMap? map)
 {
     /// <summary>The stretching middle of a frame is drawn this many units wide.</summary>
     private const float FrameMiddle = 24;
+
+    /// <summary>How far glyphs and their shadows may reach beyond their lines, as a share of the font's size.</summary>
+    private const float InkOverhang = 0.4f;
 
     private const float TagPaleness = 0.22f;
     private const int MostFilters = 512;
@@ -34,6 +37,12 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
         matrix.Translation = Vector2.Round(matrix.Translation);
         var box = new SKRect(0, 0, full.X, full.Y);
         Use(matrix);
+        if (map is not null)
+        {
+            map.Mark(canvas, box, HashCode.Combine(art, size, tint, fill, tone));
+            return;
+        }
+
         canvas.Save();
         if (fill != Vector2.One)
         {
@@ -62,6 +71,13 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone)
         var matrix = Matrix3x2.CreateTranslation(new Vector2(centre.X, -centre.Y) - text.Size / 2) * toPixels;
         matrix.Translation = Vector2.Round(matrix.Translation);
         Use(matrix);
+        if (map is not null)
+        {
+            var inked = SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), InkOverhang * text.Spec.Size, InkOverhang * text.Spec.Size);
+            map.Mark(canvas, inked, HashCode.Combine(text.Spec, color, effect, shown, tone));
+            return;
+        }
+
         foreach (var run in text.Runs)
         {
             if (shown >= run.Start + run.Edges.Length)

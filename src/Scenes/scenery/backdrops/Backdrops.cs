@@ -14,6 +14,8 @@ public static partial class Backdrops
         ["party"] = Armoury,
     };
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     public static bool Has(string name) => ByName.ContainsKey(name);
 
     /// <summary>Adds the set, its lights and its camera to the scene.</summary>

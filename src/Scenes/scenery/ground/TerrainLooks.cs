@@ -18,6 +18,8 @@ internal static class TerrainLooks
         ["mire"] = Mire,
     };
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     public static bool Has(string name) => ByName.ContainsKey(name);
 
     public static void Add(Diorama diorama, string name, Vector3 centre, Vector2[] corners) =>

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Sixfold.Desktop;
 
 /// <summary>Paints the widgets over the scene, through Skia on the window's own OpenGL context.</summary>
-internal sealed class Overlay : IDisposable
+internal sealed class GpuOverlay : IOverlay
 {
     public const int StencilBits = 8;
 
@@ -13,7 +13,7 @@ internal sealed class Overlay : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    public Overlay()
+    public GpuOverlay()
     {
         // Asked for an EGL function, GLX answers with a stub that would crash.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -32,26 +32,9 @@ internal sealed class Overlay : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        try
-        {
-            WidgetPainter.Paint(surface.Canvas);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, "painting the widgets");
-            surface.Canvas.RestoreToCount(1);
-        }
-
+        surface.Canvas.RestoreToCount(1);
+        WidgetPainter.Paint(surface.Canvas);
         context.Flush();
-    }
-
-    /// <summary>Writes what has been drawn, the scene included.</summary>
-    public void SavePng(string path)
-    {
-        using var bitmap = new SKBitmap(target!.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
     }
 
     public void Dispose()

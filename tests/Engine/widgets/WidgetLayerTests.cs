@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Sixfold.Tests;
+
+public class WidgetLayerTests
+{
+    [Fact]
+    public void TheKeptPictureMatchesAFreshOneAfterEveryChange()
+    {
+        var (text, bar, icon) = (Theme.Text("Quaff jugs"), Theme.Slider(), Theme.Icon("broadsword", 52));
+        var window = Theme.Window("Options", 500, 400, () => { }).With(Theme.Column(text, bar), icon);
+        using var bench = new WidgetBench(650, 370).Show(window);
+        using var layer = new WidgetLayer(650, 370);
+        layer.Update();
+        layer.Update();
+        Assert.Empty(layer.Changed);
+
+        Action[] changes =
+        [
+            () => text.Text = "Quaff mugs",
+            () => text.Color = Color.Red,
+            () => bar.Value = 0.7f,
+            () => icon.SpriteName = "fire/fireball",
+            () => icon.Transform.LocalPosition += new Vector3(3, 0, 0),
+            () => icon.Transform.LocalEuler = new Vector3(0, 0, 90),
+            () => window.Alpha = 0.5f,
+            () => window.Object.SetActive(false),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            bench.RunFrames();
+            layer.Update();
+            using var fresh = new SKBitmap(layer.Picture.Info);
+            using var canvas = new SKCanvas(fresh);
+            canvas.Clear();
+            WidgetPainter.Paint(canvas);
+
+            Assert.NotEmpty(layer.Changed);
+            Assert.InRange(fresh.Bytes.Zip(layer.Picture.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+
+        Assert.Empty(layer.Covered);
+    }
+}
