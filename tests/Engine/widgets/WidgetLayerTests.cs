@@ -23,7 +23,7 @@ public class WidgetLayerTests
             () => icon.SpriteName = "fire/fireball",
             () => icon.Transform.LocalPosition += new Vector3(3, 0, 0),
             () => icon.Transform.LocalEuler = new Vector3(0, 0, 90),
-            () => window.Alpha = 0.5f,
+            () => window.Get<Widget>()!.Alpha = 0.5f,
             () => window.Object.SetActive(false),
         ];
         foreach (var change in changes)

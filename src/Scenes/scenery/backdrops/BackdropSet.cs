@@ -36,10 +36,11 @@ internal sealed class BackdropSet : Diorama
     public void Illuminate(float pitch, float yaw, float near, float far) => Illuminate(
         new Rect(-far, -far, far * 2, far * 2), pitch, yaw, point => Maths.Smooth(Maths.InverseLerp(far, near, point.Length())));
 
-    /// <summary>Hex flagstones where the test allows them and earth elsewhere.</summary>
-    public void Ground(Rect area, Predicate<Vector3> isPaved, float cellSize = 1.9f)
+    /// <summary>Hex flagstones where the test allows them and earth elsewhere, trodden bare within a radius.</summary>
+    public void Ground(Rect area, Predicate<Vector3> isPaved, float trodden = 0)
     {
-        var lattice = new Lattice(isHex: true, cellSize, default);
+        const float CellSize = 1.9f;
+        var lattice = new Lattice(isHex: true, CellSize, default);
         foreach (var centre in lattice.CentresIn(area))
         {
             if (isPaved(centre))
@@ -48,8 +49,8 @@ internal sealed class BackdropSet : Diorama
                 continue;
             }
 
-            Draw(centre, kit => kit.Soil(lattice.Corners, centre, shade: 1, hump: 0.06f));
-            if (centre.Length() < 12)
+            Draw(centre, kit => kit.Soil(lattice.Corners, centre, shade: 1, hump: 0.06f, trodden));
+            if (centre.Length() < 12 && centre.Length() >= trodden)
             {
                 Put(rng.Pick(Theme.Litter), centre.X + rng.Range(-0.6f, 0.6f), centre.Z + rng.Range(-0.6f, 0.6f), rng.Range(0, 360));
             }

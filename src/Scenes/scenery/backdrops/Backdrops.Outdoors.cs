@@ -109,7 +109,7 @@ public static partial class Backdrops
     private static BackdropSet Clearing(Vector3 eye, Vector3 target)
     {
         var set = new BackdropSet(Night, eye, target);
-        set.Ground(new Rect(-20, -6, 40, 24), _ => false);
+        set.Ground(new Rect(-20, -6, 40, 24), _ => false, trodden: 3);
         set.Row(new(-14, 9.5f), new(14, 10), 11, 1.55f, "pine", "pine", "tree");
         set.Row(new(-19, 13.5f), new(19, 13.5f), 13, 1.9f, "pine");
         set.Row(new(-9, 8.2f), new(9, 8.6f), 7, 1, "bush", "fern");

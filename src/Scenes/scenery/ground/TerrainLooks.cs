@@ -13,7 +13,7 @@ internal static class TerrainLooks
         ["high-ground"] = HighGround,
         ["thicket"] = Thicket,
         ["shrine"] = (diorama, centre, corners) => Circle(diorama, centre, corners, Holy, points: 8),
-        ["ley-line"] = (diorama, centre, corners) => Circle(diorama, centre, corners, Arcane, points: 3),
+        ["ley-line"] = (diorama, centre, corners) => Circle(diorama, centre, corners, Arcane, points: 4),
         ["embers"] = Embers,
         ["mire"] = Mire,
     };

@@ -49,10 +49,11 @@ internal sealed partial class PropKit
     }
 
     /// <summary>Level soil shows the edge of its cell; soil with a hump runs on into its neighbours.</summary>
-    public void Soil(Vector2[] outline, Vector3 place, float shade, float hump = 0)
+    public void Soil(Vector2[] outline, Vector3 place, float shade, float hump = 0, float trodden = 0)
     {
         var showsEdge = hump == 0;
-        Color At(Vector3 point) => Color.Lerp(theme.Earth, theme.Growth, Patchiness(place + point, 0.22f, salt: 3)) * shade;
+        float Growth(Vector3 spot) => Patchiness(spot, 0.22f, salt: 3) * Maths.Clamp01(1 + (spot.Length() - trodden * 1.4f) / 2);
+        Color At(Vector3 point) => Color.Lerp(theme.Earth, theme.Growth, Growth(place + point)) * shade;
         var rim = Raised(showsEdge ? Array.ConvertAll(outline, point => point * 0.955f) : outline, -0.04f);
         var middle = Within(0.4f) + Vector3.UnitY * Between(0, hump);
         b.Mottle(0.035f).Paint(At);

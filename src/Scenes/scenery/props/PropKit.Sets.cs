@@ -33,7 +33,6 @@ internal sealed partial class PropKit
 
     public void Campfire()
     {
-        b.Paint(point => theme.Earth * (0.45f + point.Length() * 0.16f)).Disc(Vector3.UnitY * 0.08f, 2.1f, 11);
         b.Paint(Hollow * 2.5f).Patch(Vector3.UnitY * 0.1f, Outline.Regular(9, 0.85f)).Paint(Stone * 0.8f);
         b.Around(10, _ => Rock(new Vector3(0, 0, 0.88f), Between(0.2f, 0.27f), Between(0.2f, 0.3f)));
         b.Paint(DarkWood, theme.Fire * 0.8f, 0.15f, 0.6f, glow: 0.4f).Around(5, _ => b.Rod(new(0, 0.08f, 0.62f), new(0.05f, 0.62f, 0.06f), 0.11f, 0.08f, 5));

@@ -170,9 +170,8 @@ internal sealed partial class PropKit
         Block(x, y + height * 0.65f, z, width, 0.08f, 0.09f);
     }
 
-    /// <summary>A hexagon around three leaves, lying flat.</summary>
-    private void Emblem(float radius) => b.Band(default, Outline.Regular(6, radius * 0.8f), Outline.Regular(6, radius))
-        .Around(3, _ => b.Patch(default, Outline.Symmetric(new(0, radius * 0.65f), new(radius * 0.2f, radius * 0.32f), new(0, 0))));
+    /// <summary>Six small hexagons round an empty middle, lying flat.</summary>
+    private void Emblem(float radius) => b.Around(6, _ => b.Patch(Vector3.UnitZ * radius * 0.68f, Outline.Regular(6, radius * 0.33f, 30)));
 
     private void ArchFrame(float y, float width, float height) =>
         b.Paint(Stone * 1.15f).Extrude(new Vector3(0, y - 0.12f, -0.1f), Arch(width + 0.45f, height + 0.38f), 0.2f);
