@@ -5,10 +5,14 @@ public static class CampScreen
 {
     private const float PanelText = 284;
 
+    /// <summary>The step of the camera that puts the fire in the middle of what the panels leave free.</summary>
+    private static readonly Vector3 BetweenThePanels = new(0.9f, 0, -1);
+
     public static void Build(SceneSet set)
     {
         var screen = MenuPieces.Screen("camp", out var backdrop);
         GatherParty(backdrop);
+        backdrop.Camera.Transform.Translate(BetweenThePanels);
         var fade = Theme.FadeScreen(1.8f);
         var manual = ManualScreen.Window(modal: true).Hidden();
         var pause = CampPausePanel.Build(set);

@@ -5,6 +5,9 @@ public sealed partial class PartySetupScreen
 {
     private const float StageOffset = 35;
 
+    /// <summary>The step of the camera that lifts the hero clear of the name plate and the buttons.</summary>
+    private static readonly Vector3 AboveTheControls = new(-0.05f, -0.4f, -0.4f);
+
     private static Button TurnButton(string icon, float x, Action<bool> hold)
     {
         var button = Theme.IconButton(icon, size: 38).At(Anchor.Bottom, StageOffset + x, 214);
@@ -14,6 +17,7 @@ public sealed partial class PartySetupScreen
 
     private void StandModels(Panel unitTab)
     {
+        backdrop.Camera.Transform.Translate(AboveTheControls);
         var turntable = new SceneObject("Turntable", backdrop.Places[0].Object);
         var turner = turntable.Add(new Rotate { isCharScreen = true, rotateSpeed = 3 });
         var models = grid.availableUnitList.ConvertAll(unit => MenuPieces.Stand(unit.unitName, turntable.Transform).Hidden());

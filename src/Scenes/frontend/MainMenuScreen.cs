@@ -53,7 +53,7 @@ public static class MainMenuScreen
     }
 
     private static Button OtherCampaignButton(SceneSet other) => Theme
-        .Clickable(Theme.Panel(370, 76, Anchor.BottomRight).Named("Other campaign"))
+        .Clickable(Theme.Panel(370, 76, Anchor.TopRight).Named("Other campaign"))
         .With(
             Theme.Portrait(other.Avatar, 56).At(Anchor.Left, 10),
             Theme.Caption(other.IsZQ ? "Play the second campaign" : "Play the first campaign").At(Anchor.TopLeft, 80, -13),
