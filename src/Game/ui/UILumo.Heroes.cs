@@ -63,7 +63,7 @@ public partial class UILumo
     {
         if (!UnitControl.selectedUnit.Exists())
         {
-            Log.Warning("Selected Unit is Null - Error");
+            Log.Info("Selected Unit is Null - Error");
             return;
         }
 

@@ -3,7 +3,7 @@ namespace Sixfold.Playtest;
 // The battle screen's controls.
 public sealed partial class BattlePlayer
 {
-    /// <summary>Favour is kept until an enemy is in sight, since a resumed battle would not bring it back.</summary>
+    /// <summary>Favour is kept until there is somebody to use it on.</summary>
     private static bool IsEnemyInSight => UnitControl.GetAllHostile(0).Exists(enemy => !enemy.isNonEssential && enemy.IsVisibleToPlayer());
 
     private static UILumo Screen => UILumo.instance;
@@ -41,7 +41,16 @@ public sealed partial class BattlePlayer
 
     public void EndTurn()
     {
-        hands.Press(Key.Space);
+        // When the acting hero has fallen the keys may be dead, but the button is not.
+        if (GameControlTB.IsPlayerTurn())
+        {
+            hands.Press(Key.Space);
+        }
+        else
+        {
+            hands.Click("End Turn");
+        }
+
         hands.Click(Screen.endTurnMgr!.confirmTween.Object);
         Host.RunFrames(2);
     }
