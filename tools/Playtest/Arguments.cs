@@ -11,8 +11,11 @@ public sealed class Arguments(string[] words)
         get
         {
             var names = SliderOption.Difficulty.Positions;
-            int position = Array.FindIndex(names, name => name.Equals(Text("difficulty") ?? "Normal", StringComparison.OrdinalIgnoreCase));
-            return position >= 0 ? position / (names.Length - 1f) : throw new ArgumentException($"Difficulties: {string.Join(", ", names)}");
+            int position =
+                Array.FindIndex(names, name => name.Equals(Text("difficulty") ?? "Normal", StringComparison.OrdinalIgnoreCase));
+            return position >= 0
+                ? position / (names.Length - 1f)
+                : throw new ArgumentException($"Difficulties: {string.Join(", ", names)}");
         }
     }
 

@@ -48,10 +48,13 @@ public static class Perks
                 specialEffect = Effects.Template($"{Icon.School}-cast"),
                 cost = Cost,
                 pointReq = After,
-                prereq = Requires.ConvertAll(other => names.IndexOf(other.Text) is >= 0 and var id ? id : throw other.Error("no such perk")),
+                prereq = Requires.ConvertAll(other => IdOf(other, names)),
                 effects = [.. Changes(Add, isModifier: false), .. Changes(Scale, isModifier: true)],
             };
         }
+
+        private static int IdOf(DataNode perk, List<string> names) =>
+            names.IndexOf(perk.Text) is >= 0 and var id ? id : throw perk.Error("no such perk");
 
         private static IEnumerable<PerkEffectTB> Changes(Dictionary<_PerkTypeTB, float> amounts, bool isModifier) =>
             amounts.Select(amount => new PerkEffectTB { type = amount.Key, value = amount.Value, isModifier = isModifier });

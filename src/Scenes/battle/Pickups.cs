@@ -8,7 +8,8 @@ public static class Pickups
     public static List<CollectibleTB> All => [.. Entries.Value.Values.Select(entry => entry.Template)];
 
     /// <summary>What monsters and containers drop; the likelier ones stand in it several times.</summary>
-    public static CollectibleTB[] Loot => [.. Entries.Value.Values.SelectMany(entry => Enumerable.Repeat(entry.Template, entry.LootShare))];
+    public static CollectibleTB[] Loot =>
+        [.. Entries.Value.Values.SelectMany(entry => Enumerable.Repeat(entry.Template, entry.LootShare))];
 
     public static bool Has(string name) => Entries.Value.ContainsKey(name);
 

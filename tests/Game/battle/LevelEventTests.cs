@@ -86,6 +86,7 @@ public class LevelEventTests
         UILumo.instance.uiUnitPlacement.OnStartButton();
         game.RunUntilIdle();
 
-        Assert.Equal([(TestUnits.Archer, 1), (TestUnits.Fighter, 0)], UnitControl.GetAllUnitsOfFaction(0).Select(hero => (hero.unitName, hero.unitNum)));
+        Assert.Equal([(TestUnits.Archer, 1), (TestUnits.Fighter, 0)],
+            UnitControl.GetAllUnitsOfFaction(0).Select(hero => (hero.unitName, hero.unitNum)));
     }
 }

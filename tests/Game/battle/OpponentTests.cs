@@ -35,7 +35,8 @@ public class OpponentTests
     [InlineData("FixedRandom")]
     public void EveryUnitActsOnceThoughOthersDieDuringTheTurn(string order)
     {
-        using var game = TestGame.Battle("H r r r r", $"rules: {{ moveOrder: {order}, cover: false }}", unit => unit.fullHP = 200);
+        using var game =
+            TestGame.Battle("H r r r r", $"rules: {{ moveOrder: {order}, cover: false }}", unit => unit.fullHP = 200);
         List<UnitTB> acted = [];
         UnitTB.onActionCompletedE += unit =>
         {

@@ -79,7 +79,8 @@ public class TurnOrderTests
     [Fact]
     public void TheRoundEndsThoughAComputerUnitHasNothingToDo()
     {
-        using var game = TestGame.Battle("H O O m", "rules: { turnMode: FactionSingleUnitPerTurnAll, stance: passive, fog: true }");
+        using var game =
+            TestGame.Battle("H O O m", "rules: { turnMode: FactionSingleUnitPerTurnAll, stance: passive, fog: true }");
 
         UILumo.instance.uiHUD.OnEndTurnButton();
         game.RunUntilIdle();

@@ -45,7 +45,8 @@ public class WholeBattleTests
         using var game = TestGame.Battle(square ? Squares : Hexes, $$"""
             shape: {{(square ? "square" : "hex")}}
             rules: { turnMode: {{mode}}, moveOrder: {{order}}, fog: {{fog}}, cover: {{cover}} }
-            """, unit => (unit.counterPerTurn, unit.fullHP, unit.turnPriority) = (1, 12, unit.unitName.Length), seed, start: false);
+            """, unit =>
+                (unit.counterPerTurn, unit.fullHP, unit.turnPriority) = (1, 12, unit.unitName.Length), seed, start: false);
         game.MovesBones = false;
         List<string> story = [];
         GameControlTB.onNextTurnE += () => story.Add(BattlePlayer.Describe());

@@ -4,7 +4,8 @@ namespace Sixfold.Playtest;
 public sealed partial class BattlePlayer
 {
     /// <summary>Favour is kept until there is somebody to use it on.</summary>
-    private static bool IsEnemyInSight => UnitControl.GetAllHostile(0).Exists(enemy => !enemy.isNonEssential && enemy.IsVisibleToPlayer());
+    private static bool IsEnemyInSight =>
+        UnitControl.GetAllHostile(0).Exists(enemy => !enemy.isNonEssential && enemy.IsVisibleToPlayer());
 
     private static UILumo Screen => UILumo.instance;
 
@@ -73,5 +74,6 @@ public sealed partial class BattlePlayer
         WaitUntil(static () => !Screen.uiPerkMenu.Object.IsActiveInScene, "the perk window to close");
     }
 
-    private static int NextPerk() => PerkManagerTB.GetAllPerks().FindIndex(perk => !perk.unlocked && perk.IsAvailable() == PerkTB.Available);
+    private static int NextPerk() =>
+        PerkManagerTB.GetAllPerks().FindIndex(perk => !perk.unlocked && perk.IsAvailable() == PerkTB.Available);
 }

@@ -29,7 +29,9 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private float Caution => Math.Max(0, 1 - ((GameControlTB.roundCounter - lastRoundOfBloodshed) / QuietRoundsToLoseCaution));
 
-    /// <summary>Plays until the battle ends, or until the condition holds at some moment between two of the player's turns.</summary>
+    /// <summary>
+    /// Plays until the battle ends, or until the condition holds at some moment between two of the player's turns.
+    /// </summary>
     public void Play(Func<bool>? until = null)
     {
         var stopped = false;
@@ -78,7 +80,8 @@ public sealed partial class BattlePlayer(Hands hands)
         Settle();
     }
 
-    private static bool MayAct() => GameControlTB.CanPlayerEndTurn() && !UnitControl.GetAllUnit().Exists(static unit => unit.InAction());
+    private static bool MayAct() =>
+        GameControlTB.CanPlayerEndTurn() && !UnitControl.GetAllUnit().Exists(static unit => unit.InAction());
 
     private static bool IsSelected(UnitTB hero) =>
         UnitControl.selectedUnit == hero && GridManager.instance.selectedTile is { } tile && tile == hero.occupiedTile;
@@ -116,7 +119,8 @@ public sealed partial class BattlePlayer(Hands hands)
         var enemies = UnitControl.GetAllHostile(GameControlTB.GetCurrentPlayerFactionID()).FindAll(enemy => !enemy.isContainer);
         return UnitControl.GetAllUnitsOfFaction(GameControlTB.GetCurrentPlayerFactionID())
             .OrderBy(Orders.IsWard)
-            .ThenBy(hero => enemies.Select(enemy => GridManager.Distance(hero.occupiedTile, enemy.occupiedTile)).DefaultIfEmpty().Min())
+            .ThenBy(hero => enemies.Select(enemy => GridManager.Distance(hero.occupiedTile, enemy.occupiedTile)).DefaultIfEmpty()
+                .Min())
             .ToList();
     }
 
@@ -130,8 +134,13 @@ public sealed partial class BattlePlayer(Hands hands)
             Use(hero, cast);
         }
 
-        for (var blows = hero.attackRemain; blows > 0 && Select(hero) && new Tactics(hero, Caution).ChooseTarget() is { } target; blows--)
+        for (var blows = hero.attackRemain; blows > 0 && Select(hero); blows--)
         {
+            if (new Tactics(hero, Caution).ChooseTarget() is not { } target)
+            {
+                break;
+            }
+
             Trace?.WriteLine($"  {hero.unitName} attacks {target.unitName}");
             hands.ActOn(target.occupiedTile!);
             Settle();
@@ -146,8 +155,14 @@ public sealed partial class BattlePlayer(Hands hands)
     /// <summary>Walks, and walks on when the first stretch has shown new enemies.</summary>
     private void Walk(UnitTB hero)
     {
-        for (var legs = 0; legs < 2 && Select(hero) && new Tactics(hero, Caution).ChooseTile() is var tile && tile != hero.occupiedTile; legs++)
+        for (var legs = 0; legs < 2 && Select(hero); legs++)
         {
+            var tile = new Tactics(hero, Caution).ChooseTile();
+            if (tile == hero.occupiedTile)
+            {
+                return;
+            }
+
             Trace?.WriteLine($"  {hero.unitName} walks to {GridManager.GetAllTiles().IndexOf(tile)}");
             hands.ActOn(tile);
             Settle();
@@ -172,7 +187,8 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private void WaitForTheDoor()
     {
-        if (GameControlTB.instance.leverManager is { doorOpened: false } lever && lever.openTiles.Exists(tile => tile.unit.Exists()))
+        if (GameControlTB.instance.leverManager is { doorOpened: false } lever
+            && lever.openTiles.Exists(tile => tile.unit.Exists()))
         {
             Host.RunSeconds(0.6f);
         }
@@ -187,7 +203,7 @@ public sealed partial class BattlePlayer(Hands hands)
         {
             if (Time.RealNow > deadline)
             {
-                throw new StallException($"waited {LongestWait} s for {what} in round {GameControlTB.roundCounter}. {Describe()}");
+                throw new StallException($"waited in vain for {what} in round {GameControlTB.roundCounter}. {Describe()}");
             }
         }
     }

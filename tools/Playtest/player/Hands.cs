@@ -14,6 +14,8 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>The share of the screen along each edge where controls may slide in under the pointer.</summary>
     private const float Border = 0.19f;
 
+    private static readonly Vector3[] SpotsOnATile = [Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
     public HeadlessHost Host => host;
 
     public void Press(Key key) => host.Press(key);
@@ -22,7 +24,8 @@ public sealed class Hands(HeadlessHost host)
     public void Rest() => InputQueue.MoveMouse(-Vector2.One);
 
     /// <summary>The usable control that fits, if it can be clicked at this moment.</summary>
-    public static Clickable? Find(Predicate<Clickable> fits) => WidgetSurvey.Clickables().Find(each => each.Interactable && fits(each));
+    public static Clickable? Find(Predicate<Clickable> fits) =>
+        WidgetSurvey.Clickables().Find(each => each.Interactable && fits(each));
 
     public static Clickable? Find(string text) => Find(each => Reads(each, text));
 
@@ -30,7 +33,8 @@ public sealed class Hands(HeadlessHost host)
     public void Click(string text) => Click(each => Reads(each, text), $"\"{text}\"");
 
     /// <summary>Waits for the control on or below that object, and clicks it.</summary>
-    public void Click(SceneObject control) => Click(each => each.Object?.Transform.IsWithin(control.Transform) == true, control.Name);
+    public void Click(SceneObject control) =>
+        Click(each => each.Object?.Transform.IsWithin(control.Transform) == true, control.Name);
 
     public void Click(Predicate<Clickable> fits, string description) => host.Click(WaitFor(fits, description).Centre);
 
@@ -50,13 +54,16 @@ public sealed class Hands(HeadlessHost host)
     {
         Rest();
         Clickable? seen = null;
-        for (var deadline = Time.RealNow + Patience; Time.RealNow < deadline; host.RunFrames(seen is null ? FramesBetweenLooks : 2))
+        var deadline = Time.RealNow + Patience;
+        while (Time.RealNow < deadline)
         {
             (var before, seen) = (seen, Find(fits));
             if (seen is not null && before is not null && Vector2.Distance(seen.Centre, before.Centre) < 1)
             {
                 return seen;
             }
+
+            host.RunFrames(seen is null ? FramesBetweenLooks : 2);
         }
 
         var offered = WidgetSurvey.Clickables().Select(each => each.Text == "" ? $"[{each.Name}]" : each.Text);
@@ -101,7 +108,7 @@ public sealed class Hands(HeadlessHost host)
     {
         var size = new Vector2(Screen.Width, Screen.Height);
         var reach = GridManager.GetTileSize() / 4;
-        foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var offset in SpotsOnATile)
         {
             var point = Camera.Main!.WorldToScreen(tile.pos + (offset * reach)).AsVector2();
             var isOnScreen = point == Vector2.Clamp(point, size * border, size * (1 - border));

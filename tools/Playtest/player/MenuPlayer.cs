@@ -59,7 +59,8 @@ public sealed class MenuPlayer(Hands hands, SceneSet set)
         var reached = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
         var pick = Math.Clamp(reached * 2 / 3 - 1, 1, 20);
         Go(pick > 10 ? "Great Hunts" : "Skirmishes");
-        Go(() => hands.Click(control => control.Object?.Get<LoadSpecifiedLevel>()?.levelName == set[SceneNames.Bonus(pick)], $"for patrol {pick}"));
+        Go(() => hands.Click(control => control.Object?.Get<LoadSpecifiedLevel>()?.levelName == set[SceneNames.Bonus(pick)],
+            $"for patrol {pick}"));
     }
 
     public void ReadStory()

@@ -29,7 +29,9 @@ internal static class Odds
         return unit.isContainer ? 0 : Math.Max(melee, ranged) * 0.35f * unit.GetAttackPerTurn();
     }
 
-    /// <summary>What so much damage to an enemy is worth. The closer to a kill, the more: this is what focuses the fire.</summary>
+    /// <summary>
+    /// What so much damage to an enemy is worth. The closer to a kill, the more: this is what focuses the fire.
+    /// </summary>
     public static float Worth(float damage, UnitTB enemy)
     {
         var share = Math.Min(1, damage / Math.Max(1, enemy.HP));
@@ -43,7 +45,8 @@ internal static class Odds
         var at = enemy.occupiedTile!;
         var distance = GridManager.Distance(from, at);
         var damage = Damage(hero, from, enemy, at, Shoots(hero, distance)) * Math.Max(1, hero.attackRemain);
-        var countered = damage < enemy.HP && enemy.counterAttackRemain > 0 && !enemy.IsStunned() && distance <= enemy.attackRangeMelee;
+        var countered = damage < enemy.HP && enemy.counterAttackRemain > 0 && !enemy.IsStunned()
+            && distance <= enemy.attackRangeMelee;
         var counter = countered ? Damage(enemy, at, hero, from, Shoots(enemy, distance)) * enemy.GetCounterDmgModifier() : 0;
         var blast = enemy.explodeOnDeath && distance <= enemy.explodeRadius ? enemy.explodeOnDeathMaxDamage : 0;
         return Math.Max(0.01f, Worth(damage, enemy) - ((counter + blast) * 0.3f));

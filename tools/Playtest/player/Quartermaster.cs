@@ -11,7 +11,8 @@ public sealed class Quartermaster(Hands hands)
 
     private static InventoryManager Inventory => UILumo.instance.invManager;
 
-    private static IEnumerable<int> Heroes => Enumerable.Range(0, Inventory.p1Units.Count).Where(hero => Inventory.p1Units[hero] is not null);
+    private static IEnumerable<int> Heroes =>
+        Enumerable.Range(0, Inventory.p1Units.Count).Where(hero => Inventory.p1Units[hero] is not null);
 
     public void TakeRewards()
     {
@@ -83,7 +84,9 @@ public sealed class Quartermaster(Hands hands)
         return offers.FirstOrDefault();
     }
 
-    /// <summary>Gives the held item to whoever gains most, and passes on what that one wore. Something may stay in hand.</summary>
+    /// <summary>
+    /// Gives the held item to whoever gains most, and passes on what that one wore. Something may stay in hand.
+    /// </summary>
     private void Wear(InvGameItem? item)
     {
         for (; item is not null && BestUse(item).Slot is { } slot; item = UIItemSlot.getDraggedItem())
@@ -133,7 +136,8 @@ public sealed class Quartermaster(Hands hands)
         if (hero != page)
         {
             page = hero;
-            hands.Click(control => control.Name == $"Hero {hero}" && control.Object!.Get<InventoryUnitSelecter>() is not null, "for a hero's page");
+            hands.Click(control => control.Name == $"Hero {hero}" && control.Object!.Get<InventoryUnitSelecter>() is not null,
+                "for a hero's page");
         }
     }
 
@@ -148,5 +152,6 @@ public sealed class Quartermaster(Hands hands)
     }
 
     private void Click(UIItemStorage storage, int cell) =>
-        hands.Click(control => control.Object?.Get<UIStorageSlot>() is { } slot && slot.storage == storage && slot.slot == cell, $"for cell {cell}");
+        hands.Click(control => control.Object?.Get<UIStorageSlot>() is { } slot && slot.storage == storage && slot.slot == cell,
+            $"for cell {cell}");
 }

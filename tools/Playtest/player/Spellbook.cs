@@ -123,5 +123,6 @@ internal sealed class Spellbook(UnitTB hero)
     }
 
     private int DistanceToEnemy(Tile tile) =>
-        enemies.Select(enemy => GridManager.Distance(tile, enemy.occupiedTile)).Where(steps => steps >= 0).DefaultIfEmpty(99).Min();
+        enemies.Select(enemy => GridManager.Distance(tile, enemy.occupiedTile)).Where(steps => steps >= 0).DefaultIfEmpty(99)
+            .Min();
 }

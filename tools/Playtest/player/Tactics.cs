@@ -18,7 +18,8 @@ internal sealed class Tactics(UnitTB hero, float caution)
 
     /// <summary>The best of the marked enemies, or none when none is worth a blow.</summary>
     public UnitTB? ChooseTarget() => GridManager.hostileList
-        .Where(tile => tile.attackableToSelected && tile.unit.Exists() && enemies.Contains(tile.unit) && IsWorthStriking(tile.unit))
+        .Where(tile => tile.attackableToSelected && tile.unit.Exists() && enemies.Contains(tile.unit)
+            && IsWorthStriking(tile.unit))
         .Select(tile => tile.unit!)
         .MaxBy(enemy => Odds.Attack(hero, hero.occupiedTile!, enemy));
 
@@ -27,7 +28,8 @@ internal sealed class Tactics(UnitTB hero, float caution)
 
     private bool IsWorthStriking(UnitTB enemy)
     {
-        if (Orders.IsWard(hero) && caution > 0 && GridManager.Distance(hero.occupiedTile, enemy.occupiedTile) <= enemy.attackRangeMelee)
+        if (Orders.IsWard(hero) && caution > 0
+            && GridManager.Distance(hero.occupiedTile, enemy.occupiedTile) <= enemy.attackRangeMelee)
         {
             return false;
         }
@@ -80,7 +82,8 @@ internal sealed class Tactics(UnitTB hero, float caution)
     {
         var distance = GridManager.Distance(from, at);
         var reach = hero.GetAttackRangeMax();
-        return hero.attackDisabled <= 0 && distance > 0 && distance <= reach && (reach == 1 || distance > hero.GetAttackRangeMin())
+        return hero.attackDisabled <= 0 && distance > 0 && distance <= reach
+            && (reach == 1 || distance > hero.GetAttackRangeMin())
             && (!GameControlTB.EnableFogOfWar() || (distance < hero.GetUnitSight() && GridManager.IsInLOS(at, from)));
     }
 

@@ -1,6 +1,8 @@
 namespace Sixfold.Playtest;
 
-/// <summary>Has a hero use every ability of the catalogue on a practice ground, by key and tap, since battles leave some unused.</summary>
+/// <summary>
+/// Has a hero use every ability of the catalogue on a practice ground, by key and tap, since battles leave some unused.
+/// </summary>
 internal sealed class AbilityDrill(HeadlessGame game)
 {
     public const string Name = "abilities";

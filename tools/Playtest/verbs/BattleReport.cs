@@ -14,7 +14,8 @@ internal sealed record BattleReport(string Scene, bool Won, int Rounds, float Se
         var party = GameControlTB.GetPartyTemplates();
         var heroes = UnitControl.GetAllUnit().FindAll(unit => unit.unitNum < party.Count && unit.factionID == 0);
         var life = heroes.Sum(hero => 100f * hero.HP / hero.GetFullHP()) / Math.Max(1, party.Count);
-        return new BattleReport(Stage.SceneName, BattlePlayer.HasWon, GameControlTB.roundCounter, seconds, heroes.Count, (int)life, HeroLevels);
+        return new BattleReport(Stage.SceneName, BattlePlayer.HasWon, GameControlTB.roundCounter, seconds, heroes.Count,
+            (int)life, HeroLevels);
     }
 
     public static string Clock(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";

@@ -38,8 +38,9 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
         }
 
         var own = battles.FindAll(each => each.Attempt > 0);
-        var summary = $"{title}: {failure ?? "finished"}; {LevelsWon} levels won, {own.Count(each => each is { Attempt: 1, Battle.Won: true })} at "
-            + $"the first attempt; {own.Count(each => !each.Battle.Won)} defeats; {battles.Count - own.Count} bonus battles; "
+        var atOnce = own.Count(each => each is { Attempt: 1, Battle.Won: true });
+        var summary = $"{title}: {failure ?? "finished"}; {LevelsWon} levels won, {atOnce} at the first attempt; "
+            + $"{own.Count(each => !each.Battle.Won)} defeats; {battles.Count - own.Count} bonus battles; "
             + $"{battles.Sum(each => each.Battle.Rounds)} rounds; hero levels {battles.LastOrDefault().Battle?.Levels}; "
             + $"{Time.Now / 3600:0.0} h of play at {Time.Now / clock.Elapsed.TotalSeconds:0} times real time";
         return new CampaignResult(failure is null, diary.ToString(), summary);
@@ -127,12 +128,15 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
         wantsPatrol = level is not null && defeatsInARow >= DefeatsBeforeAPatrol;
         hasShopped = false;
 
-        var pressesOn = level is not null && (level.Number % LevelsBetweenShopping != 0 || level.Number == CampaignLevels.Of(set.IsZQ).Count);
+        var pressesOn = level is not null
+            && (level.Number % LevelsBetweenShopping != 0 || level.Number == CampaignLevels.Of(set.IsZQ).Count);
         if (!GameControlTB.battleEnded)
         {
             hands.Press(Key.Escape);
         }
 
-        menus.Go(!GameControlTB.battleEnded ? "Retreat to Camp" : !report.Won ? "Back to Camp" : pressesOn ? "Continue" : "Return to Camp");
+        menus.Go(report.Won
+            ? pressesOn ? "Continue" : "Return to Camp"
+            : GameControlTB.battleEnded ? "Back to Camp" : "Retreat to Camp");
     }
 }

@@ -5,8 +5,8 @@ namespace Sixfold.Playtest;
 /// <summary>Plays campaigns from launch to their ending, by input alone.</summary>
 internal static class CampaignVerb
 {
-    public const string Help = "plays from launch to the ending: [first|second] [--warband 0-3|all] [--difficulty NAME] [--jobs N] "
-        + "[--runs N] [--until LEVEL] [--attempts N] [--idle] [--trace]";
+    public const string Help = "plays from launch to the ending: [first|second] [--warband 0-3|all] [--difficulty NAME] "
+        + "[--jobs N] [--runs N] [--until LEVEL] [--attempts N] [--idle] [--trace]";
 
     public static int Run(Arguments arguments)
     {
@@ -23,7 +23,8 @@ internal static class CampaignVerb
         }
 
         results.Select(result => result.Summary).Order().ToList().ForEach(Console.WriteLine);
-        Console.WriteLine($"{results.Count(result => result.Finished)} of {results.Count} campaigns finished in {clock.Elapsed.TotalSeconds:0.0} s");
-        return results.Count > 0 && results.TrueForAll(result => result.Finished) ? 0 : 1;
+        var finished = results.Count(result => result.Finished);
+        Console.WriteLine($"{finished} of {results.Count} campaigns finished in {clock.Elapsed.TotalSeconds:0.0} s");
+        return finished > 0 && finished == results.Count ? 0 : 1;
     }
 }

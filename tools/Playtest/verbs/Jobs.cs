@@ -34,7 +34,9 @@ internal static class Jobs
             Parallel.For(0, jobs, shard => RunChild(shard, line => Receive(JsonSerializer.Deserialize<TResult>(line)!)));
         }
 
-        return results.Count == work.Count ? results : throw new InvalidOperationException("A child process ended before its work was done.");
+        return results.Count == work.Count
+            ? results
+            : throw new InvalidOperationException("A child process ended before its work was done.");
 
         void Receive(TResult result)
         {

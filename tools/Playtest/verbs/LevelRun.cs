@@ -1,6 +1,8 @@
 namespace Sixfold.Playtest;
 
-/// <summary>One battle by a party fit for its strength. After an early round the program is restarted and the battle resumed.</summary>
+/// <summary>
+/// One battle by a party fit for its strength. After an early round the program is restarted and the battle resumed.
+/// </summary>
 internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Arguments arguments)
 {
     private readonly Level level = Levels.Load(scene);

@@ -35,8 +35,9 @@ internal static class LevelsVerb
         var fought = results.FindAll(result => result.Battle is not null);
         var (won, failed) = (fought.Count(result => result.Battle!.Won), results.Count(result => result.Failed));
         var played = fought.Sum(result => result.Battle!.Seconds);
+        var speed = played / Math.Max(0.001, fought.Sum(result => result.Took));
         Console.WriteLine($"{won} won, {fought.Count - won} lost, {failed} failed; {BattleReport.Clock(played)} of play in "
-            + $"{clock.Elapsed.TotalSeconds:0.0} s, {played / Math.Max(0.001, fought.Sum(result => result.Took)):0} times real time");
+            + $"{clock.Elapsed.TotalSeconds:0.0} s, {speed:0} times real time");
         return failed == 0 ? 0 : 1;
     }
 
@@ -53,7 +54,8 @@ internal static class LevelsVerb
         }
         catch (Exception exception)
         {
-            return new Result($"{scene} FAILED with --seed {seed}: {Evidence.Describe(exception, $"{scene}-{seed}")}", Failed: true);
+            var evidence = Evidence.Describe(exception, $"{scene}-{seed}");
+            return new Result($"{scene} FAILED with --seed {seed}: {evidence}", Failed: true);
         }
     }
 

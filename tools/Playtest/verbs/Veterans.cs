@@ -69,6 +69,7 @@ public static class Veterans
         EquipStem.Shield => HandSlots.Of(hero.unitName)?.Shield ?? InvBaseItem.Slot.Shield,
         EquipStem.Torso => InvBaseItem.Slot.Armour,
         EquipStem.Trinkit => InvBaseItem.Slot.Trinket,
-        _ => Enum.GetValues<InvBaseItem.Slot>().First(slot => slot.ToString().StartsWith(stem.ToString(), StringComparison.Ordinal)),
+        _ => Enum.GetValues<InvBaseItem.Slot>()
+            .First(slot => slot.ToString().StartsWith(stem.ToString(), StringComparison.Ordinal)),
     };
 }

@@ -78,7 +78,8 @@ public sealed class GlobalStatsTB : Component
 
     public static List<UnitTB> GetTempPlayerUnitList() => [.. tempPlayerUnitList[0]];
 
-    public static List<UnitTB> GetTempPlayerUnitList(int ID) => tempPlayerUnitList[ID > 0 && ID < tempPlayerUnitList.Length ? ID : 0];
+    public static List<UnitTB> GetTempPlayerUnitList(int ID) =>
+        tempPlayerUnitList[ID > 0 && ID < tempPlayerUnitList.Length ? ID : 0];
 
     public static void SetTempPlayerUnitList(List<UnitTB> list) => tempPlayerUnitList[0] = list;
 

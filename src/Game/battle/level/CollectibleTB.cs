@@ -139,7 +139,7 @@ public sealed class CollectibleTB : Component
 
     private List<UnitTB> Receivers(UnitTB picker) =>
         enableAOE && aoeRange >= 1 && occupiedTile is not null
-            ? [.. GridManager.GetTilesWithinRange(occupiedTile, aoeRange).Where(tile => tile.unit.Exists()).Select(tile => tile.unit!)]
+            ? [.. GridManager.GetTilesWithinRange(occupiedTile, aoeRange).Select(tile => tile.unit).OfType<UnitTB>()]
             : [picker];
 
     private void PlayPickup(UnitTB picker)

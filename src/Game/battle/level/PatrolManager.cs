@@ -81,7 +81,8 @@ public sealed class PatrolManager : Component
     }
 
     /// <summary>Makes every hostile, the arrivals included, test again whether the party sees it.</summary>
-    public void UpdateVisibility(Tile entryTile) => UnitControl.GetAllUnitsOfFaction(0).ForEach(hero => hero.VornTestForVisible());
+    public void UpdateVisibility(Tile entryTile) =>
+        UnitControl.GetAllUnitsOfFaction(0).ForEach(hero => hero.VornTestForVisible());
 
     public void UpdateUnitVisibility(UnitTB newUnit)
     {

@@ -57,7 +57,9 @@ public sealed partial class AIManager
     {
     }
 
-    /// <summary>Considers one of the unit's abilities at random. Returns the seconds to wait for it, 0 when none is cast.</summary>
+    /// <summary>
+    /// Considers one of the unit's abilities at random. Returns the seconds to wait for it, 0 when none is cast.
+    /// </summary>
     private float TryCast(UnitTB unit)
     {
         if (!unit.hasBuff || unit.abilityIDList.Count == 0 || unit.unitAbilityList.Count == 0)

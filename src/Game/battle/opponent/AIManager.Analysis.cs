@@ -41,7 +41,8 @@ public sealed partial class AIManager
             candidate.AIHostileList = UnitControl.GetHostileInRangeFromTile(candidate, unit, fog);
         }
 
-        return PickAttackTile(candidates.FindAll(tile => tile.AIHostileList.Count > 0)) ?? PickApproach(unit, own, known, candidates);
+        return PickAttackTile(candidates.FindAll(tile => tile.AIHostileList.Count > 0))
+            ?? PickApproach(unit, own, known, candidates);
     }
 
     private static Tile? PickAttackTile(List<Tile> attackTiles)

@@ -28,7 +28,8 @@ public sealed partial class UnitControl
     public static List<UnitTB> GetAllHostile(int factionID) => GetAllUnit().FindAll(unit => unit.factionID != factionID);
 
     public static List<UnitTB> GetAllNonFactionSwitchedNonSpawnedPlayerUnitsOfFaction(int factionID) =>
-        GetAllUnitsOfFaction(factionID).FindAll(unit => unit.isPartyMember && !unit.factionSwitched && !unit.GetSpawnInGameFlag());
+        GetAllUnitsOfFaction(factionID)
+            .FindAll(unit => unit.isPartyMember && !unit.factionSwitched && !unit.GetSpawnInGameFlag());
 
     public static List<UnitTB> GetHostileInRangeFromTile(Tile srcTile, UnitTB srcUnit) =>
         GetHostileInRangeFromTile(srcTile, srcUnit, visibleOnly: false);
@@ -40,9 +41,11 @@ public sealed partial class UnitControl
     public static List<UnitTB> GetHostileInRangeFromTile(Tile srcTile, UnitTB srcUnit, bool visibleOnly)
     {
         List<UnitTB> hostiles = [];
-        foreach (var tile in GridManager.GetTilesWithinRange(srcTile, srcUnit.GetUnitAttackRangeMin(), srcUnit.GetUnitAttackRangeMax()))
+        var (nearest, farthest) = (srcUnit.GetUnitAttackRangeMin(), srcUnit.GetUnitAttackRangeMax());
+        foreach (var tile in GridManager.GetTilesWithinRange(srcTile, nearest, farthest))
         {
-            if (tile.unit.Exists() && tile.unit.factionID != srcUnit.factionID && (!visibleOnly || GridManager.IsInLOS(tile, srcTile)))
+            if (tile.unit.Exists() && tile.unit.factionID != srcUnit.factionID
+                && (!visibleOnly || GridManager.IsInLOS(tile, srcTile)))
             {
                 hostiles.Add(tile.unit);
             }
@@ -62,14 +65,17 @@ public sealed partial class UnitControl
         GetUnitInLOSFromList(srcUnit, GetAllHostile(srcUnit.factionID));
 
     public static List<UnitTB> GetUnitInLOSFromList(UnitTB srcUnit, List<UnitTB> targets) =>
-        targets.FindAll(target => srcUnit.occupiedTile is { } from && target.occupiedTile is { } to && GridManager.IsInLOS(to, from));
+        targets.FindAll(target => srcUnit.occupiedTile is { } from && target.occupiedTile is { } to
+            && GridManager.IsInLOS(to, from));
 
-    public static UnitTB? GetNearestHostile(UnitTB srcUnit) => GetNearestHostileFromList(srcUnit, GetAllHostile(srcUnit.factionID));
+    public static UnitTB? GetNearestHostile(UnitTB srcUnit) =>
+        GetNearestHostileFromList(srcUnit, GetAllHostile(srcUnit.factionID));
 
     /// <summary>Nearest in a straight line; the first of equals.</summary>
     public static UnitTB? GetNearestHostileFromList(UnitTB srcUnit, List<UnitTB> targets) =>
         srcUnit.occupiedTile is { } from
-            ? targets.Where(target => target.occupiedTile is not null).MinBy(target => Vector3.Distance(from.pos, target.occupiedTile!.pos))
+            ? targets.Where(target => target.occupiedTile is not null)
+                .MinBy(target => Vector3.Distance(from.pos, target.occupiedTile!.pos))
             : null;
 
     private static bool Sees(UnitTB watcher, UnitTB other) =>

@@ -28,7 +28,8 @@ public sealed partial class UnitControl : Component
 
     public static string? GetFactionIcon(int ID) => instance.Exists() ? GetFaction(ID)?.icon : null;
 
-    public static Color GetFactionColor(int ID) => instance.Exists() && GetFaction(ID) is { } faction ? faction.color : Color.White;
+    public static Color GetFactionColor(int ID) =>
+        instance.Exists() && GetFaction(ID) is { } faction ? faction.color : Color.White;
 
     protected override void OnCreate()
     {
