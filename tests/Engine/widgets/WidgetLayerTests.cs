@@ -9,8 +9,8 @@ public class WidgetLayerTests
     {
         var (text, bar, icon) = (Theme.Text("Quaff jugs"), Theme.Slider(), Theme.Icon("broadsword", 52));
         var window = Theme.Window("Options", 500, 400, () => { }).With(Theme.Column(text, bar), icon);
-        using var bench = new WidgetBench(650, 370).Show(window);
-        using var layer = new WidgetLayer(650, 370);
+        using var bench = new WidgetBench(970, 550).Show(window);
+        using var layer = new WidgetLayer(970, 550);
         layer.Update();
         layer.Update();
         Assert.Empty(layer.Changed);

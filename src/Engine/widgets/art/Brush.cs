@@ -16,6 +16,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint imagePaint = new();
+    private static readonly SKPaint flatPaint = new();
     private static readonly SKPaint textPaint = new() { IsAntialias = true };
     private static readonly Dictionary<(Vector3 Tint, bool Grey), SKColorFilter> filters = [];
 
@@ -49,7 +50,12 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
             canvas.ClipRect(new SKRect(0, full.Y * (1 - fill.Y), full.X * fill.X, full.Y));
         }
 
-        if (art.Border > 0)
+        if (art == Art.Solid)
+        {
+            flatPaint.Color = Ink(tint, tone.Brightness);
+            canvas.DrawRect(box, flatPaint);
+        }
+        else if (art.Border > 0)
         {
             var image = art.Image(new Vector2(2 * art.Border + FrameMiddle), scale);
             int edge = (int)((art.Border + art.Bleed) * scale);
@@ -112,10 +118,15 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
 
         // Pure red or blue can hardly be read on a dark ground.
         var ink = run.Color is { } tagged ? Color.Lerp(tagged, Color.White, TagPaleness) : color;
-        var lit = new Vector3(ink.R, ink.G, ink.B) * Math.Min(tone.Brightness, 1.12f);
-        lit = tone.Grey ? new Vector3(Vector3.Dot(lit, Luminance)) : lit;
-        textPaint.Color = new SKColor(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(alpha));
+        textPaint.Color = Ink(ink.WithAlpha(color.A), Math.Min(tone.Brightness, 1.12f));
         canvas.DrawText(run.Blob, 0, 0, textPaint);
+    }
+
+    private SKColor Ink(Color color, float brightness)
+    {
+        var lit = new Vector3(color.R, color.G, color.B) * brightness;
+        lit = tone.Grey ? new Vector3(Vector3.Dot(lit, Luminance)) : lit;
+        return new SKColor(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A * tone.Alpha));
     }
 
     /// <summary>
