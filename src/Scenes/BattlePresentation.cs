@@ -1,15 +1,18 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The camera rig and the sound of a battle scene.</summary>
+/// <summary>The camera rig, the sound and the shared effects of a battle scene.</summary>
 public static class BattlePresentation
 {
     private const float Pitch = 52;
+    private const float FlattestPitch = 30;
     private const float FieldOfView = 36;
+    private const float CloseUpFieldOfView = 60;
     private const float NearestView = 12;
     private const float FarthestView = 44;
     private const float OpeningZoom = 0.62f;
 
     private static readonly Vector2 EdgeClearance = new(4, 9);
+    private static readonly string[] StepLayers = ["heel", "grit", "cloth", "leather", "mail"];
 
     /// <param name="root">The scene's object that everything is placed under.</param>
     /// <param name="boardArea">The board's extent in x and z.</param>
@@ -36,8 +39,24 @@ public static class BattlePresentation
         });
     }
 
-    /// <summary>Hands the battle screen the mixer and a footstep player. Call it after <see cref="Add"/>.</summary>
+    /// <summary>Hands the battle screen its sounds and effects. Call it after <see cref="Add"/>.</summary>
     public static void Connect(SceneObject root, UILumo ui)
+    {
+        ConnectSounds(root, ui);
+        ConnectEffects(root, ui);
+        ui.touchZoomSlider?.Value = OpeningZoom;
+    }
+
+    private static void ConnectEffects(SceneObject root, UILumo ui)
+    {
+        ui.hitImpactEffets = [Effects.Template("sparks"), Effects.Template("slash")];
+        ui.destroyBloodEffects = [Effects.Template("gore")];
+        ui.favourGrantedParticle = Effects.Template("favour");
+        ui.selectionParticleObj = new SceneObject("Selection", root);
+        ui.selectionParticles = [.. Effects.Selection().Select(emitter => ui.selectionParticleObj.Add(emitter))];
+    }
+
+    private static void ConnectSounds(SceneObject root, UILumo ui)
     {
         var feet = new SceneObject("Footsteps", root);
         ui.aMixMgr = root.GetInChildren<AudioMixMgr>();
@@ -45,26 +64,29 @@ public static class BattlePresentation
         ui.footStepMgr = feet.Add(new FootstepPlayer
         {
             Source = feet.Add(new SoundSource { Group = Sounds.MoveGroup }),
-            Layers = [.. new[] { "heel", "grit", "cloth", "leather", "mail" }.Select(layer => Sounds.Variants($"step-{layer}").ToArray())],
+            Layers = [.. StepLayers.Select(layer => Sounds.Variants($"step-{layer}").ToArray())],
         });
     }
 
     private static void AddRig(SceneObject root, Rect area, Vector3 focus, float yaw)
     {
         var rig = new SceneObject("CameraRig", root) { Transform = { Position = focus, Euler = new Vector3(Pitch, yaw, 0) } };
-        var main = new SceneObject("Main Camera", rig) { Transform = { LocalPosition = -Vector3.UnitZ * OpeningZoom * FarthestView } };
+        var main = new SceneObject("Main Camera", rig);
+        main.Transform.LocalPosition = -Vector3.UnitZ * OpeningZoom * FarthestView;
+        var closeUp = new Camera { IsMain = false, FieldOfView = CloseUpFieldOfView, Enabled = false };
 
         // The view's centre keeps away from the edges, so that a party on the edge is shown with what lies ahead of it.
-        var inset = Vector2.Min(EdgeClearance, area.Size * 0.3f) + new Vector2(CameraControl.BandMarginX, CameraControl.BandMarginZ);
+        var margin = new Vector2(CameraControl.BandMarginX, CameraControl.BandMarginZ);
+        var inset = Vector2.Min(EdgeClearance, area.Size * 0.3f) + margin;
         rig.Add(new CameraControl
         {
             mainCam = main.Add(new Camera { FieldOfView = FieldOfView }),
-            actionCam = new SceneObject("Action Camera", root).Add(new Camera { IsMain = false, FieldOfView = 60, Enabled = false }),
+            actionCam = new SceneObject("Action Camera", root).Add(closeUp),
             minRadius = NearestView,
             maxRadius = FarthestView,
             touchZoomSliderVal = OpeningZoom,
             lastZoomPosition = OpeningZoom,
-            minRotateAngle = 30,
+            minRotateAngle = FlattestPitch,
             minPosX = area.X + inset.X,
             maxPosX = area.XMax - inset.X,
             minPosZ = area.Y + inset.Y,

@@ -7,7 +7,8 @@ public sealed class DebugDraw : Component
 
     private delegate void Marker(Vector3 point, float width, Color color, float duration);
 
-    public static void Square(Vector3 point, float width, Color color, float duration) => Rect(point, width, width, color, duration);
+    public static void Square(Vector3 point, float width, Color color, float duration) =>
+        Rect(point, width, width, color, duration);
 
     public static void Square(Vector3 point, Color color, float duration) => Square(point, DefaultWidth, color, duration);
 
@@ -44,7 +45,8 @@ public sealed class DebugDraw : Component
     public static void PathPointSquare(List<Vector3> points, Color color, float duration) =>
         Mark(Square, points, DefaultWidth, color, duration);
 
-    public static void PathPointSquare(List<Vector3> points, float width, float duration) => Mark(Square, points, width, null, duration);
+    public static void PathPointSquare(List<Vector3> points, float width, float duration) =>
+        Mark(Square, points, width, null, duration);
 
     public static void PathPointSquare(List<Vector3> points, float duration)
     {
@@ -58,7 +60,8 @@ public sealed class DebugDraw : Component
     public static void PathPointCross(List<Vector3> points, Color color, float duration) =>
         Mark(Cross, points, DefaultWidth, color, duration);
 
-    public static void PathPointCross(List<Vector3> points, float width, float duration) => Mark(Cross, points, width, null, duration);
+    public static void PathPointCross(List<Vector3> points, float width, float duration) =>
+        Mark(Cross, points, width, null, duration);
 
     public static void PathPointCross(List<Vector3> points, float duration) => PathPointCross(points, DefaultWidth, duration);
 

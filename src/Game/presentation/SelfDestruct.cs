@@ -16,8 +16,9 @@ public sealed class SelfDestruct : Component
     public int turn = 2;
     public int countTillNextTurn;
 
-    private static int CycleLength =>
-        GameControlTB.GetTurnMode() == _TurnMode.FactionAllUnitPerTurn ? UnitControl.activeFactionCount : UnitControl.GetAllUnitCount();
+    private static int CycleLength => GameControlTB.GetTurnMode() == _TurnMode.FactionAllUnitPerTurn
+        ? UnitControl.activeFactionCount
+        : UnitControl.GetAllUnitCount();
 
     public void OnNewRound(int roundNumber)
     {

@@ -3,6 +3,10 @@ namespace Sixfold.Game;
 // Leaving a cleared area and searching it.
 public partial class UILumo
 {
+    private const float EasyDifficulty = 0.25f;
+    private const float HardestDifficulty = 1;
+    private const double EasyRewardShare = 0.5;
+    private const double HardestRewardShare = 2.5;
     private const string TutorialSearchText =
         "In real battles you will use this screen to sort your inventory and equip found items.";
 
@@ -11,7 +15,7 @@ public partial class UILumo
     public Label goldCollectedLbl = null!;
 
     /// <summary>The gold total on each party page of the inventory.</summary>
-    public Label?[] goldU = new Label?[6];
+    public Label?[] goldU = new Label?[Party.Size];
 
     private static bool IsTutorialScene =>
         (Stage.SceneName.StartsWith("ZQ-") ? Stage.SceneName[3..] : Stage.SceneName)
@@ -72,8 +76,8 @@ public partial class UILumo
         var battle = GameControlTB.instance;
         battle.goldCollectedInPlay += Preferences.GetFloat(PrefKeys.DifficultyValue) switch
         {
-            <= 0.25f => (int)(battle.winPointReward * 0.5),
-            >= 1 => (int)(battle.winPointReward * 2.5),
+            <= EasyDifficulty => (int)(battle.winPointReward * EasyRewardShare),
+            >= HardestDifficulty => (int)(battle.winPointReward * HardestRewardShare),
             _ => battle.winPointReward,
         };
         goldCollectedLbl.Text =

@@ -149,7 +149,6 @@ public partial class UILumo
         closedSomething |= CloseIf(uiPerkMenu.isOn, uiPerkMenu.Hide);
         closedSomething |= CloseIf(helpMenuOn, HideHelpMenu);
         closedSomething |= CloseIf(AbilityAwaitsTarget, uiAbilityButtons.ExitUnitAbilityTargetSelect);
-        closedSomething |= CloseIf(uiAbilityButtons.IsInfoBoxOpen, uiAbilityButtons.VornCloseAbilityScreen);
         closedSomething |= CloseIf(uiPauseMenu.isOn, uiPauseMenu.OnResumeButton);
         closedSomething |= CloseIf(tileInfoWindow.IsActiveInScene, HideTileEffectsWindow);
 

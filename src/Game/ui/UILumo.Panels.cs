@@ -30,7 +30,7 @@ public partial class UILumo
     public AlphaTween? helpMenuAlpha;
     public PositionTween? helpMenuPos;
     public TweenGroup? invenTween;
-    public ScaleTween?[] itemUsableHighlight = new ScaleTween?[6];
+    public ScaleTween?[] itemUsableHighlight = new ScaleTween?[Party.Size];
 
     public Label? newRoundLbl;
     public PositionTween? newRoundTween1;
@@ -72,7 +72,7 @@ public partial class UILumo
     public void HideAbilityCancelButton()
     {
         ShowEndTurnButton();
-        cancelAbilityButton.SetActive(false);
+        cancelAbilityButton?.SetActive(false);
     }
 
     public void ShowUndoMoveButton() => UndoMoveTween()?.PlayForward();

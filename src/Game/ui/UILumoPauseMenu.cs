@@ -106,7 +106,7 @@ public class UILumoPauseMenu : ScreenPanel
             Preferences.SetFloat(key, slider.Value);
         }
 
-        return (Preferences.GetFloat(key) * 0.5f) + 0.75f;
+        return CameraControl.SpeedAt(Preferences.GetFloat(key));
     }
 
     private void ShowCameraSpeeds()

@@ -30,7 +30,7 @@ internal static class Hud
         var question = ui.endTurnMgr = ui.Object.Add<EndTurnHandler>();
         var endTurn = Theme.PrimaryButton("End Turn", onClick: question.HandleEndTurnPress, icon: Icons.Time)
             .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
-        var confirm = Theme.PrimaryButton("Confirm", onClick: hud.OnEndTurnButton)
+        var confirm = Theme.PrimaryButton("Confirm", onClick: () => ConfirmEndTurn(ui))
             .Sized(TurnButtonWidth - CancelSize - 6, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
         var cancel = Theme.IconButton(Icons.Close, onClick: question.Cancel, size: CancelSize).Named("Keep playing")
             .At(Anchor.BottomRight, CancelSize - TurnButtonWidth - Edge, Edge + 4).Tip("Keep playing");
@@ -46,6 +46,16 @@ internal static class Hud
             Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
                 .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
+    }
+
+    /// <summary>The view widens for the enemy's turn. The new round brings it back to where the player had it.</summary>
+    private static void ConfirmEndTurn(UILumo ui)
+    {
+        if (GameControlTB.CanPlayerEndTurn())
+        {
+            ui.CameraZoomOut();
+            ui.uiHUD.OnEndTurnButton();
+        }
     }
 
     private static void CancelAbility(UILumo ui)

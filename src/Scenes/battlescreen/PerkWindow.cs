@@ -20,7 +20,7 @@ public static class PerkWindow
             menu.lbPlayerPoint = Theme.Figure(Icons.Favour).At(Anchor.TopLeft, 4),
             menu.lbPerkPoint = Theme.Caption().OfSize(18).At(Anchor.TopRight, -4, -3),
             Grid(menu).At(Anchor.BottomLeft),
-            Details(menu).At(Anchor.BottomRight));
+            menu.box1 = Details(menu).At(Anchor.BottomRight).Object);
         return menu;
     }
 

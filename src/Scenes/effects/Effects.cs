@@ -34,7 +34,16 @@ public static class Effects
     /// <summary>What a shot shows where it lands, which is already at the height of its target.</summary>
     internal static SceneObject Impact(SchoolStyle style, float size) => Assemble("impact", Hit(style, 0, size));
 
-    internal static SceneObject Assemble(string name, params ParticleEmitter[] emitters)
+    /// <summary>A ripple and a few sparkles on the selected unit's tile. They wait to be played.</summary>
+    internal static ParticleEmitter[] Selection()
+    {
+        var gold = SchoolStyle.All["holy"];
+        ParticleEmitter[] emitters = [Halo(gold).Faint(0.7f), gold.Motes(0.2f, 0.6f).Rising(30, 1.4f, 1, 0.3f)];
+        Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
+        return emitters;
+    }
+
+    private static SceneObject Assemble(string name, params ParticleEmitter[] emitters)
     {
         var effect = new SceneObject(name);
         Array.ForEach(emitters, emitter => effect.Add(emitter));
@@ -57,13 +66,23 @@ public static class Effects
             ["summon"] = () => [.. Cast(of["holy"]), Column(of["holy"])],
             ["teleport"] = () => [.. Cast(of["arcane"]), Column(of["arcane"])],
             ["level-up"] = () => [Column(of["holy"]), of["holy"].Motes(0.5f, 1.4f).Rising(40, 2, 1, 1).Swirling(240)],
-            ["explosion"] = () => [.. Burst(of["fire"]), Puff(14, 1.5f), of["steel"].Motes(0.2f, 0.9f).Scattering(24, 12).At(0.6f)],
+            ["explosion"] = () =>
+                [.. Burst(of["fire"]), Puff(14, 1.5f), of["steel"].Motes(0.2f, 0.9f).Scattering(24, 12).At(0.6f)],
             ["smoke"] = () => [Puff(16, 1.3f)],
-            ["death"] = () => [Puff(7, 0.7f), of["frost"].Plain(Soft, 0.35f, 1.4f).Rising(10, 1.5f, 0.4f, 0.7f).Swirling(120)],
+            ["death"] = () =>
+                [Puff(7, 0.7f), of["frost"].Plain(Soft, 0.35f, 1.4f).Rising(10, 1.5f, 0.4f, 0.7f).Swirling(120)],
             ["stun"] = () => [of["holy"].Plain(Star, 0.45f, 0.9f).Rising(7, 0, 0.5f, 1.5f).Swirling(300).At(Overhead)],
-            ["panic"] = () => [of["frost"].Plain(Drop, 0.3f, 0.7f).Rising(12, 1, 0.5f, 1.6f).At(Overhead - 0.4f), Halo(of["frost"])],
-            ["berserk"] = () => [(of["blood"] with { Glow = 0.6f }).Plain(Flame, 0.9f, 0.7f).Rising(30, 2.6f, 0.6f, 1.5f), Halo(of["blood"])],
+            ["panic"] = () =>
+                [of["frost"].Plain(Drop, 0.3f, 0.7f).Rising(12, 1, 0.5f, 1.6f).At(Overhead - 0.4f), Halo(of["frost"])],
+            ["berserk"] = () =>
+                [(of["blood"] with { Glow = 0.6f }).Plain(Flame, 0.9f, 0.7f).Rising(30, 2.6f, 0.6f, 1.5f), Halo(of["blood"])],
             ["blood-pool"] = () => [Pool(of["blood"]), of["blood"].Motes(0.25f, 0.6f).Scattering(14, 4).At(Chest)],
+            ["favour"] = () => [Halo(of["holy"]), of["holy"].Motes(0.4f, 1.1f).Rising(20, 2.2f, 0.7f, 0.7f).Swirling(200)],
+
+            // These three are placed at the chest of a unit that is struck.
+            ["sparks"] = () => Hit(of["steel"], 0, 0.8f),
+            ["slash"] = () => [Slash(of["steel"]), of["steel"].Motes(0.2f, 0.5f).Scattering(9, 5)],
+            ["gore"] = () => [of["blood"].Motes(0.32f, 0.8f).Scattering(30, 6), of["blood"].Plain(Smoke, 1, 0.5f).Swelling(2)],
         };
         foreach (var (school, style) in of)
         {
@@ -83,7 +102,10 @@ public static class Effects
     }
 
     private static ParticleEmitter[] Cast(SchoolStyle style) =>
-        [style.Plain(Rune, 2.4f, 1.1f).Swelling(1.15f).Flat(spin: 70), style.Motes(0.3f, 0.8f).Rising(32, 2.2f, 0.9f, 0.6f).Swirling(200)];
+    [
+        style.Plain(Rune, 2.4f, 1.1f).Swelling(1.15f).Flat(spin: 70),
+        style.Motes(0.3f, 0.8f).Rising(32, 2.2f, 0.9f, 0.6f).Swirling(200),
+    ];
 
     private static ParticleEmitter[] Hit(SchoolStyle style, float height, float size) =>
     [
@@ -100,7 +122,15 @@ public static class Effects
 
     private static ParticleEmitter Halo(SchoolStyle style) => style.Plain(Ring, 1.2f, 0.8f).Swelling(2.2f).Flat();
 
-    private static ParticleEmitter Puff(int count, float size) => Dust.Motes(size / 2, 1.4f).Scattering(count, 2.5f, 0.6f).At(0.7f);
+    private static ParticleEmitter Puff(int count, float size) =>
+        Dust.Motes(size / 2, 1.4f).Scattering(count, 2.5f, 0.6f).At(0.7f);
+
+    private static ParticleEmitter Slash(SchoolStyle style)
+    {
+        var slash = style.Plain(Crescent, 1.3f, 0.25f).Swelling(1.5f);
+        (slash.Tumbles, slash.Spin) = (true, 400);
+        return slash;
+    }
 
     private static ParticleEmitter Column(SchoolStyle style)
     {

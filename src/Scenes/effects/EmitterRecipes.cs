@@ -21,7 +21,8 @@ internal static class EmitterRecipes
     }
 
     /// <summary>Rising from a circle on the ground; for so many seconds, or without end.</summary>
-    public static ParticleEmitter Rising(this ParticleEmitter emitter, float rate, float speed, float radius, float? seconds = null)
+    public static ParticleEmitter Rising(
+        this ParticleEmitter emitter, float rate, float speed, float radius, float? seconds = null)
     {
         (emitter.Rate, emitter.Speed, emitter.From, emitter.Radius) = (rate, speed, EmitterShape.Circle, radius);
         (emitter.Loops, emitter.Duration, emitter.Gravity) = (seconds is null, seconds ?? 1, Math.Min(0, emitter.Gravity));

@@ -29,7 +29,7 @@ public static class Projectiles
             ["knife"] = Solid(speed: 22, arc: 10, b => Shaft(b, 0.3f, 0.05f, fletched: false)),
             ["bullet"] = Solid(speed: 45, arc: 0, b => b.Paint(Color.Hex(0xffe0a0), glow: 1).Sphere(Vector3.Zero, 0.09f, 6)),
             ["axe"] = Solid(speed: 16, arc: 22, Axe, spins: true),
-            ["rock"] = Solid(speed: 15, arc: 32, b => b.Paint(Color.Hex(0x8a8478)).Jitter(0.07f).Sphere(Vector3.Zero, 0.3f, 6), "earth", true),
+            ["rock"] = Solid(speed: 15, arc: 32, Rock, "earth", spins: true),
             ["bomb"] = Solid(speed: 13, arc: 40, Bomb, "fire", spins: true),
             ["web"] = Solid(speed: 15, arc: 16, Web, "frost", spins: true),
         };
@@ -43,7 +43,8 @@ public static class Projectiles
         return recipes;
     }
 
-    private static Func<ShootObjectTB> Solid(float speed, float arc, Action<MeshBuilder> shape, string school = "steel", bool spins = false)
+    private static Func<ShootObjectTB> Solid(
+        float speed, float arc, Action<MeshBuilder> shape, string school = "steel", bool spins = false)
     {
         var mesh = new Mesh(shape);
         var style = SchoolStyle.All[school];
@@ -107,8 +108,11 @@ public static class Projectiles
     private static void Axe(MeshBuilder b)
     {
         b.Paint(Wood).Rod(new Vector3(0, 0, -0.4f), new Vector3(0, 0, 0.4f), 0.04f, 0.04f, 5);
-        b.Paint(Iron).Prism(new Vector3(0, -0.03f, 0.25f), [new(0, -0.07f), new(0, 0.07f), new(0.36f, 0.2f), new(0.36f, -0.2f)], 0.06f);
+        Vector2[] blade = [new(0, -0.07f), new(0, 0.07f), new(0.36f, 0.2f), new(0.36f, -0.2f)];
+        b.Paint(Iron).Prism(new Vector3(0, -0.03f, 0.25f), blade, 0.06f);
     }
+
+    private static void Rock(MeshBuilder b) => b.Paint(Color.Hex(0x8a8478)).Jitter(0.07f).Sphere(Vector3.Zero, 0.3f, 6);
 
     private static void Bomb(MeshBuilder b)
     {

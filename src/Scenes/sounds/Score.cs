@@ -89,7 +89,8 @@ internal sealed class Score : DataRecord
             Instrument.Harp => wave.Pluck(0, seconds + Ring, pitch, 0.5f),
             Instrument.Flute => wave.Flute(0, seconds + 0.1f, pitch),
             Instrument.Horn => wave.Horn(0, seconds + 0.1f, pitch),
-            Instrument.Choir => wave.Call(0, seconds + 0.8f, new Throat(pitch, 1, 0.08f), Vowel.Oh, Vowel.Ah, Vector3.One, attack: 0.6f),
+            Instrument.Choir =>
+                wave.Call(0, seconds + 0.8f, new Throat(pitch, 1, 0.08f), Vowel.Oh, Vowel.Ah, Vector3.One, attack: 0.6f),
             Instrument.Bell => wave.Bell(0, seconds + Ring, pitch, 0.6f),
             Instrument.Drum => Sounds.Drum(wave, 0, 1),
             _ => wave.Wood(0, pitch, 0.5f).Noise(0, 0.12f, 3800, 2200, 0.4f),

@@ -57,13 +57,15 @@ internal sealed partial class Wave
         return Add(at, length, (_, t) =>
         {
             phase = (phase + (pitch * (1 + Vibrato(t, 0.005f)) / Rate)) % 1;
-            float tone = MathF.Sin(MathF.Tau * phase) + (0.22f * MathF.Sin(2 * MathF.Tau * phase)) + (0.08f * MathF.Sin(3 * MathF.Tau * phase));
+            float angle = MathF.Tau * phase;
+            float tone = MathF.Sin(angle) + (0.22f * MathF.Sin(2 * angle)) + (0.08f * MathF.Sin(3 * angle));
             return tone * Held(t, length, 0.06f, Math.Min(0.3f, length / 2)) * gain / 2;
         });
     }
 
-    /// <summary>A wordless call that moves from one vowel to another, its pitch passing through three multiples of the throat's.</summary>
-    public Wave Call(float at, float length, Throat throat, Vowel from, Vowel to, Vector3 contour, float gain = 1, float attack = 0.03f)
+    /// <summary>A wordless call from one vowel to another, whose pitch passes through three multiples of the throat's.</summary>
+    public Wave Call(
+        float at, float length, Throat throat, Vowel from, Vowel to, Vector3 contour, float gain = 1, float attack = 0.03f)
     {
         var (first, second, third) = (default(Filter), default(Filter), default(Filter));
         float phase = 0;
@@ -99,7 +101,8 @@ internal sealed partial class Wave
     {
         float step = hertz / Rate;
         phase += step - (phase + step >= 1 ? 1 : 0);
-        float edge = phase < step ? phase / step : phase > 1 - step ? (phase - 1) / step : float.NaN;
-        return (2 * phase) - 1 + (float.IsNaN(edge) ? 0 : MathF.CopySign((1 - Math.Abs(edge)) * (1 - Math.Abs(edge)), edge));
+        float sinceEdge = phase < 0.5f ? phase : phase - 1;
+        float nearness = Math.Max(0, 1 - (Math.Abs(sinceEdge) / step));
+        return (2 * phase) - 1 + MathF.CopySign(nearness * nearness, sinceEdge);
     }
 }

@@ -54,12 +54,14 @@ internal sealed partial class Wave(float seconds, int seed)
         return this;
     }
 
-    public Wave Metal(float at, float length, float pitch, float gain = 1) => Strike(at, length, pitch, [1, 1.47f, 2.09f, 2.56f, 3.89f], gain);
+    public Wave Metal(float at, float length, float pitch, float gain = 1) =>
+        Strike(at, length, pitch, [1, 1.47f, 2.09f, 2.56f, 3.89f], gain);
 
     public Wave Wood(float at, float pitch, float gain = 1) =>
         Strike(at, 0.13f, pitch, [1, 2.3f, 3.9f], gain).Noise(at, 0.03f, pitch * 6, pitch * 3, gain / 2);
 
-    public Wave Bell(float at, float length, float pitch, float gain = 1) => Strike(at, length, pitch, [1, 2, 3.01f, 4.17f], gain);
+    public Wave Bell(float at, float length, float pitch, float gain = 1) =>
+        Strike(at, length, pitch, [1, 2, 3.01f, 4.17f], gain);
 
     /// <summary>A plucked string.</summary>
     public Wave Pluck(float at, float length, float pitch, float gain = 1)

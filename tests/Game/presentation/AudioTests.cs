@@ -21,10 +21,26 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void AFasterGameCutsNoSoundShortAndALoopIsFreedWithItsObject()
+    {
+        using var game = new HeadlessGame();
+        var speaker = Stage.Add(new SceneObject("speaker"));
+        Time.Scale = 4;
+        AudioManager.PlaySound(Clip);
+        int loop = AudioManager.PlaySoundLoop(Clip, speaker.Transform);
+
+        speaker.Destroy();
+        game.RunFrames(40);
+
+        Assert.Equal(loop, AudioManager.PlaySound(Clip));
+    }
+
+    [Fact]
     public void OnePersistentPlayerGoesOnThroughTheFrontEndAndEndsAtTheCamp()
     {
         using var game = new HeadlessGame();
-        Catalogue.AddScene(SceneNames.MainMenu, () => Stage.Add("music", new MusicPlayer { bePersistant = true, musicSource = new() { Clip = Clip } }));
+        Catalogue.AddScene(SceneNames.MainMenu, () =>
+            Stage.Add("music", new MusicPlayer { bePersistant = true, musicSource = new() { Clip = Clip } }));
         Catalogue.AddScene(SceneNames.CampSite, () => { });
         game.Open(SceneNames.MainMenu);
         var first = Stage.Find<MusicPlayer>();

@@ -35,6 +35,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TheViewWidensForTheEnemysTurnAndReturnsToThePlayersZoom()
+    {
+        using var game = Settled();
+        game.MoveMouse(OnTheBoard);
+        game.TurnWheel(5);
+        float chosen = Rig.touchZoomSliderVal;
+
+        game.Use("End Turn");
+        game.Use("Confirm");
+        Assert.True(Rig.touchZoomSliderVal > chosen);
+        game.RunUntil(() => GameControlTB.roundCounter == 2);
+        game.RunSeconds(2);
+
+        Assert.Equal(chosen, Rig.touchZoomSliderVal, 0.02f);
+    }
+
+    [Fact]
     public void TheBoardFollowsADragAndTheMiddleButtonTurnsIt()
     {
         using var game = Settled();

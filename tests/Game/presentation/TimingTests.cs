@@ -19,7 +19,8 @@ public sealed class TimingTests
         game.RunFrames();
 
         Assert.Equal([0.3f, 2], driver.meleeAttackAniDelay);
-        Assert.Equal((0.7f, 0, 0), (driver.PlayRangeAttack("Fireball"), driver.PlayRangeAttack("Unknown"), driver.PlayDestroyed()));
+        Assert.Equal((0.7f, 0), (driver.PlayRangeAttack("Fireball"), driver.PlayRangeAttack("Unknown")));
+        Assert.Equal(0, driver.PlayDestroyed());
     }
 
     [Theory]
@@ -45,7 +46,8 @@ public sealed class TimingTests
         foreach (var (name, scale, tile) in Projectiles.Names.SelectMany(name => new[] { (name, 1, 7), (name, 4, 1) }))
         {
             Time.Scale = scale;
-            var shot = Stage.Instantiate(Projectiles.Template(name), game.Hero.Transform.Position + Vector3.UnitY, Quaternion.Identity);
+            var muzzle = game.Hero.Transform.Position + Vector3.UnitY;
+            var shot = Stage.Instantiate(Projectiles.Template(name), muzzle, Quaternion.Identity);
             shot.Shoot(game.Tile(tile), null);
             game.RunUntil(() => !shot.Exists(), seconds: 2.5f / scale, what: name);
         }

@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+// The playlist and its volume.
 public sealed partial class AudioManager
 {
     public List<Sound> musicList = [];
@@ -54,13 +55,13 @@ public sealed partial class AudioManager
             currentTrackID = shuffle ? currentTrackID : (currentTrackID + 1) % musicList.Count;
             source.Play();
 
-            // In real time, or a faster game would cut every piece short. A single piece just loops.
-            float endsAt = musicList.Count > 1 ? Time.RealNow + source.Clip.Length : float.PositiveInfinity;
-            do
+            // A single piece is left to loop, which it does without a seam.
+            if (musicList.Count == 1)
             {
-                yield return Wait.Frame;
+                yield break;
             }
-            while (Time.RealNow < endsAt);
+
+            yield return Run(PlayingTime(source.Clip));
         }
     }
 }

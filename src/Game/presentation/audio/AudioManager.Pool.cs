@@ -7,6 +7,7 @@ public sealed partial class AudioManager
 
     private const int PoolSize = 20;
     private const float LoudestFootsteps = 0.4f;
+    private const float FullVolumeDistance = 10000;
 
     internal static AudioObject[] audioObject = [];
 
@@ -51,17 +52,22 @@ public sealed partial class AudioManager
         }
 
         Init();
-        int id = Math.Max(0, Array.FindIndex(audioObject, entry => !entry.inUse));
 
         // An entry that was attached to something may have been hidden or destroyed with it.
-        var entry = audioObject[id].source.IsRunning ? audioObject[id] : audioObject[id] = instance.MakeEntry(id);
+        int id = Math.Max(0, Array.FindIndex(audioObject, entry => !entry.inUse || !entry.source.Exists()));
+        if (!audioObject[id].source.IsRunning)
+        {
+            audioObject[id] = instance.MakeEntry(id);
+        }
+
+        var entry = audioObject[id];
         entry.inUse = true;
         (entry.source.Clip, entry.source.Loop, entry.source.Volume) = (clip, loops, 1);
         place(entry);
         entry.source.Play();
         if (!loops)
         {
-            instance.After(clip.Length, () => Release(entry));
+            instance.Run(ReleaseAfter(clip, entry));
         }
 
         return id;
@@ -75,6 +81,12 @@ public sealed partial class AudioManager
         entry.thisT.LocalPosition = Vector3.Zero;
     }
 
+    private static IEnumerable<Wait> ReleaseAfter(Sound clip, AudioObject entry)
+    {
+        yield return instance.Run(PlayingTime(clip));
+        Release(entry);
+    }
+
     private static void Release(AudioObject entry)
     {
         entry.inUse = false;
@@ -86,7 +98,8 @@ public sealed partial class AudioManager
 
     private AudioObject MakeEntry(int id)
     {
-        var source = new SceneObject($"AudioSource{id}", thisObj).Add(new SoundSource { MinDistance = 10000, Group = aMixMgr?.voiceGrp });
+        var source = new SoundSource { MinDistance = FullVolumeDistance, Group = aMixMgr?.voiceGrp };
+        new SceneObject($"AudioSource{id}", thisObj).Add(source);
         return new AudioObject(source, source.Transform);
     }
 }

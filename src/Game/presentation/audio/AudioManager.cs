@@ -107,5 +107,16 @@ public sealed partial class AudioManager : Component
         }
     }
 
+    /// <summary>Lasts as long as the clip in real time: in game time, a faster game would cut every sound short.</summary>
+    private static IEnumerable<Wait> PlayingTime(Sound clip)
+    {
+        float endsAt = Time.RealNow + clip.Length;
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (Time.RealNow < endsAt);
+    }
+
     private static void Store(SliderOption option, float volume) => option.Write(volume, $"{volume * 100:G7}%");
 }

@@ -59,6 +59,3 @@ public sealed class MusicPlayer : Component
     private static HashSet<string> InBothSets(params string[] scenes) =>
         [.. scenes, .. scenes.Select(scene => SceneNames.InSet(scene, isZQ: true))];
 }
-
-/// <summary>Marks the object that holds a scene's music.</summary>
-public sealed class MusicManager : Component;

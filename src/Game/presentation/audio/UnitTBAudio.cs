@@ -57,7 +57,8 @@ public sealed class UnitTBAudio : Component
 
     public void playDungeonCleared() => Say(dungeonClearedSound);
 
-    public void playEnteringDungeon() => Say(UILumo.instance.Exists() && UILumo.instance.isShopScreen ? null : enteredDungeonSound);
+    public void playEnteringDungeon() =>
+        Say(UILumo.instance.Exists() && UILumo.instance.isShopScreen ? null : enteredDungeonSound);
 
     public void PlaySelect(bool isBerserk, bool isPanicked, bool shouldPlay)
     {

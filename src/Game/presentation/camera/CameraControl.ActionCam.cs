@@ -3,6 +3,11 @@ namespace Sixfold.Game;
 // The second camera, which looks over the attacker's shoulder until the attack is over.
 public sealed partial class CameraControl
 {
+    private const float ShoulderDistance = 3.5f;
+    private const float ActionAftermath = 0.5f;
+
+    private static readonly Vector3 OverRightShoulder = Vector3.Normalize(new Vector3(1.5f, 2, -5));
+
     public Camera? actionCam;
     public Transform? actionCamDummyT;
     public float actionCamDistance = 5.5f;
@@ -36,7 +41,7 @@ public sealed partial class CameraControl
     public void OnActionCompleted(UnitTB unit)
     {
         UnitTB.onActionCompletedE -= OnActionCompleted;
-        After(0.5f, () => actionInProgress = false);
+        After(ActionAftermath, () => actionInProgress = false);
     }
 
     protected override void OnDestroy() => UnitTB.onActionCompletedE -= OnActionCompleted;
@@ -44,7 +49,7 @@ public sealed partial class CameraControl
     private void SetUpActionCam()
     {
         actionCamDummyT ??= new SceneObject("ActionCamDummy", Object).Transform;
-        actionCamDistance = 3.5f;
+        actionCamDistance = ShoulderDistance;
         PrefFlag.ReadOrInitialise(PrefKeys.EnableActionCam, false);
         if (GameControlTB.instance.Exists())
         {
@@ -69,8 +74,8 @@ public sealed partial class CameraControl
         var shoulder = actionCamDummyT!;
         shoulder.Position = attacker.unit.Exists() ? attacker.unit.GetTargetT().Position : attacker.pos;
         shoulder.LookAt(target.pos);
-        float side = Rng.Decor.Range(-2f, 2f) > 0 ? 1.5f : -1.5f;
-        camera.Transform.Position = shoulder.ToWorld(Vector3.Normalize(new Vector3(side, 2, -5)) * actionCamDistance);
+        var offset = Rng.Decor.Value > 0.5f ? OverRightShoulder : OverRightShoulder with { X = -OverRightShoulder.X };
+        camera.Transform.Position = shoulder.ToWorld(offset * actionCamDistance);
         camera.Transform.LookAt(target.pos);
         Cut(camera, toAction: true);
 

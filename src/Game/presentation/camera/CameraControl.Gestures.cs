@@ -4,6 +4,8 @@ namespace Sixfold.Game;
 public sealed partial class CameraControl
 {
     private const float NormalPanSpeed = 3.5f;
+    private const float PanPerPixel = 0.1f;
+    private const float PanFriction = 10;
     private const float ButtonTurnRate = 25;
     private const float MouseTurnPerPixel = 0.25f;
     private const float TurnDeadZone = 0.25f;
@@ -58,7 +60,7 @@ public sealed partial class CameraControl
         {
             if (touch.Position - lastTouchPos is { } step)
             {
-                moveMagnitude = 0.1f * step.Length();
+                moveMagnitude = PanPerPixel * step.Length();
                 moveDir = Maths.Direction(new Vector3(-step.X, 0, -step.Y));
             }
 
@@ -67,7 +69,7 @@ public sealed partial class CameraControl
 
         float stride = moveMagnitude * panSpeed * deltaT * Math.Max(touchZoomSliderVal + 0.1f, 1);
         thisT.Position += Vector3.Transform(moveDir, Heading) * stride;
-        moveMagnitude *= 1 - (10 * deltaT);
+        moveMagnitude *= Math.Max(0, 1 - (PanFriction * deltaT));
     }
 
     /// <summary>At the normal pan speed the ground stays under the pointer.</summary>
@@ -115,7 +117,9 @@ public sealed partial class CameraControl
     private void FollowRotateButtons()
     {
         float step = ButtonTurnRate * rotateSpeed * Time.RealDelta;
-        Turn(Axis(rotateButtonUpPressed, rotateButtonDownPressed) * step, Axis(rotateButtonLeftPressed, rotateButtonRightPressed) * step);
+        int tilt = Axis(rotateButtonUpPressed, rotateButtonDownPressed);
+        int swing = Axis(rotateButtonLeftPressed, rotateButtonRightPressed);
+        Turn(tilt * step, swing * step);
     }
 
     private static int Axis(bool more, bool less) => (more ? 1 : 0) - (less ? 1 : 0);

@@ -4,6 +4,8 @@ namespace Sixfold.Game;
 public sealed partial class CameraControl
 {
     private const float GlideRate = 15;
+    private const float NearEnoughX = 0.01f;
+    private const float NearEnoughZ = 1;
 
     public Transform? lerpTarget;
     public bool isLerping;
@@ -44,22 +46,22 @@ public sealed partial class CameraControl
 
     private void Glide()
     {
-        var position = thisT.Position;
+        var position = thisT.Position = WithinBand(thisT.Position);
         if (!lerpTarget.Exists())
         {
             disableLerpLock();
-        }
-        else
-        {
-            // Aiming at the edge of the band, for a target beyond it would never be reached.
-            var target = WithinBand(lerpTarget.Position);
-            isLerping &= Math.Abs(position.X - target.X) >= 0.01f || Math.Abs(position.Z - target.Z) >= 1;
-            if (isLerping || lerpLockEnabled)
-            {
-                position = Vector3.Lerp(position, target, Maths.Smooth(Maths.Clamp01(GlideRate * Time.Delta)));
-            }
+            return;
         }
 
-        thisT.Position = WithinBand(position);
+        // Aiming at the edge of the band, for a target beyond it would never be reached.
+        var target = WithinBand(lerpTarget.Position);
+        float share = Maths.Smooth(Maths.Clamp01(GlideRate * Time.Delta));
+        float lerpX = Maths.Lerp(position.X, target.X, share);
+        float lerpZ = Maths.Lerp(position.Z, target.Z, share);
+        isLerping &= Math.Abs(position.X - target.X) >= NearEnoughX || Math.Abs(position.Z - target.Z) >= NearEnoughZ;
+        if (isLerping || lerpLockEnabled)
+        {
+            thisT.Position = new Vector3(lerpX, position.Y, lerpZ);
+        }
     }
 }

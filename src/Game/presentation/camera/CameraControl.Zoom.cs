@@ -4,6 +4,9 @@ namespace Sixfold.Game;
 public sealed partial class CameraControl
 {
     private const float ZoomedOut = 0.75f;
+    private const float OpeningZoomRate = 0.35f;
+    private const float ZoomRate = 0.5f;
+    private const float PinchFriction = 5;
     private const float ZoomPerNotch = 2.5f;
     private const float ZoomPerButtonFrame = 0.75f;
 
@@ -40,14 +43,14 @@ public sealed partial class CameraControl
         }
 
         ZoomBy(Time.Delta * zoomSpeed * touchZoomSpeed);
-        touchZoomSpeed *= Math.Max(0, 1 - (5 * Time.Delta));
+        touchZoomSpeed *= Math.Max(0, 1 - (PinchFriction * Time.Delta));
     }
 
     private void FollowZoomRequests()
     {
-        Ease(ref performInitialZoomOut, touchZoomSliderVal < ZoomedOut, 0.35f);
-        Ease(ref performZoomOut, touchZoomSliderVal < ZoomedOut, 0.5f);
-        Ease(ref performZoomBack, touchZoomSliderVal > lastZoomPosition, -0.5f);
+        Ease(ref performInitialZoomOut, touchZoomSliderVal < ZoomedOut, OpeningZoomRate);
+        Ease(ref performZoomOut, touchZoomSliderVal < ZoomedOut, ZoomRate);
+        Ease(ref performZoomBack, touchZoomSliderVal > lastZoomPosition, -ZoomRate);
 
         void Ease(ref bool request, bool hasWayToGo, float rate)
         {

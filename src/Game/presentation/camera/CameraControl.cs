@@ -1,10 +1,13 @@
 namespace Sixfold.Game;
 
-/// <summary>The battle camera's rig: a pivot that moves over the board and turns, with the main camera on its back axis.</summary>
+/// <summary>The battle camera's rig: a pivot that moves and turns over the board, with the camera on its back axis.</summary>
 public sealed partial class CameraControl : Component
 {
     public const float BandMarginX = 5;
     public const float BandMarginZ = 6;
+
+    private const float SteepestView = 80;
+    private const float SlowMotionStep = 0.015f;
 
     public static CameraControl instance = null!;
 
@@ -39,6 +42,9 @@ public sealed partial class CameraControl : Component
     public static Camera? GetActiveCamera() =>
         !instance.Exists() ? null : instance.mainCam.Enabled ? instance.mainCam : instance.actionCam;
 
+    /// <summary>The zoom or turning speed that a setting from 0 to 1 stands for.</summary>
+    public static float SpeedAt(float setting) => 0.75f + (0.5f * setting);
+
     protected override void OnCreate()
     {
         instance = this;
@@ -62,7 +68,7 @@ public sealed partial class CameraControl : Component
         }
 
         enableTouchZoom = enableTouchRotate = false;
-        maxRotateAngle = 80;
+        maxRotateAngle = SteepestView;
         ReadSpeeds();
         if (UILumo.instance.Exists() && UILumo.instance.shieldCam.Exists())
         {
@@ -77,7 +83,7 @@ public sealed partial class CameraControl : Component
             StopActionCam();
         }
 
-        deltaT = Time.Scale >= 1 ? Time.Delta / Time.Scale : 0.015f;
+        deltaT = Time.Scale >= 1 ? Time.Delta / Time.Scale : SlowMotionStep;
         NoteWhereDragsBegin();
         if (isLerping || lerpLockEnabled)
         {
@@ -111,9 +117,9 @@ public sealed partial class CameraControl : Component
     private void ReadSpeeds()
     {
         float pan = SliderOption.PanSpeed.Read();
-        zoomSpeed = touchZoomSpeed = 0.75f + (0.5f * SliderOption.ZoomSpeed.Read());
+        zoomSpeed = touchZoomSpeed = SpeedAt(SliderOption.ZoomSpeed.Read());
         panSpeed = 1 + (5 * pan);
-        rotateSpeed = rotationSpeed = 0.75f + (0.5f * pan);
+        rotateSpeed = rotationSpeed = SpeedAt(pan);
         Log.Info($"Zoom Speed: {zoomSpeed}");
         Log.Info($"Touch Zoom Speed: {touchZoomSpeed}");
         Log.Info($"Rotate Speed: {rotateSpeed}");

@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+// The four ways in which a shot reaches its target.
 public sealed partial class ShootObjectTB
 {
     private const float HitDistance = 0.15f;
@@ -9,6 +10,8 @@ public sealed partial class ShootObjectTB
     private const float BoostFactor = 2.5f;
     private const float BoostFadeRate = 6;
     private const float SteepestMissile = 40;
+    private const float LeastMissileLift = 5;
+    private const float MissileRoll = 10;
 
     /// <summary>World units a second.</summary>
     public float speed = 5;
@@ -25,7 +28,9 @@ public sealed partial class ShootObjectTB
     public float beamLength = float.PositiveInfinity;
     public LineRenderer? lineRenderer;
 
-    private float LaunchPitch => -Math.Min(1, Vector3.Distance(thisT.Position, targetPos) / maxShootRange) * maxShootAngle;
+    private float Remaining => Vector3.Distance(thisT.Position, targetPos);
+
+    private float LaunchPitch => -Math.Min(1, Remaining / maxShootRange) * maxShootAngle;
 
     private IEnumerable<Wait> FlyAsProjectile()
     {
@@ -46,9 +51,11 @@ public sealed partial class ShootObjectTB
             Run(Boost());
         }
 
-        float pitch = Math.Clamp(Rng.Decor.Range(-maxShootAngle, -5) + LaunchPitch, -SteepestMissile, SteepestMissile);
+        float pitch = Rng.Decor.Range(-maxShootAngle, -LeastMissileLift) + LaunchPitch;
+        float yaw = Rng.Decor.Range(-shootAngleY, shootAngleY);
+        float roll = Rng.Decor.Range(-MissileRoll, MissileRoll);
         thisT.LookAt(targetPos);
-        thisT.Rotate(new Vector3(pitch, Rng.Decor.Range(-shootAngleY, shootAngleY), Rng.Decor.Range(-10f, 10f)));
+        thisT.Rotate(new Vector3(Math.Clamp(pitch, -SteepestMissile, SteepestMissile), yaw, roll));
         var launchRotation = thisT.Rotation;
         return Fly((direct, flown) => Quaternion.Lerp(launchRotation, direct, flown));
     }
@@ -68,14 +75,14 @@ public sealed partial class ShootObjectTB
     private IEnumerable<Wait> Fly(Func<Quaternion, float, Quaternion> steer)
     {
         float launchTime = Time.Now;
-        float wholeWay = Vector3.Distance(thisT.Position, targetPos);
-        while (Vector3.Distance(thisT.Position, targetPos) is var remaining and >= HitDistance)
+        float wholeWay = Remaining;
+        while (Remaining >= HitDistance)
         {
             var direct = Rotations.Look(targetPos - thisT.Position);
             float flown = 1 - Math.Min(1, Vector3.Distance(thisT.Position with { Y = targetPos.Y }, targetPos) / wholeWay);
             thisT.Rotation = Time.Now - launchTime < LongestArc ? steer(direct, flown) : direct;
             float boost = type == _ShootObjectType.Missile ? missileSpeedModifier : 1;
-            thisT.Translate(Vector3.UnitZ * Math.Min(speed * boost * Time.Delta, remaining));
+            thisT.Translate(Vector3.UnitZ * Math.Min(speed * boost * Time.Delta, Remaining));
             yield return Wait.Frame;
         }
 

@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+// What a shot does where it lands.
 public sealed partial class ShootObjectTB
 {
     /// <summary>The arrival. The shooter's action does not end until the shot with the record has come here.</summary>

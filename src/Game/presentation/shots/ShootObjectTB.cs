@@ -96,7 +96,8 @@ public sealed partial class ShootObjectTB : Component
     }
 
     private bool IsClose(Tile? tile) =>
-        tile.Exists() && attInstance?.srcUnit?.occupiedTile is { } origin && GridManager.Distance(tile, origin) <= LongestStraightShot;
+        tile.Exists() && attInstance?.srcUnit?.occupiedTile is { } origin
+        && GridManager.Distance(tile, origin) <= LongestStraightShot;
 
     private void AskCameraToFollow()
     {
