@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Sixfold.Scenes;
+
+/// <summary>Pictures of the figures: "portrait/Knight" is his head and shoulders, "portrait/Knight/whole" all of him.</summary>
+public static class Portraits
+{
+    public const string WholeSuffix = "/whole";
+
+    private const float Yaw = -24;
+    private const float Pitch = 6;
+
+    public static void Install() => SpriteNames.Portraits = Find;
+
+    internal static void PaintBust(SKCanvas canvas, SKRect box, FigureModel model)
+    {
+        var main = model.Recipe.Glow ?? model.Paints.Find("main", model.Recipe.Source).Color;
+        var tint = Color.Lerp(main, Color.Hex(0x8890A0), 0.55f);
+        canvas.Fill(box.Cut(0), Ink.Outward(box, 1.45f, (tint * 0.85f).ToSkia(), (tint * 0.45f).ToSkia(), (tint * 0.14f).ToSkia()));
+
+        var painter = new FigurePainter(model, model.Moves.Stance, Yaw, Pitch, showsGear: false);
+        if (model.Plan is { Portrait: [var x, var y, var z, var radius] } && model.Plan.Find("head") is { } head)
+        {
+            var centre = painter.Locate(head.Name, new Vector3(x, y, z) * head.Stretch);
+            painter.Paint(canvas, box, centre, radius * head.Stretch.Y * model.Recipe.Scale);
+        }
+        else
+        {
+            PaintWhole(canvas, box, painter);
+        }
+    }
+
+    private static Art? Find(string name)
+    {
+        bool isWhole = name.EndsWith(WholeSuffix, StringComparison.Ordinal);
+        string figure = isWhole ? name[..^WholeSuffix.Length] : name;
+        return !Figures.Has(figure) ? null : new Art((canvas, box) =>
+        {
+            var model = FigureModel.Of(figure);
+            if (isWhole)
+            {
+                PaintWhole(canvas, box, new FigurePainter(model, model.Moves.Stance, Yaw, 2 * Pitch));
+            }
+            else
+            {
+                PaintBust(canvas, box, model);
+            }
+        });
+    }
+
+    private static void PaintWhole(SKCanvas canvas, SKRect box, FigurePainter painter)
+    {
+        const float Margin = 1.08f;
+        var (centre, radius) = painter.Whole();
+        painter.Paint(canvas, box, centre, radius * Margin);
+    }
+}
