@@ -7,6 +7,7 @@ public static class GameContent
     {
         Effects.Register();
         Theme.Install();
+        Portraits.Install();
         ControlSounds.Install();
         UnitTemplates.Register();
         Perks.Register();

@@ -14,6 +14,7 @@ internal static class Program
         ("kill", KillVerb.Help, KillVerb.Run),
         ("bench", BenchVerb.Help, BenchVerb.Run),
         ("shots", ShotsVerb.Help, ShotsVerb.Run),
+        ("figures", FiguresVerb.Help, FiguresVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -12,6 +12,8 @@ public static class Figures
 
     public static bool Has(string figure) => FigureData.HasFigure(figure);
 
+    public static int TrianglesOf(string figure) => FigureModel.Of(figure).Meshes.Values.Sum(mesh => mesh.Indices.Length / 3);
+
     /// <summary>A bare figure that idles.</summary>
     public static SceneObject Build(string figure)
     {

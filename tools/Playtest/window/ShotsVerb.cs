@@ -31,6 +31,7 @@ internal sealed class ShotsVerb(WindowedGame game, string folder, int seed)
         if (patterns.Count == 0)
         {
             shots.PlayThrough(CampaignLevels.Of(isZQ: false)[0].Scene);
+            new FigureSheet().SaveFigures(Path.Combine(folder, "figures.png"), Figures.Names);
         }
 
         shots.clipped.ToList().ForEach(Console.WriteLine);

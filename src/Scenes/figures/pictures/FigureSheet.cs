@@ -12,9 +12,9 @@ public sealed class FigureSheet
 
     public int CellSize { get; init; } = 180;
 
-    public float Yaw { get; init; } = -25;
+    public int Yaw { get; init; } = -25;
 
-    public float Pitch { get; init; } = 22;
+    public int Pitch { get; init; } = 22;
 
     /// <summary>Writes a picture of the figures, each with its name and portrait.</summary>
     public void SaveFigures(string path, IEnumerable<string> figures) => Save(path, [.. figures.Select(FigureCell)]);
