@@ -1,7 +1,8 @@
 namespace Sixfold.Desktop;
 
 /// <summary>A mesh to draw, with the sphere that holds it in the world.</summary>
-internal readonly record struct MeshDraw(MeshRenderer Renderer, Mesh Mesh, Vector3 Centre, float Radius, int Order, float Distance);
+internal readonly record struct MeshDraw(
+    MeshRenderer Renderer, Mesh Mesh, Vector3 Centre, float Radius, int Order, float Distance);
 
 /// <summary>What one camera sees, sorted for drawing.</summary>
 internal sealed class DrawList

@@ -16,7 +16,8 @@ internal sealed class GpuOverlay : IOverlay
     public GpuOverlay()
     {
         // Asked for an EGL function, GLX answers with a stub that would crash.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         context = GRContext.CreateGl(functions)
             ?? throw new WindowException($"{GameWindow.Title} cannot draw its screens with this machine's OpenGL.");
     }

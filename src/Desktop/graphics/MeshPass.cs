@@ -33,7 +33,9 @@ internal sealed class MeshPass(GL gl, MeshStore meshes)
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>None, one or all that the quality allows: a loop of fixed length is much faster, but each length is a shader.</summary>
+    /// <summary>
+    /// None, one or all that the quality allows: a loop of fixed length is much faster, but each length is a shader.
+    /// </summary>
     private static int PointLightsFor(in MeshDraw draw, in FrameUniforms frame)
     {
         for (var i = frame.PointCount - 1; i >= 0; i--)

@@ -34,7 +34,8 @@ internal sealed unsafe class SceneLighting(GL gl)
         frame.TowardsSun = new Vector4(towardsSun, 0);
         frame.SunColor = sun is null ? Vector4.Zero : sun.Color.ToVector() * sun.Intensity;
         var least = new Vector4(0.01f);
-        frame.GroundTint = Vector4.Max(atmosphere.GroundLight.ToVector(), least) / Vector4.Max(atmosphere.SkyLight.ToVector(), least);
+        frame.GroundTint =
+            Vector4.Max(atmosphere.GroundLight.ToVector(), least) / Vector4.Max(atmosphere.SkyLight.ToVector(), least);
         frame.Background = atmosphere.Background.ToVector();
         frame.FogRange = atmosphere.HasFog ? new Vector2(atmosphere.FogStart, atmosphere.FogEnd) : NoFog;
         ChoosePointLights(ref frame, camera, frustum);
@@ -49,7 +50,8 @@ internal sealed unsafe class SceneLighting(GL gl)
             if (light is { Kind: LightKind.Point, Intensity: > 0, Range: > 0 } && camera.Sees(light.Object.Layer)
                 && frustum.Touches(position, light.Range))
             {
-                candidates.Add((light, light.Intensity * light.Range / (1 + Vector3.Distance(position, camera.Transform.Position))));
+                candidates.Add(
+                    (light, light.Intensity * light.Range / (1 + Vector3.Distance(position, camera.Transform.Position))));
             }
         }
 

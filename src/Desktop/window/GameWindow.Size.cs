@@ -19,7 +19,8 @@ public sealed unsafe partial class GameWindow
         if (!fullScreen && size != Display.Current)
         {
             SDL_Rect screen;
-            var room = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen) ? new Vector2(screen.w, screen.h) : Screen.Size;
+            var room = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen)
+                ? new Vector2(screen.w, screen.h) : Screen.Size;
             var points = Vector2.Min(new Vector2(size.Width, size.Height) / PixelsPerPoint, room);
             SDL_SetWindowSize(window, Math.Max(Smallest.Width, (int)points.X), Math.Max(Smallest.Height, (int)points.Y));
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -50,7 +51,8 @@ public sealed unsafe partial class GameWindow
             ? Usual
             : new Resolution((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
         Display.Resolutions =
-            [.. CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height).Append(desktop).Distinct()];
+            [.. CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height).Append(desktop)
+                .Distinct()];
     }
 
     private void MeasureScreen()

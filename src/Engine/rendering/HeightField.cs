@@ -27,7 +27,8 @@ internal sealed class HeightField
 
     public void Add(Mesh mesh, in Matrix4x4 world)
     {
-        var toCells = world * Matrix4x4.CreateTranslation(-area.X, 0, -area.Y) * Matrix4x4.CreateScale(cellsPerUnit, 1, cellsPerUnit);
+        var toCells =
+            world * Matrix4x4.CreateTranslation(-area.X, 0, -area.Y) * Matrix4x4.CreateScale(cellsPerUnit, 1, cellsPerUnit);
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         for (var i = 0; i < indices.Length; i += 3)
         {

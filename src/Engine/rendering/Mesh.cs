@@ -3,7 +3,9 @@ namespace Sixfold.Engine;
 /// <summary>One corner of a face. Glow blends from lit (0) to self-luminous (1); above 1 it overexposes.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow);
 
-/// <summary>Triangles made by a recipe. The recipe runs when they are first needed, so a run without a window never pays.</summary>
+/// <summary>
+/// Triangles made by a recipe. The recipe runs when they are first needed, so a run without a window never pays.
+/// </summary>
 public sealed class Mesh(Action<MeshBuilder> recipe) : Asset
 {
     public Vertex[] Vertices => Geometry.Vertices;

@@ -57,7 +57,8 @@ public sealed partial class MeshBuilder
         var normal = AreaNormal(corners);
         var left = corners.Distinct().ToList();
         bool Turns(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - b), normal) >= -1e-10f;
-        (Vector3, Vector3, Vector3) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector3, Vector3, Vector3) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
         bool IsConvex(int i) => Corner(i) is var (a, b, c) && Turns(a, b, c);
         bool IsEar(int i) => IsConvex(i) && Corner(i) is var (a, b, c)
             && !left.Exists(p => p != a && p != b && p != c && Turns(a, b, p) && Turns(b, c, p) && Turns(c, a, p));

@@ -20,7 +20,9 @@ internal sealed class ChangeMap(int width, int height)
         Array.Clear(now);
     }
 
-    /// <summary>Notes that something, of which the fingerprint is a hash, is drawn in a box under the canvas's matrix and clip.</summary>
+    /// <summary>
+    /// Notes that something, of which the fingerprint is a hash, is drawn in a box under the canvas's matrix and clip.
+    /// </summary>
     public void Mark(SKCanvas canvas, SKRect box, int fingerprint)
     {
         var matrix = canvas.TotalMatrix;

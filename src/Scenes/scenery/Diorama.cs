@@ -16,9 +16,11 @@ internal class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = t
     public LevelTheme Theme => theme;
 
     public static Matrix4x4 Frame(Vector3 position, float yaw = 0, float scale = 1) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians)
+        * Matrix4x4.CreateTranslation(position);
 
-    public void Put(string look, float x, float z, float yaw = 0, float scale = 1) => Put(look, Frame(new Vector3(x, 0, z), yaw, scale));
+    public void Put(string look, float x, float z, float yaw = 0, float scale = 1) =>
+        Put(look, Frame(new Vector3(x, 0, z), yaw, scale));
 
     public void Put(string look, Matrix4x4 frame)
     {
@@ -52,12 +54,18 @@ internal class Diorama(SceneObject root, LevelTheme theme, bool castsShadows = t
         sun.Transform.Euler = new Vector3(pitch, yaw, 0);
         sun.Add(new Light
         {
-            Kind = LightKind.Directional, Color = theme.Sun * (1 / SunIntensity), Intensity = SunIntensity, Shadows = LightShadows.Soft,
+            Kind = LightKind.Directional,
+            Color = theme.Sun * (1 / SunIntensity),
+            Intensity = SunIntensity,
+            Shadows = LightShadows.Soft,
         });
         return root.Add(new Atmosphere
         {
-            Background = theme.Background, SkyLight = theme.Sky, GroundLight = theme.Sky * new Color(0.66f, 0.58f, 0.54f),
-            BakedArea = area, Visibility = visibility,
+            Background = theme.Background,
+            SkyLight = theme.Sky,
+            GroundLight = theme.Sky * new Color(0.66f, 0.58f, 0.54f),
+            BakedArea = area,
+            Visibility = visibility,
         });
     }
 

@@ -24,22 +24,48 @@ internal static class Glows
     }
 
     /// <summary>Specks that rise slowly from a round patch.</summary>
-    public static ParticleEmitter Rising(Color color, float radius, float rate, ParticleShape shape = ParticleShape.Flare) => new()
-    {
-        From = EmitterShape.Disc, Radius = radius, Rate = rate, Speed = 0.6f, Lifetime = 2, Wander = 0.15f, StartsFull = true,
-        Shape = shape, StartSize = 0.18f, StartColor = color, FadeIn = 0.25f,
-    };
+    public static ParticleEmitter Rising(Color color, float radius, float rate, ParticleShape shape = ParticleShape.Flare) =>
+        new()
+        {
+            From = EmitterShape.Disc,
+            Radius = radius,
+            Rate = rate,
+            Speed = 0.6f,
+            Lifetime = 2,
+            Wander = 0.15f,
+            StartsFull = true,
+            Shape = shape,
+            StartSize = 0.18f,
+            StartColor = color,
+            FadeIn = 0.25f,
+        };
 
     /// <summary>Dust, spores or fireflies in the air over an area.</summary>
     public static ParticleEmitter Motes(Color color, Vector3 centre, Vector3 size, float rate) => new()
     {
-        From = EmitterShape.Box, Offset = centre, BoxSize = size, Rate = rate, Speed = 0.1f, Lifetime = 6, Wander = 0.25f,
-        StartsFull = true, Shape = ParticleShape.Flare, StartSize = 0.16f, Variety = 0.5f, StartColor = color, FadeIn = 0.4f,
+        From = EmitterShape.Box,
+        Offset = centre,
+        BoxSize = size,
+        Rate = rate,
+        Speed = 0.1f,
+        Lifetime = 6,
+        Wander = 0.25f,
+        StartsFull = true,
+        Shape = ParticleShape.Flare,
+        StartSize = 0.16f,
+        Variety = 0.5f,
+        StartColor = color,
+        FadeIn = 0.4f,
     };
 
     public static ParticleEmitter Halo(Color color, float size, Vector3 offset = default) => new()
     {
-        IsSteady = true, Offset = offset, StartSize = size, EndScale = 1.08f, Lifetime = 1.3f, StartColor = color,
+        IsSteady = true,
+        Offset = offset,
+        StartSize = size,
+        EndScale = 1.08f,
+        Lifetime = 1.3f,
+        StartColor = color,
     };
 
     private static void Burn(SceneObject fire, Color color)
@@ -47,14 +73,36 @@ internal static class Glows
         fire.Add(Halo(color.WithAlpha(0.38f), 3.2f, Vector3.UnitY * 0.15f));
         fire.Add(new ParticleEmitter
         {
-            Rate = 15, Radius = 0.16f, Speed = 1.1f, Gravity = -1, Lifetime = 0.6f, Spread = 8, StartsFull = true, Glow = 0.75f,
-            Shape = ParticleShape.Flame, StartSize = 0.85f, EndScale = 0.3f, Stretch = 1.3f, FadeIn = 0.2f,
-            StartColor = Color.Lerp(color, Color.White, 0.45f), MidColor = color, EndColor = color * color * 0.8f,
+            Rate = 15,
+            Radius = 0.16f,
+            Speed = 1.1f,
+            Gravity = -1,
+            Lifetime = 0.6f,
+            Spread = 8,
+            StartsFull = true,
+            Glow = 0.75f,
+            Shape = ParticleShape.Flame,
+            StartSize = 0.85f,
+            EndScale = 0.3f,
+            Stretch = 1.3f,
+            FadeIn = 0.2f,
+            StartColor = Color.Lerp(color, Color.White, 0.45f),
+            MidColor = color,
+            EndColor = color * color * 0.8f,
         });
         fire.Add(new ParticleEmitter
         {
-            Rate = 2.5f, Radius = 0.2f, Speed = 1.6f, Lifetime = 1.5f, Spread = 15, Wander = 0.4f, StartsFull = true,
-            Shape = ParticleShape.Flare, StartSize = 0.16f, EndScale = 0.4f, StartColor = color,
+            Rate = 2.5f,
+            Radius = 0.2f,
+            Speed = 1.6f,
+            Lifetime = 1.5f,
+            Spread = 15,
+            Wander = 0.4f,
+            StartsFull = true,
+            Shape = ParticleShape.Flare,
+            StartSize = 0.16f,
+            EndScale = 0.4f,
+            StartColor = color,
         });
     }
 }

@@ -6,7 +6,9 @@ public static partial class Scenery
     private static readonly Color LeverYellow = Color.Hex(0xffcf3f);
     private static readonly Color ExitLight = Color.Hex(0x6fe8ff);
 
-    /// <summary>A gate across x that is passed along z. Clips: "open", "in-open-slowly" (both stay open), "close", "in-close", "idle".</summary>
+    /// <summary>
+    /// A gate across x that is passed along z. Clips: "open", "in-open-slowly" (both stay open), "close", "in-close", "idle".
+    /// </summary>
     public static ClipPlayer Door(string theme)
     {
         var door = new SceneObject("Door");
@@ -29,7 +31,8 @@ public static partial class Scenery
         Piece(lever, "Housing", theme, kit => kit.LeverHousing()).Transform.LocalPosition = new Vector3(0, 0, 0.38f);
         Piece(lever, "Handle", theme, kit => kit.LeverHandle(LeverYellow)).Transform.LocalPosition = new Vector3(0, 0.18f, 0.38f);
         var player = lever.Add<ClipPlayer>();
-        player.AddClip(Motion("leverPull", "Handle", 0.5f, BonePose.Rest, BonePose.Rest with { Turn = Rotations.FromEuler(0, 0, 70) }));
+        player.AddClip(
+            Motion("leverPull", "Handle", 0.5f, BonePose.Rest, BonePose.Rest with { Turn = Rotations.FromEuler(0, 0, 70) }));
         return player;
     }
 
@@ -54,7 +57,8 @@ public static partial class Scenery
         var exit = MeshRenderer.Attach(null, "Exit", new Mesh(b =>
         {
             var lift = Vector3.UnitY * 0.012f;
-            b.Paint(Color.Hex(0x0c3346, 0.8f)).Patch(lift, rim).Paint(ExitLight).Band(lift, TileLooks.CellOutline(isHex, 0.76f), rim);
+            b.Paint(Color.Hex(0x0c3346, 0.8f)).Patch(lift, rim).Paint(ExitLight)
+                .Band(lift, TileLooks.CellOutline(isHex, 0.76f), rim);
             b.Around(rim.Length, _ => b.Patch(lift, [new(0, 0.1f), new(0.1f, 0.28f), new(0, 0.23f), new(-0.1f, 0.28f)]));
             b.Paint(ExitLight.WithAlpha(0.22f), ExitLight.WithAlpha(0), 0, 0.8f);
             for (var i = 0; i < rim.Length; i++)
@@ -71,12 +75,15 @@ public static partial class Scenery
 
     public static bool HasPickup(string look) => look is "gold" or "chest" or "potion" or "scroll" or "relic" or "trap";
 
-    /// <summary>Something that lies on a tile: gold, chest, potion, scroll, relic or trap. Unlike the rest it is at full size.</summary>
+    /// <summary>
+    /// Something that lies on a tile: gold, chest, potion, scroll, relic or trap. Unlike the rest it is at full size.
+    /// </summary>
     public static SceneObject Pickup(string look, Color color)
     {
         var pickup = new SceneObject(look);
         var floats = look is "potion" or "scroll" or "relic";
-        var model = Piece(pickup, "Model", LevelThemes.Halls, Diorama.Frame(default, 290), kit => kit.Pickup(look, color), seed: 0);
+        var model =
+            Piece(pickup, "Model", LevelThemes.Halls, Diorama.Frame(default, 290), kit => kit.Pickup(look, color), seed: 0);
         if (floats)
         {
             model.Object.Add<Hovering>();
@@ -86,7 +93,7 @@ public static partial class Scenery
         if (look != "trap")
         {
             var shine = floats ? color : PropKit.Gold;
-            pickup.Add(Glows.Halo(shine.WithAlpha(0.5f), 2.3f, Vector3.UnitY * 0.08f)).Facing = ParticleFacing.Ground;
+            pickup.Add(Glows.Halo(shine.WithAlpha(0.36f), 2.3f, Vector3.UnitY * 0.08f)).Facing = ParticleFacing.Ground;
             pickup.Add(Glows.Rising(Color.Lerp(shine, Color.White, 0.5f), 0.5f, 2.5f, ParticleShape.Spark)).StartSize = 0.4f;
         }
 

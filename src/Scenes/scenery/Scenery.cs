@@ -18,7 +18,8 @@ public static partial class Scenery
     public static bool HasTerrain(string look) => TerrainLooks.Has(look);
 
     /// <summary>Floors, walls, pits, the surround, the light and the atmosphere, as a child named "Environment".</summary>
-    public static void BuildGround(SceneObject parent, GroundPlan plan) => GroundBuilder.Build(new SceneObject("Environment", parent), plan);
+    public static void BuildGround(SceneObject parent, GroundPlan plan) =>
+        GroundBuilder.Build(new SceneObject("Environment", parent), plan);
 
     /// <summary>An obstacle by the name of its look; "half" and "full" are whatever gives such cover in the theme.</summary>
     /// <param name="theme">The level's theme.</param>
@@ -32,7 +33,8 @@ public static partial class Scenery
 
         // The opening view looks along -x, so a prop turned this way shows its front.
         const float FacingTheCamera = 270;
-        var frame = Diorama.Frame(default, FacingTheCamera + (isTall ? choice.Range(-1, 2) * 15 : choice.Range(-2, 3) * 30), ToUnitCell);
+        var frame =
+            Diorama.Frame(default, FacingTheCamera + (isTall ? choice.Range(-1, 2) * 15 : choice.Range(-2, 3) * 30), ToUnitCell);
         var obstacle = Piece(null, look, place, frame, prop.Draw, variant);
         (obstacle.IsStatic, obstacle.Material) = (true, Cover);
         if (prop.Light is { } light)
@@ -55,7 +57,8 @@ public static partial class Scenery
     private static MeshRenderer Piece(SceneObject? parent, string name, string theme, Action<PropKit> draw) =>
         Piece(parent, name, LevelThemes.Named(theme), Matrix4x4.CreateScale(ToUnitCell), draw, seed: 0);
 
-    private static MeshRenderer Piece(SceneObject? parent, string name, LevelTheme theme, Matrix4x4 frame, Action<PropKit> draw, int seed) =>
+    private static MeshRenderer Piece(
+        SceneObject? parent, string name, LevelTheme theme, Matrix4x4 frame, Action<PropKit> draw, int seed) =>
         MeshRenderer.Attach(parent, name, new Mesh(builder =>
         {
             using var scope = builder.At(frame);

@@ -26,7 +26,8 @@ public static class TileLooks
         using var frame = b.At(Vector3.Zero, new Vector3(90, 0, 0), size);
         var (lift, middle, rim) = (Vector3.UnitY * Lift, CellOutline(isHex, 0.62f), CellOutline(isHex, 0.87f));
         var halfway = (middle[0].Length() + rim[0].Length()) / 2;
-        b.Paint(point => Color.White.WithAlpha(point.Length() > halfway ? 0.34f : 0.13f)).Patch(lift, middle).Band(lift, middle, rim);
+        b.Paint(point => Color.White.WithAlpha(point.Length() > halfway ? 0.34f : 0.13f)).Patch(lift, middle)
+            .Band(lift, middle, rim);
         b.Paint(Color.White).Band(lift, rim, CellOutline(isHex, 0.92f));
         b.Paint(Color.Black.WithAlpha(0.35f)).Band(lift, CellOutline(isHex, 0.92f), CellOutline(isHex, 1));
     });
@@ -41,7 +42,8 @@ public static class TileLooks
         }
         else if (kind == "Hostile")
         {
-            b.Paint(Color.Hex(0xff4a38)).Around(4, _ => b.Patch(default, [new(0.2f, 0.2f), new(0.25f, 0.39f), new(0.39f, 0.25f)]));
+            b.Paint(Color.Hex(0xffe2d0))
+                .Around(4, _ => b.Patch(default, [new(0.2f, 0.2f), new(0.25f, 0.39f), new(0.39f, 0.25f)]));
         }
         else
         {
@@ -58,7 +60,8 @@ public static class TileLooks
         {
             using var frame = b.At(Matrix4x4.CreateScale(1, side, 1));
             b.Paint(dark).Patch(default, Outline.Inset(edge, -0.3f)).Paint(steel).Band(default, Outline.Inset(edge, 0.32f), edge);
-            b.Paint(Color.Hex(0x6fb4ff)).Patch(default, isFull ? Outline.Inset(edge, 0.62f) : Outline.Inset(edge, 0.62f)[..half.Length]);
+            b.Paint(Color.Hex(0x6fb4ff))
+                .Patch(default, isFull ? Outline.Inset(edge, 0.62f) : Outline.Inset(edge, 0.62f)[..half.Length]);
         }
     }), Badge).Object;
 
@@ -66,7 +69,8 @@ public static class TileLooks
     {
         const float GlowHeight = 0.16f;
         var (gold, rim) = (Color.Hex(0xffd76a), CellOutline(isHex, 0.93f));
-        b.Paint(gold).Band(default, CellOutline(isHex, 0.84f), rim).Paint(gold.WithAlpha(0.55f), gold.WithAlpha(0), 0, GlowHeight);
+        b.Paint(gold).Band(default, CellOutline(isHex, 0.84f), rim)
+            .Paint(gold.WithAlpha(0.55f), gold.WithAlpha(0), 0, GlowHeight);
         for (var i = 0; i < rim.Length; i++)
         {
             var (from, to) = (rim[i], rim[(i + 1) % rim.Length]);

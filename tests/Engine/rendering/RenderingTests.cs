@@ -71,7 +71,8 @@ public sealed class RenderingTests : IDisposable
 
         var atmosphere = new Atmosphere { SkyLight = Color.Black, BakedArea = new Rect(-8, -8, 16, 16) };
         var map = LightMap.Bake(atmosphere, towardsSun: Vector3.Normalize(new Vector3(1, 1, 0)));
-        Vector4 At(float x, float z) => map.Texels[(int)((z + 8) / 16 * map.Height) * map.Width + (int)((x + 8) / 16 * map.Width)];
+        Vector4 At(float x, float z) =>
+            map.Texels[(int)((z + 8) / 16 * map.Height) * map.Width + (int)((x + 8) / 16 * map.Width)];
 
         Assert.Equal((0, 1, 1), (At(-2, 4).W, At(-2, -4).W, At(-5, 4).W));
         Assert.InRange(At(-2, 4).X, 0, At(-2, -4).X / 2);

@@ -13,7 +13,8 @@ public sealed class SceneryTests : IDisposable
         foreach (var (name, isHex) in LevelThemes.Names.SelectMany(name => new[] { (name, true), (name, false) }))
         {
             var theme = LevelThemes.Named(name);
-            string[] looks = [.. theme.HalfCover, .. theme.FullCover, .. theme.Dressing, .. theme.Litter, .. theme.Bays, theme.Lamp];
+            string[] looks =
+                [.. theme.HalfCover, .. theme.FullCover, .. theme.Dressing, .. theme.Litter, .. theme.Bays, theme.Lamp];
             Assert.All(looks, look => Assert.True(Props.Has(look), $"{name} has no {look}"));
             AssertSound(Ground(name, isHex));
         }
@@ -25,7 +26,8 @@ public sealed class SceneryTests : IDisposable
         Assert.All(Props.Looks, look => AssertSound(Scenery.Obstacle("halls", look, isTall: false, variant: 1)));
         Assert.All(Pickups.All, pickup => AssertSound(pickup.Object));
         Assert.All(Backdrops.Names, name => AssertSound(Backdrops.Build(name).Root));
-        Assert.All([Scenery.Door("gate").Object, Scenery.Lever("gate").Object, Scenery.Exit(true), TileLooks.Shield(false)], AssertSound);
+        Assert.All([Scenery.Door("gate").Object, Scenery.Lever("gate").Object, Scenery.Exit(true), TileLooks.Shield(false)],
+            AssertSound);
     }
 
     [Theory]
@@ -57,7 +59,8 @@ public sealed class SceneryTests : IDisposable
         var centres = new Lattice(isHex, PropKit.CellSize, default).CentresIn(new Rect(-4, -4, 8, 8));
         var root = new SceneObject("Level");
         Scenery.BuildGround(root, new GroundPlan(
-            theme, isHex, PropKit.CellSize, [.. centres.Zip(kinds, (centre, kind) => new GroundCell(centre, kind.Item1, kind.Item2))]));
+            theme, isHex, PropKit.CellSize,
+                [.. centres.Zip(kinds, (centre, kind) => new GroundCell(centre, kind.Item1, kind.Item2))]));
         return root;
     }
 

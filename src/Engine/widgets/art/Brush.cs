@@ -79,7 +79,8 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
         Use(matrix);
         if (map is not null)
         {
-            var inked = SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), InkOverhang * text.Spec.Size, InkOverhang * text.Spec.Size);
+            var inked = SKRect.Inflate(
+                SKRect.Create(text.Size.X, text.Size.Y), InkOverhang * text.Spec.Size, InkOverhang * text.Spec.Size);
             map.Mark(canvas, inked, HashCode.Combine(text.Spec, color, effect, shown, tone));
             return;
         }

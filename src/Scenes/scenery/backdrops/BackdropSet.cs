@@ -45,14 +45,16 @@ internal sealed class BackdropSet : Diorama
         {
             if (isPaved(centre))
             {
-                Draw(centre, kit => kit.Flagstones(lattice.Corners, Color.Lerp(Theme.Flagstone, Theme.Stain, Scatter.Value(centre) * 0.6f)));
+                Draw(centre, kit =>
+                    kit.Flagstones(lattice.Corners, Color.Lerp(Theme.Flagstone, Theme.Stain, Scatter.Value(centre) * 0.6f)));
                 continue;
             }
 
             Draw(centre, kit => kit.Soil(lattice.Corners, centre, shade: 1, hump: 0.06f, trodden));
             if (centre.Length() < 12 && centre.Length() >= trodden)
             {
-                Put(rng.Pick(Theme.Litter), centre.X + rng.Range(-0.6f, 0.6f), centre.Z + rng.Range(-0.6f, 0.6f), rng.Range(0, 360));
+                Put(rng.Pick(Theme.Litter), centre.X + rng.Range(-0.6f, 0.6f), centre.Z + rng.Range(-0.6f, 0.6f),
+                    rng.Range(0, 360));
             }
         }
     }
@@ -82,5 +84,6 @@ internal sealed class BackdropSet : Diorama
         }
     }
 
-    public void AddMotes(float rate = 7) => Root.Add(Glows.Motes(Theme.Motes, new Vector3(0, 2, 1), new Vector3(16, 4, 8), rate)).StartSize = 0.1f;
+    public void AddMotes(float rate = 7) =>
+        Root.Add(Glows.Motes(Theme.Motes, new Vector3(0, 2, 1), new Vector3(16, 4, 8), rate)).StartSize = 0.1f;
 }

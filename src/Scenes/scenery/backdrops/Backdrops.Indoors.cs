@@ -5,7 +5,12 @@ public static partial class Backdrops
 {
     private static BackdropSet Tavern()
     {
-        var theme = LevelThemes.Halls with { Sky = new(0.42f, 0.45f, 0.6f), Sun = new(0.3f, 0.3f, 0.3f), Background = Color.Hex(0x0c0706) };
+        var theme = LevelThemes.Halls with
+        {
+            Sky = new(0.42f, 0.45f, 0.6f),
+            Sun = new(0.3f, 0.3f, 0.3f),
+            Background = Color.Hex(0x0c0706)
+        };
         var set = new BackdropSet(theme, eye: new(0, 3, -8), target: new(0, 1.55f, 1));
         set.Draw(Vector3.Zero, kit => kit.TimberRoom(width: 26, back: 3.6f));
         set.Draw(new Vector3(0, 0, -0.2f), kit => kit.Counter(length: 4.6f));
@@ -34,8 +39,12 @@ public static partial class Backdrops
     {
         var theme = LevelThemes.Halls with
         {
-            Stone = Color.Hex(0xa09c96), Flagstone = Color.Hex(0x8c8a88), Cloth = Color.Hex(0x2d4a94), Magic = Color.Hex(0xffd98a),
-            Sky = new(0.3f, 0.34f, 0.5f), Sun = new(0.3f, 0.29f, 0.3f),
+            Stone = Color.Hex(0xa09c96),
+            Flagstone = Color.Hex(0x8c8a88),
+            Cloth = Color.Hex(0x2d4a94),
+            Magic = Color.Hex(0xffd98a),
+            Sky = new(0.3f, 0.34f, 0.5f),
+            Sun = new(0.3f, 0.29f, 0.3f),
         };
         var set = new BackdropSet(theme, eye: new(0, 2.7f, -8.5f), target: new(0, 2, 1));
         set.Ground(new Rect(-13, -4, 26, 11), _ => true);

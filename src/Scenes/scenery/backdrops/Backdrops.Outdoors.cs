@@ -8,12 +8,19 @@ public static partial class Backdrops
 
     private static LevelTheme Dusk => LevelThemes.Gate with
     {
-        Sky = new(0.25f, 0.3f, 0.47f), Sun = new(0.27f, 0.32f, 0.46f), Background = Color.Hex(0x090d1a), Cloth = Color.Hex(0x9c2b2b),
+        Sky = new(0.25f, 0.3f, 0.47f),
+        Sun = new(0.27f, 0.32f, 0.46f),
+        Background = Color.Hex(0x090d1a),
+        Cloth = Color.Hex(0x9c2b2b),
     };
 
     private static LevelTheme Night => LevelThemes.Forest with
     {
-        Sky = new(0.2f, 0.27f, 0.45f), Sun = new(0.18f, 0.25f, 0.4f), Cloth = Color.Hex(0x9c3a2b), Growth = Color.Hex(0x55703f), Background = Color.Hex(0x060a12),
+        Sky = new(0.2f, 0.27f, 0.45f),
+        Sun = new(0.18f, 0.25f, 0.4f),
+        Cloth = Color.Hex(0x9c3a2b),
+        Growth = Color.Hex(0x55703f),
+        Background = Color.Hex(0x060a12),
     };
 
     /// <summary>A hero before the gate of the hold, on the right; the menu covers the left.</summary>

@@ -28,7 +28,8 @@ internal static class NightSky
         for (var i = 0; i < 260; i++)
         {
             var place = new Vector2(rng.Range(-HalfWidth, HalfWidth), rng.Range(14, Height));
-            Shape(b.Paint(Moonlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place, Outline.Regular(4, rng.Range(0.12f, 0.24f)));
+            Shape(b.Paint(Moonlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place,
+                Outline.Regular(4, rng.Range(0.12f, 0.24f)));
         }
 
         Shape(b.Paint(Moonlight), moon, Outline.Regular(24, 3));
@@ -39,7 +40,8 @@ internal static class NightSky
             var rock = Color.Lerp(Color.Lerp(dusk, horizon, 0.12f), ground, 0.15f + range * 0.22f);
             for (var x = -HalfWidth; x < HalfWidth; x += rng.Range(11f, 19f))
             {
-                Mountain(b, x, rng.Range(0.6f, 1) * (21 - range * 5.5f), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
+                Mountain(
+                    b, x, rng.Range(0.6f, 1) * (21 - range * 5.5f), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
             }
         }
 
@@ -54,8 +56,10 @@ internal static class NightSky
         Vector3 foot = new(x + rng.Range(-6f, 6f), 0, 0);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var (shoulder, edge) = (new Vector3(x + side * height * rng.Range(0.4f, 0.6f), height * 0.6f, 0), new Vector3(x + side * height * 1.4f, 0, 0));
-            b.Paint(haze, rock * (1 - side * 0.13f), 0, height * 0.7f).Sheet(peak, shoulder, knee).Sheet(knee, shoulder, edge, foot);
+            var (shoulder, edge) = (new Vector3(x + side * height * rng.Range(0.4f, 0.6f), height * 0.6f, 0),
+                new Vector3(x + side * height * 1.4f, 0, 0));
+            b.Paint(haze, rock * (1 - side * 0.13f), 0, height * 0.7f).Sheet(peak, shoulder, knee)
+                .Sheet(knee, shoulder, edge, foot);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Sixfold.Scenes;
 
-/// <summary>Sinks a tall wall into the ground while it would stand between the camera and the board, which lies behind it.</summary>
+/// <summary>
+/// Sinks a tall wall into the ground while it would stand between the camera and the board, which lies behind it.
+/// </summary>
 internal sealed class Cutaway : Component
 {
     private const float SinkSeconds = 0.3f;

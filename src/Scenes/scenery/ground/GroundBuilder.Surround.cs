@@ -14,7 +14,8 @@ internal sealed partial class GroundBuilder
         if (theme.Surround == Surround.Nothing)
         {
             var below = new Vector3(board.Centre.X, -14, board.Centre.Y);
-            var stars = diorama.Root.Add(Glows.Motes(theme.Motes, below, new Vector3(board.Width + 90, 12, board.Height + 90), 90));
+            var stars =
+                diorama.Root.Add(Glows.Motes(theme.Motes, below, new Vector3(board.Width + 90, 12, board.Height + 90), 90));
             (stars.Shape, stars.StartSize, stars.Wander) = (ParticleShape.Spark, 0.9f, 0);
             return;
         }
@@ -24,7 +25,8 @@ internal sealed partial class GroundBuilder
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
             var (length, distance) = yaw % 180 == 0 ? (walls.Width, walls.Height / 2) : (walls.Height, walls.Width / 2);
-            var side = Diorama.Frame(Vector3.UnitZ * distance) * Diorama.Frame(new Vector3(walls.Centre.X, 0, walls.Centre.Y), yaw);
+            var side =
+                Diorama.Frame(Vector3.UnitZ * distance) * Diorama.Frame(new Vector3(walls.Centre.X, 0, walls.Centre.Y), yaw);
             var upper = new SceneObject("Tall surround", diorama.Root);
             upper.Transform.LocalPosition = side.Translation + Vector3.UnitY * PropKit.LedgeHeight;
             upper.Transform.LocalEuler = new Vector3(0, yaw, 0);
@@ -45,13 +47,15 @@ internal sealed partial class GroundBuilder
     private void AddOutskirts()
     {
         var ledge = lattice.CentresIn(Around(WallDistance)).Select(lattice.KeyOf).ToHashSet();
-        foreach (var centre in lattice.CentresIn(Around(WallDistance + FadeWidth - 1)).Where(at => !ledge.Contains(lattice.KeyOf(at))))
+        foreach (var centre in lattice.CentresIn(Around(WallDistance + FadeWidth - 1))
+            .Where(at => !ledge.Contains(lattice.KeyOf(at))))
         {
             var top = centre + Vector3.UnitY * PropKit.LedgeHeight;
             diorama.Draw(top, kit => kit.Soil(lattice.Corners, centre, shade: 0.72f, hump: 0.3f));
             if (rng.Value < 0.16f)
             {
-                diorama.Put(theme.Surround == Surround.Trees ? "bush" : "boulder", Diorama.Frame(top, rng.Range(0, 360), rng.Range(0.5f, 1.2f)));
+                diorama.Put(theme.Surround == Surround.Trees ? "bush" : "boulder",
+                    Diorama.Frame(top, rng.Range(0, 360), rng.Range(0.5f, 1.2f)));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Sixfold.Scenes;
 
-/// <summary>Turns a board's plan into a place: its cells, a dressed ledge around them, and walls or wilds that fade into the dark.</summary>
+/// <summary>
+/// Turns a board's plan into a place: its cells, a dressed ledge around them, and walls or wilds that fade into the dark.
+/// </summary>
 internal sealed partial class GroundBuilder
 {
     private const float LampSpacing = 9.5f;
@@ -53,7 +55,8 @@ internal sealed partial class GroundBuilder
         builder.AddLight();
     }
 
-    private Rect Around(float margin) => new(board.X - margin, board.Y - margin, board.Width + margin * 2, board.Height + margin * 2);
+    private Rect Around(float margin) =>
+        new(board.X - margin, board.Y - margin, board.Width + margin * 2, board.Height + margin * 2);
 
     private float DistanceFromBoard(float x, float z) =>
         Vector2.Distance(new Vector2(x, z), new Vector2(Math.Clamp(x, board.X, board.XMax), Math.Clamp(z, board.Y, board.YMax)));
@@ -163,7 +166,8 @@ internal sealed partial class GroundBuilder
         var baked = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
         diorama.Illuminate(baked, pitch: 46, yaw: 332, point => Visibility(point / scale));
         var middle = new Vector3(board.Centre.X, 1.8f, board.Centre.Y);
-        diorama.Root.Add(Glows.Motes(theme.Motes, middle, new Vector3(board.Width, 3, board.Height), board.Width * board.Height / 120));
+        diorama.Root.Add(
+            Glows.Motes(theme.Motes, middle, new Vector3(board.Width, 3, board.Height), board.Width * board.Height / 120));
     }
 
     private float Visibility(Vector2 point)

@@ -61,7 +61,8 @@ internal static class TerrainLooks
             b.Paint(color, glow: 1).Band(lift, Outline.Regular(18, 0.92f), Outline.Regular(18, 1));
             b.Band(lift, Array.ConvertAll(star, point => point * 0.82f), star).Patch(lift, Outline.Regular(6, 0.14f));
         });
-        Glows.Lamp(diorama.Root, centre + Vector3.UnitY * 0.3f, color, 0.8f, 3.2f).Add(Glows.Rising(color, 0.9f, 3, ParticleShape.Spark));
+        Glows.Lamp(diorama.Root, centre + Vector3.UnitY * 0.3f, color, 0.8f, 3.2f)
+            .Add(Glows.Rising(color, 0.9f, 3, ParticleShape.Spark));
     }
 
     private static void Embers(Diorama diorama, Vector3 centre, Vector2[] corners)
@@ -75,9 +76,11 @@ internal static class TerrainLooks
     {
         var b = kit.Builder;
         b.Paint(Color.Hex(0x453824)).Prism(-Vector3.UnitY * 0.1f, corners, 0.08f, bevel: 0.06f);
-        Vector2[] pool = [.. Outline.Regular(11, 1).Select(point => point * (0.85f + Scatter.Value(centre + new Vector3(point, 0)) * 0.3f))];
+        Vector2[] pool =
+            [.. Outline.Regular(11, 1).Select(point => point * (0.85f + Scatter.Value(centre + new Vector3(point, 0)) * 0.3f))];
         b.Paint(point => Slime * (0.7f + point.Length() * 0.5f), glow: 0.15f).Band(default, new Vector2[pool.Length], pool);
-        b.Paint(Slime * 1.9f).Around(4, i => b.Dome(new Vector3(0.1f * i, 0, 0.2f + 0.15f * i), new Vector3(0.07f + 0.02f * i), 5));
+        b.Paint(Slime * 1.9f)
+            .Around(4, i => b.Dome(new Vector3(0.1f * i, 0, 0.2f + 0.15f * i), new Vector3(0.07f + 0.02f * i), 5));
         b.Around(2, _ =>
         {
             using var bank = b.At(new Vector3(0.3f, 0, 0.95f));

@@ -62,8 +62,10 @@ internal sealed partial class PropKit
 
     public void Coins()
     {
-        b.Paint(Gold, glow: 0.35f).Mottle(0.18f).Jitter(0.03f).Lathe(default, [new(0.52f, 0), new(0.3f, 0.2f), new(0, 0.36f)], 8).Jitter(0);
-        b.Around(7, i => b.Cylinder(new Vector3(0, 0, Between(0.5f, 0.72f)), 0.13f, i % 3 == 0 ? Between(0.2f, 0.36f) : 0.05f, 6));
+        b.Paint(Gold * 0.78f, glow: 0.35f).Mottle(0.25f).Jitter(0.03f).Lathe(default, [new(0.52f, 0), new(0.3f, 0.2f), new(0, 0.36f)], 8)
+            .Jitter(0);
+        b.Around(
+            7, i => b.Cylinder(new Vector3(0, 0, Between(0.5f, 0.72f)), 0.13f, i % 3 == 0 ? Between(0.2f, 0.36f) : 0.05f, 6));
     }
 
     public void Chest()
@@ -79,15 +81,18 @@ internal sealed partial class PropKit
 
     public void Potion(Color color)
     {
-        b.Paint(color, glow: 0.6f).Mottle(0.12f).Lathe(default, [new(0.18f, 0), new(0.36f, 0.18f), new(0.36f, 0.42f), new(0.2f, 0.56f)], 7);
-        b.Paint(Color.Hex(0xd6ecf2), glow: 0.3f).Lathe(default, [new(0.2f, 0.56f), new(0.11f, 0.64f), new(0.11f, 0.8f), new(0.16f, 0.84f)], 7);
+        b.Paint(color, glow: 0.6f).Mottle(0.12f)
+            .Lathe(default, [new(0.18f, 0), new(0.36f, 0.18f), new(0.36f, 0.42f), new(0.2f, 0.56f)], 7);
+        b.Paint(Color.Hex(0xd6ecf2), glow: 0.3f)
+            .Lathe(default, [new(0.2f, 0.56f), new(0.11f, 0.64f), new(0.11f, 0.8f), new(0.16f, 0.84f)], 7);
         b.Paint(Wood).Cylinder(Vector3.UnitY * 0.84f, 0.1f, 0.13f, 5);
     }
 
     private void Scroll(Color color)
     {
         using var frame = b.At(new Vector3(0, 0.45f, 0), new Vector3(0, 0, 55));
-        b.Paint(Bone * 1.1f, glow: 0.3f).Cylinder(-Vector3.UnitY * 0.5f, 0.18f, 1, 7).Paint(Gold).Cylinder(-Vector3.UnitY * 0.63f, 0.07f, 1.26f, 5);
+        b.Paint(Bone * 1.1f, glow: 0.3f).Cylinder(-Vector3.UnitY * 0.5f, 0.18f, 1, 7).Paint(Gold)
+            .Cylinder(-Vector3.UnitY * 0.63f, 0.07f, 1.26f, 5);
         b.Paint(color, glow: 0.6f).Cylinder(-Vector3.UnitY * 0.13f, 0.2f, 0.26f, 7);
     }
 
@@ -95,7 +100,8 @@ internal sealed partial class PropKit
     {
         b.Paint(color, glow: 0.8f).Mottle(0.25f).Lathe(default, [new(0, 0.1f), new(0.3f, 0.6f), new(0, 1.1f)], 5);
         using var frame = Facing(0, 0.6f, 0);
-        b.Mottle(0).Paint(Gold, glow: 0.3f).Torus(default, 0.54f, 0.06f).Around(6, _ => b.Rod(new(0, 0, 0.54f), new(0, 0, 0.76f), 0.08f, 0, 4));
+        b.Mottle(0).Paint(Gold, glow: 0.3f).Torus(default, 0.54f, 0.06f)
+            .Around(6, _ => b.Rod(new(0, 0, 0.54f), new(0, 0, 0.76f), 0.08f, 0, 4));
     }
 
     private void Trap(Color color)

@@ -52,7 +52,8 @@ internal sealed partial class PropKit
 
     public void Mug(Vector3 foot)
     {
-        b.Paint(DarkWood * 1.3f).Frustum(foot, 0.11f, 0.095f, 0.24f, 6).Box(foot + new Vector3(0.13f, 0.12f, 0), new(0.08f, 0.12f, 0.03f));
+        b.Paint(DarkWood * 1.3f).Frustum(foot, 0.11f, 0.095f, 0.24f, 6)
+            .Box(foot + new Vector3(0.13f, 0.12f, 0), new(0.08f, 0.12f, 0.03f));
         b.Paint(Bone * 1.1f).Dome(foot + Vector3.UnitY * 0.24f, new(0.1f, 0.06f, 0.1f), 6);
     }
 
@@ -168,7 +169,8 @@ internal sealed partial class PropKit
     public void Sconce()
     {
         b.Paint(Iron).Box(new(0, 1.15f, -0.04f), new(0.22f, 0.42f, 0.1f)).Paint(DarkWood);
-        b.Rod(new(0, 1, -0.05f), new(0, 1.55f, -0.3f), 0.05f, 0.07f, 4).Paint(Iron).Frustum(new(0, 1.48f, -0.3f), 0.08f, 0.18f, 0.22f, 5);
+        b.Rod(new(0, 1, -0.05f), new(0, 1.55f, -0.3f), 0.05f, 0.07f, 4).Paint(Iron)
+            .Frustum(new(0, 1.48f, -0.3f), 0.08f, 0.18f, 0.22f, 5);
         Flame(new Vector3(0, 1.68f, -0.3f), 0.44f);
     }
 
@@ -200,7 +202,8 @@ internal sealed partial class PropKit
         b.Mottle(0.07f).Paint(Wood * 0.78f).Box(new(0, 0.5f, 0), new Vector3(0.98f));
         var (outer, inner) = (Outline.Rectangle(Vector2.One), Outline.Rectangle(new Vector2(0.74f)));
         void Side() => b.Paint(Wood * 1.15f).Band(default, inner, outer)
-            .Patch(default, [new(-0.37f, -0.27f), new(0.27f, 0.37f), new(0.37f, 0.37f), new(0.37f, 0.27f), new(-0.27f, -0.37f), new(-0.37f, -0.37f)]);
+            .Patch(default, [new(-0.37f, -0.27f), new(0.27f, 0.37f), new(0.37f, 0.37f), new(0.37f, 0.27f), new(-0.27f, -0.37f),
+                new(-0.37f, -0.37f)]);
         b.Around(4, _ =>
         {
             using var side = Facing(0, 0.5f, -0.5f);

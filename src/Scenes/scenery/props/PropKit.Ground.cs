@@ -23,9 +23,12 @@ internal sealed partial class PropKit
     }
 
     public static bool IsPaved(LevelTheme theme, Vector3 place) =>
-        theme.Paving >= 1 || Scatter.Smooth(place.X * 0.14f, place.Z * 0.14f, 2) * 0.8f + Scatter.Value(place) * 0.2f < theme.Paving;
+        theme.Paving >= 1
+            || Scatter.Smooth(place.X * 0.14f, place.Z * 0.14f, 2) * 0.8f + Scatter.Value(place) * 0.2f < theme.Paving;
 
-    /// <summary>One to four stones. The joints between cells are wider than the cracks within them, so that cells can be counted.</summary>
+    /// <summary>
+    /// One to four stones. The joints between cells are wider than the cracks within them, so that cells can be counted.
+    /// </summary>
     public void Flagstones(Vector2[] outline, Color color, Color? glowingJoints = null)
     {
         List<Vector2[]> stones = [outline];
@@ -43,7 +46,8 @@ internal sealed partial class PropKit
             var inner = Outline.Inset(Array.ConvertAll(stone, point => point * 0.965f), glowingJoints is null ? 0.03f : 0.07f);
             var top = Raised(inner, level);
             b.Mottle(0).Paint(paint).Face(top);
-            b.Paint(glowingJoints ?? paint * 0.45f, glowingJoints * 0.4f ?? paint, -JointDepth, level, glowingJoints is null ? 0 : 1.2f);
+            b.Paint(glowingJoints ?? paint * 0.45f, glowingJoints * 0.4f ?? paint, -JointDepth, level,
+                glow: glowingJoints is null ? 0 : 1.2f);
             Skirt(top, Raised(stone, -JointDepth));
         }
     }
@@ -106,10 +110,12 @@ internal sealed partial class PropKit
             if (isOpen[i])
             {
                 Brickwork(foot[next], foot[i], WallHeight + JointDepth);
-                var back = isOpen[(i + outline.Length - 1) % outline.Length] ? inner[i] : Along(i, (i + outline.Length - 1) % outline.Length);
+                var previous = (i + outline.Length - 1) % outline.Length;
+                var back = isOpen[previous] ? inner[i] : Along(i, previous);
                 var front = isOpen[next] ? inner[next] : Along(next, (next + 1) % outline.Length);
                 Vector2[] cap = [outline[i] * 1.05f, outline[next] * 1.05f, new(front.X, front.Z), new(back.X, back.Z)];
-                b.Paint(Stone * Between(0.92f, 1.1f)).Prism(Vector3.UnitY * (WallHeight - 0.04f), cap, Between(0.17f, 0.22f), 0.05f);
+                b.Paint(Stone * Between(0.92f, 1.1f))
+                    .Prism(Vector3.UnitY * (WallHeight - 0.04f), cap, Between(0.17f, 0.22f), 0.05f);
             }
         }
 
@@ -120,7 +126,9 @@ internal sealed partial class PropKit
     public void Pit(Vector2[] outline, bool[] hasBank, Vector3 place)
     {
         var depth = theme.Pit == PitFill.Chasm ? -ChasmDepth : LiquidLevel - 0.1f;
-        var lit = theme.Pit == PitFill.Lava ? Color.Lerp(Stone, theme.Liquid, 0.7f) : theme.Pit == PitFill.Water ? Stone * 0.5f : Color.Black;
+        var lit = theme.Pit == PitFill.Lava ? Color.Lerp(Stone, theme.Liquid, 0.7f)
+            : theme.Pit == PitFill.Water ? Stone * 0.5f
+            : Color.Black;
         for (var i = 0; i < outline.Length; i++)
         {
             if (hasBank[i])
@@ -142,7 +150,8 @@ internal sealed partial class PropKit
     {
         var depth = Between(2, 4.5f);
         b.Mottle(0.1f).Paint(Stone * 0.2f, Stone * 0.8f, -depth, 0);
-        b.Loft([Raised(outline, -0.05f), Raised(outline, -0.7f), Raised(Array.ConvertAll(outline, point => point * 0.2f), -depth)], false);
+        b.Loft([Raised(outline, -0.05f), Raised(outline, -0.7f),
+            Raised(Array.ConvertAll(outline, point => point * 0.2f), -depth)], false);
     }
 
     /// <summary>Dressed stones or an earthen bank along one side of a cell.</summary>
@@ -172,7 +181,8 @@ internal sealed partial class PropKit
     {
         var isLava = theme.Pit == PitFill.Lava;
         var bright = Color.Lerp(theme.Liquid, isLava ? Color.Hex(0xffd24a) : Color.Hex(0x9fe0e8), isLava ? 0.65f : 0.25f);
-        b.Mottle(0.05f).Paint(point => Color.Lerp(theme.Liquid * 0.8f, bright, Patchiness(place + point, 0.7f, salt: 4)), isLava ? 1 : 0.35f);
+        b.Mottle(0.05f).Paint(
+            point => Color.Lerp(theme.Liquid * 0.8f, bright, Patchiness(place + point, 0.7f, salt: 4)), isLava ? 1 : 0.35f);
         var (surface, middle) = (Vector3.UnitY * LiquidLevel, Array.ConvertAll(outline, point => point * Between(0.35f, 0.65f)));
         b.Band(surface, middle, outline).Band(surface, new Vector2[outline.Length], middle);
         for (var i = 0; i < 2; i++)
@@ -184,7 +194,8 @@ internal sealed partial class PropKit
             }
             else
             {
-                b.Paint(bright * 1.25f, glow: 0.4f).Band(surface + Vector3.UnitY * 0.01f, Outline.Regular(8, 0.36f), Outline.Regular(8, 0.4f));
+                b.Paint(bright * 1.25f, glow: 0.4f)
+                    .Band(surface + Vector3.UnitY * 0.01f, Outline.Regular(8, 0.36f), Outline.Regular(8, 0.4f));
             }
         }
     }
@@ -213,7 +224,8 @@ internal sealed partial class PropKit
     private Vector2[][] Crack(Vector2[] stone)
     {
         var count = stone.Length;
-        var longest = Enumerable.Range(0, count).MaxBy(i => Vector2.Distance(stone[i], stone[(i + 1) % count]) * Between(0.9f, 1));
+        var longest = Enumerable.Range(0, count)
+            .MaxBy(i => Vector2.Distance(stone[i], stone[(i + 1) % count]) * Between(0.9f, 1));
         Vector2[] turned = [.. stone[(longest + 1)..], .. stone[..(longest + 1)]];
         var half = count / 2;
         var start = Vector2.Lerp(turned[^1], turned[0], Between(0.35f, 0.65f));
@@ -225,5 +237,6 @@ internal sealed partial class PropKit
     private static float Patchiness(Vector3 place, float frequency, int salt) =>
         Maths.Smooth(Maths.InverseLerp(0.25f, 0.65f, Scatter.Smooth(place.X * frequency, place.Z * frequency, salt)));
 
-    private static Vector3[] Raised(Vector2[] outline, float y) => Array.ConvertAll(outline, point => new Vector3(point.X, y, point.Y));
+    private static Vector3[] Raised(Vector2[] outline, float y) =>
+        Array.ConvertAll(outline, point => new Vector3(point.X, y, point.Y));
 }

@@ -10,7 +10,8 @@ internal sealed partial class PropKit
     {
         using var frame = b.At(foot, new Vector3(0, Between(0, 360), 0));
         b.Jitter(MathF.Min(radius, height) * 0.15f).Mottle(0.07f);
-        b.Lathe(default, [new(radius * 0.92f, -0.1f), new(radius, height * 0.45f), new(radius * 0.6f, height * 0.92f), new(0, height)],
+        b.Lathe(default,
+            [new(radius * 0.92f, -0.1f), new(radius, height * 0.45f), new(radius * 0.6f, height * 0.92f), new(0, height)],
             sides, capped: false);
     }
 
@@ -26,7 +27,8 @@ internal sealed partial class PropKit
     {
         var height = Between(2.6f, 4.2f);
         b.Paint(Stone * 0.9f, Stone * 0.6f, 0.5f, height).Jitter(0.25f).Mottle(0.1f);
-        b.Lathe(default, [new(1.7f, -0.3f), new(1.45f, height * 0.4f), new(1.25f, height * 0.8f), new(0.7f, height), new(0, height)], 6, false);
+        b.Lathe(default, [new(1.7f, -0.3f), new(1.45f, height * 0.4f), new(1.25f, height * 0.8f), new(0.7f, height),
+            new(0, height)], 6, false);
     }
 
     public void Stalagmite()
@@ -82,7 +84,8 @@ internal sealed partial class PropKit
     {
         Trunk(2.1f);
         var leaf = Color.Lerp(Leaf, Color.Hex(0xb8a23a), Between(0, 0.4f));
-        b.Paint(leaf * 0.6f, leaf * 1.25f, 1.9f, 3.7f).Jitter(0.11f).Mottle(0.08f).Sphere(new(0, 3.05f, 0), new Vector3(0.85f, 0.72f, 0.85f), 6);
+        b.Paint(leaf * 0.6f, leaf * 1.25f, 1.9f, 3.7f).Jitter(0.11f).Mottle(0.08f)
+            .Sphere(new(0, 3.05f, 0), new Vector3(0.85f, 0.72f, 0.85f), 6);
         b.Around(3, _ => b.Sphere(new(0, Between(2.3f, 2.6f), 0.55f), new Vector3(0.66f, 0.52f, 0.66f), 5));
     }
 
@@ -161,7 +164,8 @@ internal sealed partial class PropKit
         for (var i = 0; i < 2; i++)
         {
             using var frame = Strewn(0.22f);
-            b.Paint(Bone * 0.85f).Tube([new(-0.22f, 0.03f, 0), new(0, 0.03f, 0), new(0.22f, 0.03f, 0)], [0.055f, 0.025f, 0.055f], 3);
+            b.Paint(Bone * 0.85f)
+                .Tube([new(-0.22f, 0.03f, 0), new(0, 0.03f, 0), new(0.22f, 0.03f, 0)], [0.055f, 0.025f, 0.055f], 3);
         }
 
         using var place = Strewn(0.25f, 0.55f);
@@ -193,7 +197,8 @@ internal sealed partial class PropKit
 
     private void Skull()
     {
-        b.Paint(Bone * Between(0.85f, 1)).Sphere(new(0, 0.24f, 0), 0.23f, 5).TaperedBox(new(0, 0, -0.1f), new(0.18f, 0.2f), new(0.28f, 0.26f), 0.18f);
+        b.Paint(Bone * Between(0.85f, 1)).Sphere(new(0, 0.24f, 0), 0.23f, 5)
+            .TaperedBox(new(0, 0, -0.1f), new(0.18f, 0.2f), new(0.28f, 0.26f), 0.18f);
         b.Paint(Hollow).Mirrored(() => Plate(0.085f, 0.25f, -0.235f, Outline.Regular(4, 0.07f)));
     }
 
@@ -211,7 +216,8 @@ internal sealed partial class PropKit
     {
         using var frame = b.At(foot, new Vector3(0, Between(0, 360), 0));
         b.Paint(Stone * 0.85f, Stone * 1.45f, 0, height).Jitter(radius * 0.12f).Mottle(0.07f);
-        b.Lathe(default, [new(radius, -0.1f), new(radius * 0.66f, height * 0.3f), new(radius * 0.42f, height * 0.68f), new(0, height)], 5, false);
+        b.Lathe(default, [new(radius, -0.1f), new(radius * 0.66f, height * 0.3f), new(radius * 0.42f, height * 0.68f),
+            new(0, height)], 5, false);
     }
 
     private void Shard(Vector3 foot, float lean, float radius, float height)
@@ -228,7 +234,8 @@ internal sealed partial class PropKit
     }
 
     private void Trunk(float height) =>
-        b.Paint(DarkWood * 1.1f).Mottle(0.1f).Lathe(default, [new(0.55f, -0.05f), new(0.3f, 0.35f), new(0.22f, height)], 5, false);
+        b.Paint(DarkWood * 1.1f).Mottle(0.1f)
+            .Lathe(default, [new(0.55f, -0.05f), new(0.3f, 0.35f), new(0.22f, height)], 5, false);
 
     private void Fronds(int count, float length, float droop) => b.Around(count, _ =>
     {

@@ -35,7 +35,8 @@ internal sealed partial class PropKit
     {
         b.Paint(Hollow * 2.5f).Patch(Vector3.UnitY * 0.1f, Outline.Regular(9, 0.85f)).Paint(Stone * 0.8f);
         b.Around(10, _ => Rock(new Vector3(0, 0, 0.88f), Between(0.2f, 0.27f), Between(0.2f, 0.3f)));
-        b.Paint(DarkWood, theme.Fire * 0.8f, 0.15f, 0.6f, glow: 0.4f).Around(5, _ => b.Rod(new(0, 0.08f, 0.62f), new(0.05f, 0.62f, 0.06f), 0.11f, 0.08f, 5));
+        b.Paint(DarkWood, theme.Fire * 0.8f, 0.15f, 0.6f, glow: 0.4f)
+            .Around(5, _ => b.Rod(new(0, 0.08f, 0.62f), new(0.05f, 0.62f, 0.06f), 0.11f, 0.08f, 5));
         Flame(Vector3.UnitY * 0.15f, 1.1f);
     }
 
@@ -48,11 +49,14 @@ internal sealed partial class PropKit
             {
                 var (near, far) = (Length * (stripe / 5f - 0.5f), Length * (stripe / 5f - 0.3f));
                 b.Paint(stripe % 2 == 0 ? theme.Cloth : Linen);
-                b.Sheet(new(0, Height, near), new(0, Height, far), new(HalfWidth * 0.55f, 1, far), new(HalfWidth * 0.55f, 1, near));
-                b.Sheet(new(HalfWidth * 0.55f, 1, near), new(HalfWidth * 0.55f, 1, far), new(HalfWidth, 0, far), new(HalfWidth, 0, near));
+                b.Sheet(
+                    new(0, Height, near), new(0, Height, far), new(HalfWidth * 0.55f, 1, far), new(HalfWidth * 0.55f, 1, near));
+                b.Sheet(new(HalfWidth * 0.55f, 1, near), new(HalfWidth * 0.55f, 1, far), new(HalfWidth, 0, far),
+                    new(HalfWidth, 0, near));
             }
 
-            b.Paint(Linen).Sheet(new(0, Height, -1.5f), new(HalfWidth * 0.55f, 1, -1.5f), new(HalfWidth, 0, -1.5f), new(0.8f, 0, -1.6f));
+            b.Paint(Linen)
+                .Sheet(new(0, Height, -1.5f), new(HalfWidth * 0.55f, 1, -1.5f), new(HalfWidth, 0, -1.5f), new(0.8f, 0, -1.6f));
             b.Rod(new(0, Height, -1.5f), new(1.5f, 0, -2.6f), 0.015f, 0.015f, 3);
         });
         b.Paint(theme.Fire * 0.6f, Hollow, 0, Height, glow: 1);
@@ -68,7 +72,8 @@ internal sealed partial class PropKit
             Counter(length: 4.4f);
         }
 
-        b.Paint(DarkWood).Mirrored(() => b.Cylinder(new(2.4f, 0, -1.2f), 0.09f, 3.1f, 5).Cylinder(new(2.4f, 0, 1.6f), 0.09f, 3.9f, 5));
+        b.Paint(DarkWood)
+            .Mirrored(() => b.Cylinder(new(2.4f, 0, -1.2f), 0.09f, 3.1f, 5).Cylinder(new(2.4f, 0, 1.6f), 0.09f, 3.9f, 5));
         for (var stripe = 0; stripe < 9; stripe++)
         {
             var (left, right) = (stripe * 0.6f - 2.7f, stripe * 0.6f - 2.1f);
@@ -123,7 +128,8 @@ internal sealed partial class PropKit
             Brickwork(corners[(i + 1) % corners.Length], corners[i], height);
         }
 
-        b.Paint(Stone).Mottle(0.06f).Lathe(Vector3.UnitY * height, [new(radius, -0.4f), new(radius + 0.35f, 0), new(radius + 0.35f, 0.4f)], 6);
+        b.Paint(Stone).Mottle(0.06f)
+            .Lathe(Vector3.UnitY * height, [new(radius, -0.4f), new(radius + 0.35f, 0), new(radius + 0.35f, 0.4f)], 6);
         b.Around(6, _ => Block(0, height + 0.4f, radius * 0.87f + 0.1f, 1.1f, Between(0.4f, 0.8f), 0.4f));
     }
 }

@@ -6,7 +6,8 @@ internal sealed partial class PropKit
     public void Pillar()
     {
         PillarFoot();
-        b.Paint(Stone * 0.95f, Stone * 1.15f, 0.5f, 3).Lathe(default, [new(0.52f, 0.5f), new(0.49f, 1.6f), new(0.44f, 2.7f)], 8, false);
+        b.Paint(Stone * 0.95f, Stone * 1.15f, 0.5f, 3)
+            .Lathe(default, [new(0.52f, 0.5f), new(0.49f, 1.6f), new(0.44f, 2.7f)], 8, false);
         b.Paint(theme.Cloth).Lathe(default, [new(0.5f, 2.1f), new(0.48f, 2.4f)], 8, capped: false);
         b.Paint(Stone).Lathe(default, [new(0.52f, 2.6f), new(0.5f, 2.72f), new(0.68f, 2.95f)], 8, capped: false);
         b.Paint(Stone * 1.05f);
@@ -47,13 +48,15 @@ internal sealed partial class PropKit
     {
         Pedestal();
         var marble = Color.Lerp(Stone, Color.White, 0.28f);
-        b.Paint(marble * 0.85f, marble, 0.8f, 2).Lathe(default, [new(0.52f, 0.8f), new(0.33f, 1.8f), new(0.42f, 2.3f), new(0.15f, 2.5f)], 7);
+        b.Paint(marble * 0.85f, marble, 0.8f, 2)
+            .Lathe(default, [new(0.52f, 0.8f), new(0.33f, 1.8f), new(0.42f, 2.3f), new(0.15f, 2.5f)], 7);
         b.Sphere(new(0, 2.65f, -0.08f), new Vector3(0.29f, 0.35f, 0.32f), 6);
         b.Mirrored(() =>
         {
             b.Paint(marble).Tube([new(0.38f, 2.25f, 0), new(0.36f, 1.85f, -0.25f), new(0.04f, 2.05f, -0.48f)], 0.15f, 0.09f, 4);
             using var wing = At(0.1f, 1.2f, 0.3f, yaw: -25);
-            b.Extrude(default, [new(0, 1.1f), new(0.4f, 1.9f), new(0.8f, 1.5f), new(0.75f, 0.6f), new(0.45f, 0), new(0.3f, 0.6f)], 0.14f, 0.08f);
+            b.Extrude(default, [new(0, 1.1f), new(0.4f, 1.9f), new(0.8f, 1.5f), new(0.75f, 0.6f), new(0.45f, 0), new(0.3f, 0.6f)],
+                0.14f, 0.08f);
         });
         b.Paint(Hollow).Sphere(new(0, 2.6f, -0.27f), new Vector3(0.17f, 0.2f, 0.13f), 5);
     }
@@ -64,11 +67,13 @@ internal sealed partial class PropKit
         b.Paint(Stone * 0.85f).Lathe(default, [new(0.45f, 0.8f), new(0.32f, 1.4f), new(0.56f, 2.05f), new(0.2f, 2.35f)], 6);
         b.Sphere(new(0, 2.45f, -0.16f), 0.33f, 6).Mirrored(() =>
         {
-            b.Paint(Stone * 0.85f).Tube([new(0.5f, 2.05f, 0), new(0.62f, 1.5f, -0.2f), new(0.36f, 0.8f, -0.45f)], 0.19f, 0.13f, 4);
+            b.Paint(Stone * 0.85f)
+                .Tube([new(0.5f, 2.05f, 0), new(0.62f, 1.5f, -0.2f), new(0.36f, 0.8f, -0.45f)], 0.19f, 0.13f, 4);
             b.Paint(Bone).Tube([new(0.2f, 2.62f, -0.15f), new(0.55f, 2.8f, -0.15f), new(0.48f, 3.3f, -0.25f)], 0.12f, 0, 4);
             b.Paint(theme.Magic, glow: 1.5f).Box(new(0.12f, 2.5f, -0.45f), new(0.12f, 0.07f, 0.06f));
             using var wing = At(0.2f, 1.3f, 0.3f, yaw: -20);
-            b.Paint(Stone * 0.65f).Extrude(default, [new(0, 0.7f), new(0.6f, 1.5f), new(0.9f, 0.2f), new(0.6f, 0.5f), new(0.4f, 0)], 0.08f);
+            b.Paint(Stone * 0.65f)
+                .Extrude(default, [new(0, 0.7f), new(0.6f, 1.5f), new(0.9f, 0.2f), new(0.6f, 0.5f), new(0.4f, 0)], 0.08f);
         });
     }
 
@@ -115,9 +120,8 @@ internal sealed partial class PropKit
     {
         b.Paint(Stone * 0.75f);
         Rock(default, 0.95f, 0.5f);
-        for (var i = 0; i < 6; i++)
+        foreach (var place in Raised(Outline.Regular(5, 0.58f), 0.3f).Append(new Vector3(0, 0.68f, 0)))
         {
-            var place = i == 0 ? new Vector3(0, 0.68f, 0) : Outline.Regular(5, 0.58f)[i - 1] is var p ? new(p.X, 0.3f, p.Y) : default;
             using var frame = b.At(place, new Vector3(Between(-22, 22), Between(0, 180), Between(-22, 22)), Between(0.75f, 1.1f));
             b.Paint(Stone * Between(0.95f, 1.25f));
             Slab(-0.22f, 0.8f, 0.46f, 0.5f);
@@ -129,7 +133,8 @@ internal sealed partial class PropKit
         b.Paint(theme.Earth * 0.9f).Dome(new(0, 0, -0.2f), new(0.42f, 0.2f, 0.7f), 6);
         using var lean = b.At(new(0, 0, 0.5f), new Vector3(Between(-10, 10), 0, Between(-9, 9)));
         b.Paint(Stone * 0.9f, Stone * 1.25f, 0, 1).Extrude(default, Arch(0.8f, 1.2f), 0.2f);
-        b.Paint(Stone * 0.5f).Box(new(0, 0.68f, -0.1f), new(0.07f, 0.55f, 0.02f)).Box(new(0, 0.78f, -0.1f), new(0.34f, 0.07f, 0.02f));
+        b.Paint(Stone * 0.5f).Box(new(0, 0.68f, -0.1f), new(0.07f, 0.55f, 0.02f))
+            .Box(new(0, 0.78f, -0.1f), new(0.34f, 0.07f, 0.02f));
     }
 
     public void Urns()
@@ -138,7 +143,8 @@ internal sealed partial class PropKit
         {
             using var frame = At(x, 0, z, scale: size);
             var clay = Color.Hex(0xa8714c) * Between(0.8f, 1.1f);
-            b.Paint(clay).Lathe(default, [new(0.22f, 0), new(0.44f, 0.5f), new(0.4f, 0.7f), new(0.18f, 0.86f), new(0.27f, 1)], 7, false);
+            b.Paint(clay)
+                .Lathe(default, [new(0.22f, 0), new(0.44f, 0.5f), new(0.4f, 0.7f), new(0.18f, 0.86f), new(0.27f, 1)], 7, false);
             b.Paint(theme.Cloth).Lathe(default, [new(0.45f, 0.52f), new(0.425f, 0.64f)], 7, capped: false);
             b.Paint(Hollow).Patch(Vector3.UnitY * 0.98f, Outline.Regular(7, 0.24f));
         }
@@ -146,7 +152,8 @@ internal sealed partial class PropKit
 
     public void Furnace()
     {
-        b.Paint(Stone * 0.8f, Stone * 1.1f, 0, 2).Lathe(default, [new(1.1f, 0), new(1.05f, 1.4f), new(0.55f, 2.1f), new(0.5f, 3)], 4);
+        b.Paint(Stone * 0.8f, Stone * 1.1f, 0, 2)
+            .Lathe(default, [new(1.1f, 0), new(1.05f, 1.4f), new(0.55f, 2.1f), new(0.5f, 3)], 4);
         b.Paint(Iron);
         Slab(1.3f, 1.6f, 0.14f, 1.6f);
         Slab(2.85f, 0.9f, 0.22f, 0.9f);

@@ -61,7 +61,8 @@ internal sealed partial class PropKit
             {
                 var (girth, height) = (Between(0.09f, 0.15f), Between(0.36f, 0.58f));
                 b.Paint(rng.Pick(Wares), glow: 0.2f);
-                b.Lathe(new(x, y + 0.09f, -0.1f), [new(girth, 0), new(girth, height * 0.55f), new(0.04f, height * 0.75f), new(0.045f, height)], 6);
+                b.Lathe(new(x, y + 0.09f, -0.1f),
+                    [new(girth, 0), new(girth, height * 0.55f), new(0.04f, height * 0.75f), new(0.045f, height)], 6);
             }
         }
     }
@@ -94,7 +95,8 @@ internal sealed partial class PropKit
 
     public void Lantern()
     {
-        b.Paint(Iron).Cylinder(Vector3.UnitY * 0.3f, 0.018f, 3, 3).Cone(Vector3.UnitY * 0.18f, 0.26f, 0.2f).Cylinder(-Vector3.UnitY * 0.22f, 0.18f, 0.05f, 6);
+        b.Paint(Iron).Cylinder(Vector3.UnitY * 0.3f, 0.018f, 3, 3).Cone(Vector3.UnitY * 0.18f, 0.26f, 0.2f)
+            .Cylinder(-Vector3.UnitY * 0.22f, 0.18f, 0.05f, 6);
         b.Around(6, _ => b.Rod(new(0.075f, -0.2f, 0.13f), new(0.1f, 0.2f, 0.175f), 0.018f, 0.018f, 3));
         b.Paint(Color.Lerp(theme.Fire, Color.White, 0.4f), glow: 1.2f).Frustum(-Vector3.UnitY * 0.18f, 0.14f, 0.19f, 0.36f, 6);
     }

@@ -35,7 +35,8 @@ internal sealed partial class PropKit
     /// <summary>A free-standing length of wall along x, centred on the origin.</summary>
     public void Wall(float length, float height, float thickness, float topShade = 1)
     {
-        var corners = Array.ConvertAll(Outline.Rectangle(new Vector2(length, thickness)), point => new Vector3(point.X, 0, point.Y));
+        var corners =
+            Array.ConvertAll(Outline.Rectangle(new Vector2(length, thickness)), point => new Vector3(point.X, 0, point.Y));
         for (var i = 0; i < corners.Length; i++)
         {
             Brickwork(corners[(i + 1) % corners.Length], corners[i], height - 0.15f, topShade);
@@ -151,7 +152,8 @@ internal sealed partial class PropKit
         foreach (var (x, y, radius, metal) in new[] { (-0.5f, 2.6f, 1f, Gold * 0.65f), (0.85f, 1.75f, 0.65f, Steel * 0.6f) })
         {
             using var frame = Facing(x, y, -0.1f);
-            b.Paint(metal).Cylinder(default, radius * 0.82f, 0.2f, 10).Around(10, _ => Block(0, 0, radius * 0.85f, 0.24f, 0.19f, 0.3f));
+            b.Paint(metal).Cylinder(default, radius * 0.82f, 0.2f, 10)
+                .Around(10, _ => Block(0, 0, radius * 0.85f, 0.24f, 0.19f, 0.3f));
             b.Paint(Iron).Cylinder(default, radius * 0.55f, 0.22f, 10).Paint(metal).Cylinder(default, radius * 0.2f, 0.32f, 6);
         }
     }
@@ -171,7 +173,8 @@ internal sealed partial class PropKit
     }
 
     /// <summary>Six small hexagons round an empty middle, lying flat.</summary>
-    private void Emblem(float radius) => b.Around(6, _ => b.Patch(Vector3.UnitZ * radius * 0.68f, Outline.Regular(6, radius * 0.33f, 30)));
+    private void Emblem(float radius) =>
+        b.Around(6, _ => b.Patch(Vector3.UnitZ * radius * 0.68f, Outline.Regular(6, radius * 0.33f, 30)));
 
     private void ArchFrame(float y, float width, float height) =>
         b.Paint(Stone * 1.15f).Extrude(new Vector3(0, y - 0.12f, -0.1f), Arch(width + 0.45f, height + 0.38f), 0.2f);

@@ -30,7 +30,8 @@ internal sealed partial class PropKit(MeshBuilder b, LevelTheme theme, int seed)
     private MeshBuilder.Scope At(float x, float y, float z, float yaw = 0, float scale = 1) =>
         b.At(new Vector3(x, y, z), new Vector3(0, yaw, 0), scale);
 
-    private MeshBuilder.Scope Strewn(float radius, float scale = 1) => b.At(Within(radius), new Vector3(0, Between(0, 360), 0), scale);
+    private MeshBuilder.Scope Strewn(float radius, float scale = 1) =>
+        b.At(Within(radius), new Vector3(0, Between(0, 360), 0), scale);
 
     /// <summary>Tips the frame so that what stood upright points at the viewer, like a wheel on its axle.</summary>
     private MeshBuilder.Scope Facing(float x, float y, float z) => b.At(new Vector3(x, y, z), new Vector3(-90, 0, 0));
