@@ -14,7 +14,9 @@ public static partial class PrefKeys
 
     /// <summary>The thirteen equipment positions as the keys spell them, in the order of saving and loading.</summary>
     public static readonly IReadOnlyList<string> EquipmentStems =
-        ["Amulet", "Boot", "Bracer", "Helmet", "Leg", "Ring", "Shield", "Shoulder", "Torso", "Weapon", "Trinkit", "Belt", "Cloak"];
+    [
+        "Amulet", "Boot", "Bracer", "Helmet", "Leg", "Ring", "Shield", "Shoulder", "Torso", "Weapon", "Trinkit", "Belt", "Cloak",
+    ];
 
     public static string BackPackItemQuantity(int hero) => InSlot($" u{hero}BackPackItemQuantity");
 

@@ -5,7 +5,7 @@ public static class SceneFlow
 {
     public const float FadeSeconds = 2;
 
-    /// <summary>Hands <paramref name="scene"/> to the loading scene: after a fade if there is a fade screen, else at once.</summary>
+    /// <summary>Hands a scene to the loading scene: after a fade if there is a fade screen, else at once.</summary>
     public static void GoTo(Component owner, string scene, SceneObject? fadeOutScreen = null, bool save = false)
     {
         Preferences.SetString(PrefKeys.LevelToLoad, scene);

@@ -50,7 +50,8 @@ public static class SceneNames
     public static string InActiveSet(string scene) => InSet(scene, IsSecondSetActive);
 
     /// <summary>The party setup scene of warband 0 to 3.</summary>
-    public static string WarbandParty(int warband) => warband == 0 ? "selectInitialPartyLowMem" : $"selectInitialPartyLowMem{warband}";
+    public static string WarbandParty(int warband) =>
+        warband == 0 ? "selectInitialPartyLowMem" : $"selectInitialPartyLowMem{warband}";
 
     /// <summary>The story that opens quest 1 to 6.</summary>
     public static string Story(int quest) => $"StoryQ{quest}";

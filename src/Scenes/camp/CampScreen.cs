@@ -10,6 +10,7 @@ public static class CampScreen
 
     public static void Build(SceneSet set)
     {
+        DefaultParty.Ensure(set.IsZQ);
         var screen = MenuPieces.Screen("camp", out var backdrop);
         GatherParty(backdrop);
         backdrop.Camera.Transform.Translate(BetweenThePanels);
@@ -22,8 +23,9 @@ public static class CampScreen
 
         screen.With(
             Theme.Header("The Camp").Sized(460, 58),
-            Theme.Panel(anchor: Anchor.TopLeft).AsRow(22, new Insets(16, 10)).With(gold.Tip("Gold"), favour.Tip("Favour")),
-            Theme.IconButton(Icons.Menu, Anchor.TopRight, screen.Add(new SettingsButton { pauseMenu = pause }).OnPlayerClick).Named("Menu"),
+            ServicePieces.Purse(gold.Tip("Gold"), favour.Tip("Favour")),
+            Theme.IconButton(Icons.Menu, Anchor.TopRight, screen.Add(new SettingsButton { pauseMenu = pause }).OnPlayerClick)
+                .Named("Menu"),
             Theme.Column(10).At(Anchor.Left, Theme.Margin, 20).With(
                 Place("Vendor", Icons.Vendor).LeadsTo(set[SceneNames.Vendor]),
                 Place("Tavern", Icons.Tavern).LeadsTo(set.Tavern),
@@ -45,7 +47,9 @@ public static class CampScreen
     {
         var quests = set.Text.Quests;
         var panel = Theme.OrnatePanel().AsColumn(8, new Insets(24, 24)).At(Anchor.Right, -Theme.Margin, 10);
-        var manager = panel.Object.Add(new QuestManager { isZQ = set.IsZQ, descriptions = quests.ConvertAll(quest => quest.Text) });
+        var manager =
+            panel.Object.Add(new QuestManager { isZQ = set.IsZQ, descriptions = quests.ConvertAll(quest => quest.Text) });
+        var march = panel.Object.Add(new LoadQuestButton { fadeOutScreen = fade });
         var levels = CampaignLevels.Of(set.IsZQ);
         int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
         var current = quests[levels[Math.Min(reached, levels.Count) - 1].Quest - 1];
@@ -60,14 +64,13 @@ public static class CampScreen
                 Theme.Divider(PanelText),
                 manager.questText = Theme.Paragraph(current.Text, PanelText).OfSize(17),
                 resume.instructionLabel)
-            .With(set.IsZQ ? SecondSetButtons(set, manager) : FirstSetButtons(panel, fade))
+            .With(set.IsZQ ? SecondSetButtons(set, manager) : FirstSetButtons(march, fade))
             .With(Theme.Button("Resume Quest", onClick: resume.OnPlayerClick, icon: Icons.Speed).Sized(PanelText, 40));
     }
 
-    private static Button[] FirstSetButtons(Sprite panel, SceneObject fade) =>
+    private static Button[] FirstSetButtons(LoadQuestButton quest, SceneObject fade) =>
     [
-        Theme.PrimaryButton("Quest", null, panel.Object.Add(new LoadQuestButton { fadeOutScreen = fade }).OnQuestClicked, Icons.Attack)
-            .Sized(PanelText, 52),
+        Theme.PrimaryButton("Quest", onClick: quest.OnQuestClicked, icon: Icons.Attack).Sized(PanelText, 52),
         Theme.Button("Campaign Map", icon: Icons.Map).Sized(PanelText, 40).LeadsTo(SceneNames.QuestMap),
         Theme.Button("Patrols", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(SceneNames.Patrols),
         Theme.Button("Random Patrol", icon: Icons.Dice).Sized(PanelText, 40)
@@ -79,7 +82,8 @@ public static class CampScreen
         var first = Theme.Button("Raids", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(set[SceneNames.Patrols]);
         var second = Theme.Button("Great Hunts", icon: Icons.Skull).Sized(PanelText, 40).LeadsTo(PatrolScreen.SecondQuickBattles);
         (manager.quickBattleZQ1, manager.quickBattleZQ2, manager.quickBattleZQ2Text) = (first, second, second.Caption);
-        return [Theme.PrimaryButton("Campaign Map", icon: Icons.Map).Sized(PanelText, 52).LeadsTo(set[SceneNames.QuestMap]), first, second];
+        var map = Theme.PrimaryButton("Campaign Map", icon: Icons.Map).Sized(PanelText, 52).LeadsTo(set[SceneNames.QuestMap]);
+        return [map, first, second];
     }
 
     private static void GatherParty(Backdrop backdrop)

@@ -8,7 +8,9 @@ public static class ClassSelectionScreen
         MenuMusic.Play(MenuMusic.Menu);
         var screen = MenuPieces.Screen("story");
         var selection = screen.Add<TeamSelectManager>();
-        var instruction = Theme.Outlined("Choose 6 classes and click on the forward arrow.").Sized(740, 48).At(Anchor.Bottom, 60, 16);
+        var founder = screen.Add(new CompleteTeamSelect { tSelect = selection });
+        var instruction = Theme.Outlined("Choose 6 classes and click on the forward arrow.").Sized(740, 48)
+            .At(Anchor.Bottom, 60, 16);
         var description = Theme.Text().Sized(1040, 72);
 
         Button ClassButton(UnitTB unit)
@@ -35,7 +37,6 @@ public static class ClassSelectionScreen
                 description),
             instruction,
             MenuPieces.BackButton().LeadsTo(SceneNames.CreateNewParty),
-            Theme.IconButton(Icons.Right, Anchor.BottomRight, screen.Add(new CompleteTeamSelect { tSelect = selection }).OnNextButton, 56)
-                .Named("Forward"));
+            Theme.IconButton(Icons.Right, Anchor.BottomRight, founder.OnNextButton, 56).Named("Forward"));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class PartySetupScreen
     private const float StageOffset = 35;
 
     /// <summary>The step of the camera that lifts the hero clear of the name plate and the buttons.</summary>
-    private static readonly Vector3 AboveTheControls = new(-0.05f, -0.4f, -0.4f);
+    private static readonly Vector3 AboveTheControls = new(-0.22f, -0.4f, -0.4f);
 
     private static Button TurnButton(string icon, float x, Action<bool> hold)
     {
@@ -27,8 +27,8 @@ public sealed partial class PartySetupScreen
             switchEffect = Effects.Template("holy-cast"),
             switchEffectPosition = turntable.Transform,
         });
-        grid.selectionAnimators = models.ConvertAll(
-            model => model.Add(new SelectionAnimator { usesAnimator = true, stateAnimator = model.GetInChildren<StateAnimator>() }));
+        grid.selectionAnimators = models.ConvertAll(model =>
+            model.Add(new SelectionAnimator { usesAnimator = true, stateAnimator = model.GetInChildren<StateAnimator>() }));
         grid.selectedSounds = [.. models.Select(_ => Sounds.Get("equip"))];
         grid.vornPlayer = screen.Add(new VornPlaySound { aSource = screen.Add<SoundSource>() });
         unitTab.With(
@@ -46,7 +46,8 @@ public sealed partial class PartySetupScreen
         grid.currentHeroName.ReadsTags = false;
 
         // A mercenary's name is not stored, so it is not offered for change.
-        grid.nameChangerObj = Theme.Row(input, Theme.IconButton(Icons.Check, null, Rename, Theme.FieldHeight).Named("Rename")).Object;
+        var accept = Theme.IconButton(Icons.Check, null, Rename, Theme.FieldHeight).Named("Rename");
+        grid.nameChangerObj = Theme.Row(input, accept).Object;
         var renaming = Theme.Group(grid.nameChangerObj).Sized(340, Theme.FieldHeight);
         renaming.Object.SetActive(!saver.isMercSelector);
         return Theme.Column(6, grid.currentHeroName, renaming).At(Anchor.Bottom, StageOffset, 116);

@@ -97,15 +97,18 @@ public sealed partial class PartySetupScreen
             Tabs(),
             MenuPieces.BackButton(onClick: setup.OnMenuButton),
             grid.NextButton,
-            setup.lbGlobalMessage = Theme.Outlined().OfSize(22).Tinted(Palette.Gold).At(Anchor.Top, StageOffset, -170).AtDepth(50).Object);
+            setup.lbGlobalMessage =
+                Theme.Outlined().OfSize(22).Tinted(Palette.Gold).At(Anchor.Top, StageOffset, -170).AtDepth(50).Object);
         screen.Add(saver);
         screen.Add(setup);
     }
 
     private Panel Tabs()
     {
-        setup.buttonTabUnit = new LumoButton { rootObj = Theme.Button("Heroes", onClick: setup.OnTabUnitButton).Sized(130, 36).Object };
-        setup.buttonTabPerk = new LumoButton { rootObj = Theme.Button("Favours", onClick: setup.OnTabPerkButton).Sized(130, 36).Object };
+        setup.buttonTabUnit =
+            new LumoButton { rootObj = Theme.Button("Heroes", onClick: setup.OnTabUnitButton).Sized(130, 36).Object };
+        setup.buttonTabPerk =
+            new LumoButton { rootObj = Theme.Button("Favours", onClick: setup.OnTabPerkButton).Sized(130, 36).Object };
         Perks.AddToBattle(screen);
         setup.uiPerk = PerkWindow.Build(screen, setup.OnTabUnitButton);
         setup.uiPerk.Object.Box().Depth = 1;
@@ -121,7 +124,8 @@ public sealed partial class PartySetupScreen
     {
         var slider = Theme.Slider(250, steps: Party.Size).Named("Party size");
         var label = Theme.Strong().Sized(120, 28).Aligned(Anchor.Left);
-        var namer = new DifficultyLabel { isPartySizeLabel = true, diffSlider = [slider], diffLabel = [label], unitSelector = grid };
+        var namer =
+            new DifficultyLabel { isPartySizeLabel = true, diffSlider = [slider], diffLabel = [label], unitSelector = grid };
         slider.Value = 1;
         slider.Changed += slider.Object.Add(namer).UpdateLabel;
         return Theme.Row(label, slider);

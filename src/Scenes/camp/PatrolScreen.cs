@@ -1,6 +1,6 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The choice of a repeatable battle: the first campaign's patrols, and the second's two kinds of quick battle.</summary>
+/// <summary>The choice of a repeatable battle: the first campaign's patrols, and the second's quick battles.</summary>
 public static class PatrolScreen
 {
     public const string SecondQuickBattles = "ZQ-Hunts";
@@ -47,7 +47,7 @@ public static class PatrolScreen
         MenuPieces.Screen("story").With(
             Theme.Header(title),
             Theme.OrnatePanel().AsColumn(16, new Insets(36, 30)).With(
-                Theme.Flavour("Fight these as often as you like, for gold and experience. The higher the number, the harder the fight."),
+                Theme.Flavour("Fight these as often as you like, for gold and experience. Higher numbers are harder."),
                 Theme.Grid(columns, 10, Enumerable.Range(first, last - first + 1).Select(BattleButton)),
                 Theme.Caption("More of them open as the campaign goes on.")),
             MenuPieces.BackButton("Camp").LeadsTo(set.Camp),

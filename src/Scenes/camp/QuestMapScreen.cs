@@ -16,8 +16,14 @@ public static class QuestMapScreen
         map.campaignSlider = Theme.Bar(Palette.Gold, MapWidth - 60, 10);
         int reached = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
 
-        LoadSpecifiedLevel Leave(string scene, SceneObject? cover) =>
-            new() { levelName = scene, fadeOutScreen = cover, isLoadFromCampaign = true, diffSlider = slider, diffSliderLabel = label };
+        LoadSpecifiedLevel Leave(string scene, SceneObject? cover) => new()
+        {
+            levelName = scene,
+            fadeOutScreen = cover,
+            isLoadFromCampaign = true,
+            diffSlider = slider,
+            diffSliderLabel = label,
+        };
 
         Button LevelButton(CampaignLevel level)
         {
@@ -32,7 +38,8 @@ public static class QuestMapScreen
         var cards = Theme.Row();
         foreach (var (index, quest) in set.Text.Quests.Index())
         {
-            map.questTitles.Add(Theme.Heading(set.IsZQ ? quest.Title : QuestManager.Titles[index]).OfSize(17).Sized(CardWidth - 16, 66));
+            map.questTitles.Add(Theme.Heading(set.IsZQ ? quest.Title : QuestManager.Titles[index]).OfSize(17)
+                .Sized(CardWidth - 16, 66));
             map.questText.Add(Theme.Text(quest.Text).OfSize(15).Sized(CardWidth - 22, 220).Aligned(Anchor.TopLeft));
             cards.With(Theme.Panel(CardWidth, 480).With(
                 map.questTitles[index].At(Anchor.Top, 0, -6),

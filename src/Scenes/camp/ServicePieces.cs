@@ -1,6 +1,6 @@
 namespace Sixfold.Scenes;
 
-/// <summary>What the tavern and the temple share.</summary>
+/// <summary>What the camp, the tavern and the temple share.</summary>
 internal static class ServicePieces
 {
     /// <summary>The window that explains the place at a slot's first visit.</summary>

@@ -6,8 +6,8 @@ public static class TavernScreen
     private const int GoldPerBattle = 200;
     private const float TextWidth = 280;
 
-    private const string Explanation = "Here you can hire a mercenary, who fights beside the party for a number of battles. You can "
-        + "also exchange a hero for one of another class, who takes over their level and gear.";
+    private const string Explanation = "Here you can hire a mercenary, who fights beside the party for a number of battles. "
+        + "You can also exchange a hero for one of another class, who takes over their level and gear.";
 
     private static readonly int[] ContractTerms = [1, 3, 5];
 
@@ -33,7 +33,8 @@ public static class TavernScreen
                 .With(Theme.Heading("Exchange a Hero"), Theme.Divider(TextWidth))
                 .With(Enumerable.Range(0, Party.Size).Select(hero => HeroButton(set, tavern, hero))),
             Theme.OrnatePanel().AsColumn(10, 24).At(Anchor.Right, -Theme.Margin, 4)
-                .With(Theme.Heading("Hire a Mercenary"), Theme.Divider(TextWidth), Theme.Text(ContractStatus(set)).OfSize(18).Wide(TextWidth))
+                .With(Theme.Heading("Hire a Mercenary"), Theme.Divider(TextWidth))
+                .With(Theme.Text(ContractStatus(set)).OfSize(18).Wide(TextWidth))
                 .With(ContractTerms.Select(term => ContractButton(tavern, term))),
             tavern.messagelbl = ServicePieces.Message(out tavern.messageTweenPlayer),
             MenuPieces.BackButton("Camp").LeadsTo(set.Camp),
@@ -56,7 +57,13 @@ public static class TavernScreen
 
     private static Button HeroButton(SceneSet set, TavernVendor tavern, int hero)
     {
-        var exchange = new CharacterSwitchButton { charNum = hero, tavVendor = tavern, isZQ = set.IsZQ, fadeOutScreen = tavern.fadeOutScreen };
+        var exchange = new CharacterSwitchButton
+        {
+            charNum = hero,
+            tavVendor = tavern,
+            isZQ = set.IsZQ,
+            fadeOutScreen = tavern.fadeOutScreen,
+        };
         string heroClass = Preferences.GetString(PrefKeys.UnitClass(hero));
         var button = Theme.CardButton(TextWidth, 64, onClick: exchange.OnClickCharButton).Named($"Hero {hero + 1}").With(
             tavern.heroPortrait[hero] = Theme.Portrait("", 52).At(Anchor.Left, 6),

@@ -7,8 +7,8 @@ public static class TempleScreen
     private const int DonationFavour = 1;
     private const float TextWidth = 280;
 
-    private const string Explanation = "The gods are not above a bargain. Gold given here earns favour, and in battle favour buys "
-        + "boons for the whole party. A boon lasts until that battle ends.";
+    private const string Explanation = "The gods are not above a bargain. Gold given here earns favour, and in battle "
+        + "favour buys boons for the whole party. A boon lasts until that battle ends.";
 
     public static void Build(SceneSet set)
     {
@@ -26,7 +26,8 @@ public static class TempleScreen
 
         screen.With(
             Theme.Header("The Temple").Sized(460, 58),
-            ServicePieces.Purse(temple.playerGoldLbl = Theme.Figure(Icons.Coins), temple.favourAmtLbl = Theme.Figure(Icons.Favour)),
+            ServicePieces.Purse(
+                temple.playerGoldLbl = Theme.Figure(Icons.Coins), temple.favourAmtLbl = Theme.Figure(Icons.Favour)),
             Theme.OrnatePanel().AsColumn(14, 28).At(Anchor.Right, -40).With(
                 Theme.Icon(Icons.Favour, 84).Tinted(Palette.Gold),
                 Theme.Flavour("\"The gods remember who remembers them.\"").Wide(TextWidth),

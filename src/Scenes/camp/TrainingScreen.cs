@@ -24,7 +24,8 @@ public static class TrainingScreen
         }
 
         choices.With(Lessons.Select(lesson =>
-            MenuPieces.Choice(lesson.Icon, lesson.Title, lesson.Text, Width).LeadsTo(set[SceneNames.LearnerBattle + lesson.Letter])));
+            MenuPieces.Choice(lesson.Icon, lesson.Title, lesson.Text, Width)
+                .LeadsTo(set[SceneNames.LearnerBattle + lesson.Letter])));
         MenuPieces.Screen("story").With(
             Theme.Window("Training Ground", 920, 400, modal: false).With(choices),
             MenuPieces.BackButton("Camp").LeadsTo(set.Camp));

@@ -56,7 +56,8 @@ public static class UnitCard
 
     private static Panel Abilities(UILumoUnitSelectInfo card)
     {
-        card.abilityItems = [.. Enumerable.Range(0, AbilityCount).Select(_ => new EffectItem { rootObj = Theme.Portrait("", 46).Object })];
+        card.abilityItems =
+            [.. Enumerable.Range(0, AbilityCount).Select(_ => new EffectItem { rootObj = Theme.Portrait("", 46).Object })];
         return Theme.Column(4,
             Theme.Row(card.abilityItems.Select(item => item.rootObj)),
             Theme.Caption("Hold a skill to read about it").OfSize(15));

@@ -1,6 +1,6 @@
 namespace Sixfold.Scenes;
 
-/// <summary>What the campaign adds to a battle scene: the snapshot, the briefing, the tutorial and the optional weather.</summary>
+/// <summary>What the campaign adds to a battle scene: the snapshot, the briefing, the tutorial and the weather.</summary>
 public static class CampaignPieces
 {
     private const int TutorialDepth = 15;

@@ -8,7 +8,8 @@ public static class CreditsScreen
         ("Design, Code, Figures and Music", "The Sixfold authors"),
         ("Icons", "Lorc, Delapouite and the other artists of game-icons.net, recoloured for this game.\n"
             + "Creative Commons Attribution 3.0 (CC BY 3.0)"),
-        ("Typefaces", "Cinzel by Natanael Gama. Alegreya Sans by Juan Pablo del Peral, Huerta Tipográfica.\nSIL Open Font License 1.1"),
+        ("Typefaces", "Cinzel by Natanael Gama. Alegreya Sans by Juan Pablo del Peral, Huerta Tipográfica.\n"
+            + "SIL Open Font License 1.1"),
         ("Built With", ".NET, SDL, Silk.NET, SkiaSharp and YamlDotNet"),
     ];
 
@@ -16,8 +17,10 @@ public static class CreditsScreen
     {
         MenuMusic.Play(MenuMusic.Story);
         var roll = Theme.Column(18, LaunchScreens.Emblem(96))
-            .With(Credits.Select(credit => Theme.Column(3, Theme.Heading(credit.Role).OfSize(19), Theme.Text(credit.Names).Wide(720))))
+            .With(Credits.Select(credit =>
+                Theme.Column(3, Theme.Heading(credit.Role).OfSize(19), Theme.Text(credit.Names).Wide(720))))
             .With(Theme.Flavour("Thank you for playing."));
-        MenuPieces.Screen("story").With(Theme.Window("Credits", 820, 590, modal: false).With(roll).At(0, 26), MenuPieces.BackToMainMenu(set));
+        MenuPieces.Screen("story")
+            .With(Theme.Window("Credits", 820, 590, modal: false).With(roll).At(0, 26), MenuPieces.BackToMainMenu(set));
     }
 }

@@ -67,7 +67,8 @@ public static class MenuPieces
 
     public static void AddWriteFailureNotice(SceneObject screen)
     {
-        var message = Theme.Text($"The game cannot write to {App.DataFolder}. You can play on, but your progress may not be saved.");
+        var message =
+            Theme.Text($"The game cannot write to {App.DataFolder}. You can play on, but your progress may not be saved.");
         var close = Theme.Button("I Understand");
         var notice = Theme.Dialog("Cannot Save", message, close).AtDepth(NoticeDepth).In(screen);
         close.Clicked += notice.Close;

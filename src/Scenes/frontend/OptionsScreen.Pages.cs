@@ -42,10 +42,12 @@ public sealed partial class OptionsScreen
         resolution.Changed += screen.Add(new SetResolutionOnChange { screenResPopUp = resolution }).OnListChange;
         Toggle[] details =
         [
-            options.highPolyModelsCheckbox = reset.highPolyCheckbox = Switch("Shadows in battle", "Figures and scenery cast shadows."),
+            options.highPolyModelsCheckbox = reset.highPolyCheckbox =
+                Switch("Shadows in battle", "Figures and scenery cast shadows."),
             options.postEffectsCheckbox = reset.postEffectsCheckbox = Switch("Bloom", "Fire and magic glow."),
             options.fogCheckbox = reset.fogCheckbox = Switch("Drifting mist", "Mist drifts over the battlefield."),
-            options.globalFogCheckbox = reset.globalFogCheckbox = Switch("Distance fog", "The far side of a battlefield fades into gloom."),
+            options.globalFogCheckbox = reset.globalFogCheckbox =
+                Switch("Distance fog", "The far side of a battlefield fades into gloom."),
             options.extraDetailCheckbox = reset.extraDetailCheckbox = Switch("Extra detail", Inert),
         ];
         var lowMemory = Switch("Low-memory mode", "Switches the other five off and uses the fastest quality.");
@@ -59,11 +61,13 @@ public sealed partial class OptionsScreen
             Row("Resolution", resolution),
             Theme.Divider(RowWidth),
             Switches([.. details, lowMemory]),
-            options.lowRamMessageLbl = Theme.Text("This machine has little memory, so some options are locked.").Tinted(Palette.Bad));
+            options.lowRamMessageLbl = Theme.Text("This machine has little memory, so some options are locked.")
+                .Tinted(Palette.Bad));
 
         var preset = reset.graphicsSlider = options.graphicsSlider;
         reset.graphicsLbl = options.graphicsLbl;
-        preset.Changed += screen.Add(new GraphicsLabel { graphicSlider = preset, graphicLabel = options.graphicsLbl }).UpdateLabel;
+        var namer = screen.Add(new GraphicsLabel { graphicSlider = preset, graphicLabel = options.graphicsLbl });
+        preset.Changed += namer.UpdateLabel;
 
         // Only the player's own choice of a preset picks a quality; loading the screen must keep the one in force.
         PointerEvents.On(preset.Object).Pressed += (_, isDown) =>
@@ -89,11 +93,15 @@ public sealed partial class OptionsScreen
             Row("Turn order", options.gameModeList, Theme.Caption("Each battle sets its own")),
             Theme.Divider(RowWidth),
             Switches(
-                options.dynamicCamCheckbox = reset.dynamicCamCheckbox = Switch("Dynamic camera", "The camera follows the action."),
+                options.dynamicCamCheckbox = reset.dynamicCamCheckbox =
+                    Switch("Dynamic camera", "The camera follows the action."),
                 options.actionCamCheckbox = reset.actionCamCheckbox = Switch("Action camera", Inert),
-                options.camControlCheckbox = reset.camControlCheckbox = Switch("Camera buttons", "Buttons that turn and zoom the view."),
-                options.zoomRotateCheckbox = reset.zoomRotateCheckbox = Switch("Zoom slider", "A slider in place of the zoom gesture."),
-                options.persistantCorpses = reset.persistantCorpseChecbox = Switch("The fallen stay", "Bodies remain on the board."),
+                options.camControlCheckbox = reset.camControlCheckbox =
+                    Switch("Camera buttons", "Buttons that turn and zoom the view."),
+                options.zoomRotateCheckbox = reset.zoomRotateCheckbox =
+                    Switch("Zoom slider", "A slider in place of the zoom gesture."),
+                options.persistantCorpses = reset.persistantCorpseChecbox =
+                    Switch("The fallen stay", "Bodies remain on the board."),
                 DeleteButton()));
 
         (reset.gameplaySlider, reset.gameplayLbl) = (options.gameplaySlider, options.gameplayLbl);

@@ -10,8 +10,10 @@ public static class ResumeScreen
         MenuMusic.CarryMenuTheme();
         var screen = MenuPieces.Screen("story");
         var choice = screen.Add(new ChooseSaveToLoad { campSiteLevel = set.Camp, fadeOutScreen = Theme.FadeScreen(1.8f) });
-        var resume = MenuPieces.Choice(Icons.Attack, "Resume the Battle", "Go on from the end of the enemy's last turn.", ChoiceWidth);
-        var retreat = MenuPieces.Choice(Icons.Camp, "Return to Camp", "Give this battle up. You can fight it again from the start.", ChoiceWidth);
+        var resume =
+            MenuPieces.Choice(Icons.Attack, "Resume the Battle", "Go on from the end of the enemy's last turn.", ChoiceWidth);
+        var retreat = MenuPieces.Choice(
+            Icons.Camp, "Return to Camp", "Give this battle up. You can fight it again from the start.", ChoiceWidth);
         resume.Clicked += choice.LoadAutoSave;
         retreat.Clicked += choice.LoadToCamp;
         screen.With(

@@ -25,5 +25,6 @@ public sealed record SceneSet(bool IsZQ, int FirstSlot, string Tavern, string Me
 
     public static string UnitPath(string name) => "Units/" + name;
 
-    public static List<UnitTB> Templates(IEnumerable<string> names) => [.. names.Select(name => Catalogue.Load<UnitTB>(UnitPath(name))!)];
+    public static List<UnitTB> Templates(IEnumerable<string> names) =>
+        [.. names.Select(name => Catalogue.Load<UnitTB>(UnitPath(name))!)];
 }

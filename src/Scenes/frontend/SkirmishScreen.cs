@@ -16,7 +16,8 @@ public static class SkirmishScreen
     public static void Build()
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var choices = Battles.Select(battle => MenuPieces.Choice(battle.Icon, battle.Title, battle.Text, 420).LeadsTo(battle.Scene));
+        var choices =
+            Battles.Select(battle => MenuPieces.Choice(battle.Icon, battle.Title, battle.Text, 420).LeadsTo(battle.Scene));
         MenuPieces.Screen("story").With(
             Theme.Window("Skirmishes", 920, 450, modal: false).With(Theme.Column(18,
                 Theme.Flavour("Single battles under other rules. Nothing here touches your campaigns."),

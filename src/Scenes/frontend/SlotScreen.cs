@@ -22,12 +22,14 @@ public static class SlotScreen
 
         screen.With(
             Theme.Header(isLoadMenu ? "Load Game" : "New Game"),
-            Theme.Row(20, Enumerable.Range(0, SceneSet.SlotCount).Select(index => Slot(set, index, dialog))).At(Anchor.Top, 0, -104),
+            Theme.Row(20, Enumerable.Range(0, SceneSet.SlotCount).Select(index => Slot(set, index, dialog)))
+                .At(Anchor.Top, 0, -104),
             Theme.Panel().Wide(880).AsColumn(14, new Insets(18, 24, 18, 12)).At(Anchor.Top, 0, -320).With(
                 Theme.Row(12, warning, dialog.dialogText = Theme.Text(instruction).Wide(760)),
                 dialog.saveInfoBox = Summary(dialog).Object,
                 Theme.Row(16,
-                    dialog.confirmButton = Theme.PrimaryButton(isLoadMenu ? "Load" : "Overwrite", onClick: dialog.OverwriteActiveSlot).Object,
+                    dialog.confirmButton =
+                        Theme.PrimaryButton(isLoadMenu ? "Load" : "Overwrite", onClick: dialog.OverwriteActiveSlot).Object,
                     dialog.rejectButton = Theme.Button("Cancel", onClick: dialog.ReturnToBaseInstructions).Object)),
             MenuPieces.BackToMainMenu(set),
             manager.fadeOutScreen);

@@ -8,7 +8,7 @@ public sealed class FrontEndTests : IDisposable
     private readonly TestGame game = new();
 
     private static string StoredParty => string.Join("; ", Enumerable.Range(0, Party.Size).Select(hero =>
-        $"{Party.NameOf(hero)} {Preferences.GetString(PrefKeys.UnitClass(hero))} {Preferences.GetInt(PrefKeys.UnitCurrentXP(hero))}"));
+        (Party.NameOf(hero), Preferences.GetString(PrefKeys.UnitClass(hero)), Preferences.GetInt(PrefKeys.UnitCurrentXP(hero)))));
 
     public void Dispose() => game.Dispose();
 
@@ -150,7 +150,8 @@ public sealed class FrontEndTests : IDisposable
         PrefFlag.Set(PrefKeys.SceneComplete("Bonus6"), true);
         game.Open(SceneNames.Patrols);
         Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "Camp"], OpenButtons());
-        Assert.Equal("Bonus6", Assert.Single(Stage.FindAll<LoadSpecifiedLevel>(), each => each.completionSprite?.Enabled == true).levelName);
+        var marked = Stage.FindAll<LoadSpecifiedLevel>().Where(each => each.completionSprite?.Enabled == true);
+        Assert.Equal(["Bonus6"], marked.Select(each => each.levelName));
 
         Preferences.SetString(PrefKeys.ActiveQuestNum, "C1Q3");
         game.Open(SceneNames.QuestMap);

@@ -48,7 +48,8 @@ public sealed class OptionsTests : IDisposable
         game.Use("Bloom");
         Assert.Equal((false, true, false), Switches());
 
-        (bool, bool, bool) Switches() => (options.lowRAMModeCheckbox.Value, options.postEffectsCheckbox.Value, options.fogCheckbox.Value);
+        (bool, bool, bool) Switches() =>
+            (options.lowRAMModeCheckbox.Value, options.postEffectsCheckbox.Value, options.fogCheckbox.Value);
     }
 
     [Theory]

@@ -99,7 +99,8 @@ public sealed class ResumeTests
         Assert.Equal(before, Condition(game.Tile(6).unit!));
 
         static string Condition(UnitTB unit) =>
-            $"{unit.HP} HP, stun {unit.stun}, cooldown {unit.unitAbilityList[0].cooldown}, used {unit.unitAbilityList[0].useCount}, "
+            $"{unit.HP} HP, stun {unit.stun}, "
+            + $"cooldown {unit.unitAbilityList[0].cooldown}, used {unit.unitAbilityList[0].useCount}, "
             + string.Join(' ', unit.activeUnitAbilityEffectList[0].effectAttrs.Select(each => (each.type, each.duration)));
     }
 
@@ -140,7 +141,8 @@ public sealed class ResumeTests
 
         Assert.Equal(before, Ground());
 
-        static List<(bool, string?)> Ground() => GridManager.GetAllTiles().ConvertAll(tile => (tile.walkable, tile.unit?.unitName));
+        static List<(bool, string?)> Ground() =>
+            GridManager.GetAllTiles().ConvertAll(tile => (tile.walkable, tile.unit?.unitName));
     }
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;

@@ -12,7 +12,7 @@ public static class Device
 
     public static string Describe(Resolution resolution) => $"{resolution.Width}x{resolution.Height}";
 
-    /// <summary>Switches to a resolution such as "1280x720". One that is malformed or too large for the screen is ignored.</summary>
+    /// <summary>Switches to a resolution such as "1280x720". Ignores one that is malformed or too large.</summary>
     public static void ApplyResolution(string text)
     {
         int cross = text.LastIndexOf('x');

@@ -162,7 +162,8 @@ public sealed class SaveLoadOptions : Component
         lowRamMessageLbl?.Enabled = Device.IsLowMemory;
         if (Device.IsLowMemory)
         {
-            Array.ForEach([.. DetailCheckboxes, actionCamCheckbox, lowRAMModeCheckbox], checkbox => checkbox.Interactable = false);
+            Toggle[] locked = [.. DetailCheckboxes, actionCamCheckbox, lowRAMModeCheckbox];
+            Array.ForEach(locked, checkbox => checkbox.Interactable = false);
         }
     }
 }
