@@ -26,8 +26,11 @@ public class BattleEndTests
     {
         using var game = TestGame.Battle("H . . d");
         GameControlTB.OnEndTurn();
-        game.RunUntil(() => UnitControl.GetFaction(1)!.allUnitMoved);
-        game.RunSeconds(0.55f);
+        game.RunSeconds(0.5f);
+
+        // The computer's turn ends, and the snapshot is a tenth of a second away.
+        AIManager.instance.EndTurn();
+        game.RunFrames(2);
 
         game.Enemy.ApplyDamage(99);
         game.RunSeconds(3);
