@@ -58,7 +58,8 @@ public sealed class MenuPlayer(Hands hands, SceneSet set)
 
         var reached = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
         var pick = Math.Clamp(reached * 2 / 3 - 1, 1, 20);
-        Go(pick > 10 ? "Great Hunts" : "Skirmishes");
+        var camp = Stage.Find<QuestManager>()!;
+        Go(() => hands.Click((pick > 10 ? camp.quickBattleZQ2 : camp.quickBattleZQ1)!.Object));
         Go(() => hands.Click(control => control.Object?.Get<LoadSpecifiedLevel>()?.levelName == set[SceneNames.Bonus(pick)],
             $"for patrol {pick}"));
     }

@@ -137,6 +137,6 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
 
         menus.Go(report.Won
             ? pressesOn ? "Continue" : "Return to Camp"
-            : GameControlTB.battleEnded ? "Back to Camp" : "Retreat to Camp");
+            : GameControlTB.battleEnded ? "Retreat" : "Leave Battle");
     }
 }
