@@ -24,16 +24,14 @@ public sealed class FrontEndTests : IDisposable
         Follow([.. StoryData.Of("StoryQ1").Pages.Select(_ => "Continue")]);
         Follow("Start");
         game.RunUntilIdle();
-        game.EndTurn();
 
-        string board = Board();
+        string board = BoardAfterTheEnemysTurn();
         Resume();
         Assert.Equal(board, Board());
 
         Party.Heroes()[1]!.ApplyDamage(10000);
         game.RunUntilIdle();
-        game.EndTurn();
-        board = Board();
+        board = BoardAfterTheEnemysTurn();
         Resume();
         Assert.Equal(board, Board());
         Assert.Null(Party.Heroes()[1]);
@@ -54,6 +52,15 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal(SceneSet.First.Text.Warbands[0].Heroes, Party.Heroes().Select(hero => hero!.unitName));
         Assert.Equal("Maud", Party.Heroes()[0]!.heroName);
         Assert.Equal(reward.name, UILumo.instance.invManager.backPackU[0].items[0]!.name);
+
+        // The snapshot is taken before the new round's action points are dealt.
+        string BoardAfterTheEnemysTurn()
+        {
+            int round = GameControlTB.roundCounter;
+            GameControlTB.OnEndTurn();
+            game.RunUntil(() => GameControlTB.roundCounter > round);
+            return Board();
+        }
 
         void Resume()
         {
