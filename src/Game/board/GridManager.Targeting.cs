@@ -118,10 +118,13 @@ public partial class GridManager
         }
 
         var hasArea = ability.targetArea != _TargetArea.Default || ability.aoeRange != 0;
-        var refusal = !IsWithin(ability.range, ht, instance.selectedTile) ? "Out Of Range"
-            : hasArea ? null
-            : RefusalOf(ht, ability, caster);
-        if (refusal != null)
+        if (!IsWithin(ability.range, ht, instance.selectedTile))
+        {
+            GameControlTB.DisplayMessage("Out Of Range");
+            return;
+        }
+
+        if (!hasArea && RefusalOf(ht, ability, caster) is { } refusal)
         {
             GameControlTB.DisplayMessage(refusal);
             return;

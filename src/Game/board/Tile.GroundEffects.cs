@@ -32,10 +32,9 @@ public partial class Tile
 
         foreach (var attribute in ability.effectAttrs)
         {
-            if (attribute.type is _EffectAttrType.HPDamage or _EffectAttrType.HPGain
-                or _EffectAttrType.APDamage or _EffectAttrType.APGain)
+            if (attribute.ChangesPoints)
             {
-                attribute.value = Rng.Rules.Range(attribute.value, attribute.valueAlt);
+                attribute.value = attribute.Roll();
             }
 
             ChangeModifier(attribute, sign: 1);
@@ -206,7 +205,7 @@ public partial class Tile
         else if (HPGainModifier < 0)
         {
             occupant.animationTB?.PlayHit();
-            _ = new EffectOverlay(occupant.Transform.Position + new Vector3(0, 0.5f, 0), HPGainModifier.ToString());
+            occupant.ShowText($"{HPGainModifier}");
             occupant.ApplyDamage(-HPGainModifier);
         }
 

@@ -58,7 +58,12 @@ public sealed class EquipmentManager : Component
 
         if (!ui.isShopScreen)
         {
-            ui.RefreshPlayerUnitHUDSummaryAuto();
+            // While the party is being placed nobody is selected yet.
+            if (!GameControlTB.IsUnitPlacementState())
+            {
+                ui.RefreshPlayerUnitHUDSummaryAuto();
+            }
+
             RecruitAndSelect(ui);
         }
 

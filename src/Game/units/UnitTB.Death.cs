@@ -6,6 +6,11 @@ public partial class UnitTB
     private const float DeathDelay = 1;
     private const float CorpseSettleDepth = 0.0375f;
     private const int OneInDropsLoot = 3;
+    private const float PauseAfterFall = 0.1f;
+    private const float PauseBeforeLoot = 0.25f;
+    private const float BloodPoolHeight = 0.1f;
+    private const int LeastLeaderKills = 2;
+    private const int MostLeaderKills = 5;
     private static readonly Vector3 OutOfSight = new(0, 999999, 0);
 
     public bool isBleeder;
@@ -64,9 +69,9 @@ public partial class UnitTB
         }
 
         Transform.Position -= Vector3.UnitY * (slideDownValueOnDeath / 10);
-        yield return Wait.Seconds(fallTime + 0.1f);
+        yield return Wait.Seconds(fallTime + PauseAfterFall);
         LeaveBody();
-        yield return Wait.Seconds(destroyEffectDuration - fallTime + 0.25f);
+        yield return Wait.Seconds(destroyEffectDuration - fallTime + PauseBeforeLoot);
         if (!IsInPlayerParty)
         {
             DropLoot();
@@ -152,7 +157,8 @@ public partial class UnitTB
 
         if (isBleeder && occupiedTile.Exists())
         {
-            PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/Blood Obj"), occupiedTile.pos + (Vector3.UnitY * 0.1f));
+            Vector3 place = occupiedTile.pos + (Vector3.UnitY * BloodPoolHeight);
+            PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/Blood Obj"), place);
         }
     }
 
@@ -183,7 +189,7 @@ public partial class UnitTB
 
     private void CountKillForFavour()
     {
-        GameControlTB.instance.unitsKilledInTurn += isLeader ? Rng.Rules.Range(2, 6) : 1;
+        GameControlTB.instance.unitsKilledInTurn += isLeader ? Rng.Rules.Range(LeastLeaderKills, MostLeaderKills + 1) : 1;
         if (PerkManagerTB.instance.Exists())
         {
             PerkManagerTB.CheckForFavour();

@@ -8,7 +8,7 @@ public partial class UnitTB
 
     private static readonly Color StatusTextColor = new(0.6f, 1, 0, 1);
     private static readonly Color AbilityDamageTextColor = new(1, 0, 0, 1);
-    private static readonly Color APTextColor = new(0.3f, 0.55f, 1, 1);
+    private static readonly Color APTextColor = new(0, 0, 1, 1);
     private static readonly Color FriendIndicatorColor = new(0, 0.9f, 0, 0.8f);
     private static readonly Color EnemyIndicatorColor = new(0.9f, 0, 0, 0.8f);
     private static readonly Color BerserkIndicatorColor = new(0.9f, 0, 0.9f, 0.8f);
@@ -42,7 +42,7 @@ public partial class UnitTB
 
     internal static void AddToBattleLog(string line) => BattleScreen?.AddLogMessage(line);
 
-    private void ShowText(string text) => _ = new EffectOverlay(TextPosition, text);
+    internal void ShowText(string text) => _ = new EffectOverlay(TextPosition, text);
 
     private void ShowText(string text, Color color) => _ = new EffectOverlay(TextPosition, text, color);
 

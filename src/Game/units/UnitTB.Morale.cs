@@ -88,9 +88,20 @@ public partial class UnitTB
         }
     }
 
-    private void LoseCourage(float atMost) => courage = Math.Max(0, courage - Rng.Rules.Range(0f, atMost));
+    /// <summary>Heartens the unit up to its base courage or shakes it down to none.</summary>
+    public void ChangeCourage(float change)
+    {
+        // The limits move with the lasting effects. Otherwise they would cut an effect off, and its end take the amount again.
+        float lent = GetAllActiveEffect()
+            .SelectMany(effect => effect.effectAttrs)
+            .Where(attr => attr.type == _EffectAttrType.Courage)
+            .Sum(attr => attr.value);
+        courage = change < 0 ? Math.Max(lent, courage + change) : Math.Min(baseCourage + lent, courage + change);
+    }
 
-    private void RegainCourage(float atMost) => courage = Math.Min(baseCourage, courage + Rng.Rules.Range(0f, atMost));
+    private void LoseCourage(float atMost) => ChangeCourage(-Rng.Rules.Range(0f, atMost));
+
+    private void RegainCourage(float atMost) => ChangeCourage(Rng.Rules.Range(0f, atMost));
 
     private void LoseNerve(Tile tile)
     {

@@ -7,6 +7,10 @@ public partial class UnitTB
 {
     private const float MoveCompleteDelay = 0.1f;
     private const float ComputerWindUp = 0.85f;
+    private const float PauseAfterArrival = 0.25f;
+    private const float PauseBetweenAttacks = 0.25f;
+    private const float TrailFadeTime = 0.1f;
+    private const float TrailRestartDelay = 0.25f;
 
     /// <summary>Where the undo control takes the unit back to.</summary>
     public Tile? lastMoveOriginTile;
@@ -41,8 +45,8 @@ public partial class UnitTB
     public IEnumerable<Wait> MoveRoutine(Tile start, Tile destination, bool undo)
     {
         playSelectSounds = false;
-        weaponTrail1?.StopSmoothly(0.1f);
-        weaponTrail2?.StopSmoothly(0.1f);
+        weaponTrail1?.StopSmoothly(TrailFadeTime);
+        weaponTrail2?.StopSmoothly(TrailFadeTime);
         Run(RotateTurretToOrigin());
 
         List<Tile> path = AStar.SearchWalkableTile(start, destination);
@@ -71,7 +75,7 @@ public partial class UnitTB
             BattleScreen?.ShowUndoMoveButton();
         }
 
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(PauseAfterArrival);
         if (FinishQueuedAction())
         {
             CompleteAllAction(MoveCompleteDelay);
@@ -85,7 +89,7 @@ public partial class UnitTB
 
         foreach (WeaponTrail trail in new[] { weaponTrail1, weaponTrail2 }.OfType<WeaponTrail>())
         {
-            yield return Wait.Seconds(0.25f);
+            yield return Wait.Seconds(TrailRestartDelay);
             trail.Activate();
         }
     }
@@ -146,7 +150,7 @@ public partial class UnitTB
 
             if (!IsDestroyed() && attackRemain > 0)
             {
-                yield return Wait.Seconds(0.25f);
+                yield return Wait.Seconds(PauseBetweenAttacks);
             }
         }
 

@@ -4,6 +4,9 @@ namespace Sixfold.Game;
 public partial class UnitTB
 {
     private const float SurfaceSearchRadius = 1;
+    private const float WalkerRadius = 0.25f;
+    private const float WalkerHeight = 0.3f;
+    private static readonly Vector3 BlockerSize = new(0.25f, 2.5f, 0.25f);
 
     public Walker? agent;
     public WalkBlocker? obs;
@@ -20,10 +23,10 @@ public partial class UnitTB
         }
 
         Vector3 scale = Transform.LocalScale;
-        agent.Radius = 0.25f / scale.X;
-        agent.Height = 0.3f / scale.X;
+        agent.Radius = WalkerRadius / scale.X;
+        agent.Height = WalkerHeight / scale.X;
         obs.Centre = Vector3.UnitY / scale;
-        obs.Size = new Vector3(0.25f, 2.5f, 0.25f) / scale;
+        obs.Size = BlockerSize / scale;
         StandAsObstacle();
     }
 
@@ -41,6 +44,7 @@ public partial class UnitTB
         if (obs.Exists())
         {
             obs.Enabled = false;
+            obs.Remove();
             obs = null;
         }
     }

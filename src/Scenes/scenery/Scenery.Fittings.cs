@@ -86,7 +86,9 @@ public static partial class Scenery
             Piece(pickup, "Model", LevelThemes.Halls, Diorama.Frame(default, 290), kit => kit.Pickup(look, color), seed: 0);
         if (floats)
         {
-            model.Object.Add<Hovering>();
+            model.Transform.LocalPosition = Vector3.UnitY * 0.35f;
+            model.Object.Add(new Hover { speed = 2, magnitude = 0.16f });
+            model.Object.Add<Spinning>();
             ContactShadow.Attach(pickup, 0.45f);
         }
 

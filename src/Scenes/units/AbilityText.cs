@@ -26,7 +26,7 @@ internal static class AbilityText
         {
             Aim.Self => "on yourself",
             Aim.Foes => $"on enemies {Near(follower.Radius, "you")}",
-            _ => $"on the {(follower.IsOnGround ? "ground" : "units")} {Near(follower.Radius, "the target")}",
+            _ => $"on the {(follower.IsOnGround ? "ground" : "units")} at and {Near(follower.Radius, "the target")}",
         };
         return $"{chance} {follower.Name} {whom}: {Effects(follower)}";
     }
@@ -71,7 +71,7 @@ internal static class AbilityText
     private static string Effects(AbilityRecord ability)
     {
         List<string> clauses = [.. ability.Does.Where(effect => effect.StatText == "").Select(effect => Points(ability, effect))];
-        string[] changes = [.. ability.Does.Select(effect => effect.StatText).Where(text => text != "")];
+        string[] changes = [.. ability.Does.Where(effect => effect.StatText != "").Select(effect => Change(ability, effect))];
         if (changes.Length > 0)
         {
             string list = changes.Length == 1 ? changes[0] : string.Join(", ", changes[..^1]) + " and " + changes[^1];
@@ -81,6 +81,10 @@ internal static class AbilityText
         string effects = string.Join("; ", clauses);
         return ability.IsOnGround ? $"for {Rounds(ability.Rounds)}, to whoever stands there, {effects}" : effects;
     }
+
+    /// <summary>The ground makes no difference between blows and shots.</summary>
+    private static string Change(AbilityRecord ability, EffectWords effect) =>
+        ability.IsOnGround ? effect.StatText.Replace("melee ", "") : effect.StatText;
 
     private static string Points(AbilityRecord ability, EffectWords effect)
     {

@@ -38,6 +38,7 @@ public static class DamageTypes
             lists.armorList.Add(type);
         }
 
+        lists.Object.Add<LayerListPrefab>();
         return lists.Object;
     }
 

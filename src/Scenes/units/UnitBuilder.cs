@@ -128,6 +128,7 @@ internal static class UnitBuilder
         unit.shootObject =
             record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
+        unit.Object.Add<FigureCollider>();
         UnitSounds.Wire(
             unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));
     }

@@ -81,5 +81,6 @@ public class TileInputTests
         game.Tap(game.Tile(1));
         Assert.Null(game.Tile(1).unit);
         Assert.Equal(2, GridManager.GetAllPlaceableTiles().Count);
+        Assert.Empty(game.Complaints);
     }
 }

@@ -133,6 +133,21 @@ public class AbilityTests
         Assert.Equal(1, game.Enemy.factionID);
     }
 
+    [Theory]
+    [InlineData(2f, 1f)]
+    [InlineData(-2f, 0f)]
+    public void AChangeOfCourageOutlastsWoundsAndHealingAndIsThenUndone(float change, float afterwards)
+    {
+        using var game = TestGame.Battle("H . d");
+        game.Hero.ApplyAbility(Debuff(Attr(Courage, change, rounds: 1)));
+
+        game.Hero.ChangeCourage(change);
+        Assert.Equal(afterwards + change, game.Hero.courage);
+
+        game.EndTurn();
+        Assert.Equal(afterwards, game.Hero.courage);
+    }
+
     [Fact]
     public void ASummonGrowsWithItsMasterAndLeavesTheBattleQuietlyWhenItsTimeIsUp()
     {

@@ -107,7 +107,7 @@ public sealed class Hands(HeadlessHost host)
     private static Vector2? PointOn(Tile tile, float border)
     {
         var size = new Vector2(Screen.Width, Screen.Height);
-        var reach = GridManager.GetTileSize() / 4;
+        var reach = GridManager.GetTileSize() * 0.4f;
         foreach (var offset in SpotsOnATile)
         {
             var point = Camera.Main!.WorldToScreen(tile.pos + (offset * reach)).AsVector2();

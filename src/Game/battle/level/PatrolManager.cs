@@ -101,9 +101,7 @@ public sealed class PatrolManager : Component
         foreach (var unit in UnitControl.GetAllUnit())
         {
             var swing = Rng.Rules.Range(LeastMoraleSwing, GreatestMoraleSwing);
-            unit.courage = unit.factionID == patrolFactionID
-                ? Math.Min(unit.baseCourage, unit.courage + swing)
-                : Math.Max(0, unit.courage - swing);
+            unit.ChangeCourage(unit.factionID == patrolFactionID ? swing : -swing);
         }
     }
 

@@ -149,6 +149,7 @@ public partial class UnitTB
 
         PresentUse(ability);
         List<Tile> area = GridManager.GetTilesWithinRange(centre, ability.aoeRange);
+        Log.Info("Movement After Value is: " + ability.enableMovementAfter);
         if (ability.enableMovementAfter)
         {
             area.Add(centre);

@@ -4,6 +4,7 @@ namespace Sixfold.Game;
 public partial class UnitTB
 {
     private const float AbilityFade = 0.25f;
+    private const string AbilityAnimationNotice = "Ability Animation Played";
 
     private XPManager? PartyExperience => IsInPlayerParty ? xpMgr : null;
 
@@ -84,6 +85,7 @@ public partial class UnitTB
         }
         else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.HasClip(abilityName))
         {
+            Log.Info(AbilityAnimationNotice);
             body.CrossFade(abilityName, AbilityFade);
             if (animationTB.idleAniClip.Count > 0 && Rng.Decor.Pick(animationTB.idleAniClip) is { } idle)
             {

@@ -6,9 +6,6 @@ public partial class UnitTB
     /// <summary>No mind with more hit points than this can be taken over.</summary>
     public const int MindControlLimit = 100;
 
-    /// <summary>The templates that this unit's summoning abilities choose from.</summary>
-    public List<UnitTB> summonedUnits = [];
-
     public void UnitAbilityTargetSelected(Tile tile)
     {
         abilityTargetTile = tile;
@@ -65,6 +62,11 @@ public partial class UnitTB
     /// <summary>A plainer use for a computer unit: it leaves selection and turn order alone, and chains nothing.</summary>
     public void ActivateTargetAbilityAI(UnitAbility unitAbility, List<Tile> list)
     {
+        if (unitAbility.shootMode == _AbilityShootMode.None)
+        {
+            Log.Info(AbilityAnimationNotice);
+        }
+
         PayFor(unitAbility);
         Run(UnitAbilityTargetSelectedRoutineAI(unitAbility, list));
     }
@@ -111,9 +113,10 @@ public partial class UnitTB
         }
 
         LogSuccess(ability);
-        if (controlled is not null)
+        if (controlled is not null && IsInPlayerParty)
         {
-            PartyExperience?.XPGainForKill(this, controlled);
+            xpMgr?.XPGainForKill(this, controlled);
+            Log.Info("Mind Control XP Awarded");
         }
 
         return true;
@@ -148,79 +151,5 @@ public partial class UnitTB
                 FireThroughBoard(chained, abilityTargetTile);
             }
         }
-    }
-
-    private void ApplyToEmptyTile(EffectAttr attr, Tile tile, bool noticesArrival)
-    {
-        switch (attr.type)
-        {
-            case _EffectAttrType.Teleport:
-                Teleport(tile, noticesArrival);
-                break;
-            case _EffectAttrType.SpawnUnit:
-                Summon(attr, tile);
-                break;
-            case _EffectAttrType.SpawnCollectible when attr.collectible is not null:
-                GridManager.InsertCollectible(attr.collectible, tile);
-                break;
-        }
-    }
-
-    private void Teleport(Tile tile, bool noticesArrival)
-    {
-        // The caster stood still and the tile was free when it was chosen, but the ability's delay has passed since.
-        if (HasDied || InAction() || tile.unit.Exists())
-        {
-            return;
-        }
-
-        WarpTo(tile.pos);
-        if (occupiedTile?.unit == this)
-        {
-            occupiedTile.unit = null;
-        }
-
-        occupiedTile = tile;
-        tile.unit = this;
-        if (noticesArrival)
-        {
-            if (tile.collectible.Exists())
-            {
-                tile.collectible.Trigger(this);
-            }
-
-            VornTestForVisible();
-        }
-    }
-
-    private void Summon(EffectAttr attr, Tile tile)
-    {
-        if (summonedUnits.Count == 0)
-        {
-            Log.Warning("Error - No Unit to Summon");
-            return;
-        }
-
-        UnitTB? earlierOccupant = tile.unit;
-        UnitTB template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
-        UnitControl.InsertUnit(template, tile, factionID, attr.duration);
-        if (!tile.unit.Exists() || tile.unit == earlierOccupant)
-        {
-            Log.Warning("TILE LIST UNIT 0 is NULL");
-        }
-        else if (attr.scaleSpawnUnitByLevel)
-        {
-            tile.unit.ScaleToSummoner(this);
-        }
-    }
-
-    private void ScaleToSummoner(UnitTB summoner)
-    {
-        levelNum = summoner.levelNum;
-        fullHP += summoner.fullHP / 3;
-        fullAP += summoner.fullAP / 3;
-        HP = GetFullHP();
-        meleeDamageMax += summoner.levelNum;
-        rangeDamageMax += summoner.levelNum;
     }
 }

@@ -6,6 +6,8 @@ public class AttackInstance
     /// <summary>No attack is surer than this, and none less likely than its complement.</summary>
     private const float GreatestHitChance = 0.85f;
     private const float LeastHitChance = 0.15f;
+    private const float LeastCriticalFactor = 1.15f;
+    private const float GreatestCriticalFactor = 1.5f;
 
     public _AttackType type;
     public bool isCounterAttack;
@@ -81,20 +83,8 @@ public class AttackInstance
 
     private Weapon WeaponUsed()
     {
-        UnitTB a = srcUnit;
-        Weapon weapon = default;
-        if (IsRanged)
-        {
-            weapon = new Weapon(
-                a.GetRangeAttack(), a.GetRangeCritical(), a.GetRangeDamageMin(), a.GetRangeDamageMax(), a.damageTypeRange);
-        }
-        else if (IsMelee)
-        {
-            weapon = new Weapon(
-                a.GetMeleeAttack(), a.GetMeleeCritical(), a.GetMeleeDamageMin(), a.GetMeleeDamageMax(), a.damageTypeMelee);
-        }
-
-        float factor = IsCounter ? a.GetCounterDmgModifier() : 1;
+        Weapon weapon = IsRanged ? Weapon.Ranged(srcUnit) : IsMelee ? Weapon.Melee(srcUnit) : default;
+        float factor = IsCounter ? srcUnit.GetCounterDmgModifier() : 1;
         return weapon with { Min = (int)(factor * weapon.Min), Max = (int)(factor * weapon.Max) };
     }
 
@@ -102,12 +92,19 @@ public class AttackInstance
     {
         float modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
         int damage = critical
-            ? (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(1.15f, 1.5f)))
+            ? (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(LeastCriticalFactor, GreatestCriticalFactor)))
             : Math.Max(weapon.Min, (int)(modifier * Rng.Rules.Range(weapon.Min, weapon.Max + 1f)) - target.GetDmgReduc());
 
         // A terrain penalty can push a weak weapon's range below zero; a blow never heals.
         return Math.Max(0, damage);
     }
 
-    private readonly record struct Weapon(float HitRating, float Critical, int Min, int Max, int DamageType);
+    private readonly record struct Weapon(float HitRating, float Critical, int Min, int Max, int DamageType)
+    {
+        public static Weapon Ranged(UnitTB of) =>
+            new(of.GetRangeAttack(), of.GetRangeCritical(), of.GetRangeDamageMin(), of.GetRangeDamageMax(), of.damageTypeRange);
+
+        public static Weapon Melee(UnitTB of) =>
+            new(of.GetMeleeAttack(), of.GetMeleeCritical(), of.GetMeleeDamageMin(), of.GetMeleeDamageMax(), of.damageTypeMelee);
+    }
 }

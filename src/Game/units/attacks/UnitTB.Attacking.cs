@@ -17,6 +17,7 @@ public partial class UnitTB
     /// <summary>Attacks with the weapon, or shoots an ability. A refused attack answers false and spends nothing.</summary>
     public bool Attack(List<Tile> targetTileList, UnitAbility? ability = null)
     {
+        Log.Info("OVERWATCH ATTACK INITIATED");
         if (!MayAttack(ability) || targetTileList.Count == 0)
         {
             return false;

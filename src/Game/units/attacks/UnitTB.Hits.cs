@@ -30,6 +30,11 @@ public partial class UnitTB
         ApplyDamage(attInstance);
         if (!attInstance.missed)
         {
+            if (IsDestroyed() && obs.Exists())
+            {
+                Log.Info("Character killed - obstacle removed");
+            }
+
             PresentHit();
         }
         else if (attInstance.IsRanged)

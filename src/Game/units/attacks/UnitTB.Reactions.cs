@@ -48,6 +48,7 @@ public partial class UnitTB
             return false;
         }
 
+        Log.Info("Attack In Range for Overwatch");
         if (GameControlTB.EnableFogOfWar())
         {
             if (!occupiedTile.Exists() || !unit.occupiedTile.Exists())
@@ -58,6 +59,8 @@ public partial class UnitTB
             {
                 return false;
             }
+
+            Log.Info("Target in LOS for Overwatch");
         }
 
         overwatching = false;

@@ -5,6 +5,8 @@ public partial class UnitTB
 {
     private const float LongestAim = 2;
     private const float VolleyGap = 0.05f;
+    private const float Recoil = 0.15f;
+    private const float PauseAfterHit = 0.1f;
 
     public SceneObject? shootObject;
 
@@ -28,16 +30,16 @@ public partial class UnitTB
             yield return Wait.Frame;
         }
 
+        Log.Info("Got past action Commenced in Overwatch attack");
         FaceOff(targetTileList);
+        Log.Info("Rotated to attacker from overwatch");
         Vector3 aimPoint = CentreOf(targetTileList);
-        Quaternion heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
         actionQueued++;
-        for (float time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed) && time < LongestAim; time += Time.Delta)
+        foreach (Wait wait in AimTurret(aimPoint))
         {
-            yield return Wait.Frame;
+            yield return wait;
         }
 
-        Turret.Rotation = heading;
         UnitAbility? ability = attInstance.unitAbility;
         if (!HasDied)
         {
@@ -58,7 +60,7 @@ public partial class UnitTB
             yield return Run(FireAbility(targetTileList, aimPoint, attInstance, ability));
         }
 
-        yield return Wait.Seconds(0.15f);
+        yield return Wait.Seconds(Recoil);
         GameControlTB.overwatchAttackInProgress = false;
     }
 
@@ -72,8 +74,27 @@ public partial class UnitTB
             attInstance = target.ApplyHitEffect(attInstance);
         }
 
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(PauseAfterHit);
         FinishAttack(attInstance);
+    }
+
+    private IEnumerable<Wait> AimTurret(Vector3 aimPoint)
+    {
+        Log.Info("Got to rotation part");
+        Quaternion heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
+        for (float time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed); time += Time.Delta)
+        {
+            if (time >= LongestAim)
+            {
+                Log.Info("Stop waiting any longer for rotation and move on");
+                Turret.Rotation = heading;
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        Log.Info("Breaks out of rotation lock");
     }
 
     private IEnumerable<Wait> FireWeapon(List<Tile> tiles, AttackInstance attack)

@@ -1,0 +1,87 @@
+namespace Sixfold.Game;
+
+// What an ability does with a free tile: the caster teleports to it, summons a unit to it or puts a pickup on it.
+public partial class UnitTB
+{
+    /// <summary>The templates that this unit's summoning abilities choose from.</summary>
+    public List<UnitTB> summonedUnits = [];
+
+    private void ApplyToEmptyTile(EffectAttr attr, Tile tile, bool noticesArrival)
+    {
+        switch (attr.type)
+        {
+            case _EffectAttrType.Teleport:
+                Teleport(tile, noticesArrival);
+                break;
+            case _EffectAttrType.SpawnUnit:
+                Summon(attr, tile);
+                break;
+            case _EffectAttrType.SpawnCollectible when attr.collectible is not null:
+                GridManager.InsertCollectible(attr.collectible, tile);
+                break;
+        }
+    }
+
+    private void Teleport(Tile tile, bool noticesArrival)
+    {
+        // The caster stood still and the tile was free when it was chosen, but the ability's delay has passed since.
+        if (HasDied || InAction() || tile.unit.Exists())
+        {
+            return;
+        }
+
+        WarpTo(tile.pos);
+        if (occupiedTile?.unit == this)
+        {
+            occupiedTile.unit = null;
+        }
+
+        occupiedTile = tile;
+        tile.unit = this;
+        if (noticesArrival)
+        {
+            if (tile.collectible.Exists())
+            {
+                tile.collectible.Trigger(this);
+            }
+
+            VornTestForVisible();
+        }
+    }
+
+    private void Summon(EffectAttr attr, Tile tile)
+    {
+        if (summonedUnits.Count == 0)
+        {
+            Log.Warning("Error - No Unit to Summon");
+            return;
+        }
+
+        UnitTB? earlierOccupant = tile.unit;
+        UnitTB template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
+        UnitControl.InsertUnit(template, tile, factionID, attr.duration);
+        if (!tile.unit.Exists() || tile.unit == earlierOccupant)
+        {
+            Log.Warning("TILE LIST UNIT 0 is NULL");
+        }
+        else if (attr.scaleSpawnUnitByLevel)
+        {
+            Log.Info("SCALING UP SUMMONED UNIT");
+            tile.unit.ScaleToSummoner(this);
+        }
+        else
+        {
+            Log.Info("Scale up spawn unit not enabled");
+        }
+    }
+
+    private void ScaleToSummoner(UnitTB summoner)
+    {
+        levelNum = summoner.levelNum;
+        fullHP += summoner.fullHP / 3;
+        fullAP += summoner.fullAP / 3;
+        HP = GetFullHP();
+        meleeDamageMax += summoner.levelNum;
+        rangeDamageMax += summoner.levelNum;
+    }
+}
