@@ -80,7 +80,7 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
     public void Start()
     {
         RunSeconds(0.75f);
-        UILumo.instance.startCloser!.SimulateClick();
+        Stage.Find<UILumo>()?.startCloser!.SimulateClick();
         RunFrames(2);
         if (!GameControlTB.IsUnitPlacementState())
         {

@@ -58,10 +58,15 @@ public static class BattlePresentation
 
     private static void ConnectSounds(SceneObject root, UILumo ui)
     {
-        var feet = new SceneObject("Footsteps", root);
         ui.aMixMgr = root.GetInChildren<AudioMixMgr>();
         ui.startTurnClip = Sounds.Get("new-round");
-        ui.footStepMgr = feet.Add(new FootstepPlayer
+        ui.footStepMgr = AddFootsteps(root);
+    }
+
+    public static FootstepPlayer AddFootsteps(SceneObject root)
+    {
+        var feet = new SceneObject("Footsteps", root);
+        return feet.Add(new FootstepPlayer
         {
             Source = feet.Add(new SoundSource { Group = Sounds.MoveGroup }),
             Layers = [.. StepLayers.Select(layer => Sounds.Variants($"step-{layer}").ToArray())],

@@ -71,7 +71,8 @@ public static partial class Gui
     }
 
     private static TextSpec Spec(string text, GuiStyle style, Vector2 room) =>
-        new(text, style.Bold ? FontFace.Bold : FontFace.Body, style.FontSize, style.FontSize, room, style.Align);
+        new(text, style.Face ?? (style.Bold ? FontFace.Bold : FontFace.Body), style.FontSize, style.FontSize, room, style.Align,
+            Leading: style.Leading);
 
     private static void Add(Piece piece) =>
         pieces.Add(piece with { Rect = piece.Rect with { X = piece.Rect.X + shift.X, Y = piece.Rect.Y + shift.Y }, Clip = clip });

@@ -8,6 +8,8 @@ public sealed record GuiSkin
     public string Track { get; init; } = "";
     public string Thumb { get; init; } = "";
     public string ScrollThumb { get; init; } = "";
+    public string Highlight { get; init; } = "";
+    public Color FrameColor { get; init; } = Color.White;
     public GuiStyle LabelStyle { get; init; } = new();
     public GuiStyle ButtonStyle { get; init; } = new() { Align = Anchor.Centre };
 }

@@ -5,6 +5,13 @@ public sealed record GuiStyle
 {
     public float FontSize { get; init; } = 15;
     public bool Bold { get; init; }
+
+    /// <summary>A face other than the body's.</summary>
+    public FontFace? Face { get; init; }
+
+    /// <summary>The distance between lines, in font sizes.</summary>
+    public float Leading { get; init; } = 1.2f;
+
     public Color Color { get; init; } = Color.White;
 
     /// <summary>The colour under the pointer, for buttons.</summary>

@@ -125,15 +125,9 @@ public partial class GridManager
     private void ScatterUnwalkableTiles()
     {
         var rng = layoutSeed is { } seed ? new Rng(seed) : Rng.Rules;
-        var left = (int)(allTiles.Count * unwalkableRate);
-        while (left > 0 && allTiles.Exists(tile => tile.IsFree))
+        for (var left = (int)(allTiles.Count * unwalkableRate); left > 0 && DrawTileToClose(rng) is { } tile; left--)
         {
-            var tile = rng.Pick(allTiles);
-            if (tile.IsFree)
-            {
-                Close(tile, rng);
-                left--;
-            }
+            Close(tile, rng);
         }
     }
 

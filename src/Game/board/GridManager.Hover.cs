@@ -101,24 +101,24 @@ public partial class GridManager
 
     private void UpdateEnemyPanel(Tile tile)
     {
-        var screen = UILumo.instance;
+        var screen = GameControlTB.BattleScreen;
         if (!tile.unit.Exists())
         {
-            screen.HideEnemyStatButton();
+            screen?.HideEnemyStatButton();
             selectedEnemyUnit = null;
             highlightedTile = tile;
         }
         else if (tile.unit.factionID == GameControlTB.GetPlayerFactionID())
         {
-            screen.HideEnemyStatButton();
+            screen?.HideEnemyStatButton();
             selectedEnemyUnit = null;
         }
         else if (tile.unit.IsVisibleToPlayer())
         {
-            screen.ShowEnemyStatButton();
+            screen?.ShowEnemyStatButton();
             selectedEnemyUnit = tile.unit;
             highlightedTile = tile;
-            screen.RefreshEnemyStatButton();
+            screen?.RefreshEnemyStatButton();
         }
     }
 }

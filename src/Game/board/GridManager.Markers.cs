@@ -53,7 +53,7 @@ public partial class GridManager
 
     public static void ShowPlaySelectParticle(Tile thisTile)
     {
-        if (UILumo.instance is { selectionParticleObj: { } effect, selectionParticles: [_, ..] emitters })
+        if (GameControlTB.BattleScreen is { selectionParticleObj: { } effect, selectionParticles: [_, ..] emitters })
         {
             effect.Transform.Position = thisTile.pos;
             emitters.ForEach(emitter => emitter.Play());

@@ -17,7 +17,7 @@ public partial class GridManager
 
     public static void SetTargetTileSelectMode(Tile tile, UnitAbility uAB)
     {
-        UILumo.instance.ShowAbilityCancelButton();
+        GameControlTB.BattleScreen?.ShowAbilityCancelButton();
         targetTileSelectMode = true;
         currentUAB = uAB;
         uABScrTile = tile;
@@ -42,7 +42,7 @@ public partial class GridManager
 
     public static void ExitTargetTileSelectMode()
     {
-        UILumo.instance.HideAbilityCancelButton();
+        GameControlTB.BattleScreen?.HideAbilityCancelButton();
         targetTileSelectMode = false;
         currentUAB = null;
         OnHoverTargetTileExit();

@@ -8,7 +8,7 @@ public partial class Tile
     /// <summary>The player asks for the stat window of the unit on a tile.</summary>
     public static event OnShowUnitInfoHandler? onShowUnitInfoE;
 
-    private static bool IsPartyEquipped => GameControlTB.instance.equipMgr is { invenLoaded: true };
+    private static bool IsPartyEquipped => GameControlTB.IsDemoBattle() || GameControlTB.instance.equipMgr is { invenLoaded: true };
 
     /// <summary>A closed tile takes the pointer only while an ability is being aimed.</summary>
     private bool TakesPointer => walkable || GridManager.IsInTargetTileSelectMode();
@@ -30,7 +30,7 @@ public partial class Tile
 
         if (HasHoverBox)
         {
-            UILumo.instance.ShowTileHoverBox(this);
+            GameControlTB.BattleScreen?.ShowTileHoverBox(this);
         }
     }
 
@@ -51,7 +51,7 @@ public partial class Tile
 
         // Whatever the tile holds now: the unit that opened the box may have died or walked off since.
         UnitControl.hoveredUnit = null;
-        UILumo.instance.HideTileHoverBox();
+        GameControlTB.BattleScreen?.HideTileHoverBox();
     }
 
     public void OnTouchMouseDown()
@@ -75,7 +75,7 @@ public partial class Tile
             return;
         }
 
-        UILumo.instance.ShowTileStatEffectsButton();
+        GameControlTB.BattleScreen?.ShowTileStatEffectsButton();
         GridManager.instance.highlightedTile = this;
         if (GameControlTB.IsActionInProgress() || !TakesPointer)
         {

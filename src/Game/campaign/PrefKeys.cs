@@ -49,5 +49,6 @@ public static partial class PrefKeys
     public static string InSlot(string suffix, int? slot = null) => SlotPrefix(slot ?? SlotInUse()) + suffix;
 
     // A demo battle must leave every campaign alone.
-    private static int SlotInUse() => GameControlTB.IsDemoBattle() ? NewGame.ScratchSlot : Preferences.GetInt(ActiveSlot);
+    private static int SlotInUse() =>
+        GameControlTB.IsDemoBattle() || OutsideCampaign.IsInScene ? NewGame.ScratchSlot : Preferences.GetInt(ActiveSlot);
 }

@@ -87,7 +87,7 @@ public partial class UILumoOverlay
             : "";
     }
 
-    private static bool WouldCounter(UnitTB target, int distance)
+    internal static bool WouldCounter(UnitTB target, int distance)
     {
         var reaches = GameControlTB.instance.allowRangedCounterAttacks
             ? target.GetAttackRangeMin() <= distance && distance <= target.GetAttackRangeMax()

@@ -10,6 +10,7 @@ public static class FrontEnd
         Catalogue.AddScene(SceneNames.LoadingBonus, () => LoadingScreen.Build(isBonusLoader: true));
         Catalogue.AddScene(SceneNames.LoadingToCampSite, LoadingScreen.BuildForwarderToCamp);
         Catalogue.AddScene(SceneNames.Skirmishes, SkirmishScreen.Build);
+        Catalogue.AddScene(Muster.SceneName, Muster.Build);
         Register(SceneSet.First);
         Register(SceneSet.Second);
     }

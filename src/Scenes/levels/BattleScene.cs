@@ -40,7 +40,23 @@ public static class BattleScene
             : Draw(level, new DrawnBoard(level, grid, units), root, objectives, switcher);
         roster.factionColors = ColorsInOrderOfAppearance(level, grid, units);
         BattlePresentation.Add(root, area, start, CameraYaw, level.Music ?? DefaultMusic(level));
+        if (level.Party.Count > 0)
+        {
+            SkirmishPieces.AddToBattle(root, level);
+        }
+        else
+        {
+            AddCampaignScreens(root, level, control, objectives, switcher);
+        }
 
+        Stage.Add(root);
+    }
+
+    internal static UnitTB UnitTemplate(string name) => Catalogue.Load<UnitTB>("Units/" + name)!;
+
+    private static void AddCampaignScreens(
+        SceneObject root, Level level, GameControlTB control, ObjectiveManager objectives, FactionSwitcher switcher)
+    {
         var ui = BattleScreen.Build(root);
         BattlePresentation.Connect(root, ui);
         ui.objectMgr = objectives;
@@ -55,10 +71,7 @@ public static class BattleScene
         PartyScreens.AddToBattle(root, ui);
         level.Rewards.ApplyTo(control, ui.rManager!, level.Strength ?? CampaignLevels.Find(level.Name)?.Number ?? 1);
         CampaignPieces.AddToBattle(root, ui, level.Title, level.Briefing.TrimEnd());
-        Stage.Add(root);
     }
-
-    internal static UnitTB UnitTemplate(string name) => Catalogue.Load<UnitTB>("Units/" + name)!;
 
     private static GameControlTB Controller(Level level)
     {

@@ -14,6 +14,7 @@ internal sealed class GeneratedGround : Component
         grid.length = isHex ? plan.Columns * 2 - 1 : plan.Columns;
         grid.layoutSeed = level.Party.Count == 0 ? Rng.SeedFrom(level.Name) : null;
         grid.unwalkableRate = plan.Closed;
+        grid.keepPlayable = true;
         grid.useObstacle = plan.Obstacles.Count > 0;
         grid.enableVUnwalkable = false;
         grid.obstaclePrefabList = [.. plan.Obstacles.Select((name, i) => BoardTemplates.Obstacle(level.Theme, name, i))];

@@ -37,6 +37,8 @@ public static partial class Theme
             Track = Frames.Track,
             Thumb = Frames.Thumb,
             ScrollThumb = Frames.ChosenTab,
+            Highlight = Frames.Glow,
+            FrameColor = Palette.Brass,
             LabelStyle = text,
             ButtonStyle = text with { Align = Anchor.Centre, Bold = true, HoverColor = Palette.Gold },
         };

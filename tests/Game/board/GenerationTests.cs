@@ -39,6 +39,28 @@ public class GenerationTests
         Assert.Equal(2, tiles.Count(tile => tile.walkable && tile.collectible != null));
     }
 
+    [Theory]
+    [InlineData("hex")]
+    [InlineData("square")]
+    public void HoweverManyTilesCloseThePartyHasRoomAndAWayToEveryOther(string shape)
+    {
+        using var game = Generated(shape, 7, 9, "closed: 0.45,");
+        for (var board = 0; board < 10; board++)
+        {
+            GridManager.instance.GenerateGrid(true);
+            var start = GridManager.instance.GetTileWithinRect(GridManager.instance.playerPlacementAreas[0]);
+            Assert.All(start, tile => Assert.True(tile.walkable));
+
+            List<Tile> reached = [start[0]];
+            for (var i = 0; i < reached.Count; i++)
+            {
+                reached.AddRange([.. reached[i].neighbours.Where(tile => tile.walkable).Except(reached)]);
+            }
+
+            Assert.Equal(GridManager.GetAllTiles().Count(tile => tile.walkable), reached.Count);
+        }
+    }
+
     [Fact]
     public void ABudgetPaysForUnitsWhileItCoversTheCheapest()
     {
@@ -51,7 +73,7 @@ public class GenerationTests
     {
         using var game = Generated("square", 3, 3, "");
         var grid = GridManager.instance;
-        (grid.useObstacle, grid.unwalkableRate) = (true, 2);
+        (grid.useObstacle, grid.unwalkableRate, grid.keepPlayable) = (true, 2, false);
         grid.GenerateGrid(true);
         Assert.All(GridManager.GetAllTiles(), tile =>
             Assert.True(tile is { walkable: false, obstacle: null, rend.Enabled: true }));

@@ -13,6 +13,12 @@ public sealed partial class BattlePlayer
     public void Start()
     {
         Host.RunSeconds(1);
+        if (IsImmediate)
+        {
+            StartImmediate();
+            return;
+        }
+
         if (Screen.startCloser.Exists())
         {
             hands.Press(Key.Escape);
@@ -42,6 +48,12 @@ public sealed partial class BattlePlayer
 
     public void EndTurn()
     {
+        if (IsImmediate)
+        {
+            EndTurnImmediate();
+            return;
+        }
+
         // When the acting hero has fallen the keys may be dead, but the button is not.
         if (GameControlTB.IsPlayerTurn())
         {
@@ -60,6 +72,12 @@ public sealed partial class BattlePlayer
     {
         if (!SpendsFavour || !PerkManagerTB.instance.Exists() || NextPerk() < 0 || !IsEnemyInSight)
         {
+            return;
+        }
+
+        if (IsImmediate)
+        {
+            SpendFavourImmediate();
             return;
         }
 

@@ -27,7 +27,11 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private HeadlessHost Host => hands.Host;
 
-    private float Caution => Math.Max(0, 1 - ((GameControlTB.roundCounter - lastRoundOfBloodshed) / QuietRoundsToLoseCaution));
+    /// <summary>Where there are no rounds, a turn for each hero counts as one.</summary>
+    private int Round =>
+        GameControlTB.GetTurnMode() == _TurnMode.SingleUnitRealTimeNoRound ? turns / Party.Size : GameControlTB.roundCounter;
+
+    private float Caution => Math.Max(0, 1 - ((Round - lastRoundOfBloodshed) / QuietRoundsToLoseCaution));
 
     /// <summary>
     /// Plays until the battle ends, or until the condition holds at some moment between two of the player's turns.
@@ -58,14 +62,14 @@ public sealed partial class BattlePlayer(Hands hands)
         .OrderBy(each => each.Tile)
         .Select(each => $"{each.Unit.unitName} (side {each.Unit.factionID}, {each.Unit.HP} HP) on {each.Tile}"));
 
-    /// <summary>Uses one of the selected hero's abilities, by its digit key.</summary>
+    /// <summary>Uses one of the selected hero's abilities.</summary>
     internal void Use(UnitTB hero, Cast cast)
     {
         Trace?.WriteLine($"  {hero.unitName} uses {hero.unitAbilityList[cast.Index].name} on {cast.Target?.unit?.unitName}");
 
         // The ability bar learns of a selection a frame late.
         Host.RunFrames(2);
-        hands.Press(Key.Digit1 + cast.Index);
+        PressAbility(hero, cast.Index);
         if (cast.Target is not null && GridManager.IsInTargetTileSelectMode())
         {
             hands.ActOn(cast.Target);
@@ -89,7 +93,7 @@ public sealed partial class BattlePlayer(Hands hands)
     private void PlayTurn()
     {
         var life = UnitControl.GetAllUnit().Sum(unit => unit.HP);
-        lastRoundOfBloodshed = life < lifeOnBoard || turns == 1 ? GameControlTB.roundCounter : lastRoundOfBloodshed;
+        lastRoundOfBloodshed = life < lifeOnBoard || turns == 1 ? Round : lastRoundOfBloodshed;
         lifeOnBoard = life;
         Trace?.WriteLine($"Round {GameControlTB.roundCounter}: {Describe()}");
         WaitForTheDoor();

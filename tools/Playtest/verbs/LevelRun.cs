@@ -60,7 +60,7 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
         var player = new BattlePlayer(hands)
         {
             IsIdle = arguments.Has("idle"),
-            SpendsFavour = CampaignLevels.Find(scene)?.EndsQuest ?? false,
+            SpendsFavour = CampaignLevels.Find(scene)?.EndsQuest ?? GameControlTB.IsDemoBattle(),
             Trace = arguments.Has("trace") ? Console.Error : null,
         };
         player.Start();

@@ -100,7 +100,7 @@ public sealed partial class GameControlTB : Component
         enablePatrols = true;
         leverManager = Stage.Find("LeverManager")?.Get<LeverManager>();
         equipMgr = Stage.Find("EquipmentManager")?.Get<EquipmentManager>();
-        if (equipMgr is null)
+        if (equipMgr is null && !isDemoBattle)
         {
             Log.Warning("Equipment Manger is Null");
         }

@@ -66,8 +66,8 @@ public sealed partial class CameraControl
 
     private IEnumerable<Wait> FrameAction(Camera camera, Tile attacker, Tile target)
     {
-        UILumo.instance.TempDisableUnitOverlay();
-        UILumo.instance.VornHideHUD();
+        GameControlTB.BattleScreen?.TempDisableUnitOverlay();
+        GameControlTB.BattleScreen?.VornHideHUD();
         actionInProgress = true;
         UnitTB.onActionCompletedE += OnActionCompleted;
 
@@ -91,8 +91,8 @@ public sealed partial class CameraControl
 
         UnitTB.onActionCompletedE -= OnActionCompleted;
         Cut(camera, toAction: false);
-        UILumo.instance.TempReEnableUnitOverlay();
-        UILumo.instance.VornShowHUD();
+        GameControlTB.BattleScreen?.TempReEnableUnitOverlay();
+        GameControlTB.BattleScreen?.VornShowHUD();
         if (UnitControl.selectedUnit.Exists())
         {
             UnitControl.selectedUnit.SimulateClickOnCharacter();

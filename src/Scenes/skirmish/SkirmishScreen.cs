@@ -5,7 +5,7 @@ public static class SkirmishScreen
 {
     private static readonly (string Scene, string Icon, string Title, string Text)[] Battles =
     [
-        ("ExPreBattleSetup", Icons.Party, "Muster", "Buy a party with points and take it into one of these battles."),
+        (Muster.SceneName, Icons.Party, "Muster", "Buy a party with points and take it into one of these battles."),
         ("ExSingleBasic", Icons.Attack, "The Basics", "A plain fight with a ready-made party."),
         ("ExSingleSpace", "ringed-planet", "The Void", "A battle adrift among the stars."),
         ("ExSingleTropic", "palm-tree", "The Tropics", "A battle on a sunlit shore."),
@@ -13,8 +13,11 @@ public static class SkirmishScreen
         ("ExSquare", "empty-chessboard", "Squares", "A board of squares and walls in place of hexagons."),
     ];
 
+    public static IEnumerable<string> BattleNames => Battles.Select(battle => battle.Scene).Except([Muster.SceneName]);
+
     public static void Build()
     {
+        Muster.Disband();
         MenuMusic.Play(MenuMusic.Camp);
         var choices =
             Battles.Select(battle => MenuPieces.Choice(battle.Icon, battle.Title, battle.Text, 420).LeadsTo(battle.Scene));

@@ -1,0 +1,92 @@
+using static Sixfold.Game.Drawing;
+
+namespace Sixfold.Game;
+
+/// <summary>The outcome of the battle, the points that it earned, and the ways to leave it.</summary>
+public sealed class UIGameOver : Component
+{
+    private const string SumRule = "_____________________________________________";
+
+    public int vicFactionID = -1;
+    public string outcomeTxt = "Faction 1 Won!!";
+    public string statsTxt = "";
+    public string pointTxt = "";
+    public int boxHeight = 400;
+
+    /// <summary>The emblems that stand in place of the points in a battle that earns none.</summary>
+    public string iconVictory = "";
+    public string iconDefeat = "";
+
+    public void Show(int vicID)
+    {
+        vicFactionID = vicID;
+        var hasWon = GameControlTB.IsPlayerFaction(vicID);
+        outcomeTxt = !GameControlTB.playerFactionExisted ? $"Faction {vicID} Won!!"
+            : hasWon ? "Victory!!"
+            : GameControlTB.IsHotSeatMode() ? "Defeated..." : "Defeated";
+
+        if (!GameControlTB.IsHotSeatMode() && GameControlTB.playerFactionExisted
+            && GameControlTB.LoadMode() == _LoadMode.UsePersistantData)
+        {
+            var (gain, total) = (GameControlTB.instance.pointGain, GlobalStatsTB.GetPlayerPoint());
+            var win = hasWon ? GameControlTB.instance.winPointReward : 0;
+
+            // A defeat's kills are never paid out, so the table must not count them.
+            gain = hasWon ? gain : 0;
+            statsTxt = $"{gain - win}\n{win}\n{total - gain}";
+            pointTxt = $"{total}";
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Z))
+        {
+            Show(0);
+        }
+    }
+
+    protected override void OnDrawImmediate()
+    {
+        DarkBox(new Rect(MidX - 100, MidY - 150, 200, boxHeight));
+        Gui.Label(new Rect(MidX - 90, MidY - 140, 180, 30), outcomeTxt, Title, UI.colorH);
+        if (statsTxt != "" && pointTxt != "")
+        {
+            DrawPoints();
+        }
+        else
+        {
+            var emblem = GameControlTB.IsPlayerFaction(vicFactionID) ? iconVictory : iconDefeat;
+            Gui.Texture(new Rect(MidX - 56, MidY - 97, 112, 112), emblem, Gui.Skin.FrameColor);
+        }
+
+        if (MenuButton(MidY + 35, "Next"))
+        {
+            GameControlTB.LoadNextScene();
+        }
+
+        if (MenuButton(MidY + 70, "Restart"))
+        {
+            UI.Restart();
+        }
+
+        if (MenuButton(MidY + 105, "Main Menu"))
+        {
+            GameControlTB.LoadMainMenu();
+        }
+
+        boxHeight = 300;
+    }
+
+    private static bool MenuButton(int y, string text) => Gui.Button(new Rect(MidX - 90, y, 180, 30), text, UI.buttonStyleAlt);
+
+    private void DrawPoints()
+    {
+        var table = new Rect(MidX - 90, MidY - 85, 180, 100);
+        Gui.Label(table, "Kill Bonus:\nWin Bonus:\nInitial:", SmallLeft, UI.colorN);
+        Gui.Label(table, statsTxt, SmallRight, UI.colorN);
+        Rule(table.Moved(0, 34), SumRule);
+        Gui.Label(table.Moved(0, 50), "Total:", SmallLeft, UI.colorN);
+        Gui.Label(table.Moved(0, 50), pointTxt, SmallRight, UI.colorN);
+    }
+}
