@@ -133,8 +133,8 @@ public partial class UnitTB : Component
 
         turnPriority = Math.Max(1, turnPriority);
 
-        // The party's heroes get their abilities once their level is known.
-        if (!IsInPlayerParty || spawnedInGame)
+        // A campaign's heroes get their abilities once their level is known.
+        if (!IsInPlayerParty || spawnedInGame || GameControlTB.IsDemoBattle())
         {
             InitAbility();
         }

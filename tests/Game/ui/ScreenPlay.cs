@@ -37,6 +37,7 @@ internal static class ScreenPlay
     {
         name = name,
         desp = $"{name} hurts.",
+        icon = "fire/fireball",
         iconName = "fire/fireball",
         iconUnavailableName = "grey/fire/fireball",
         effectType = _EffectType.DirectNegative,

@@ -51,6 +51,11 @@ internal sealed class ShotsVerb(WindowedGame game, string folder, int seed)
             new BattlePlayer(new Hands(game)).Start();
             game.RunSeconds(4);
             Take(scene);
+            if (GameControlTB.IsDemoBattle())
+            {
+                FinishSkirmish(scene);
+            }
+
             return;
         }
 
@@ -107,6 +112,22 @@ internal sealed class ShotsVerb(WindowedGame game, string folder, int seed)
             game.RunSeconds(1);
             Take($"Battle {name}");
         }
+    }
+
+    private void FinishSkirmish(string scene)
+    {
+        var hands = new Hands(game);
+        var player = new BattlePlayer(hands);
+        player.Play(until: () => GameControlTB.CanPlayerEndTurn() && GridManager.hostileList.Count > 0);
+        if (GridManager.hostileList is [var target, ..])
+        {
+            hands.Tap(target);
+            Take($"{scene} target");
+        }
+
+        player.Play();
+        hands.WaitFor(control => control.Text == "Restart", "of the game-over panel");
+        Take($"{scene} end");
     }
 
     private void Take(string name)

@@ -7,6 +7,7 @@ public sealed class UIPerkMenu : Component
 {
     private const int Columns = 8;
 
+    private static readonly Color Unmet = new(1, 0.35f, 0.3f);
     private static readonly GuiStyle NameStyle = Style(17, Anchor.TopLeft) with { Bold = true };
     private static readonly GuiStyle CostStyle = NameStyle with { Align = Anchor.TopRight, Padding = new Insets(4, 0) };
 
@@ -97,7 +98,7 @@ public sealed class UIPerkMenu : Component
         Gui.Label(line, nameText.Of((perk.name, state), static text => text.Name + text.State), NameStyle, UI.colorH);
         Gui.Label(line.Moved(0, 5), costText.Of(perk.cost, static cost => $"Cost: {cost}"), CostStyle, UI.colorH);
         Gui.Label(line.Moved(0, 30), perk.desp, Left, UI.colorN);
-        Gui.Label(line.Moved(0, 105), requirementText.Of((perk, status), Requirement), SmallLeft, Color.Red);
+        Gui.Label(line.Moved(0, 105), requirementText.Of((perk, status), Requirement), SmallLeft, Unmet);
         if (state == "" && Gui.Button(new Rect(MidX + 163, MidY + 190, 120, 30), "Unlock", UI.buttonStyle))
         {
             OnUnlockPerkButton(perk);
