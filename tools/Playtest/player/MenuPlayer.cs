@@ -3,6 +3,8 @@ namespace Sixfold.Playtest;
 /// <summary>The automatic player outside the battles: menus, stories and the camp.</summary>
 public sealed class MenuPlayer(Hands hands, SceneSet set)
 {
+    private const int QuickBattlesOfAKind = 10;
+
     private HeadlessHost Host => hands.Host;
 
     /// <summary>From launch to the camp of a new game in the first slot.</summary>
@@ -57,11 +59,15 @@ public sealed class MenuPlayer(Hands hands, SceneSet set)
         }
 
         var reached = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
-        var pick = Math.Clamp(reached * 2 / 3 - 1, 1, 20);
+        var pick = Math.Max(1, reached * 2 / 3);
         var camp = Stage.Find<QuestManager>()!;
-        Go(() => hands.Click((pick > 10 ? camp.quickBattleZQ2 : camp.quickBattleZQ1)!.Object));
-        Go(() => hands.Click(control => control.Object?.Get<LoadSpecifiedLevel>()?.levelName == set[SceneNames.Bonus(pick)],
-            $"for patrol {pick}"));
+        Go(() => hands.Click((pick > QuickBattlesOfAKind ? camp.quickBattleZQ2 : camp.quickBattleZQ1)!.Object));
+        var hardest = WidgetSurvey.Clickables()
+            .Where(control => control.Interactable)
+            .Select(control => control.Object?.Get<LoadSpecifiedLevel>())
+            .Where(loader => loader is { isLoadToNewBonusZQ: true } && loader.bonusNum <= pick)
+            .MaxBy(loader => loader!.bonusNum) ?? throw new StallException("no quick battle is open");
+        Go(() => hands.Click(hardest.Object));
     }
 
     public void ReadStory()
