@@ -16,9 +16,9 @@ public static class BattleScreen
         // A vendor's screen has the same registry, but nothing of the battle is seen on it.
         var battleOnly = Theme.Group(
             BoardOverlay.Build(ui),
-            HoverBox.Build(ui),
             BattleLog.Build(ui),
             Hud.Build(ui),
+            HoverBox.Build(ui),
             AbilityBar.Build(ui),
             PlacementPanel.Build(ui),
             SystemButtons.Build(ui),

@@ -11,9 +11,13 @@ internal static class GameOverPanel
     {
         var menu = ui.uiGameOverMenu = new UILumoGameOverMenu { guiManager = ui };
         var leaveBar = LeaveBar(ui, menu).AtDepth(BattleDepth.LeaveBar).Hidden();
+
+        // The inventory opens from here only once, and the button shows it.
+        var loot = Theme.Button("Inventory", onClick: menu.OnLootButton, icon: Icons.Inventory);
+        loot.Clicked += () => loot.Interactable = !menu.lootPressed;
         menu.gameWinItems = Ending(
             "The field is yours. Search it for gold and equipment.",
-            Theme.Button("Inventory", onClick: menu.OnLootButton, icon: Icons.Inventory),
+            loot,
             Theme.PrimaryButton("Search Area", onClick: Search, icon: Icons.Chest));
         menu.gameLoseItems = Ending(
             "The battle is lost, but the party will live to try again.",

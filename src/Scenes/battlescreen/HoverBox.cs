@@ -12,13 +12,14 @@ internal static class HoverBox
         ui.tileHoverTerrainDesc = Theme.Strong().OfSize(16).Aligned(Anchor.TopLeft).With(
             Theme.Text("Terrain").OfSize(16).Tinted(Palette.Gold).At(Anchor.TopLeft));
         ui.hoverTileTerrainEffectsCheck = Theme.Icon(Icons.Check, 14).Tinted(Palette.Good);
+        var checkBox = Theme.Inset(16, 16)
+            .With(Theme.Image(Frames.Slot, 16, 16).Tinted(Palette.Brass), ui.hoverTileTerrainEffectsCheck);
 
         var box = Theme.Panel().Named("Hover box").Passive().AsColumn(4, new Insets(11, 9)).Aligned(Anchor.Left).With(
             ui.hoverTileUnitObj = Enemy(ui).Object,
             ui.hoverTileCollectibleObj = Collectible(ui).Object,
             ui.hoverTileTerrainObj = ui.tileHoverTerrainDesc.Object,
-            ui.terrainCheckBoxObj = Theme.Row(
-                6, Theme.Inset(16, 16).With(ui.hoverTileTerrainEffectsCheck), Theme.Caption("Terrain bonus").OfSize(15)).Object);
+            ui.terrainCheckBoxObj = Theme.Row(6, checkBox, Theme.Caption("Terrain bonus").OfSize(15)).Object);
         (box.Pivot, box.StaysOnScreen) = (Anchor.Left, true);
         ui.tileHoverObj = box.Object;
         ui.tileHoverTween = box.Growing(0.12f);
