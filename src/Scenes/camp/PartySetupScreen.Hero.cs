@@ -5,8 +5,8 @@ public sealed partial class PartySetupScreen
 {
     private const float StageOffset = 35;
 
-    /// <summary>The step of the camera that lifts the hero clear of the name plate and the buttons.</summary>
-    private static readonly Vector3 AboveTheControls = new(-0.22f, -0.4f, -0.4f);
+    /// <summary>The step of the camera that fits the tallest hero between the header and the buttons.</summary>
+    private static readonly Vector3 ToFitTheHero = new(-0.25f, 0.2f, -1.2f);
 
     private static Button TurnButton(string icon, float x, Action<bool> hold)
     {
@@ -17,7 +17,7 @@ public sealed partial class PartySetupScreen
 
     private void StandModels(Panel unitTab)
     {
-        backdrop.Camera.Transform.Translate(AboveTheControls);
+        backdrop.Camera.Transform.Translate(ToFitTheHero);
         var turntable = new SceneObject("Turntable", backdrop.Places[0].Object);
         var turner = turntable.Add(new Rotate { isCharScreen = true, rotateSpeed = 3 });
         var models = grid.availableUnitList.ConvertAll(unit => MenuPieces.Stand(unit.unitName, turntable.Transform).Hidden());
