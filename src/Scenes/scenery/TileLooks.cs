@@ -58,7 +58,7 @@ public static class TileLooks
         var (edge, steel, dark) = (Outline.Symmetric(half), Color.Hex(0xcfe6ff), Color.Hex(0x121a2a, 0.85f));
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
-            using var frame = b.At(Matrix4x4.CreateScale(1, side, 1));
+            using var frame = b.At(Matrix4x4.CreateScale(1.35f, side, 1.35f));
             b.Paint(dark).Patch(default, Outline.Inset(edge, -0.3f)).Paint(steel).Band(default, Outline.Inset(edge, 0.32f), edge);
             b.Paint(Color.Hex(0x6fb4ff))
                 .Patch(default, isFull ? Outline.Inset(edge, 0.62f) : Outline.Inset(edge, 0.62f)[..half.Length]);

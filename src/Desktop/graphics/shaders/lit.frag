@@ -1,7 +1,8 @@
 uniform sampler2D lightMap;
 
 in vec4 albedo;
-in vec3 unlit;
+// What the surface gives off itself, and in alpha the white light that it gets from the camera.
+in vec4 unlit;
 // How strongly the surface answers to: baked light, sun that baked shade blocks, sun that it does not, flicker.
 in vec4 response;
 in vec2 mapPoint;
@@ -38,5 +39,9 @@ void main()
 #endif
     vec2 fromCentre = gl_FragCoord.xy * pixelToCentre - 1.0;
     float vignette = 1.0 - 0.2 * dot(fromCentre, fromCentre);
-    pixel = vec4(albedo.rgb * light * vignette + unlit, albedo.a);
+    vec3 color = albedo.rgb * (light * vignette + unlit.a);
+
+    // Bright surfaces level off instead of clipping, so that white armour by a fire keeps its facets.
+    color /= 1.0 + 0.75 * max(max(color.r, max(color.g, color.b)) - 0.62, 0.0);
+    pixel = vec4(color + unlit.rgb, albedo.a);
 }

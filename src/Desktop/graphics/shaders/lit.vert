@@ -8,7 +8,7 @@ uniform vec4 tint;
 uniform vec4 emission;
 
 out vec4 albedo;
-out vec3 unlit;
+out vec4 unlit;
 out vec4 response;
 out vec2 mapPoint;
 #if POINT_LIGHTS > 0
@@ -33,7 +33,7 @@ void main()
     vec3 hemisphere = mix(groundTint.rgb, vec3(1.0), normal.y * 0.5 + 0.5);
     albedo = vec4(paint.rgb * max(1.0 - glow, 0.0) * clarity * hemisphere, paint.a);
     float facing = dot(normal, toEye) / range;
-    unlit = (paint.rgb * glow + emission.rgb) * clarity + background.rgb + albedo.rgb * emission.a * (0.06 + 0.2 * facing);
+    unlit = vec4((paint.rgb * glow + emission.rgb) * clarity + background.rgb, emission.a * (0.04 + 0.2 * facing));
 
     // Sides read the map a step away from themselves, where it is shaded by their own foot: make up for that with height.
     float upright = 1.0 - abs(normal.y);

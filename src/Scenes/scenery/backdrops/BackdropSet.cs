@@ -3,8 +3,6 @@ namespace Sixfold.Scenes;
 /// <summary>A backdrop in the making: a diorama with a camera, live lights and places for figures.</summary>
 internal sealed class BackdropSet : Diorama
 {
-    private const float FieldOfView = 38;
-
     private readonly List<Transform> places = [];
     private readonly Camera camera;
     private readonly Rng rng = new(1);
@@ -12,7 +10,8 @@ internal sealed class BackdropSet : Diorama
     public BackdropSet(LevelTheme theme, Vector3 eye, Vector3 target)
         : base(new SceneObject("Backdrop"), theme)
     {
-        camera = new SceneObject("Main Camera", Root).Add(new Camera { FieldOfView = FieldOfView });
+        camera = new SceneObject("Main Camera", Root).Add<Camera>();
+        camera.Object.Add<WideFraming>();
         camera.Transform.Position = eye;
         camera.Transform.LookAt(target);
     }

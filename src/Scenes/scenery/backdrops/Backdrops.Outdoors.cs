@@ -27,7 +27,7 @@ public static partial class Backdrops
     private static BackdropSet Menu()
     {
         var set = new BackdropSet(Dusk, eye: new(0, 2f, -8.8f), target: new(0, 2.15f, 0));
-        set.Ground(new Rect(-24, -5, 48, 26), at => MathF.Abs(at.X - 1.2f - at.Z * 0.25f) < 2.6f && at.Z < 15);
+        set.Ground(new Rect(-24, -6, 48, 27), at => MathF.Abs(at.X - 1.2f - at.Z * 0.25f) < 2.6f && at.Z < 15);
         set.Draw(new Vector3(5.2f, 0, 14), kit => kit.Gatehouse());
         Glows.Lamp(set.Root, new Vector3(5.2f, 2, 11.5f), Firelight, intensity: 1.8f, range: 9);
         set.BackWall(new Vector3(17.5f, 0, 15), 5, 4.4f, "arrow-slit", "banner", "");
@@ -55,7 +55,7 @@ public static partial class Backdrops
     private static BackdropSet Story()
     {
         var set = new BackdropSet(Dusk, eye: new(0, 2.8f, -10), target: new(0, 2.9f, 0));
-        set.Ground(new Rect(-26, -3, 52, 25), at => MathF.Abs(at.X - MathF.Sin(at.Z * 0.25f) * 1.5f) < 2.4f);
+        set.Ground(new Rect(-26, -5, 52, 27), at => MathF.Abs(at.X - MathF.Sin(at.Z * 0.25f) * 1.5f) < 2.4f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             set.Put("brazier", side * 5.9f, 1);
@@ -75,13 +75,13 @@ public static partial class Backdrops
 
     private static BackdropSet Camp()
     {
-        var set = Clearing(eye: new(0, 5.6f, -11.5f), target: new(0, 1.1f, 0.8f));
+        var set = Clearing(eye: new(0, 6.2f, -13.2f), target: new(0, 1.2f, 0.8f));
         set.Put("campfire", 0, -0.4f);
-        set.Shine(new Vector3(0, 1.5f, -0.9f), Firelight, intensity: 2.1f, range: 9.5f);
-        foreach (var bearing in (ReadOnlySpan<float>)[-17, 17, -52, 52, -90, 90])
+        set.Shine(new Vector3(0, 1.5f, -0.9f), Firelight, intensity: 1.6f, range: 9.5f);
+        foreach (var bearing in (ReadOnlySpan<float>)[-16, 16, -50, 50, -92, 92])
         {
             var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
-            set.Place(new Vector3(sin * 3.05f, 0, cos * 2.9f - 0.5f), yaw: 180 + bearing * 0.65f);
+            set.Place(new Vector3(sin * 3.4f, 0, cos * 3.2f - 0.6f), yaw: 180 + bearing * 0.65f);
         }
 
         set.Put("tent", -3.6f, 6.2f, yaw: -22);
@@ -116,7 +116,7 @@ public static partial class Backdrops
     private static BackdropSet Clearing(Vector3 eye, Vector3 target)
     {
         var set = new BackdropSet(Night, eye, target);
-        set.Ground(new Rect(-20, -6, 40, 24), _ => false, trodden: 3);
+        set.Ground(new Rect(-20, -8, 40, 26), _ => false, trodden: 3);
         set.Row(new(-14, 9.5f), new(14, 10), 11, 1.55f, "pine", "pine", "tree");
         set.Row(new(-19, 13.5f), new(19, 13.5f), 13, 1.9f, "pine");
         set.Row(new(-9, 8.2f), new(9, 8.6f), 7, 1, "bush", "fern");

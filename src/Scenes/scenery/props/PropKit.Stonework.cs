@@ -9,10 +9,10 @@ internal sealed partial class PropKit
         b.Paint(Stone * 0.95f, Stone * 1.15f, 0.5f, 3)
             .Lathe(default, [new(0.52f, 0.5f), new(0.49f, 1.6f), new(0.44f, 2.7f)], 8, false);
         b.Paint(theme.Cloth).Lathe(default, [new(0.5f, 2.1f), new(0.48f, 2.4f)], 8, capped: false);
-        b.Paint(Stone).Lathe(default, [new(0.52f, 2.6f), new(0.5f, 2.72f), new(0.68f, 2.95f)], 8, capped: false);
+        b.Paint(Stone).Lathe(default, [new(0.52f, 2.6f), new(0.5f, 2.72f), new(0.57f, 2.95f)], 8, capped: false);
         b.Paint(Stone * 1.05f);
-        Slab(2.95f, 1.3f, 0.25f, 1.3f, 0.1f);
-        b.Paint(Stone * 0.85f).Frustum(Vector3.UnitY * 3.2f, 0.5f, 0.36f, 0.14f);
+        Slab(2.95f, 1.05f, 0.2f, 1.05f, 0.08f);
+        b.Paint(Stone * 0.85f).Frustum(Vector3.UnitY * 3.15f, 0.4f, 0.28f, 0.12f);
     }
 
     public void BrokenPillar()
