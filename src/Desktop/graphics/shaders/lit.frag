@@ -42,6 +42,6 @@ void main()
     vec3 color = albedo.rgb * (light * vignette + unlit.a);
 
     // Bright surfaces level off instead of clipping, so that white armour by a fire keeps its facets.
-    color /= 1.0 + 0.75 * max(max(color.r, max(color.g, color.b)) - 0.62, 0.0);
+    color /= 1.0 + 0.55 * max(max(color.r, max(color.g, color.b)) - 0.62, 0.0);
     pixel = vec4(color + unlit.rgb, albedo.a);
 }

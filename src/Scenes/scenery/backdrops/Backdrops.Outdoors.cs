@@ -45,7 +45,7 @@ public static partial class Backdrops
         set.Row(new(10, 3), new(16, 9), 3, 1.7f, "pine");
         set.Shine(new Vector3(3.6f, 2, -1.6f), Firelight, intensity: 1.9f, range: 7);
         set.Place(new Vector3(2.5f, 0, -0.6f), yaw: 200);
-        NightSky.Add(set, Afterglow, moon: new(-9, 30));
+        NightSky.Add(set, Afterglow, moon: new(-11, 34));
         set.Illuminate(pitch: 35, yaw: 60, near: 16, far: 30);
         set.AddMotes();
         return set;
@@ -67,7 +67,7 @@ public static partial class Backdrops
             set.Row(new(side * 14, 7), new(side * 21, 19), 6, 1.9f, "pine");
         }
 
-        NightSky.Add(set, Afterglow, moon: new(48, 28));
+        NightSky.Add(set, Afterglow, moon: new(44, 33));
         set.Illuminate(pitch: 35, yaw: 290, near: 14, far: 28);
         set.AddMotes();
         return set;

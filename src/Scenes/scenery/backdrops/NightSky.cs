@@ -4,8 +4,11 @@ namespace Sixfold.Scenes;
 internal static class NightSky
 {
     private const float Distance = 90;
+
+    /// <summary>The feet of the mountains lie below the horizon, behind the far edge of the ground.</summary>
+    private const float Sunk = 5;
     private const float HalfWidth = 130;
-    private const float Height = 50;
+    private const float Height = 55;
 
     private static readonly Color Zenith = Color.Hex(0x0b1230);
     private static readonly Color Moonlight = Color.Hex(0xf4efd8);
@@ -14,7 +17,7 @@ internal static class NightSky
     {
         var material = new Material("Sky") { Shader = Shaders.Translucent, Order = -100 };
         var sky = MeshRenderer.Attach(set.Root, "Sky", new Mesh(b => Paint(b, horizon, moon, set.Theme.Background)), material);
-        sky.Transform.Position = Vector3.UnitZ * Distance;
+        sky.Transform.Position = new Vector3(0, -Sunk, Distance);
         sky.Object.Add(Glows.Halo(Color.Hex(0x9fb8ff, 0.35f), 34, new Vector3(moon, -1)));
     }
 
@@ -22,12 +25,13 @@ internal static class NightSky
     private static void Paint(MeshBuilder b, Color horizon, Vector2 moon, Color ground)
     {
         var dusk = Color.Lerp(Color.Hex(0x2c3a6c), horizon, 0.25f);
-        Strip(b.Paint(horizon, dusk, 6, 22), 0, 22);
-        Strip(b.Paint(dusk, Zenith, 22, 42), 22, Height * 2);
+        Strip(b.Paint(horizon, dusk, 11, 27), 0, 27);
+        Strip(b.Paint(dusk, Zenith, 27, Height), 27, Height);
+        Strip(b.Paint(Zenith), Height, Height * 2);
         var rng = new Rng(3);
         for (var i = 0; i < 260; i++)
         {
-            var place = new Vector2(rng.Range(-HalfWidth, HalfWidth), rng.Range(14, Height));
+            var place = new Vector2(rng.Range(-HalfWidth, HalfWidth), rng.Range(19, Height));
             Shape(b.Paint(Moonlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place,
                 Outline.Regular(4, rng.Range(0.12f, 0.24f)));
         }
@@ -41,7 +45,7 @@ internal static class NightSky
             for (var x = -HalfWidth; x < HalfWidth; x += rng.Range(11f, 19f))
             {
                 Mountain(
-                    b, x, rng.Range(0.6f, 1) * (21 - range * 5.5f), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
+                    b, x, rng.Range(0.6f, 1) * (26 - range * 6), rock, Color.Lerp(rock, horizon, 0.35f - range * 0.13f), rng);
             }
         }
 
