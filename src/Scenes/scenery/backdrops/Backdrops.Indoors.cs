@@ -47,7 +47,7 @@ public static partial class Backdrops
             Sun = new(0.3f, 0.29f, 0.3f),
         };
         var set = new BackdropSet(theme, eye: new(0, 2.7f, -8.5f), target: new(0, 2, 1));
-        set.Ground(new Rect(-14, -7, 28, 14), _ => true);
+        set.Ground(new Rect(-14, -8, 28, 15), _ => true);
         set.BackWall(new Vector3(0, 0, 6), 4.4f, 8.8f, "banner", "window", "", "window", "banner");
         set.Draw(new Vector3(0, 3.9f, 5.8f), kit => kit.RoseWindow());
         set.Draw(new Vector3(0, 0, 1.6f), kit => kit.Dais(radius: 3, steps: 2, carpetLength: 7));
@@ -72,8 +72,8 @@ public static partial class Backdrops
     private static BackdropSet Armoury()
     {
         var theme = LevelThemes.Halls with { Sky = new(0.28f, 0.31f, 0.45f), Sun = new(0.36f, 0.35f, 0.36f) };
-        var set = new BackdropSet(theme, eye: new(0, 2.7f, -10), target: new(0, 1.05f, 0));
-        set.Ground(new Rect(-14, -7, 28, 14), _ => true);
+        var set = new BackdropSet(theme, eye: new(0, 2.3f, -8.3f), target: new(0, 0.85f, 0));
+        set.Ground(new Rect(-14, -8, 28, 15), _ => true);
         set.BackWall(new Vector3(0, 0, 5.5f), 3.6f, 7.7f, "", "window", "banner", "gateway", "banner", "window", "");
         set.Draw(Vector3.Zero, kit => kit.Dais(radius: 1.5f, steps: 1, carpetLength: 0));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

@@ -62,7 +62,8 @@ internal sealed partial class PropKit
 
     public void Coins()
     {
-        b.Paint(Gold * 0.78f, glow: 0.35f).Mottle(0.25f).Jitter(0.03f).Lathe(default, [new(0.52f, 0), new(0.3f, 0.2f), new(0, 0.36f)], 8)
+        b.Paint(Gold * 0.78f, glow: 0.35f).Mottle(0.25f).Jitter(0.03f)
+            .Lathe(default, [new(0.52f, 0), new(0.3f, 0.2f), new(0, 0.36f)], 8)
             .Jitter(0);
         b.Around(
             7, i => b.Cylinder(new Vector3(0, 0, Between(0.5f, 0.72f)), 0.13f, i % 3 == 0 ? Between(0.2f, 0.36f) : 0.05f, 6));

@@ -58,7 +58,8 @@ internal sealed partial class PropKit
         var showsEdge = hump == 0;
         float Growth(Vector3 spot) => Patchiness(spot, 0.22f, salt: 3) * Maths.Clamp01(1 + (spot.Length() - trodden * 1.4f) / 2);
         Color At(Vector3 point) => Color.Lerp(theme.Earth, theme.Growth, Growth(place + point)) * shade;
-        var rim = Raised(showsEdge ? Array.ConvertAll(outline, point => point * 0.955f) : outline, showsEdge ? -0.04f : -JointDepth);
+        var rim =
+            Raised(showsEdge ? Array.ConvertAll(outline, point => point * 0.955f) : outline, showsEdge ? -0.04f : -JointDepth);
         var middle = Within(0.4f) + Vector3.UnitY * Between(0, hump);
         b.Mottle(0.035f).Paint(At);
         for (var i = 0; i < rim.Length; i++)
