@@ -78,7 +78,7 @@ public static class Figures
 
     private static List<UnitAbility> AbilitiesOf(UnitTB unit)
     {
-        var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>("PrefabList/UnitAbilityListPrefab") : null;
+        var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>(Abilities.ResourcePath) : null;
         return [.. unit.abilityIDList.Select(id => known?.unitAbilityList.Find(ability => ability.ID == id)).OfType<UnitAbility>()];
     }
 

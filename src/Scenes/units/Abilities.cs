@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 /// <summary>The ability catalogue, from data/abilities.</summary>
 public static class Abilities
 {
-    private const string ResourcePath = "PrefabList/UnitAbilityListPrefab";
+    internal const string ResourcePath = "PrefabList/UnitAbilityListPrefab";
 
     private static readonly Lazy<Dictionary<string, AbilityRecord>> Records = new(() => Read(DataFile.ReadEntries("abilities")));
 

@@ -52,7 +52,9 @@ public static class UnitTemplates
             merged = merged.Over(WithInherited(parent.Text, entries, [.. heirs, name]));
         }
 
-        var ownFigure = new DataNode(merged.File, merged.Line, merged.Field) { Scalar = name };
-        return IsUnit(name) ? merged.Over(merged with { Mapping = new() { ["figure"] = ownFigure } }) : merged;
+        // A variant keeps its parent's figure unless there is one of its own name.
+        var ownFigure = merged with { Mapping = new() { ["figure"] = new(merged.File, merged.Line, merged.Field) { Scalar = name } } };
+        bool prefersOwn = Figures.Has(name) && entries[name]["figure"] is null;
+        return prefersOwn ? ownFigure.Over(merged) : IsUnit(name) ? merged.Over(ownFigure) : merged;
     }
 }

@@ -28,6 +28,11 @@ internal sealed class Posture
         var changed = Blend(this, this, 0);
         foreach (var (channel, numbers) in line.Options)
         {
+            if (!IsChannel(channel))
+            {
+                throw line.Source.Error($"there is no channel named {channel}");
+            }
+
             changed.channels[channel] = Phrase.Point(numbers) + (Outright.Contains(channel) ? default : this[channel]);
         }
 
@@ -44,6 +49,9 @@ internal sealed class Posture
 
         return pose;
     }
+
+    private static bool IsChannel(string name) => Outright.Contains(name) || name is "right.by" or "left.by"
+        || (name.Split('.') is [_] or [_, "at" or "size"] && FigureData.IsBone(name.Split('.')[0]));
 
     private BonePose PoseOf(Joint joint)
     {

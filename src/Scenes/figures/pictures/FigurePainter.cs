@@ -12,7 +12,7 @@ internal sealed class FigurePainter
     /// <summary>A step in depth, in units, that is inked as an edge.</summary>
     private const float EdgeDepth = 0.16f;
 
-    private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.5f, 0.65f, -0.6f));
+    private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.35f, 0.55f, -0.75f));
     private static readonly Vector3 RimLight = Vector3.Normalize(new Vector3(0.9f, 0.3f, 0.25f));
 
     private readonly List<(Vector3 A, Vector3 B, Vector3 C, Vector3 ColorA, Vector3 ColorB, Vector3 ColorC)> triangles = [];
@@ -66,9 +66,9 @@ internal sealed class FigurePainter
     private static Vector3 Shade(Vertex vertex, Matrix4x4 frame)
     {
         var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, frame));
-        var light = (new Vector3(0.44f, 0.44f, 0.54f) * (1 + (normal.Y * 0.25f)))
-            + (new Vector3(0.78f, 0.7f, 0.55f) * Math.Max(0, Vector3.Dot(normal, KeyLight)))
-            + (new Vector3(0.25f, 0.35f, 0.55f) * Math.Max(0, Vector3.Dot(normal, RimLight)));
+        var light = (new Vector3(0.62f, 0.6f, 0.68f) * (1 + (normal.Y * 0.25f)))
+            + (new Vector3(0.86f, 0.8f, 0.66f) * Math.Max(0, Vector3.Dot(normal, KeyLight)))
+            + (new Vector3(0.25f, 0.33f, 0.48f) * Math.Max(0, Vector3.Dot(normal, RimLight)));
         var paint = new Vector3(vertex.Color.R, vertex.Color.G, vertex.Color.B);
         return paint * ((light * Math.Max(0, 1 - vertex.Glow)) + new Vector3(vertex.Glow));
     }

@@ -27,7 +27,7 @@ public sealed class FigureSheet
            from name in model.Moves.Names
            let move = model.Moves[name]
            let hasStrike = move.Strike < move.Clip.Length
-           let still = name.StartsWith("death", StringComparison.Ordinal) ? 1 : 0.28f
+           let still = name.StartsWith("death", StringComparison.Ordinal) ? 1 : name is "walk" or "run" ? 0 : 0.28f
            from time in hasStrike ? [move.Strike * 0.65f, move.Strike] : new[] { move.Clip.Length * still }
            select new Cell($"{name} {time:0.00}", (canvas, box) => PaintPose(canvas, box, model, move.PoseAt(time))),
     ]);

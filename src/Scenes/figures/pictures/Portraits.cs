@@ -15,12 +15,13 @@ public static class Portraits
     internal static void PaintBust(SKCanvas canvas, SKRect box, FigureModel model)
     {
         var main = model.Recipe.Glow ?? model.Paints.Find("main", model.Recipe.Source).Color;
-        var tint = Color.Lerp(main, Color.Hex(0x8890A0), 0.55f);
-        canvas.Fill(box.Cut(0), Ink.Outward(box, 1.45f, (tint * 0.85f).ToSkia(), (tint * 0.45f).ToSkia(), (tint * 0.14f).ToSkia()));
+        var tint = Color.Lerp(main, Color.Hex(0xA8B0C0), 0.55f);
+        canvas.Fill(box.Cut(0), Ink.Outward(box, 1.45f, tint.ToSkia(), (tint * 0.58f).ToSkia(), (tint * 0.16f).ToSkia()));
 
         var painter = new FigurePainter(model, model.Moves.Stance, Yaw, Pitch, showsGear: false);
-        if (model.Plan is { Portrait: [var x, var y, var z, var radius] } && model.Plan.Find("head") is { } head)
+        if (model.Plan is { Portrait: [var x, var y, var z, var radius] } && model.Meshes.ContainsKey("head"))
         {
+            var head = model.Plan.Find("head")!;
             var centre = painter.Locate(head.Name, new Vector3(x, y, z) * head.Stretch);
             painter.Paint(canvas, box, centre, radius * head.Stretch.Y * model.Recipe.Scale);
         }

@@ -16,6 +16,10 @@ internal static class FigureData
 
     public static bool HasGear(string name) => Gears.Nodes.ContainsKey(name);
 
+    /// <summary>Whether any plan has such a bone: "arm", "armR" or "armL".</summary>
+    public static bool IsBone(string name) =>
+        Plans.Nodes.Values.Any(plan => plan["bones"]?[name is [.. var stem, 'R' or 'L'] ? stem : name] is not null);
+
     public static FigureRecipe Recipe(string name) => Recipes.Get(name, null);
 
     public static BodyPlan Plan(string name, DataNode user) => Plans.Get(name, user);

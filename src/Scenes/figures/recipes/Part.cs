@@ -22,7 +22,7 @@ internal sealed class Part : DataRecord
         var part = node.Without([.. bones.Keys]).Fill(new Part());
         foreach (var (bone, shapes) in bones)
         {
-            part.Shapes[bone] = shapes.As<Shape[]>();
+            part.Shapes[bone] = FigureData.IsBone(bone) ? shapes.As<Shape[]>() : throw shapes.Error("no body plan has this bone");
         }
 
         return part;

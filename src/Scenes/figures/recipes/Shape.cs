@@ -4,6 +4,8 @@ namespace Sixfold.Scenes;
 internal sealed class Shape
 {
     private const float Mottle = 0.035f;
+    private const float Wash = 0.84f;
+    private const float Headroom = 0.2f;
     private const float DegreesPerFacet = 45;
 
     /// <summary>How many groups of numbers each kind needs at least.</summary>
@@ -81,18 +83,37 @@ internal sealed class Shape
         };
     }
 
+    /// <summary>Unless the line names two paints, a shape darkens towards its foot, as if given a wash.</summary>
     private void LoadBrush(MeshBuilder mesh, Paints paints)
     {
         string[] names = line.Lead.Split('>');
         var (low, glows) = paints.Find(names[0], line.Source);
+        var high = paints.Find(names[^1], line.Source).Color;
         float glow = line.Number("glow", glows ? 1 : paints.Shine);
-        mesh.Mottle(Mottle).Jitter(line.Number("rough")).Paint(low, glow);
-        if (names is [_, var top])
+        if (glow < 1)
         {
-            var heights = Numbers.ConvertAll(numbers => Flat(numbers).Y);
-            mesh.Paint(low, paints.Find(top, line.Source).Color, heights.Min(), heights.Max(), glow);
+            (low, high) = (Toned(low) * (names.Length == 1 ? Wash : 1), Toned(high));
         }
+
+        var (foot, top) = Heights();
+        mesh.Mottle(Mottle).Jitter(line.Number("rough")).Paint(low, high, foot - 0.001f, top, glow);
     }
+
+    private (float Foot, float Top) Heights()
+    {
+        var (y, size) = (Flat(Numbers[0]).Y, Phrase.Extent(Numbers[1]).Y);
+        return line.Words[0] switch
+        {
+            "ball" or "ring" => (y - size, y + size),
+            "box" or "slab" => (y - size, y + (size / 2)),
+            "dome" => (y, y + size),
+            "taper" => (y - Math.Abs(Numbers[3][0]), y + Math.Abs(Numbers[3][0])),
+            _ => (Numbers.Min(point => Flat(point).Y), Numbers.Max(point => Flat(point).Y)),
+        };
+    }
+
+    /// <summary>Holds pale paints back, so that their facets can still be told apart in full light.</summary>
+    private static Color Toned(Color color) => color * (1 - (Headroom * MathF.Pow(Math.Max(color.R, Math.Max(color.G, color.B)), 2)));
 
     /// <summary>A sector of a turned profile, seen from both sides: a hood, a cape, a collar.</summary>
     private MeshBuilder DrawShell(MeshBuilder mesh)
