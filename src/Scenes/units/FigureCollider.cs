@@ -6,15 +6,17 @@ namespace Sixfold.Scenes;
 /// </summary>
 internal sealed class FigureCollider : Component
 {
-    /// <summary>Shots aim at the chest, and the top of the head is about this much higher.</summary>
-    private const float HeightPerAimHeight = 1.6f;
-    private const float RadiusPerHeight = 0.25f;
-    private const float SmallestRadius = 0.45f;
+    /// <summary>The very top of a figure is a plume, a horn or an ear, and one clicks past those.</summary>
+    private const float SolidShare = 0.85f;
+    private const float RadiusPerHeight = 0.27f;
+    private const float SmallestRadius = 0.5f;
 
-    /// <summary>Narrow enough to leave a part of every tile behind a giant free to be clicked.</summary>
-    private const float LargestRadius = 0.65f;
+    /// <summary>Small enough to leave most of every tile behind a giant free to be clicked.</summary>
+    private const float LargestRadius = 0.7f;
+    private const float GreatestHeight = 3.4f;
 
     private UnitTB? unit;
+    private float? measuredHeight;
     private Tile? fittedTile;
     private List<Collider> shapes = [];
 
@@ -27,6 +29,19 @@ internal sealed class FigureCollider : Component
     }
 
     protected override void OnDisable() => MoveTo(null);
+
+    /// <summary>The highest point of a part of the figure and of all that hangs on it, but for what the hands hold.</summary>
+    private static float TopOf(Transform part)
+    {
+        float top = part.Object.Get<MeshRenderer>()?.Mesh is { } mesh
+            ? part.ToWorld(mesh.Centre with { Y = mesh.Max.Y }).Y
+            : part.Position.Y;
+        return part.Children
+            .Where(child => child.Object.Name is not (FigureModel.RightGrip or FigureModel.LeftGrip))
+            .Select(TopOf)
+            .Append(top)
+            .Max();
+    }
 
     private void MoveTo(Tile? tile)
     {
@@ -42,7 +57,7 @@ internal sealed class FigureCollider : Component
 
     private List<Collider> AddShapes(Tile tile)
     {
-        float height = (unit!.GetTargetT().Position.Y - Transform.Position.Y) * HeightPerAimHeight;
+        float height = measuredHeight ??= Math.Min(GreatestHeight, (TopOf(Transform) - Transform.Position.Y) * SolidShare);
         float radius = Math.Clamp(height * RadiusPerHeight, SmallestRadius, LargestRadius);
 
         // A tile's object is scaled to its cell, and pitched so that its z axis points up.
