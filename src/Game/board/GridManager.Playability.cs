@@ -3,7 +3,7 @@ namespace Sixfold.Game;
 // Choosing the tiles that a generated board closes, so that the battle on it can still be fought.
 public partial class GridManager
 {
-    /// <summary>Between the distance of two tiles that share an edge and that of two that share only a corner, in cells.</summary>
+    /// <summary>In cells: reaches the tiles that share an edge with a tile, but not those that share only a corner.</summary>
     private const float StepReach = 1.2f;
 
     /// <summary>Leaves the placement areas open, and a way from every open tile to every other.</summary>

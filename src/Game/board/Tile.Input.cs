@@ -8,7 +8,8 @@ public partial class Tile
     /// <summary>The player asks for the stat window of the unit on a tile.</summary>
     public static event OnShowUnitInfoHandler? onShowUnitInfoE;
 
-    private static bool IsPartyEquipped => GameControlTB.IsDemoBattle() || GameControlTB.instance.equipMgr is { invenLoaded: true };
+    private static bool IsPartyEquipped =>
+        GameControlTB.IsDemoBattle() || GameControlTB.instance.equipMgr is { invenLoaded: true };
 
     /// <summary>A closed tile takes the pointer only while an ability is being aimed.</summary>
     private bool TakesPointer => walkable || GridManager.IsInTargetTileSelectMode();

@@ -139,8 +139,8 @@ public partial class UnitTB : Component
             InitAbility();
         }
 
-        moved &= movementRange > 0;
-        attacked &= attackRangeMin > 0 || attackRangeMax > 0;
+        moved = moved && movementRange > 0;
+        attacked = attacked && (attackRangeMin > 0 || attackRangeMax > 0);
         InitShootPoint();
         turretObject ??= Transform;
         activeAbilityPendingTarget = null;

@@ -52,8 +52,6 @@ public static class BattleScene
         Stage.Add(root);
     }
 
-    internal static UnitTB UnitTemplate(string name) => Catalogue.Load<UnitTB>("Units/" + name)!;
-
     private static void AddCampaignScreens(
         SceneObject root, Level level, GameControlTB control, ObjectiveManager objectives, FactionSwitcher switcher)
     {
@@ -93,7 +91,7 @@ public static class BattleScene
             allowMovementAfterAttack = rules.MoveAfterAttack,
             allowAbilityAfterAttack = rules.AbilityAfterAttack,
             isDemoBattle = isSkirmish,
-            demoParty = level.Party.ConvertAll(UnitTemplate),
+            demoParty = level.Party.ConvertAll(UnitTemplates.Get),
             mainMenu = home,
             nextScene = level.Next ?? (isSkirmish ? home : CampaignLevels.NextSceneAfter(level.Name)),
         };

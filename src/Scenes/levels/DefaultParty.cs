@@ -24,6 +24,6 @@ public static class DefaultParty
             Preferences.SetString(PrefKeys.UnitClass(hero), unitClass);
         }
 
-        GlobalStatsTB.SetPlayerUnitList([.. classes.Select(BattleScene.UnitTemplate)]);
+        GlobalStatsTB.SetPlayerUnitList([.. classes.Select(UnitTemplates.Get)]);
     }
 }

@@ -125,7 +125,7 @@ internal sealed class DrawnBoard
         }
 
         var tile = tiles[cell];
-        var unit = Stage.Copy(BattleScene.UnitTemplate(name).Object).Get<UnitTB>()!;
+        var unit = Stage.Copy(UnitTemplates.Get(name).Object).Get<UnitTB>()!;
         unit.Transform.SetParent(units.Transform, keepWorld: false);
         unit.Transform.Position = tile.pos;
         unit.Transform.Rotation = Rotations.Look(Start - tile.pos);

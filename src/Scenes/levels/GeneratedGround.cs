@@ -47,7 +47,7 @@ internal sealed class GeneratedGround : Component
     private static FactionSpawnInfo SpawnInfo(GeneratedSpawn spawn, Rect board) => new()
     {
         area = Share(board, spawn.Area, spawn, "area"),
-        unitPrefabs = [.. spawn.Units.Select(BattleScene.UnitTemplate)],
+        unitPrefabs = [.. spawn.Units.Select(UnitTemplates.Get)],
         unitCount = spawn.Count,
         spawnQuota = spawn.Budget == null ? _SpawnQuota.UnitBased : _SpawnQuota.BudgetBased,
         budget = spawn.Budget ?? 0,

@@ -15,7 +15,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
         var entries = board.TilesOf(TileRole.Entry);
         var manager = new SceneObject("PatrolManager", root).Add(new PatrolManager
         {
-            patrolMembers = patrol.Members.ConvertAll(BattleScene.UnitTemplate),
+            patrolMembers = patrol.Members.ConvertAll(UnitTemplates.Get),
             patrolFactionID = patrol.Friendly ? Level.PlayerFaction : Level.EnemyFaction,
             chanceOfPatrol = patrol.Chance,
             maxPatrolsToAppear = patrol.Waves,

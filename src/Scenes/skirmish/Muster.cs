@@ -22,7 +22,7 @@ public static class Muster
     {
         // The points are handed out anew with every visit, so the heroes of the last one must not stay for free.
         Disband();
-        List<UnitTB> heroes = [.. HeroClasses.FirstSet.Union(HeroClasses.SecondSet).Select(BattleScene.UnitTemplate)];
+        List<UnitTB> heroes = [.. HeroClasses.FirstSet.Union(HeroClasses.SecondSet).Select(UnitTemplates.Get)];
         var price = heroes.Min(hero => hero.pointCost);
 
         MenuMusic.Play(MenuMusic.Camp);

@@ -9,10 +9,11 @@ public class FigureColliderTests
         game.RunSeconds(3);
         Tile behind = game.Tile(0);
         Tile own = game.Tile(1);
-        Vector2 head = Camera.Main!.WorldToScreen(own.pos + (Vector3.UnitY * 1.7f)).AsVector2();
+        Vector3 head = own.pos + (Vector3.UnitY * 1.9f);
 
         Assert.Same(own, Picked(head));
-        Assert.Same(behind, Picked(game.PointOf(behind)));
+        Assert.Same(behind, Picked(behind.pos - (Vector3.UnitX * 0.4f)));
+        Assert.Same(behind, Picked(behind.pos + (Vector3.UnitZ * 0.8f)));
 
         game.Enemy.SetToInvisible();
         Assert.Same(behind, Picked(head));
@@ -23,10 +24,10 @@ public class FigureColliderTests
         game.Enemy.MoveAttack(game.Tile(2));
         Assert.Same(behind, Picked(head));
 
-        Tile? Picked(Vector2 point)
+        Tile? Picked(Vector3 point)
         {
             game.RunFrames(2);
-            return GridManager.TileAt(point, Layers.Mask(LayerManager.GetLayerTile()));
+            return GridManager.TileAt(Camera.Main!.WorldToScreen(point).AsVector2(), Layers.Mask(LayerManager.GetLayerTile()));
         }
     }
 }
