@@ -26,17 +26,18 @@ public static class Muster
         var price = heroes.Min(hero => hero.pointCost);
 
         MenuMusic.Play(MenuMusic.Camp);
-        MenuPieces.Screen("party").With(
-            Theme.Banner("Muster", Anchor.Top, 620, 42).At(Anchor.Top, 0, -8),
-            Theme.Outlined($"A hero costs {price} points. Perks are bought with favour, of which you have {NewGame.StartingFavour}.")
-                .OfSize(17).At(Anchor.Top, 0, -55));
+        var prices = $"A hero costs {price} points. Perks are bought with favour, of which you have {NewGame.StartingFavour}.";
+        MenuPieces.Screen("party").With(Theme.Panel(700, 66).At(Anchor.Top, 0, -8).With(
+            Theme.Heading("Muster").OfSize(24).At(Anchor.Top, 0, -6),
+            Theme.Caption(prices).OfSize(17).At(Anchor.Bottom, 0, 8)));
 
         var root = new SceneObject("Muster");
         root.Add<OutsideCampaign>();
         var perks = Perks.AddToBattle(root);
         handOver = root.Add(new PerkHandOver());
         root.Add<UIPerkMenu>();
-        root.Add(new UISetupUnit { availableUnits = heroes });
+        var pictures = heroes.ConvertAll(hero => hero.icon + Portraits.WholeSuffix);
+        root.Add(new UISetupUnit { availableUnits = heroes, pictures = pictures });
         root.Add(new UISetup
         {
             loadMode = _LoadMode.UseTemporaryData,

@@ -61,7 +61,8 @@ public class ImmediateScreenTests
     {
         using var game = Skirmish("H d .", "rules: { attackCost: PerAttack }", unit => unit.criticalMelee = critical);
         game.Tap(game.Tile(1));
-        Assert.EndsWith($"%chance to hit\nDamage: 4-4\n\n{lastLine}", WidgetSurvey.Texts().Single(text => text.Contains("chance")));
+        var forecast = WidgetSurvey.Texts().Single(text => text.Contains("chance"));
+        Assert.EndsWith($"%chance to hit\nDamage: 4-4\n\n{lastLine}", forecast);
         AssertShown("1AP");
         Assert.False(Pointer.IsOverWidgets(new Vector2(Screen.Width / 2, 150)));
     }

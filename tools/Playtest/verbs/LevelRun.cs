@@ -45,6 +45,11 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
             var classes => [.. classes.Split(',')],
         };
         Veterans.Found(Set, party, arguments.Number("strength", level.Strength ?? CampaignLevels.Find(scene)?.Number ?? 1));
+        if (level.Party.Count > 0 && arguments.Has("party"))
+        {
+            GlobalStatsTB.SetTempPlayerUnitList(GlobalStatsTB.GetPlayerUnitList());
+        }
+
         SliderOption.Difficulty.Write(arguments.Difficulty, SliderOption.Difficulty.NameOf(arguments.Difficulty)!);
         if (arguments.Text("rules") is { } rules)
         {

@@ -42,7 +42,8 @@ internal static class Drawing
     public static GuiStyle Style(float size, Anchor align) =>
         new() { FontSize = size + FaceAllowance, Leading = LineHeight * size / (size + FaceAllowance), Align = align };
 
-    public static Rect Grown(this Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
+    public static Rect Grown(this Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
 
     public static Rect Moved(this Rect rect, float x, float y) => rect with { X = rect.X + x, Y = rect.Y + y };
 
@@ -55,7 +56,7 @@ internal static class Drawing
         }
     }
 
-    /// <summary>The box above the ability buttons. It lets taps through, for it may come to lie over the tile it describes.</summary>
+    /// <summary>The box above the ability buttons. It lets taps through, for it may cover the tile it describes.</summary>
     public static void InfoBox(string title, string cost, string body)
     {
         var box = new Rect(MidX - 250, Gui.Height - 230, 500, 160);

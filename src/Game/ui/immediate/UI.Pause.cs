@@ -44,8 +44,10 @@ public sealed partial class UI
         Gui.Label(new Rect(MidX - 65, MidY - 195, 120, 25), "Paused", Title, colorH);
 
         Gui.Changed = false;
-        musicVol = VolumeSlider(MidY - 140, musicText.Of(musicVol, static v => $"Music Volume: {Readout.Hundredths(v)}%"), musicVol);
-        sfxVol = VolumeSlider(MidY - 85, sfxText.Of(sfxVol, static v => $"SFX Volume: {Readout.Hundredths(v)}%"), sfxVol);
+        var music = musicText.Of(musicVol, static volume => $"Music Volume: {Readout.Hundredths(volume)}%");
+        var effects = sfxText.Of(sfxVol, static volume => $"SFX Volume: {Readout.Hundredths(volume)}%");
+        musicVol = VolumeSlider(MidY - 140, music, musicVol);
+        sfxVol = VolumeSlider(MidY - 85, effects, sfxVol);
         if (Gui.Changed)
         {
             AudioManager.SetSFXVolume(sfxVol);

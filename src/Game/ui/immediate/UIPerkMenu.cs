@@ -64,7 +64,8 @@ public sealed class UIPerkMenu : Component
 
     private static string Requirement((PerkTB Perk, int Status) of) => of.Status switch
     {
-        PerkTB.PrerequisiteLocked => "Require: " + string.Join(", ", of.Perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
+        PerkTB.PrerequisiteLocked =>
+            "Require: " + string.Join(", ", of.Perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
         PerkTB.TooFewPerks => $"Require {of.Perk.pointReq} perk points",
         PerkTB.NotEnoughFavour => $"Require {of.Perk.cost}point",
         _ => "",
@@ -74,11 +75,13 @@ public sealed class UIPerkMenu : Component
     {
         var view = new Rect(MidX - 287, MidY - 195, 575, 280);
         Gui.Box(view);
-        scrollPosition = Gui.BeginScroll(view, scrollPosition, view with { Width = 545, Height = GridHeight(perks.Count, Columns) });
+        var content = view with { Width = 545, Height = GridHeight(perks.Count, Columns) };
+        scrollPosition = Gui.BeginScroll(view, scrollPosition, content);
         for (var i = 0; i < perks.Count; i++)
         {
             var perk = perks[i];
-            var icon = perk.unlocked ? perk.iconUnlocked : perk.IsAvailable() == PerkTB.Available ? perk.icon : perk.iconUnavailable;
+            var icon = perk.unlocked ? perk.iconUnlocked
+                : perk.IsAvailable() == PerkTB.Available ? perk.icon : perk.iconUnavailable;
             if (IconButton(GridCell(view, i, Columns), icon, i == selectedID))
             {
                 selectedID = i;

@@ -19,6 +19,9 @@ public sealed partial class UISetupUnit
 
     public _InfoTab infoTab;
 
+    /// <summary>A full-length picture for each of the available units, in their order.</summary>
+    public List<string> pictures = [];
+
     private Memo<UnitTB> vitals;
     private Memo<UnitTB> offense;
     private Memo<UnitTB> defense;
@@ -41,13 +44,16 @@ public sealed partial class UISetupUnit
         if (isGeneral)
         {
             Gui.Label(text.Moved(0, 130), unit.desp, Description, UI.colorN);
+            var picture = pictures.ElementAtOrDefault(availableUnits.IndexOf(unit));
+            Gui.Texture(new Rect(text.X, panel.Y + 220, 270, 270), picture ?? "");
         }
         else
         {
             DrawStats(unit, text.Moved(0, 116));
         }
 
-        if (Gui.Button(new Rect(panel.X + 90, panel.YMax - 40, 120, 30), isGeneral ? "More Details" : "Less Details", UI.buttonStyle))
+        var button = new Rect(panel.X + 90, panel.YMax - 40, 120, 30);
+        if (Gui.Button(button, isGeneral ? "More Details" : "Less Details", UI.buttonStyle))
         {
             infoTab = isGeneral ? _InfoTab.Stats : _InfoTab.General;
         }

@@ -41,7 +41,8 @@ public sealed class UIUnitPlacement : Component
         FramedIcon(new Rect(MidX - 225, Gui.Height - 220, 60, 60), 2, unit.icon);
         Gui.Label(card.Moved(0, 5), unit.unitName, Title, UI.colorH);
         Gui.Label(card.Moved(0, 35), unit.desp, Prose, UI.colorN);
-        Gui.Label(Footer, remainingText.Of(remaining, static count => $"Unit remained to be deployed: {count}"), Centred, UI.colorH);
+        var left = remainingText.Of(remaining, static count => $"Unit remained to be deployed: {count}");
+        Gui.Label(Footer, left, Centred, UI.colorH);
         if (Gui.Button(new Rect(MidX - 240, Gui.Height - 50, 50, 40), "<<-", UI.buttonStyle))
         {
             UnitControl.PrevUnitPlacementID();
