@@ -54,6 +54,12 @@ public static class Mixer
         sound.Prepare();
         lock (gate)
         {
+            // Copies that start together, as when a blast hits a crowd, would only add up to one sound that is far too loud.
+            if (!loops && voices.Exists(voice => voice.HasJustBegun(sound)))
+            {
+                return;
+            }
+
             if (voices.Count >= MostVoices)
             {
                 voices.Where(voice => !voice.IsStopping).MaxBy(voice => voice.Source.Priority)?.IsStopping = true;

@@ -4,9 +4,12 @@ namespace Sixfold.Engine;
 internal sealed class Voice(SoundSource source, Sound sound, float volume, bool loops)
 {
     private const float GainStep = 1f / (0.03f * Mixer.SampleRate);
+    private const float Onset = 0.03f * Mixer.SampleRate;
 
     private readonly float pitch = source.Pitch;
-    private float gain = source.Gain * volume;
+
+    // A loop's first sample carries on from its last and need not be silent, so a loop fades in.
+    private float gain = loops ? 0 : source.Gain * volume;
     private double position;
 
     public SoundSource Source => source;
@@ -14,6 +17,8 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, bool 
     public bool IsStopping { get; set; }
 
     public bool IsOver { get; private set; }
+
+    public bool HasJustBegun(Sound other) => sound == other && !loops && !IsStopping && position < Onset;
 
     public void AddTo(Span<float> buffer)
     {

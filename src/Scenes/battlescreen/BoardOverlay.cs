@@ -11,10 +11,14 @@ internal static class BoardOverlay
         var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -13, 0) });
         var bars = UnitBars();
         overlay.unitOverlays.Add(new UnitOverlay { rootObj = bars.Object });
-        overlay.dmgOverlayObject = Theme.Outlined().OfSize(28).Tinted(Color.Hex(0xFFE9A8)).Named("Floating text").Object;
+        overlay.dmgOverlayObject = FloatingText().Object;
         overlay.hoverObject = Theme.Panel(100, 30).Named("Move cost").Passive().With(overlay.lbHover = Theme.Strong()).Object;
         return overlay.With(Theme.Group(bars), overlay.hoverObject, Theme.Group(overlay.dmgOverlayObject), TargetBox(overlay));
     }
+
+    /// <summary>The words stand at the top of a tall box, which lifts them clear of the figure.</summary>
+    private static Label FloatingText() =>
+        Theme.Outlined().OfSize(28).Tinted(Color.Hex(0xFFE9A8)).Sized(600, 100).Aligned(Anchor.Top).Named("Floating text");
 
     private static Panel UnitBars()
     {

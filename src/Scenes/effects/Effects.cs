@@ -38,7 +38,7 @@ public static class Effects
     internal static ParticleEmitter[] Selection()
     {
         var gold = SchoolStyle.All["holy"];
-        ParticleEmitter[] emitters = [Halo(gold).Faint(0.7f), gold.Motes(0.2f, 0.6f).Rising(30, 1.4f, 1, 0.3f)];
+        ParticleEmitter[] emitters = [Halo(gold).Faint(0.7f), gold.Motes(0.4f, 0.6f).Rising(30, 2, 1.1f, 0.3f)];
         Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
         return emitters;
     }
@@ -77,12 +77,13 @@ public static class Effects
             ["berserk"] = () =>
                 [(of["blood"] with { Glow = 0.6f }).Plain(Flame, 0.9f, 0.7f).Rising(30, 2.6f, 0.6f, 1.5f), Halo(of["blood"])],
             ["blood-pool"] = () => [Pool(of["blood"]), of["blood"].Motes(0.25f, 0.6f).Scattering(14, 4).At(Chest)],
-            ["favour"] = () => [Halo(of["holy"]), of["holy"].Motes(0.4f, 1.1f).Rising(20, 2.2f, 0.7f, 0.7f).Swirling(200)],
+            ["favour"] = () => [Halo(of["holy"]), of["holy"].Motes(0.7f, 1.1f).Rising(24, 2.6f, 0.9f, 0.7f).Swirling(200)],
 
             // These three are placed at the chest of a unit that is struck.
             ["sparks"] = () => Hit(of["steel"], 0, 0.8f),
-            ["slash"] = () => [Slash(of["steel"]), of["steel"].Motes(0.2f, 0.5f).Scattering(9, 5)],
-            ["gore"] = () => [of["blood"].Motes(0.32f, 0.8f).Scattering(30, 6), of["blood"].Plain(Smoke, 1, 0.5f).Swelling(2)],
+            ["slash"] = () => [Slash(of["steel"]), of["steel"].Motes(0.45f, 0.5f).Scattering(12, 8, 0.5f)],
+            ["gore"] = () =>
+                [of["blood"].Motes(0.5f, 0.8f).Scattering(36, 8, 0.5f), of["blood"].Plain(Smoke, 1.8f, 0.6f).Swelling(2)],
         };
         foreach (var (school, style) in of)
         {
@@ -103,31 +104,31 @@ public static class Effects
 
     private static ParticleEmitter[] Cast(SchoolStyle style) =>
     [
-        style.Plain(Rune, 2.4f, 1.1f).Swelling(1.15f).Flat(spin: 70),
-        style.Motes(0.3f, 0.8f).Rising(32, 2.2f, 0.9f, 0.6f).Swirling(200),
+        style.Plain(Rune, 3.2f, 1.1f).Swelling(1.15f).Flat(spin: 70),
+        style.Motes(0.45f, 0.8f).Rising(32, 2.6f, 1, 0.6f).Swirling(200),
     ];
 
     private static ParticleEmitter[] Hit(SchoolStyle style, float height, float size) =>
     [
-        style.Plain(Flare, 1.3f * size, 0.22f).Swelling(1.8f).At(height),
-        style.Motes(0.3f * size, 0.6f).Scattering((int)(18 * size), 6 * size).At(height),
+        style.Plain(Flare, 2.6f * size, 0.28f).Swelling(1.8f).At(height),
+        style.Motes(0.5f * size, 0.6f).Scattering((int)(22 * size), 9 * size, 0.5f).At(height),
     ];
 
     private static ParticleEmitter[] Burst(SchoolStyle style) =>
     [
-        style.Plain(Shockwave, 1, 0.5f).Swelling(4.5f).Flat(),
-        style.Plain(Flare, 2.2f, 0.3f).Swelling(1.7f).At(0.7f),
-        style.Motes(0.45f, 0.85f).Scattering(28, 7, 0.5f).At(0.7f),
+        style.Plain(Shockwave, 1.5f, 0.6f).Swelling(5).Flat(),
+        style.Plain(Flare, 4, 0.35f).Swelling(1.7f).At(0.7f),
+        style.Motes(0.7f, 0.85f).Scattering(36, 10, 0.6f).At(0.7f),
     ];
 
-    private static ParticleEmitter Halo(SchoolStyle style) => style.Plain(Ring, 1.2f, 0.8f).Swelling(2.2f).Flat();
+    private static ParticleEmitter Halo(SchoolStyle style) => style.Plain(Ring, 1.8f, 0.8f).Swelling(2.2f).Flat();
 
     private static ParticleEmitter Puff(int count, float size) =>
         Dust.Motes(size / 2, 1.4f).Scattering(count, 2.5f, 0.6f).At(0.7f);
 
     private static ParticleEmitter Slash(SchoolStyle style)
     {
-        var slash = style.Plain(Crescent, 1.3f, 0.25f).Swelling(1.5f);
+        var slash = style.Plain(Crescent, 2.3f, 0.3f).Swelling(1.5f);
         (slash.Tumbles, slash.Spin) = (true, 400);
         return slash;
     }

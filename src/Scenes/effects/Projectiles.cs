@@ -67,9 +67,9 @@ public static class Projectiles
     private static ShootObjectTB Orb(SchoolStyle style, ShootObjectTB shot)
     {
         new SceneObject("").Add(shot).hitEffect = Effects.Impact(style, 1.1f);
-        shot.Object.Add(style.Plain(ParticleShape.Flare, 1.1f, 0.2f).Steady());
-        shot.Object.Add(style.Plain(ParticleShape.Soft, 0.6f, 0.22f)).RatePerUnit = 7;
-        var trail = shot.Object.Add(style.Motes(0.26f, 0.45f));
+        shot.Object.Add(style.Plain(ParticleShape.Flare, 1.9f, 0.2f).Steady());
+        shot.Object.Add(style.Plain(ParticleShape.Soft, 0.95f, 0.22f)).RatePerUnit = 7;
+        var trail = shot.Object.Add(style.Motes(0.4f, 0.45f));
         (trail.RatePerUnit, trail.From, trail.Radius, trail.Speed) = (6, EmitterShape.Sphere, 0.15f, 0.8f);
         if (style.Glow > 0.5f)
         {

@@ -37,8 +37,17 @@ internal sealed record SchoolStyle(Color Core, Color Edge, ParticleShape Mote, f
     }
 
     /// <summary>An emitter of any shape in this school's colours.</summary>
-    public ParticleEmitter Plain(ParticleShape shape, float size, float lifetime) =>
-        new() { Shape = shape, StartSize = size, Lifetime = lifetime, StartColor = Core, EndColor = Edge, Glow = Glow };
+    public ParticleEmitter Plain(ParticleShape shape, float size, float lifetime) => new()
+    {
+        Shape = shape,
+        StartSize = size,
+        Lifetime = lifetime,
+
+        // On a lit floor the core alone would wash out to white.
+        StartColor = Color.Lerp(Core, Edge, 0.45f),
+        EndColor = Edge,
+        Glow = Glow,
+    };
 
     private static SchoolStyle Of(int core, int edge, ParticleShape mote, float gravity, float glow) =>
         new(Color.Hex(core), Color.Hex(edge), mote, gravity, glow);

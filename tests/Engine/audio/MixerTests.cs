@@ -3,7 +3,7 @@ namespace Sixfold.Tests;
 public sealed class MixerTests : HeadlessHost
 {
     [Fact]
-    public void VolumesMultiplyAPileUpDoesNotClipAndStoppingDoesNotClick()
+    public void VolumesMultiplyTwinsSoundOnceAPileUpDoesNotClipAndStoppingDoesNotClick()
     {
         var level = new Sound("level", 1, () => [.. Enumerable.Repeat(short.MaxValue, Mixer.SampleRate)]);
         level.MakeNow();
@@ -20,6 +20,11 @@ public sealed class MixerTests : HeadlessHost
             Mixer.Render(buffer);
             Assert.Equal(0.125f, buffer[0], 0.01f);
             Assert.Equal(0, buffer[^1]);
+
+            source.PlayOnce(level);
+            source.PlayOnce(level);
+            Mixer.Render(buffer);
+            Assert.Equal(0.125f, buffer[^1], 0.001f);
 
             source.PlayOnce(level, volumeScale: 30);
             Mixer.Render(buffer);
