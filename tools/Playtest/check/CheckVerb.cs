@@ -35,7 +35,8 @@ internal static class CheckVerb
 
     private static HashSet<string> Reached(Dictionary<string, HashSet<string>> exits)
     {
-        HashSet<string> reached = [SceneNames.Startup];
+        // Both campaigns pass through the first one's loading scene, so nothing leads to its twin.
+        HashSet<string> reached = [SceneNames.Startup, SceneSet.Second[SceneNames.Loading]];
         var frontier = new Queue<string>(reached);
         while (frontier.TryDequeue(out string? scene))
         {

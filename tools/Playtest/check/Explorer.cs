@@ -5,8 +5,12 @@ internal sealed class Explorer(HeadlessHost host, int seed)
 {
     private const float SettleSeconds = 0.6f;
 
+    /// <summary>On a screen with no more controls than this, each is also tried after each other one.</summary>
+    private const int FewControls = 8;
+
     private readonly Dictionary<string, int> tries = [];
     private readonly Rng rng = new(seed);
+    private string previous = "";
 
     /// <summary>Clicks since one fell on a control that had not been tried.</summary>
     public int Repeats { get; private set; }
@@ -32,12 +36,14 @@ internal sealed class Explorer(HeadlessHost host, int seed)
     public Clickable? ClickNext()
     {
         var offered = WidgetSurvey.Clickables().FindAll(control => control.Interactable);
-        var control = offered.MinBy(each => tries.GetValueOrDefault(KeyOf(each)) + (rng.Value * 0.9f));
+        string context = offered.Count <= FewControls ? previous : "";
+        var control = offered.MinBy(each => tries.GetValueOrDefault(context + KeyOf(each)) + (rng.Value * 0.9f));
         Repeats++;
         if (control is not null)
         {
-            int earlier = tries.GetValueOrDefault(KeyOf(control));
-            tries[KeyOf(control)] = earlier + 1;
+            previous = KeyOf(control);
+            int earlier = tries.GetValueOrDefault(context + previous);
+            tries[context + previous] = earlier + 1;
             Repeats = earlier == 0 ? 0 : Repeats;
             host.Click(control.Centre);
         }

@@ -15,7 +15,13 @@ internal static class SceneGraph
             return [GameControlTB.instance.nextScene, GameControlTB.instance.mainMenu];
         }
 
-        var exits = new HashSet<string>();
+        if (Stage.Find<StoryTextManager>() is not null)
+        {
+            new MenuPlayer(new Hands(game), SceneSet.First).ReadStory();
+            return [Stage.SceneName];
+        }
+
+        var exits = RandomPatrols().ToHashSet();
         void Note() => exits.Add(Stage.SceneName);
 
         var explorer = new Explorer(game, seed);
@@ -34,6 +40,21 @@ internal static class SceneGraph
         }
 
         return exits;
+    }
+
+    /// <summary>What the scene's random-patrol button draws, pressed many times in each quest.</summary>
+    private static IEnumerable<string> RandomPatrols()
+    {
+        const int Presses = 200;
+        foreach (var button in Stage.FindAll<LoadSpecifiedLevel>().Where(button => button.isLoadToBonus))
+        {
+            foreach (string quest in CampaignLevels.QuestIDs.SelectMany(quest => Enumerable.Repeat(quest, Presses)))
+            {
+                Preferences.SetString(PrefKeys.ActiveQuestNum, quest);
+                button.OnClick();
+                yield return Preferences.GetString(PrefKeys.BonusLevelToLoad);
+            }
+        }
     }
 
     /// <summary>Some buttons lead elsewhere while a battle is in progress.</summary>
