@@ -30,6 +30,18 @@ public class AbilityTests
     }
 
     [Fact]
+    public void AShotAbilityIsOfferedOnlyWhenItsShotCanBePaidForToo()
+    {
+        using var game = TestGame.Battle("H . d", "rules: { attackCost: PerAttack }");
+        game.Hero.AP = game.Hero.Learn("Firebolt").cost;
+        Assert.Equal(AbilityStatus.InsufficientAP, game.Hero.IsAbilityAvailable(0));
+
+        game.Hero.AP += game.Hero.APCostAttack;
+        game.Cast(game.Tile(2));
+        Assert.True(game.Enemy.HP < game.Enemy.fullHP);
+    }
+
+    [Fact]
     public void AnAbilityGrowsWithItsOwnerReachesItsRadiusAndCoolsDown()
     {
         using var game = TestGame.Battle("d d H H");

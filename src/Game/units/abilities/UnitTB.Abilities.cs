@@ -54,7 +54,7 @@ public partial class UnitTB
         _ when IsStunned() => AbilityStatus.Stunned,
         _ when abilityDisabled > 0 => AbilityStatus.Disabled,
         { useLimit: > 0 } ability when ability.useCount >= ability.useLimit => AbilityStatus.UsedUp,
-        var ability when AP < ability.totalCost => AbilityStatus.InsufficientAP,
+        var ability when AP < APNeededFor(ability) => AbilityStatus.InsufficientAP,
         { cooldown: > 0 } => AbilityStatus.OnCooldown,
         _ => AbilityStatus.Available,
     };
@@ -126,6 +126,11 @@ public partial class UnitTB
             Stage.Instantiate(effect, position, effect.Transform.Rotation);
         }
     }
+
+    /// <summary>Where attacks cost AP a shot does too; without it the ability would be paid for and never leave.</summary>
+    private int APNeededFor(UnitAbility ability) => ability.shootMode != _AbilityShootMode.None && AttackPrice > 0
+        ? Math.Max(ability.totalCost, ability.cost + AttackPrice)
+        : ability.totalCost;
 
     private void FitToOwner(EffectAttr attr)
     {
