@@ -36,9 +36,7 @@ public sealed partial class XPManager
     {
         int slot = unit.unitNum;
         unit.heroName = Preferences.GetString(PrefKeys.UnitHeroName(slot));
-
-        // A skirmish stores no levels, and at level 0 every ability would do nothing.
-        unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot), fallback: unit.levelNum);
+        unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
         unit.currentXP = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
 
         unit.fullHP += Whole(StatBoost.FullHP);
