@@ -23,7 +23,7 @@ public static class Figures
         return root;
     }
 
-    /// <summary>Gives a unit template its body, animation driver, aim and shoot points. Its abilities are already listed.</summary>
+    /// <summary>Gives a unit template its body, animation driver, aim and shoot points. Its abilities must be listed.</summary>
     public static void Dress(UnitTB unit, string figure)
     {
         var model = FigureModel.Of(figure);
@@ -57,7 +57,8 @@ public static class Figures
         {
             foreach (var joint in model.Plan.Joints.Where(joint => ReferenceEquals(joint.Parent, parent) && IsNeeded(joint)))
             {
-                var bone = new SceneObject(joint.Name, holder) { Layer = root.Layer, Transform = { LocalPosition = joint.Place } };
+                var bone = new SceneObject(joint.Name, holder) { Layer = root.Layer };
+                bone.Transform.LocalPosition = joint.Place;
 
                 // An item takes the place of what a grip holds, and a swivel turns apart from the clips.
                 var shown = joint.Stem == "grip" || joint.Scans ? new SceneObject("Model", bone) { Layer = root.Layer } : bone;
@@ -79,7 +80,7 @@ public static class Figures
     private static List<UnitAbility> AbilitiesOf(UnitTB unit)
     {
         var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>(Abilities.ResourcePath) : null;
-        return [.. unit.abilityIDList.Select(id => known?.unitAbilityList.Find(ability => ability.ID == id)).OfType<UnitAbility>()];
+        return [.. unit.abilityIDList.SelectMany(id => known?.unitAbilityList.Where(ability => ability.ID == id) ?? [])];
     }
 
     /// <summary>The points stay on the root, so that no rule depends on a pose.</summary>
@@ -105,9 +106,9 @@ public static class Figures
         }
 
         var tip = Vector3.UnitY * gear.Trail * model.Plan.Find(grip)!.Stretch;
-        var trail = body.Transform.Find(grip)!.Object.Add(new WeaponTrail { Hilt = tip * 0.3f, Tip = tip, FullSpeed = TrailSpeed });
+        var trail = new WeaponTrail { Hilt = tip * 0.3f, Tip = tip, FullSpeed = TrailSpeed };
         trail.Color = model.Recipe.Glow?.WithAlpha(trail.Color.A) ?? trail.Color;
-        return trail;
+        return body.Transform.Find(grip)!.Object.Add(trail);
     }
 
     private static void AddSockets(SceneObject body, FigureModel model, (Slot Weapon, Slot Shield) slots)

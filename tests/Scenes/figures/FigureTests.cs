@@ -61,7 +61,8 @@ public sealed class FigureTests
 
         foreach (string hand in new[] { "gripR", "gripL" })
         {
-            var shown = root.Transform.Find(hand)!.Object.GetAllInChildren<MeshRenderer>(false).Select(each => each.Mesh).ToList();
+            var shown = root.Transform.Find(hand)!.Object.GetAllInChildren<MeshRenderer>(false)
+                .Select(each => each.Mesh).ToList();
             Assert.True(shown.Count <= 1);
             Assert.Equal(hands.Contains(hand), shown.Contains(Gear.Template("mace").Get<MeshRenderer>()!.Mesh));
         }

@@ -5,7 +5,8 @@ namespace Sixfold.Playtest;
 /// <summary>Paints a contact sheet of figures or of their clips, without a window.</summary>
 internal static class FiguresVerb
 {
-    public const string Help = "paints figures: FILE.png [NAME|Orc* ...] [--moves] [--columns 14] [--cell 180] [--yaw -25] [--pitch 22]";
+    public const string Help = "paints figures: FILE.png [NAME|Orc* ...] [--moves] "
+        + "[--columns 14] [--cell 180] [--yaw -25] [--pitch 22]";
 
     public static int Run(Arguments arguments)
     {

@@ -20,7 +20,7 @@ internal readonly struct Arms(BodyPlan plan, Dictionary<string, BonePose> pose)
         Reach(plan.Find(FigureModel.LeftGrip)!, left, Aim(posture["left.aim"]));
     }
 
-    /// <summary>Pitch tips the held thing forwards from upright, yaw then swings it round, and twist turns it about its length.</summary>
+    /// <summary>Pitch tips the held thing forwards, yaw swings it round, and twist turns it about its length.</summary>
     private static Quaternion Aim(Vector3 aim) => Rotations.FromEuler(aim.X, aim.Y, 0) * Rotations.FromEuler(0, aim.Z, 0);
 
     /// <summary>The turn that points a hanging bone in a direction, bending it about the given axis.</summary>

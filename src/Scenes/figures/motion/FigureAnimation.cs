@@ -16,7 +16,8 @@ internal static class FigureAnimation
         var machine = new StateMachine(IdleState(moves));
         foreach (var (trigger, clip) in new[]
         {
-            (SelectionAnimator.Trigger, Cheer), ("New Game", Cheer), ("Load Game", "melee"), ("Credits", Cast), ("Options", "defend"),
+            (SelectionAnimator.Trigger, Cheer), ("New Game", Cheer),
+            ("Load Game", "melee"), ("Credits", Cast), ("Options", "defend"),
         })
         {
             machine.OnTrigger[trigger] = new AnimationState(moves[clip].Clip);

@@ -56,7 +56,8 @@ internal sealed class Posture
     private BonePose PoseOf(Joint joint)
     {
         // What is said of "leg" holds for the right leg, and mirrored for the left.
-        var shared = joint.Name == joint.Stem ? default : this[joint.Stem] * (joint.IsLeft ? new Vector3(1, -1, -1) : Vector3.One);
+        var mirror = joint.IsLeft ? new Vector3(1, -1, -1) : Vector3.One;
+        var shared = joint.Name == joint.Stem ? default : this[joint.Stem] * mirror;
         var hinge = Rotations.FromEuler(0, 0, joint.IsLeft ? -joint.Hinge : joint.Hinge);
         var turn = hinge * Rotations.FromEuler((this[joint.Name] + shared) * joint.Swing) * Quaternion.Conjugate(hinge);
 

@@ -94,6 +94,7 @@ internal sealed class Repertoire
     {
         public bool IsStrike => Words.Contains("strike");
 
-        public float Ease(float t) => IsStrike || Words.Contains("in") ? t * t : Words.Contains("out") ? t * (2 - t) : Maths.Smooth(t);
+        public float Ease(float t) =>
+            IsStrike || Words.Contains("in") ? t * t : Words.Contains("out") ? t * (2 - t) : Maths.Smooth(t);
     }
 }

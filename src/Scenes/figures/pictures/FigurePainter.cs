@@ -22,7 +22,8 @@ internal sealed class FigurePainter
     /// <summary>Seen from above by the pitch, and turned by the yaw from facing the viewer.</summary>
     public FigurePainter(FigureModel model, Dictionary<string, BonePose> pose, float yaw, float pitch, bool showsGear = true)
     {
-        view = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 + yaw)) * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
+        view = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 + yaw))
+            * Matrix4x4.CreateRotationX(-float.DegreesToRadians(pitch));
         frames = model.Frames(pose);
         foreach (var (bone, mesh) in model.Meshes.Where(each => showsGear || !model.Held.ContainsKey(each.Key)))
         {
@@ -76,9 +77,10 @@ internal sealed class FigurePainter
     private void Add(Mesh mesh, Matrix4x4 frame)
     {
         Vector3 Place(Vertex vertex) => Vector3.Transform(vertex.Position, frame);
+        Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             triangles.Add((Place(a), Place(b), Place(c), Shade(a, frame), Shade(b, frame), Shade(c, frame)));
         }
     }

@@ -35,7 +35,8 @@ public sealed class FigureSheet
     private Cell FigureCell(string figure) => new(figure, (canvas, box) =>
     {
         var model = FigureModel.Of(figure);
-        Portraits.PaintBust(canvas, SKRect.Create(box.Right - (box.Width * 0.3f), box.Top + 2, box.Width * 0.3f, box.Width * 0.3f), model);
+        float side = box.Width * 0.3f;
+        Portraits.PaintBust(canvas, SKRect.Create(box.Right - side, box.Top + 2, side, side), model);
         box.Offset(-box.Width * 0.08f, 0);
         PaintPose(canvas, box, model, model.Moves.Stance);
     });
@@ -50,7 +51,8 @@ public sealed class FigureSheet
     private void Save(string path, List<Cell> cells)
     {
         int rowHeight = CellSize + CaptionHeight;
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, (cells.Count + Columns - 1) / Columns * rowHeight));
+        int rows = (cells.Count + Columns - 1) / Columns;
+        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, rows * rowHeight));
         using var font = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "Bold.ttf")), 16);
         using var ink = new SKPaint { Color = Palette.Parchment.ToSkia(), IsAntialias = true };
         surface.Canvas.Clear(0xFF4A4650);

@@ -45,7 +45,8 @@ internal sealed class Raster(int width, int height)
             {
                 int pixel = (y * width) + x;
                 float nearest = Math.Min(
-                    Math.Min(Depth(x - penWidth, y), Depth(x + penWidth, y)), Math.Min(Depth(x, y - penWidth), Depth(x, y + penWidth)));
+                    Math.Min(Depth(x - penWidth, y), Depth(x + penWidth, y)),
+                    Math.Min(Depth(x, y - penWidth), Depth(x, y + penWidth)));
                 bool isEdge = depths[pixel] - nearest > edgeDepth;
                 if (isEdge || depths[pixel] != Empty)
                 {

@@ -1,6 +1,6 @@
 namespace Sixfold.Scenes;
 
-/// <summary>What one figure is made of. Lists are names with blanks between them; "plume/trim" chooses a part's own paint.</summary>
+/// <summary>What one figure is made of. Lists are names between blanks; "plume/trim" chooses a part's own paint.</summary>
 internal sealed class FigureRecipe : DataRecord
 {
     public required string Plan { get; set; }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sixfold.Scenes;
 
-/// <summary>One line of a recipe, such as "wood tube 0,0,0,.1 0,1,0,.1 sides=5 pair": a lead, words, numbers and options.</summary>
+/// <summary>One line of a recipe, such as "wood tube 0,0,0,.1 0,1,0,.1 sides=5": a lead, words, numbers and options.</summary>
 internal sealed class Phrase
 {
     private Phrase(DataNode source)

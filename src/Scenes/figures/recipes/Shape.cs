@@ -113,7 +113,8 @@ internal sealed class Shape
     }
 
     /// <summary>Holds pale paints back, so that their facets can still be told apart in full light.</summary>
-    private static Color Toned(Color color) => color * (1 - (Headroom * MathF.Pow(Math.Max(color.R, Math.Max(color.G, color.B)), 2)));
+    private static Color Toned(Color color) =>
+        color * (1 - (Headroom * MathF.Pow(Math.Max(color.R, Math.Max(color.G, color.B)), 2)));
 
     /// <summary>A sector of a turned profile, seen from both sides: a hood, a cape, a collar.</summary>
     private MeshBuilder DrawShell(MeshBuilder mesh)
@@ -131,7 +132,8 @@ internal sealed class Shape
         {
             for (int facet = 0; facet < facets; facet++)
             {
-                mesh.Sheet(Corner(facet, level - 1), Corner(facet + 1, level - 1), Corner(facet + 1, level), Corner(facet, level));
+                mesh.Sheet(
+                    Corner(facet, level - 1), Corner(facet + 1, level - 1), Corner(facet + 1, level), Corner(facet, level));
             }
         }
 
