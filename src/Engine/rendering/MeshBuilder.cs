@@ -145,7 +145,8 @@ public sealed partial class MeshBuilder
 
     internal (Vertex[] Vertices, int[] Indices) Finish() => ([.. vertices], [.. indices]);
 
-    private MeshBuilder Append(Vertex[] otherVertices, int[] otherIndices)
+    /// <summary>Copies triangles that share their corners into the current frame.</summary>
+    public MeshBuilder Append(Vertex[] otherVertices, int[] otherIndices)
     {
         var first = vertices.Count;
         Matrix4x4.Invert(brush.Frame, out var inverse);

@@ -19,7 +19,9 @@ internal sealed class FigureModel
         Wear($"{Recipe.Body} {Recipe.Head} {Recipe.Wears} {Recipe.Extra}", Recipe.Source, null);
         Hold(Recipe.Right, RightGrip);
         Hold(Recipe.Left, LeftGrip);
-        Meshes = Plan.Joints.Where(joint => shapes[joint.Name].Count > 0).ToDictionary(joint => joint.Name, MeshOf);
+        var shown = Plan.Joints.Where(joint => shapes[joint.Name].Count > 0).ToList();
+        Meshes = shown.ToDictionary(joint => joint.Name, joint => MeshOf(joint, isInked: false));
+        BoardMeshes = shown.ToDictionary(joint => joint.Name, joint => MeshOf(joint, isInked: Recipe.Opacity >= 1));
 
         string handling = $"{Held.GetValueOrDefault(RightGrip)?.Right} {Held.GetValueOrDefault(LeftGrip)?.Left}";
         Moves = Repertoire.Of(Plan, $"{Plan.Moves} {handling} {Plan.Gait} {Recipe.Moves}", Recipe.Source);
@@ -35,6 +37,9 @@ internal sealed class FigureModel
 
     /// <summary>By bone; a bone that shows nothing has none.</summary>
     public Dictionary<string, Mesh> Meshes { get; }
+
+    /// <summary>The same with an ink line, for where the figure is seen small.</summary>
+    public Dictionary<string, Mesh> BoardMeshes { get; }
 
     /// <summary>By grip.</summary>
     public Dictionary<string, GearRecipe> Held { get; } = [];
@@ -97,9 +102,13 @@ internal sealed class FigureModel
         hand.AddRange(gear.Shapes.Select(shape => (shape, paints)));
     }
 
-    private Mesh MeshOf(Joint joint) => new(mesh =>
+    private Mesh MeshOf(Joint joint, bool isInked) => new(mesh =>
     {
         using var frame = mesh.At(Matrix4x4.CreateScale(joint.Stretch * new Vector3(joint.IsLeft ? -1 : 1, 1, 1)));
         shapes[joint.Name].ForEach(each => each.Shape.Draw(mesh, each.Paints));
+        if (isInked)
+        {
+            shapes[joint.Name].ForEach(each => each.Shape.Draw(mesh, each.Paints, asInk: true));
+        }
     });
 }

@@ -62,7 +62,7 @@ public static class Figures
 
                 // An item takes the place of what a grip holds, and a swivel turns apart from the clips.
                 var shown = joint.Stem == "grip" || joint.Scans ? new SceneObject("Model", bone) { Layer = root.Layer } : bone;
-                if (model.Meshes.TryGetValue(joint.Name, out var mesh))
+                if ((unit is null ? model.Meshes : model.BoardMeshes).TryGetValue(joint.Name, out var mesh))
                 {
                     shown.Add(new MeshRenderer { Mesh = mesh, Tint = Color.White.WithAlpha(model.Recipe.Opacity) });
                 }

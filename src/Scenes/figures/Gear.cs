@@ -14,6 +14,8 @@ public static class Gear
     private static Mesh MeshOf(string name) => new(mesh =>
     {
         var gear = FigureData.Gear(name, null);
-        gear.Draw(mesh, Paints.Plain.WithOwn(gear.Own, gear.Source));
+        var paints = Paints.Plain.WithOwn(gear.Own, gear.Source);
+        gear.Draw(mesh, paints);
+        gear.Draw(mesh, paints, asInk: true);
     });
 }

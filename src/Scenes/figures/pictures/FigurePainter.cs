@@ -67,8 +67,8 @@ internal sealed class FigurePainter
     private static Vector3 Shade(Vertex vertex, Matrix4x4 frame)
     {
         var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, frame));
-        var light = (new Vector3(0.62f, 0.6f, 0.68f) * (1 + (normal.Y * 0.25f)))
-            + (new Vector3(0.86f, 0.8f, 0.66f) * Math.Max(0, Vector3.Dot(normal, KeyLight)))
+        var light = (new Vector3(0.54f, 0.52f, 0.6f) * (1 + (normal.Y * 0.25f)))
+            + (new Vector3(0.7f, 0.64f, 0.54f) * Math.Max(0, Vector3.Dot(normal, KeyLight)))
             + (new Vector3(0.25f, 0.33f, 0.48f) * Math.Max(0, Vector3.Dot(normal, RimLight)));
         var paint = new Vector3(vertex.Color.R, vertex.Color.G, vertex.Color.B);
         return paint * ((light * Math.Max(0, 1 - vertex.Glow)) + new Vector3(vertex.Glow));

@@ -16,5 +16,6 @@ internal sealed class GearRecipe : DataRecord
 
     public string Own { get; set; } = "steel";
 
-    public void Draw(MeshBuilder mesh, Paints paints) => Array.ForEach(Shapes, shape => shape.Draw(mesh, paints));
+    public void Draw(MeshBuilder mesh, Paints paints, bool asInk = false) =>
+        Array.ForEach(Shapes, shape => shape.Draw(mesh, paints, asInk));
 }

@@ -4,8 +4,7 @@ namespace Sixfold.Scenes;
 internal sealed class Shape
 {
     private const float Mottle = 0.035f;
-    private const float Wash = 0.84f;
-    private const float Headroom = 0.2f;
+    private const float Wash = 0.88f;
     private const float DegreesPerFacet = 45;
 
     /// <summary>How many groups of numbers each kind needs at least.</summary>
@@ -43,27 +42,37 @@ internal sealed class Shape
         return line.Numbers.Count >= needed ? new Shape(line) : throw node.Error($"expected {needed} groups of numbers");
     }
 
-    public void Draw(MeshBuilder mesh, Paints paints) => mesh.Around((int)line.Number("around", 1), _ =>
+    public void Draw(MeshBuilder mesh, Paints paints, bool asInk = false) => mesh.Around((int)line.Number("around", 1), _ =>
     {
         if (line.Words.Contains("pair"))
         {
-            mesh.Mirrored(() => DrawOnce(mesh, paints));
+            mesh.Mirrored(() => DrawOnce(mesh, paints, asInk));
         }
         else
         {
-            DrawOnce(mesh, paints);
+            DrawOnce(mesh, paints, asInk);
         }
     });
 
-    private void DrawOnce(MeshBuilder mesh, Paints paints)
+    private void DrawOnce(MeshBuilder mesh, Paints paints, bool asInk)
     {
         using var frame = mesh.At(line.Point("at"), line.Point("turn"), line.Extent("size"));
         if (line.Words is ["use", var name, ..])
         {
-            FigureData.Gear(name, line.Source).Draw(mesh, paints.WithOwn(line.Lead, line.Source));
-            return;
+            FigureData.Gear(name, line.Source).Draw(mesh, paints.WithOwn(line.Lead, line.Source), asInk);
         }
+        else if (!asInk)
+        {
+            DrawSolid(mesh, paints, isTwoSided: true);
+        }
+        else if (line.Words[0] != "sheet")
+        {
+            InkLine.Around(new Mesh(solid => DrawSolid(solid, paints, isTwoSided: false)), mesh);
+        }
+    }
 
+    private void DrawSolid(MeshBuilder mesh, Paints paints, bool isTwoSided)
+    {
         LoadBrush(mesh, paints);
         var first = Phrase.Point(Numbers[0]);
         var size = Phrase.Extent(Numbers[1]);
@@ -76,7 +85,7 @@ internal sealed class Shape
             "taper" => mesh.TaperedBox(first, Flat(Numbers[1]), Flat(Numbers[2]), Numbers[3][0]),
             "tube" => mesh.Tube([.. Numbers.Select(Phrase.Point)], [.. Numbers.Select(p => p.ElementAtOrDefault(3))], Sides(5)),
             "lathe" => mesh.Lathe(default, [.. Numbers.Select(Flat)], Sides(8)),
-            "shell" => DrawShell(mesh),
+            "shell" => DrawShell(mesh, isTwoSided),
             "ring" => mesh.Torus(first, Flat(Numbers[1]).X, Flat(Numbers[1]).Y, Sides(8), sides: 3),
             "plate" => mesh.Extrude(default, PlateOutline(), line.Number("thick", 0.06f), line.Number("edge")),
             _ => mesh.Sheet([.. Numbers.Select(Phrase.Point)]),
@@ -90,9 +99,9 @@ internal sealed class Shape
         var (low, glows) = paints.Find(names[0], line.Source);
         var high = paints.Find(names[^1], line.Source).Color;
         float glow = line.Number("glow", glows ? 1 : paints.Shine);
-        if (glow < 1)
+        if (glow < 1 && names.Length == 1)
         {
-            (low, high) = (Toned(low) * (names.Length == 1 ? Wash : 1), Toned(high));
+            low *= Wash;
         }
 
         var (foot, top) = Heights();
@@ -112,12 +121,8 @@ internal sealed class Shape
         };
     }
 
-    /// <summary>Holds pale paints back, so that their facets can still be told apart in full light.</summary>
-    private static Color Toned(Color color) =>
-        color * (1 - (Headroom * MathF.Pow(Math.Max(color.R, Math.Max(color.G, color.B)), 2)));
-
     /// <summary>A sector of a turned profile, seen from both sides: a hood, a cape, a collar.</summary>
-    private MeshBuilder DrawShell(MeshBuilder mesh)
+    private MeshBuilder DrawShell(MeshBuilder mesh, bool isTwoSided)
     {
         var arc = line.Point("arc");
         int facets = Sides(Math.Max(1, Maths.RoundToInt((arc.Y - arc.X) / DegreesPerFacet)));
@@ -132,8 +137,9 @@ internal sealed class Shape
         {
             for (int facet = 0; facet < facets; facet++)
             {
-                mesh.Sheet(
-                    Corner(facet, level - 1), Corner(facet + 1, level - 1), Corner(facet + 1, level), Corner(facet, level));
+                Vector3[] corners =
+                    [Corner(facet, level - 1), Corner(facet + 1, level - 1), Corner(facet + 1, level), Corner(facet, level)];
+                _ = isTwoSided ? mesh.Sheet(corners) : mesh.Face(corners);
             }
         }
 
