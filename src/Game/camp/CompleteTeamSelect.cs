@@ -19,8 +19,7 @@ public sealed class CompleteTeamSelect : Component
 
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
         GlobalStatsTB.Init();
-        GlobalStatsTB.SetPlayerUnitList(
-            [.. tSelect.unitChosen.Select(name => Catalogue.Load<UnitTB>("Units/" + name)).OfType<UnitTB>()]);
+        GlobalStatsTB.SetPlayerUnitList([.. tSelect.unitChosen.Select(Party.TemplateOf).OfType<UnitTB>()]);
         SceneFlow.Open(SceneNames.LoadingToCampSite);
     }
 }

@@ -8,9 +8,6 @@ public static class Party
     public const int Size = PrefKeys.PartySize;
     public const int FactionID = 0;
 
-    /// <summary>The slot number of a unit that is not one of the heroes.</summary>
-    public const int NoSlot = 100;
-
     public static int Gold
     {
         get => Preferences.GetInt(PrefKeys.GoldTotal);
@@ -21,10 +18,19 @@ public static class Party
 
     public static bool IsSlot(int slot) => slot is >= 0 and < Size;
 
+    public static string ClassOf(int slot) => Preferences.GetString(PrefKeys.UnitClass(slot));
+
+    public static bool HasHero(int slot) => ClassOf(slot) is not ("" or PrefKeys.NoClass);
+
+    public static string TemplatePath(string unitName) => "Units/" + unitName;
+
+    /// <summary>The template of a hero, a mercenary or any other unit; null when there is none of that name.</summary>
+    public static UnitTB? TemplateOf(string unitName) =>
+        Catalogue.HasResource(TemplatePath(unitName)) ? Catalogue.Load<UnitTB>(TemplatePath(unitName)) : null;
+
     /// <summary>The stored name of a slot's hero, or its class when it was given none.</summary>
     public static string NameOf(int slot) =>
-        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name
-            ? name : Preferences.GetString(PrefKeys.UnitClass(slot));
+        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name ? name : ClassOf(slot);
 
     public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
 

@@ -65,7 +65,7 @@ public sealed class TavernVendor : Component
         ShowGold();
         for (int slot = 0; slot < Party.Size; slot++)
         {
-            heroPortrait[slot].SpriteName = heroName[slot] = Preferences.GetString(PrefKeys.UnitClass(slot));
+            heroPortrait[slot].SpriteName = heroName[slot] = Party.ClassOf(slot);
         }
     }
 

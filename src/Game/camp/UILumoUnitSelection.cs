@@ -4,7 +4,6 @@ namespace Sixfold.Game;
 public sealed partial class UILumoUnitSelection : Component
 {
     private const int DefaultColumns = 5;
-    private const int WarbandCount = 4;
 
     private static readonly Vector2 AvailablePitch = new(74, -80);
     private static readonly Vector2 SelectedPitch = new(70, -70);
@@ -47,7 +46,7 @@ public sealed partial class UILumoUnitSelection : Component
         maxSelectedUnitCount * availableUnitList.Select(unit => unit.pointCost).DefaultIfEmpty().Max();
 
     private static bool IsWarbandScene =>
-        Enumerable.Range(0, WarbandCount).Select(SceneNames.WarbandParty).Contains(Stage.SceneName);
+        Enumerable.Range(0, LoadSpecifiedLevel.Warbands.Count).Select(SceneNames.WarbandParty).Contains(Stage.SceneName);
 
     public static List<UnitTB>? GetAvailableUnit() => instance.Exists() ? instance.availableUnitList : null;
 

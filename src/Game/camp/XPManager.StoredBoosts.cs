@@ -15,7 +15,7 @@ public sealed partial class XPManager
             unitCurrentXP[slot] = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
             unitCurrentLvl[slot] = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
             xpNeededForNextLvlUnit[slot] = XpForNextLevel(unitCurrentLvl[slot]);
-            unitPortrait[slot].SpriteName = unitPortraitBig[slot].SpriteName = Preferences.GetString(PrefKeys.UnitClass(slot));
+            unitPortrait[slot].SpriteName = unitPortraitBig[slot].SpriteName = Party.ClassOf(slot);
             unitLevelNumLbl[slot].Text = unitCurrentLvl[slot].ToString();
             if (!isResumed && playerUnits[slot] is { } hero)
             {
@@ -81,12 +81,13 @@ public sealed partial class XPManager
         foreach (var unit in followers)
         {
             unit.isPartyMember = p1Units.Contains(unit);
-            if (unit.isPartyMember && unit.unitNum == Party.NoSlot)
+            if (unit.isPartyMember && unit.unitNum == UnitTB.NoPartySlot)
             {
-                unit.unitNum = Enumerable.Range(0, Party.NoSlot).First(slot => !p1Units.Exists(hero => hero.unitNum == slot));
+                unit.unitNum = Enumerable.Range(0, UnitTB.NoPartySlot)
+                    .First(slot => !p1Units.Exists(hero => hero.unitNum == slot));
             }
 
-            unit.partyMemberIndex = unit.isPartyMember ? unit.unitNum : Party.NoSlot;
+            unit.partyMemberIndex = unit.isPartyMember ? unit.unitNum : UnitTB.NoPartySlot;
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 // The keys of the second inventory store, which all save slots share.
 public static partial class PrefKeys
 {
-    public static ItemKeys EquippedItem(int hero, EquipStem stem) => EquippedItem(hero, stem.ToString());
-
     public static string SharedBackPackItemQuantity(int hero) => $"u{hero}BackPackItemQuantity";
 
     public static ItemKeys SharedBackPackItem(int hero, int cell) =>

@@ -6,13 +6,26 @@ public sealed class InvDatabase : Component
     private const int ItemBits = 16;
     private const int ItemMask = (1 << ItemBits) - 1;
 
-    private static InvDatabase[]? mList;
+    private static InvDatabase[] mList = [];
+    private static bool mIsDirty = true;
 
     public int databaseID;
     public List<InvBaseItem> items = [];
 
     /// <summary>The scene's active databases.</summary>
-    public static InvDatabase[] list => mList ??= [.. Stage.FindAll<InvDatabase>().Where(database => database.Enabled)];
+    public static InvDatabase[] list
+    {
+        get
+        {
+            if (mIsDirty)
+            {
+                mIsDirty = false;
+                mList = [.. Stage.FindAll<InvDatabase>().Where(database => database.Enabled)];
+            }
+
+            return mList;
+        }
+    }
 
     public static InvDatabase? GetDatabase(int dbID) => Array.Find(list, database => database.databaseID == dbID);
 
@@ -27,7 +40,7 @@ public sealed class InvDatabase : Component
 
     public InvBaseItem? GetItem(int id16) => items.Find(item => item.id16 == id16);
 
-    protected override void OnEnable() => mList = null;
+    protected override void OnEnable() => mIsDirty = true;
 
-    protected override void OnDisable() => mList = null;
+    protected override void OnDisable() => mIsDirty = true;
 }

@@ -26,9 +26,10 @@ public sealed class InvGameItem(int id, InvBaseItem? bi = null) : Asset
     public Quality quality = Quality.Sturdy;
     public int itemLevel = 1;
 
+    private readonly int mBaseItemID = id;
     private InvBaseItem? mBaseItem = bi;
 
-    public int baseItemID { get; } = id;
+    public int baseItemID => mBaseItemID;
 
     public InvBaseItem? baseItem => mBaseItem ??= InvDatabase.FindByID(baseItemID);
 

@@ -93,19 +93,42 @@ public sealed partial class InventoryManager
             origin.sManager.UpdateTotalAmount();
             LetGo();
         }
-        else if (backPackU.Take(p1Units.Count).FirstOrDefault(pack => pack.items.Contains(null)) is { } roomy)
-        {
-            roomy.Replace(roomy.items.IndexOf(null), held);
-            LetGo();
-        }
         else
         {
-            equipSlots.Find(slot => slot.gameItem is null && slot.slot == held.baseItem?.slot)?.OnDrop();
+            Stow(held);
         }
     }
 
     private static InvBaseItem? DefinitionAt(ItemKeys keys) =>
         Preferences.GetString(keys.BaseItemID) is { Length: > 0 } name ? InvDatabase.FindByName(name) : null;
+
+    private void Stow(InvGameItem held)
+    {
+        var packs = backPackU[..p1Units.Count];
+        if (Array.Find(packs, pack => pack.items.Contains(null)) is { } roomy)
+        {
+            roomy.Replace(roomy.items.IndexOf(null), held);
+            LetGo();
+            return;
+        }
+
+        // With every backpack full, something that can be worn makes room: the held item itself, or else a carried one.
+        var wearer = FreeSlotFor(held);
+        foreach (var pack in packs)
+        {
+            if (wearer is null && pack.items.FindIndex(item => FreeSlotFor(item) is not null) is >= 0 and int cell)
+            {
+                var carried = pack.Replace(cell, held);
+                wearer = FreeSlotFor(carried);
+                UIItemSlot.Hold(carried, wearer);
+            }
+        }
+
+        wearer?.OnDrop();
+    }
+
+    private UIEquipmentSlot? FreeSlotFor(InvGameItem? item) =>
+        equipSlots.Find(slot => slot.gameItem is null && slot.slot == item?.baseItem?.slot);
 
     private void LetGo()
     {

@@ -11,10 +11,7 @@ internal static class ItemDraw
     /// <summary>The definitions that items are drawn from: those of the scene's first database.</summary>
     public static List<InvBaseItem> Candidates => InvDatabase.list is [var first, ..] ? first.items : [];
 
-    /// <summary>
-    /// An item of a random definition, whose quality is at least <paramref name="lowest"/> and below <paramref
-    /// name="limit"/>.
-    /// </summary>
+    /// <summary>An item of a random definition and quality. The limit itself is not drawn.</summary>
     public static InvGameItem From(List<InvBaseItem> definitions, int lowest = LowestQuality, int limit = QualityCount)
     {
         int index = Rng.Rules.Range(0, definitions.Count);

@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 /// <summary>A second inventory of ten positions a hero, stored by item id under keys that all save slots share.</summary>
 public sealed class ShopInventoryManager : Component
 {
-    private const int NoItemID = -999;
-
     private static readonly EquipStem[] Stems = [.. InventoryManager.EffectOrder.Where(stem => stem <= EquipStem.Weapon)];
 
     public List<UnitTB> p1Units = [];
@@ -123,7 +121,7 @@ public sealed class ShopInventoryManager : Component
 
     private static void Write(ItemKeys keys, InvGameItem? item)
     {
-        Preferences.SetInt(keys.BaseItemID, item?.baseItemID ?? NoItemID);
+        Preferences.SetInt(keys.BaseItemID, item?.baseItemID ?? PrefKeys.NoItemID);
         Preferences.SetInt(keys.ItemLevel, item?.itemLevel ?? PrefKeys.NoItemLevel);
         Preferences.SetString(keys.Quality, item?.quality.ToString() ?? PrefKeys.NoItemQuality);
     }

@@ -69,7 +69,7 @@ internal static class Hud
         var perks = Tool(Icons.Favour, "Favour (P)", ui.OnPerkMenuButton, 0).With(
             Theme.Image(Frames.Disc, 24, 24).Tinted(Palette.Ink).At(Anchor.TopRight, 6, 6)
                 .With(ui.perkPointNum = Theme.Outlined("0").OfSize(16).Tinted(Palette.Gold)));
-        var inventory = Tool(Icons.Inventory, "Inventory", ui.OnInvenMenuButton, 1);
+        var inventory = Tool(Icons.Inventory, "Inventory", onClick: null, 1); // Bound by PartyScreens, with the equipment step.
         var tile = Tool(Icons.Map, "Tile effects", ui.ShowTileEffectsWindow, 2).Hidden();
         hud.perkButtonPosTween = perks.Sliding(OffRight, 0);
         hud.invButtonPosTween = inventory.Sliding(OffRight, 0);
@@ -83,7 +83,7 @@ internal static class Hud
         return Theme.Group(perks, inventory, tileHolder);
     }
 
-    private static Button Tool(string icon, string name, Action onClick, int place) =>
+    private static Button Tool(string icon, string name, Action? onClick, int place) =>
         Theme.IconButton(icon, onClick: onClick, size: 52).Named(name)
             .At(Anchor.BottomRight, -Edge - 6 - place * 68, Edge + TurnButtonHeight + 10).Tip(name);
 
@@ -103,7 +103,7 @@ internal static class Hud
             .With(
                 ui.enemyStatButtonPortrait = Theme.Portrait(size: 46).At(Anchor.Left, 10),
                 Theme.Text("Inspect").OfSize(17).At(Anchor.TopLeft, 66, -9),
-                Theme.Icon(Icons.Search, 20).Tinted(Palette.Gold).At(Anchor.TopRight, -12, -10),
+                Theme.Strong("?").OfSize(26).Tinted(Palette.Gold).At(Anchor.TopRight, -14, -3),
                 life);
         ui.enemyStatButton = button.Object;
         ui.enemyStatPosTween = button.Sliding(OffRight, 0, 0.2f);

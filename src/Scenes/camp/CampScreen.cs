@@ -14,7 +14,7 @@ public static class CampScreen
         var screen = MenuPieces.Screen("camp", out var backdrop);
         GatherParty(backdrop);
         backdrop.Camera.Transform.Translate(BetweenThePanels);
-        var fade = Theme.FadeScreen(1.8f);
+        var fade = MenuPieces.FadeOut();
         var manual = ManualScreen.Window(modal: true).Hidden();
         var pause = CampPausePanel.Build(set);
         var gold = Theme.Figure(Icons.Coins);
@@ -90,9 +90,9 @@ public static class CampScreen
     {
         foreach (var (hero, place) in backdrop.Places.Take(Party.Size).Index())
         {
-            if (Preferences.GetString(PrefKeys.UnitClass(hero)) is not ("" or PrefKeys.NoClass) and var heroClass)
+            if (Party.HasHero(hero))
             {
-                MenuPieces.Stand(heroClass, place);
+                MenuPieces.Stand(Party.ClassOf(hero), place);
             }
         }
     }

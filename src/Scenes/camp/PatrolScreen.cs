@@ -27,7 +27,7 @@ public static class PatrolScreen
     private static void Build(SceneSet set, string title, int first, int last, int columns, Action<LoadSpecifiedLevel> aim)
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var fade = Theme.FadeScreen(1.8f);
+        var fade = MenuPieces.FadeOut();
 
         Button BattleButton(int number)
         {

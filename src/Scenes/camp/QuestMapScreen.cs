@@ -10,7 +10,7 @@ public static class QuestMapScreen
     {
         MenuMusic.Play(MenuMusic.Camp);
         var screen = MenuPieces.Screen("story");
-        var fade = Theme.FadeScreen(1.8f);
+        var fade = MenuPieces.FadeOut();
         var difficulty = MenuPieces.DifficultyPicker(out var slider, out var label);
         var map = screen.Add(new CampaignManager { isMARL = !set.IsZQ, diffSliders = [slider], diffLabels = [label] });
         map.campaignSlider = Theme.Bar(Palette.Gold, MapWidth - 60, 10);

@@ -64,7 +64,7 @@ public static class TavernScreen
             isZQ = set.IsZQ,
             fadeOutScreen = tavern.fadeOutScreen,
         };
-        string heroClass = Preferences.GetString(PrefKeys.UnitClass(hero));
+        string heroClass = Party.ClassOf(hero);
         var button = Theme.CardButton(TextWidth, 64, onClick: exchange.OnClickCharButton).Named($"Hero {hero + 1}").With(
             tavern.heroPortrait[hero] = Theme.Portrait("", 52).At(Anchor.Left, 6),
             Theme.Strong(Party.NameOf(hero)).At(Anchor.TopLeft, 70, -8),
@@ -72,7 +72,7 @@ public static class TavernScreen
         button.Object.Add(exchange);
 
         // A party founded smaller stays smaller: a hero in a later slot would move up when the save is loaded.
-        button.Object.SetActive(heroClass != PrefKeys.NoClass);
+        button.Object.SetActive(Party.HasHero(hero));
         return button;
     }
 

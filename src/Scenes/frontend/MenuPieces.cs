@@ -22,6 +22,9 @@ public static class MenuPieces
         Theme.Dimmer(1),
         Theme.Image(Frames.Halo, 900, 620).Tinted(Palette.Brass.WithAlpha(0.1f))));
 
+    /// <summary>A fade screen that is black just before the scene changes.</summary>
+    public static SceneObject FadeOut() => Theme.FadeScreen(SceneFlow.FadeSeconds * 0.9f);
+
     public static Button LeadsTo(this Button button, string scene, SceneObject? fade = null) =>
         button.LeadsTo(new LoadSpecifiedLevel { levelName = scene, fadeOutScreen = fade });
 

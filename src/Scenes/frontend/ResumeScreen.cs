@@ -9,7 +9,7 @@ public static class ResumeScreen
     {
         MenuMusic.CarryMenuTheme();
         var screen = MenuPieces.Screen("story");
-        var choice = screen.Add(new ChooseSaveToLoad { campSiteLevel = set.Camp, fadeOutScreen = Theme.FadeScreen(1.8f) });
+        var choice = screen.Add(new ChooseSaveToLoad { campSiteLevel = set.Camp, fadeOutScreen = MenuPieces.FadeOut() });
         var resume =
             MenuPieces.Choice(Icons.Attack, "Resume the Battle", "Go on from the end of the enemy's last turn.", ChoiceWidth);
         var retreat = MenuPieces.Choice(

@@ -13,7 +13,7 @@ public static class SlotScreen
             isLoadMenu = isLoadMenu,
             levelToLoad = isLoadMenu ? set.Camp : set[SceneNames.CreateNewParty],
             availableUnitList = isLoadMenu ? SceneSet.Templates(set.Classes) : [],
-            fadeOutScreen = Theme.FadeScreen(1.8f),
+            fadeOutScreen = MenuPieces.FadeOut(),
         });
         var dialog = screen.Add(new SaveDialog { sManager = manager });
         string instruction = isLoadMenu ? "Choose the campaign to continue." : "Choose a slot for the new campaign.";

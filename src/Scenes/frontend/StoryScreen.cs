@@ -8,7 +8,7 @@ public static class StoryScreen
         MenuMusic.Play(MenuMusic.Story);
         var story = StoryData.Of(scene);
         var screen = MenuPieces.Screen("story");
-        var leave = screen.Add(new LoadSpecifiedLevel { levelName = nextScene, fadeOutScreen = Theme.FadeScreen(1.8f) });
+        var leave = screen.Add(new LoadSpecifiedLevel { levelName = nextScene, fadeOutScreen = MenuPieces.FadeOut() });
         var pages = screen.Add(new StoryTextManager { loadSpecLvl = leave });
         var book = Theme.OrnatePanel(900, 290).At(Anchor.Bottom, 0, 84);
         foreach (var (index, page) in story.Pages.Index())

@@ -15,7 +15,7 @@ public sealed class InventoryScreen : Component
     private readonly List<HeroPage> pages = [];
     private readonly List<Button> tabs = [];
     private UILumo ui = null!;
-    private SceneObject rewards = null!;
+    private LootScreen rewards = null!;
     private bool wasOpen;
 
     internal Sprite Frame { get; private set; } = null!;
@@ -36,7 +36,11 @@ public sealed class InventoryScreen : Component
 
     protected override void OnUpdate()
     {
-        Utility.SetActive(rewards, ui.searchAreaPressed);
+        if (ui.searchAreaPressed && !rewards.isOn)
+        {
+            rewards.Show();
+        }
+
         if (wasOpen != ui.uiInvMenu.isOn)
         {
             wasOpen = !wasOpen;
@@ -145,8 +149,10 @@ public sealed class InventoryScreen : Component
         ui.rManager.backpack = Cells.Grid("Rewards", columns: 4, rows: 2, pitch: 50);
         ui.goldCollectedLbl = Theme.Text().OfSize(17).Tinted(Palette.Gold).Sized(SideWidth - 12, 72).At(Anchor.Top, 0, -6);
         ui.goldCollectedLbl.Leading = 1.05f;
-        return rewards = Theme.Card().Stretched().Hidden()
-            .With(Theme.Highlight(), ui.goldCollectedLbl, ItemCells.BoxOf(ui.rManager.backpack).At(Anchor.Bottom, 0, 6)).Object;
+        var card = Theme.Card().Stretched().Hidden()
+            .With(Theme.Highlight(), ui.goldCollectedLbl, ItemCells.BoxOf(ui.rManager.backpack).At(Anchor.Bottom, 0, 6));
+        rewards = card.Object.Add<LootScreen>();
+        return card.Object;
     }
 
     private SceneObject? Warning() => ui.invenWarningLabel = ui.isShopScreen ? null : Theme.Card().Stretched().Hidden().With(

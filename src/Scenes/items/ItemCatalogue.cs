@@ -44,15 +44,18 @@ public static class ItemCatalogue
                 slot = Slot,
                 minItemLevel = lowest,
                 maxItemLevel = highest,
-                stats = [.. Stats.Select(stat => new InvStat { id = stat.Key, modifier = ModifierOf(stat.Key),
-                    amount = stat.Value })],
+                stats = [.. Stats.Select(stat => Stat(stat.Key, stat.Value))],
                 attachment = Model is null ? null : Gear.Template(Model),
                 color = Tint,
                 iconName = Icon,
             };
         }
 
-        private static InvStat.Modifier ModifierOf(InvStat.Identifier id) =>
-            id is >= CounterMod and <= CritImmunity ? InvStat.Modifier.Percent : InvStat.Modifier.Added;
+        private static InvStat Stat(InvStat.Identifier id, int amount) => new()
+        {
+            id = id,
+            amount = amount,
+            modifier = id is >= CounterMod and <= CritImmunity ? InvStat.Modifier.Percent : InvStat.Modifier.Added,
+        };
     }
 }

@@ -28,8 +28,13 @@ public static class PartyScreens
 
         var screen = InventoryScreen.Build(ui);
         TallyScreen.Build(ui);
-        new SceneObject(EquipmentManager.ObjectName, root)
+        var equipment = new SceneObject(EquipmentManager.ObjectName, root)
             .Add(new EquipmentManager { iManager = inventory, invMenu = ui.uiInvMenu, isRealEquipMgr = true });
+        if (ui.invenButtonObj?.Get<Button>() is { } opener)
+        {
+            opener.Clicked += opener.Object.Add(new LoadInvenOnClick { equipMgr = equipment }).OnClick;
+        }
+
         return screen;
     }
 
@@ -41,12 +46,12 @@ public static class PartyScreens
             return [];
         }
 
-        var names = DataFile.Read($"story/{SceneNames.InActiveSet("campaign")}.yaml")["mercenaries"]!.As<List<string>>();
+        var names = StoryData.Campaign(SceneNames.IsSecondSetActive).Mercenaries;
         return
         [
             .. Enumerable.Range(0, MercenaryIDs)
                 .Select(id => names.Find(name => TeamSaver.MercID(name) == id))
-                .Select(name => name is null ? null : Catalogue.Load<UnitTB>("Units/" + name)),
+                .Select(name => name is null ? null : Party.TemplateOf(name)),
         ];
     }
 }

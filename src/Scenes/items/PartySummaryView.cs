@@ -15,7 +15,7 @@ public static class PartySummaryView
 
     /// <summary>A row of the active save slot's heroes with their levels and experience, as they are stored now.</summary>
     public static Panel Stored() => Theme.Row(Enumerable.Range(0, Party.Size)
-        .Where(slot => Preferences.GetString(PrefKeys.UnitClass(slot)) is not ("" or PrefKeys.NoClass))
+        .Where(Party.HasHero)
         .Select(StoredCard)).Named("Party");
 
     private static Button BattleCard(int slot)
@@ -44,13 +44,14 @@ public static class PartySummaryView
     private static Sprite StoredCard(int slot)
     {
         int level = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
-        string unitClass = Preferences.GetString(PrefKeys.UnitClass(slot));
+        string unitClass = Party.ClassOf(slot);
         string name = Party.NameOf(slot);
+        string shortName = name.Length > LongestName ? name.Split(' ')[^1] : name;
         var experience = Theme.Bar(Palette.Experience, 96, 6).At(Anchor.BottomLeft, 68, 9);
         experience.Value = (float)Preferences.GetInt(PrefKeys.UnitCurrentXP(slot)) / XPManager.XpForNextLevel(level);
         return Theme.Panel(174, 68).Tip(unitClass).With(
             Theme.Portrait(unitClass, 54).At(Anchor.Left, 7),
-            Theme.Strong(name.Length > LongestName ? name.Split(' ')[^1] : name).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
+            Theme.Strong(shortName).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
             Theme.Caption($"Level {level}").At(Anchor.TopLeft, 68, -28),
             experience);
     }

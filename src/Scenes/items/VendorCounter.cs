@@ -17,9 +17,8 @@ internal sealed class VendorCounter : Component
     private static readonly string[] CategoryNames =
     [
         "Amulets", "Arrows", "Belts", "Boots", "Bows", "Bracers", "Cloaks", "Dual Weapons", "Great Weapons", "Greaves",
-        "Gun Barrels",
-        "Gun Powders", "Handguns", "Hand Weapons", "Helmets", "Pauldrons", "Rings", "Shields", "Throwing Knives", "Torso Armour",
-        "Trinkets", "Wizard Staves",
+        "Gun Barrels", "Gun Powders", "Handguns", "Hand Weapons", "Helmets", "Pauldrons", "Rings", "Shields",
+        "Throwing Knives", "Torso Armour", "Trinkets", "Wizard Staves",
     ];
 
     private ShopManager shop = null!;
@@ -42,6 +41,9 @@ internal sealed class VendorCounter : Component
         var account = Account(shop).At(Anchor.Bottom, 0, 10);
         var counter = Theme.Panel(Width, InventoryScreen.Height).Named("Vendor").At(CounterX, 28).Hidden()
             .With(Shelves(shop, screen.Cells).At(Anchor.Top, 0, -10), account);
+        var wares = counter.Object.Add(new ShopInventory { gameOverLoot = account.Object });
+        var keepTrading = Theme.Button("Keep Trading", onClick: ui.OnInvenMenuButton, icon: Icons.Coins).Wide(230);
+        keepTrading.Clicked += wares.Show;
         var instructions = Theme.Card().Stretched().Hidden().In(screen.Corner)
             .With(shop.message = Theme.Text(Instructions).OfSize(17).Stretched(12));
         screen.Frame.At(-(Width + Gap) / 2, 28);
@@ -49,7 +51,7 @@ internal sealed class VendorCounter : Component
             .At(CounterX, -326));
 
         var farewell = Theme.Group(Theme.Header("The Vendor"), Theme.Row(16,
-            Theme.Button("Keep Trading", onClick: ui.OnInvenMenuButton, icon: Icons.Coins).Wide(230),
+            keepTrading,
             Theme.PrimaryButton("Return to Camp", onClick: Leave, icon: Icons.Camp).Wide(250)).At(Anchor.Bottom, 0, 40));
         ui.uiInvMenu.vendorScreen = counter.Object;
         ui.uiInvMenu.gameOverLoot = account.Object;

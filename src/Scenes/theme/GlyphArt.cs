@@ -63,6 +63,15 @@ internal static class GlyphArt
     })
     { Bleed = art.Bleed, Border = art.Border };
 
+    /// <summary>Another picture with a red X in its lower right corner.</summary>
+    public static Art Crossed(Art art) => new((canvas, box) =>
+    {
+        art.Draw(canvas, box);
+        var corner = new SKRect(box.MidX - (box.Width / 10), box.MidY - (box.Height / 10), box.Right, box.Bottom);
+        Draw(canvas, Outline(Icons.Close), corner, new SKColor(0xF0, 0x70, 0x5A), new SKColor(0xC0, 0x38, 0x2A));
+    })
+    { Bleed = art.Bleed, Border = art.Border };
+
     private static SKPath Outline(string glyph)
     {
         if (!Signs.TryGetValue(glyph, out string? lines))

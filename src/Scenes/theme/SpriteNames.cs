@@ -2,12 +2,14 @@ namespace Sixfold.Scenes;
 
 /// <summary>
 /// What a sprite name means: one of <see cref="Frames"/>; a glyph ("broadsword"); a glyph on a plate ("fire/fireball",
-/// "#806040/boots"); a portrait ("portrait/Knight", or just "Knight"); or any of these dimmed ("grey/fire/fireball").
+/// "#806040/boots"); a portrait ("portrait/Knight", or just "Knight"); or any of these dimmed ("grey/fire/fireball")
+/// or crossed out ("crossed/fire/fireball").
 /// </summary>
 public static class SpriteNames
 {
     public const string PortraitPrefix = "portrait/";
     public const string GreyPrefix = "grey/";
+    public const string CrossedPrefix = "crossed/";
 
     private const string Unknown = "#806060/help";
     private const string FacelessGlyph = "cowled";
@@ -20,6 +22,9 @@ public static class SpriteNames
 
     /// <summary>The name of the dimmed version of a sprite.</summary>
     public static string Grey(string name) => GreyPrefix + name;
+
+    /// <summary>The name of a sprite dimmed and marked with an X.</summary>
+    public static string Crossed(string name) => CrossedPrefix + Grey(name);
 
     internal static Art? Resolve(string name)
     {
@@ -43,6 +48,7 @@ public static class SpriteNames
         "Textures/Bar" or Frames.Solid => Art.Solid,
 
         _ when name.StartsWith(GreyPrefix) => Find(name[GreyPrefix.Length..]) is { } art ? GlyphArt.Greyed(art) : null,
+        _ when name.StartsWith(CrossedPrefix) => Find(name[CrossedPrefix.Length..]) is { } art ? GlyphArt.Crossed(art) : null,
         _ when Figure(name) is { } figure => Portraits == null ? Faceless(figure) : Portraits(figure),
         _ => FrameArt.Find(name) ?? (GlyphArt.Has(name) ? GlyphArt.Bare(name) : Plate(name)),
     };

@@ -11,7 +11,7 @@ internal static class AbilityLooks
         string icon = $"{record.School}/{record.Icon}";
         ability.icon = ability.iconName =
             SpriteNames.Has(icon) ? icon : throw record.Error("icon", $"there is no icon \"{icon}\"");
-        ability.iconUnavailable = ability.iconUnavailableName = SpriteNames.Grey(icon);
+        ability.iconUnavailable = ability.iconUnavailableName = SpriteNames.Crossed(icon);
 
         bool surroundsUser = !record.IsTargeted && record.HasArea;
         ability.effectUse = Effects.Template(record.School + (surroundsUser ? "-burst" : "-cast"));

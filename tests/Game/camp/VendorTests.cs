@@ -59,6 +59,26 @@ public class VendorTests
         Assert.Equal(Sword, Worn(0, EquipStem.Weapon));
     }
 
+    [Fact]
+    public void AnItemInHandIsKeptThoughEveryBackpackIsFullAndNobodyCanWearIt()
+    {
+        using var game = Visit();
+        foreach (var cells in Inventory.backPackU.Select(pack => pack.items))
+        {
+            for (int cell = 0; cell < cells.Count; cell++)
+            {
+                cells[cell] = new InvGameItem(0, InvDatabase.FindByName(Maul));
+            }
+        }
+
+        game.ClickSlot(Inventory.uSlot[0][EquipStem.Weapon]);
+        game.ClickSlot(Inventory.backPackU[0].Cell(4));
+        game.ClickWhenShown("Leave Without Buying");
+
+        Assert.Equal(Sword, Worn(0, EquipStem.Weapon));
+        Assert.All(Carried(0), name => Assert.Equal(Maul, name));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -59,13 +59,38 @@ public class BattleInventoryTests
     }
 
     [Fact]
+    public void TheInventoryButtonRunsTheEquipmentStepWhichTheStartButtonDoesNotRepeat()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Wear(0, EquipStem.Ring, Ring);
+
+        UILumo.instance.invenButtonObj!.Get<LoadInvenOnClick>()!.AutoClick();
+        game.RunFrames(2);
+        Assert.Equal((27, true), (game.Hero.fullHP, UILumo.instance.isInvenOn));
+
+        game.Start();
+        Assert.Equal(27, game.Hero.fullHP);
+    }
+
+    [Fact]
+    public void TheDevelopersButtonPutsAnItemIntoTheSecondCell()
+    {
+        using var game = TestGame.Battle("H . d");
+
+        new EquipBackpack { backPack = Inventory.backPackU[0] }.OnClick();
+
+        var item = Assert.Single(Inventory.backPackU[0].items, each => each is not null)!;
+        Assert.Same(item, Inventory.backPackU[0].items[1]);
+        Assert.InRange(item.itemLevel, item.baseItem!.minItemLevel, item.baseItem.maxItemLevel);
+    }
+
+    [Fact]
     public void ItemsStayPutWhileEnemiesStand()
     {
         using var game = TestGame.Battle("H . d", start: false);
         Wear(0, EquipStem.Ring, Ring);
         game.Start();
-        UILumo.instance.OnInvenMenuButton();
-        game.RunSeconds(0.5f);
+        game.ClickWhenShown("Inventory");
         game.ClickSlot(Inventory.uSlot[0][EquipStem.Ring]);
 
         Assert.Null(UIItemSlot.getDraggedItem());

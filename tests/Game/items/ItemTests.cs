@@ -57,6 +57,15 @@ public class ItemTests
     }
 
     [Fact]
+    public void AClassIsTwoHandedExactlyWhenBothItsHandsTakeTheSameItem()
+    {
+        using var game = new HeadlessGame();
+
+        Assert.All(HeroClasses.FirstSet.Union(HeroClasses.SecondSet), name => Assert.Equal(
+            HandSlots.Of(name) is { } hands && hands.Weapon == hands.Shield, Party.TemplateOf(name)!.TwoHandedItemUser));
+    }
+
+    [Fact]
     public void AHolderRefusesTheWrongTypeAndShowsWhatItHolds()
     {
         using var game = new HeadlessGame();
@@ -90,6 +99,9 @@ public class ItemTests
 
         saved.backPackU[3].Equip(2, new InvGameItem(InvDatabase.FindItemID(ring)) { itemLevel = 37 });
         saved.SaveInventoryOnExit();
+        Assert.Equal((2 << 16) | 5, Preferences.GetInt("u3BackPackItem_BaseItemID_2"));
+        Assert.Equal(-999, Preferences.GetInt("u5LegSlotBaseItemID"));
+        Assert.False(Preferences.Has("u0BeltSlotQuality"));
         var loaded = SharedStore();
         loaded.LoadInventoryOnEnter();
 

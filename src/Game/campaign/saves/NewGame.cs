@@ -92,7 +92,7 @@ public static class NewGame
             WriteNoItem(PrefKeys.BackPackItem(hero, cell));
         }
 
-        foreach (string stem in PrefKeys.EquipmentStems)
+        foreach (EquipStem stem in Enum.GetValues<EquipStem>())
         {
             WriteNoItem(PrefKeys.EquippedItem(hero, stem));
         }
@@ -101,7 +101,7 @@ public static class NewGame
     private static void WriteNoItem(ItemKeys keys)
     {
         // The inventory reads this key as text, so the number reads as no item.
-        Preferences.SetInt(keys.BaseItemID, PrefKeys.NoItemLevel);
+        Preferences.SetInt(keys.BaseItemID, PrefKeys.NoItemID);
         Preferences.SetInt(keys.ItemLevel, PrefKeys.NoItemLevel);
         Preferences.SetString(keys.Quality, PrefKeys.NoItemQuality);
     }

@@ -24,7 +24,7 @@ public sealed class SaveManager : Component
         List<UnitTB> party = StoredParty();
         GlobalStatsTB.SetPlayerUnitList(party);
         GlobalStatsTB.unitPrefabList = party;
-        if (Preferences.GetInt(PrefKeys.IsBattleInProgress) == 1)
+        if (Party.IsBattleInProgress)
         {
             levelToLoad = SceneNames.InSet(SceneNames.ChooseSaveToLoad, isZQ);
         }
@@ -40,7 +40,7 @@ public sealed class SaveManager : Component
         List<UnitTB> party = [];
         for (int hero = 0; hero < PrefKeys.PartySize; hero++)
         {
-            int index = classes.IndexOf(Preferences.GetString(PrefKeys.UnitClass(hero)));
+            int index = classes.IndexOf(Party.ClassOf(hero));
             if (index >= 0 && index < availableUnitList.Count)
             {
                 party.Add(availableUnitList[index]);

@@ -4,8 +4,7 @@ public sealed partial class InGameSaveManager
 {
     private void RestoreUnit(Tile tile, TileKeys keys)
     {
-        string path = "Units/" + source.GetString(keys.UnitName);
-        if (!Catalogue.HasResource(path) || Catalogue.Load<UnitTB>(path) is not { } template)
+        if (Party.TemplateOf(source.GetString(keys.UnitName) ?? "") is not { } template)
         {
             Log.Warning("aUnit was null");
             return;

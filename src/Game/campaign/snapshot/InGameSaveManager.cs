@@ -22,7 +22,7 @@ public sealed partial class InGameSaveManager : Component
     // Settled at creation, because every unit asks whether a battle is in progress when it starts.
     protected override void OnCreate()
     {
-        if (Preferences.GetInt(PrefKeys.IsBattleInProgress) != 1)
+        if (!Party.IsBattleInProgress)
         {
             return;
         }

@@ -1,0 +1,123 @@
+namespace Sixfold.Tests;
+
+/// <summary>The small components that a scene may carry.</summary>
+public sealed class SceneHelperTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public SceneHelperTests() => NewGame.Begin(1, isZQ: false);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyAnUnlockedChapterComesToTheFront()
+    {
+        List<Panel> panels = [.. Enumerable.Range(0, NewGame.Chapters).Select(_ => Theme.Group())];
+        Preferences.SetString("Slot 1 C4 Status", "Locked");
+
+        new ChapterTab { chapterTab = panels, chapterNum = 2 }.OnChapterTabClick();
+        new ChapterTab { chapterTab = panels, chapterNum = 4 }.OnChapterTabClick();
+
+        Assert.Equal([1, 2, 1, 1, 1], panels.Select(panel => panel.Depth));
+    }
+
+    [Theory]
+    [InlineData(0, 6, 6, true)]
+    [InlineData(4, 4, 4, true)]
+    [InlineData(4, 5, 4, false)]
+    public void APlaceBeyondThePartySizeIsHidden(int stored, int place, int storedAfter, bool shown)
+    {
+        Preferences.SetInt("Slot 1 Max Party Size", stored);
+
+        var holder = Start(new DisableOnMaxPartySize { sizeIndex = place });
+
+        Assert.Equal((storedAfter, shown), (Preferences.GetInt("Slot 1 Max Party Size"), holder.Object.IsActive));
+    }
+
+    [Fact]
+    public void ASwitchHidesItsObjectAndCanBringItBack()
+    {
+        Assert.False(Start(new DisableOnMobile { alwaysDisableOnMobile = true }).Object.IsActive);
+        var toggle = Start(new ToggleMe());
+        Assert.False(toggle.Object.IsActive);
+
+        toggle.toggleThis();
+        game.RunFrames(2);
+
+        Assert.True(toggle.Object.IsActive);
+    }
+
+    [Fact]
+    public void RandomisersLeaveOneChoiceShownAndThePropWhereItStands()
+    {
+        List<SceneObject> weapons = [new("Axe"), new("Club"), new("Spear")];
+        List<SceneObject> props = [new("Crate"), new("Barrel")];
+
+        Start(new WeaponRandomizer { items = weapons });
+        var prop = Start(new RandomlyEnableItem { itemsToRandomize = props, enableRandomRotate = true, modYposition = 2 });
+
+        Assert.Single(weapons, weapon => weapon.IsActive);
+        Assert.Single(props, each => each.IsActive);
+        Assert.Equal(new Vector3(0, 2, 0), prop.Transform.Position);
+        Assert.NotEqual(0, prop.Transform.Euler.Y);
+    }
+
+    [Fact]
+    public void ATweensTargetFollowsTheScreenHeight()
+    {
+        Screen.Height = 1080;
+
+        var scaler = Start(new UpdateTweenScaleByScreen { tScale = new ScaleTween() });
+
+        Assert.Equal(new Vector3(0.5625f), scaler.tScale.To);
+    }
+
+    [Fact]
+    public void TheSpeedButtonGoesRoundItsThreeStages()
+    {
+        var speed = Start(new SpeedUpTimeFrame { speedMutiplier = 1.5f, buttonLbl = Theme.Text() });
+
+        Assert.All([(1.5f, ">"), (3f, ">>"), (1f, ""), (1.5f, ">")], ((float Scale, string Sign) stage) =>
+        {
+            speed.OnButtonPress();
+            Assert.Equal(stage, (Time.Scale, speed.buttonLbl.Text));
+        });
+    }
+
+    [Fact]
+    public void TheDetailsButtonOpensTheSelectedUnitsWindow()
+    {
+        game.OpenBattle("H . d");
+        game.Start();
+
+        new ShowUnitInfo().DisplayUnitInfo();
+
+        Assert.True(Stage.Find<UILumoUnitInfo>()!.isOn);
+    }
+
+    [Fact]
+    public void TheTutorialHasSixteenPagesAndStopsAtBothEnds()
+    {
+        game.Open(SceneNames.LearnerBattle);
+        game.RunFrames(2);
+        var tutorial = Stage.Find<TutorialManager>()!;
+
+        for (int press = 0; press < 20; press++)
+        {
+            tutorial.OnNext();
+        }
+
+        Assert.Equal((15, StoryData.Tutorial[^1]), (tutorial.progress, tutorial.tutLbl.Text));
+        tutorial.progress = 1;
+        tutorial.OnPrev();
+        tutorial.OnPrev();
+        Assert.Equal(StoryData.Tutorial[0], tutorial.tutLbl.Text);
+    }
+
+    private T Start<T>(T component) where T : Component
+    {
+        game.Open(() => Stage.Add("Helper", component));
+        game.RunFrames();
+        return component;
+    }
+}
