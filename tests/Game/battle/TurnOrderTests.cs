@@ -76,6 +76,28 @@ public class TurnOrderTests
         Assert.Equal(2, GameControlTB.roundCounter);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTurnOfAHeroWhoFallsOrDefectsInItPassesToTheNextUnit(bool defects)
+    {
+        using var game = TestGame.Battle("H A . . d", "rules: { turnMode: SingleUnitPerTurn }",
+            unit => unit.turnPriority = unit.unitName == TestUnits.Archer ? 9 : 3);
+
+        if (defects)
+        {
+            UnitControl.ChangeUnitFaction(game.Heroes[1], 1);
+        }
+        else
+        {
+            game.Heroes[1].ApplyDamage(99);
+        }
+
+        game.RunUntilIdle();
+
+        Assert.Equal((game.Heroes[0], 1), (UnitControl.selectedUnit, GameControlTB.roundCounter));
+    }
+
     [Fact]
     public void TheRoundEndsThoughAComputerUnitHasNothingToDo()
     {

@@ -54,17 +54,13 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        // When the acting hero has fallen the keys may be dead, but the button is not.
+        // The turn of a hero who has fallen ends by itself.
         if (GameControlTB.IsPlayerTurn())
         {
             hands.Press(Key.Space);
-        }
-        else
-        {
-            hands.Click("End Turn");
+            hands.Click(Screen.endTurnMgr!.confirmTween.Object);
         }
 
-        hands.Click(Screen.endTurnMgr!.confirmTween.Object);
         Host.RunFrames(2);
     }
 

@@ -61,6 +61,7 @@ public sealed partial class UnitControl
             return;
         }
 
+        instance.OnPlayerLosing(scUnit);
         source.Remove(scUnit, GameControlTB.GetMoveOrder());
         target.allUnitList.Add(scUnit);
         scUnit.factionID = targetFactionID;
@@ -117,6 +118,7 @@ public sealed partial class UnitControl
             return;
         }
 
+        OnPlayerLosing(unit);
         if (unit == selectedUnit)
         {
             GridManager.Deselect();
@@ -133,6 +135,33 @@ public sealed partial class UnitControl
         foreach (var other in allUnits.ToArray())
         {
             other.ReduceUnitAbilityCountTillNextDown();
+        }
+    }
+
+    /// <summary>
+    /// Where the controls follow the acting unit, the player has no way to end the turn of one who falls or changes sides in it.
+    /// </summary>
+    private void OnPlayerLosing(UnitTB unit)
+    {
+        if (GameControlTB.GetTurnMode() == _TurnMode.SingleUnitPerTurn
+            && allUnits.ElementAtOrDefault(currentUnitTurnID) == unit
+            && GameControlTB.IsPlayerFaction(unit.factionID))
+        {
+            Run(EndOrphanedTurn());
+        }
+    }
+
+    private static IEnumerable<Wait> EndOrphanedTurn()
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (GameControlTB.IsActionInProgress());
+
+        if (GameControlTB.CanPlayerEndTurn() && (selectedUnit is not { HP: > 0 } || !GameControlTB.IsPlayerTurn()))
+        {
+            GameControlTB.OnEndTurn();
         }
     }
 
