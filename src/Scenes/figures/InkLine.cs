@@ -27,7 +27,9 @@ internal static class InkLine
 
     private static Vertex Pushed(IEnumerable<Vertex> corner)
     {
-        var outward = corner.Aggregate(new Vector3(0, 1e-4f, 0), (sum, vertex) => sum + vertex.Normal);
+        // The middle of the range, not the mean: at the rim of a shield the many front faces must not outvote the back.
+        var normals = corner.Select(vertex => vertex.Normal).ToList();
+        var outward = normals.Aggregate(Vector3.Min) + normals.Aggregate(Vector3.Max) + new Vector3(0, 1e-4f, 0);
         var (position, _, color, _) = corner.First();
         return new Vertex(position + (Vector3.Normalize(outward) * Width), Vector3.UnitY, color * Shade, Glow: 1);
     }
