@@ -1,6 +1,6 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The dark line that sets a figure off from the board: a slightly larger copy of each shape, turned inside out.</summary>
+/// <summary>The dark line that sets a figure off from the board: a larger copy of each shape, turned inside out.</summary>
 internal static class InkLine
 {
     private const float Width = 0.045f;
