@@ -17,15 +17,11 @@ public sealed partial class XPManager
             xpNeededForNextLvlUnit[slot] = XpForNextLevel(unitCurrentLvl[slot]);
             unitPortrait[slot].SpriteName = unitPortraitBig[slot].SpriteName = Party.ClassOf(slot);
             unitLevelNumLbl[slot].Text = unitCurrentLvl[slot].ToString();
-            if (!isResumed && playerUnits[slot] is { } hero)
-            {
-                LoadSavedStatsOnUnit(hero);
-                hero.HP = hero.fullHP;
-                if (GameControlTB.instance.fullAPOnStart)
-                {
-                    hero.AP = hero.fullAP;
-                }
-            }
+        }
+
+        if (!isResumed)
+        {
+            p1Units.ForEach(ReadyForNewBattle);
         }
     }
 
@@ -72,6 +68,16 @@ public sealed partial class XPManager
         int Whole(StatBoost stat) => Preferences.GetInt(PrefKeys.UnitBoost(slot, stat));
 
         float Real(StatBoost stat) => Preferences.GetFloat(PrefKeys.UnitBoost(slot, stat));
+    }
+
+    private void ReadyForNewBattle(UnitTB hero)
+    {
+        LoadSavedStatsOnUnit(hero);
+        hero.HP = hero.fullHP;
+        if (GameControlTB.instance.fullAPOnStart)
+        {
+            hero.AP = hero.fullAP;
+        }
     }
 
     private void MarkParty()

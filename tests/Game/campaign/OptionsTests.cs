@@ -22,9 +22,11 @@ public sealed class OptionsTests : IDisposable
         game.Use("Gameplay");
         game.Use("Camera buttons");
         Stage.Find<SaveLoadOptions>()!.gameplaySlider.Value = 0.75f;
+        Stage.Find<SaveLoadOptions>()!.playerSoundFrequnecy.Value = 0.25f;
         Assert.Equal(("", "Normal"), Stored());
 
         game.Use("Save");
+        Assert.Equal(0.25f, SliderOption.VoiceFrequency.Read());
         Assert.Equal(("true", "Hard"), Stored());
 
         game.Use("Defaults");
@@ -33,6 +35,19 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(("false", "Normal"), Stored());
 
         static (string, string) Stored() => (Preferences.GetString("ShowCamControls"), Preferences.GetString("DifficultyText"));
+    }
+
+    [Fact]
+    public void AVolumeThatWasTriedButNotSavedEndsWithTheScreen()
+    {
+        game.Open(SceneNames.Options);
+        game.RunFrames(2);
+        Stage.Find<SaveLoadOptions>()!.sfxSlider.Value = 0;
+
+        game.Open(SceneNames.MainMenu);
+        game.RunFrames(2);
+
+        Assert.Equal(0.5f, Listener.Volume);
     }
 
     [Fact]
