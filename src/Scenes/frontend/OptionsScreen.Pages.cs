@@ -30,7 +30,6 @@ public sealed partial class OptionsScreen
         ShowAsPercentage(options.sfxSlider, options.sfxLbl);
         ShowAsPercentage(options.playerSoundFrequnecy, voiceLabel);
         options.musicSlider.Changed += () => music.musicSource.Volume = options.musicSlider.Value;
-        options.sfxSlider.Changed += () => Listener.Volume = options.sfxSlider.Value;
         return page;
     }
 

@@ -74,6 +74,7 @@ public sealed partial class OptionsScreen
 
         var saved = Theme.Strong("Options saved").Tinted(Palette.Good).At(Anchor.Bottom, 0, 14);
         var save = Theme.PrimaryButton("Save", onClick: options.SaveSettings).At(Anchor.BottomRight, -14, 4);
+        save.Clicked += () => Listener.Volume = options.sfxSlider.Value;
         save.Clicked += saved.Flashing().PlayForward;
         screen.With(
             Theme.Window("Options", 900, 610, modal: false).At(0, 30)

@@ -38,16 +38,16 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void AVolumeThatWasTriedButNotSavedEndsWithTheScreen()
+    public void TheEffectsVolumeChangesOnlyWhenItIsSaved()
     {
         game.Open(SceneNames.Options);
         game.RunFrames(2);
         Stage.Find<SaveLoadOptions>()!.sfxSlider.Value = 0;
+        Assert.NotEqual(0, Listener.Volume);
 
-        game.Open(SceneNames.MainMenu);
-        game.RunFrames(2);
+        game.Use("Save");
 
-        Assert.Equal(0.5f, Listener.Volume);
+        Assert.Equal(0, Listener.Volume);
     }
 
     [Fact]
