@@ -22,13 +22,7 @@ public static class BattlePresentation
     public static void Add(SceneObject root, Rect boardArea, Vector3 focus, float yaw, string music)
     {
         AddRig(root, boardArea, focus, yaw);
-        new SceneObject(AudioMixMgr.ObjectName, root).Add(new AudioMixMgr
-        {
-            musicGrp = Sounds.MusicGroup,
-            sfxGrp = Sounds.EffectsGroup,
-            voiceGrp = Sounds.VoiceGroup,
-            moveGrp = Sounds.MoveGroup,
-        });
+        new SceneObject(AudioMixMgr.ObjectName, root).Add(Sounds.MixerGroups());
         new SceneObject(nameof(AudioManager), root).Add(new AudioManager
         {
             musicList = [Sounds.Get(music)],

@@ -5,6 +5,7 @@ public static class CampPausePanel
 {
     public static SceneObject Build(SceneSet set)
     {
+        Stage.Add(AudioMixMgr.ObjectName, Sounds.MixerGroups());
         Stage.Add("AudioManager", new AudioManager { musicList = [Sounds.Get(MenuMusic.Camp)] });
 
         var menu = new CampPauseMenu

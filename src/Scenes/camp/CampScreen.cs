@@ -14,6 +14,7 @@ public static class CampScreen
         var screen = MenuPieces.Screen("camp", out var backdrop);
         GatherParty(backdrop);
         backdrop.Camera.Transform.Translate(BetweenThePanels);
+        Stage.Add("Campfire", new SoundSource { Clip = Sounds.Get("campfire"), Loop = true, PlayOnCreate = true });
         var fade = MenuPieces.FadeOut();
         var manual = ManualScreen.Window(modal: true).Hidden();
         var pause = CampPausePanel.Build(set);

@@ -121,7 +121,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
 
     private Tile? TileOf(char? symbol) => symbol is { } drawn ? board.TileOf(drawn) : null;
 
-    /// <summary>Lets a door block sight only while it is closed.</summary>
+    /// <summary>Lets a door block sight only while it is closed, and be heard when it moves.</summary>
     private sealed class DoorBlock(Tile doorTile) : Component
     {
         protected override void OnUpdate()
@@ -130,6 +130,8 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
             if (collider.Enabled == doorTile.walkable)
             {
                 collider.Enabled = !doorTile.walkable;
+                AudioManager.PlaySound(Sounds.Get("lever"));
+                AudioManager.PlaySound(Sounds.Get("door"));
 
                 // Cover is found once and only ever added, so the door's has to be forgotten.
                 foreach (var tile in doorTile.neighbours.Where(tile => tile.walkable && tile.cover.Count > 0))

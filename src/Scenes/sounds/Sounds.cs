@@ -28,6 +28,10 @@ public static partial class Sounds
 
     public static IEnumerable<string> Names => Recipes.Keys.Concat(Score.Names);
 
+    /// <summary>The groups as a scene's audio manager looks for them.</summary>
+    public static AudioMixMgr MixerGroups() =>
+        new() { musicGrp = MusicGroup, sfxGrp = EffectsGroup, voiceGrp = VoiceGroup, moveGrp = MoveGroup };
+
     public static bool Has(string name) => Recipes.ContainsKey(name) || Score.Names.Contains(name);
 
     public static Sound Get(string name) => Recipes.ContainsKey(name) ? Effect(name, 0) : Piece(name);

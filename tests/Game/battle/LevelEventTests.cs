@@ -69,6 +69,7 @@ public class LevelEventTests
         game.RunSeconds(1);
 
         Assert.True(lever.doorTile.walkable && lever.doorTile.Object.IsActive);
+        Assert.Contains(AudioManager.audioObject, entry => entry.source.Clip?.Name == "door");
     }
 
     [Fact]

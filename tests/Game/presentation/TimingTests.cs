@@ -54,6 +54,18 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void AKillingBlowShowsItsImpactAndItsBlood()
+    {
+        using var game = TestGame.Battle("H d . d", templates: unit => unit.meleeDamageMin = unit.meleeDamageMax = 500);
+        (game.Enemy.isBleeder, game.Enemy.destroyedEffect) = (true, Effects.Template("death"));
+
+        game.TapTwice(game.Tile(1));
+
+        game.RunUntil(() => Stage.FindAll<SelfDestruct>().Any(effect => effect.Object.Name == "gore"), seconds: 5);
+        Assert.Contains(Stage.FindAll<SelfDestruct>(), effect => effect.Object.Name is "sparks" or "slash");
+    }
+
+    [Fact]
     public void ACountThatDeathsHaveUsedUpStillEndsAtTheNextTurn()
     {
         using var game = TestGame.Battle("H . d");

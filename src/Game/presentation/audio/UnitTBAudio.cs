@@ -31,7 +31,8 @@ public sealed class UnitTBAudio : Component
 
     public Transform thisT => Transform;
 
-    internal static FootstepPlayer? Footsteps => UILumo.instance.Exists() ? UILumo.instance.footStepMgr : Stage.Find<FootstepPlayer>();
+    internal static FootstepPlayer? Footsteps =>
+        UILumo.instance.Exists() ? UILumo.instance.footStepMgr : Stage.Find<FootstepPlayer>();
 
     /// <summary>The voice gate: one draw against the speak frequency.</summary>
     public static bool MaySpeak() =>
