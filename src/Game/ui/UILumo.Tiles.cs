@@ -5,7 +5,7 @@ namespace Sixfold.Game;
 // The two read-outs of a tile: the hover box and the tile effects window.
 public partial class UILumo
 {
-    private static readonly Vector3 HoverBoxOffset = new(70, -70, 0);
+    public static readonly Vector3 HoverBoxOffset = new(70, -70, 0);
 
     public UnitTB? hoverTileUnit;
     public ScaleTween? tileHoverTween;

@@ -7,7 +7,7 @@ internal static class HoverBox
 {
     private const float Width = 190;
 
-    public static Sprite Build(UILumo ui)
+    public static Panel Build(UILumo ui)
     {
         ui.tileHoverTerrainDesc = Theme.Strong().OfSize(16).Aligned(Anchor.TopLeft).With(
             Theme.Text("Terrain").OfSize(16).Tinted(Palette.Gold).At(Anchor.TopLeft));
@@ -21,9 +21,12 @@ internal static class HoverBox
             ui.hoverTileTerrainObj = ui.tileHoverTerrainDesc.Object,
             ui.terrainCheckBoxObj = Theme.Row(6, checkBox, Theme.Caption("Terrain bonus").OfSize(15)).Object);
         (box.Pivot, box.StaysOnScreen) = (Anchor.Left, true);
-        ui.tileHoverObj = box.Object;
         ui.tileHoverTween = box.Growing(0.12f);
-        return box;
+
+        var holder = Theme.Group(box);
+        holder.Object.Add(new SideChooser(box));
+        ui.tileHoverObj = holder.Object;
+        return holder;
     }
 
     private static Panel Enemy(UILumo ui)
@@ -46,4 +49,17 @@ internal static class HoverBox
             0,
             ui.hoverTileCollNameLbl = Theme.Strong().OfSize(17).Tinted(Palette.Gold).Wide(Width).Aligned(Anchor.Left),
             ui.hoverTileCollDescLbl = Theme.Paragraph("", Width).OfSize(16))).Aligned(Anchor.TopLeft);
+
+    /// <summary>Puts the box on the tile's left where it would cover the controls along the right edge.</summary>
+    private sealed class SideChooser(Widget box) : Component
+    {
+        private const float ControlsWidth = 216;
+
+        protected override void OnLateUpdate()
+        {
+            bool fits = Transform.LocalPosition.X + box.Width < (WidgetRoot.CanvasSize.X / 2) - ControlsWidth;
+            box.Pivot = fits ? Anchor.Left : Anchor.Right;
+            box.Transform.LocalPosition = new Vector3(fits ? 0 : -2 * UILumo.HoverBoxOffset.X, 0, 0);
+        }
+    }
 }
