@@ -36,7 +36,7 @@ public partial class GameControlTB
         else
         {
             instance.Preview(tile);
-            if (tile != null && tile.unit.Exists() && tile.unit.factionID == 0 && !GridManager.IsInTargetTileSelectMode())
+            if (tile != null && SelectsAtFirstTap(tile))
             {
                 tile.OnTouchMouseDown();
             }
@@ -67,6 +67,11 @@ public partial class GameControlTB
 
         wasAiming = GridManager.IsInTargetTileSelectMode();
     }
+
+    /// <summary>A hero is selected at once, unless it is the target of an ability or of the other player's attack.</summary>
+    private static bool SelectsAtFirstTap(Tile tile) =>
+        tile.unit.Exists() && tile.unit.factionID == Party.FactionID
+        && !GridManager.IsInTargetTileSelectMode() && !(IsHotSeatMode() && tile.attackableToSelected);
 
     private void FollowTouch(Touch touch)
     {

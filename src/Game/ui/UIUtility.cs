@@ -1,7 +1,7 @@
 namespace Sixfold.Game;
 
 /// <summary>Helpers that the battle screens share.</summary>
-public static partial class UIUtility
+public static class UIUtility
 {
     private const int WidgetLayer = 31;
 

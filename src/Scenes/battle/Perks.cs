@@ -3,6 +3,8 @@ namespace Sixfold.Scenes;
 /// <summary>The catalogue of perks, from data/perks.yaml.</summary>
 public static class Perks
 {
+    private const string EvokedGold = "#f0c850";
+
     public static void Register() => Catalogue.AddResource(PerkTBListPrefab.ResourcePath, Load);
 
     /// <summary>Adds the perk manager. It belongs after the battle controller, which knows the party.</summary>
@@ -33,7 +35,7 @@ public static class Perks
 
         public PerkTB Build(string name, List<string> names)
         {
-            var (normal, unavailable, evoked) = (Icon.Sprite, SpriteNames.Grey(Icon.Sprite), $"#f0c850/{Icon.Glyph}");
+            var (normal, unavailable, evoked) = (Icon.Sprite, SpriteNames.Grey(Icon.Sprite), $"{EvokedGold}/{Icon.Glyph}");
             return new PerkTB
             {
                 ID = names.IndexOf(name),

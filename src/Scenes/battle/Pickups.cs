@@ -71,7 +71,7 @@ public static class Pickups
                 effectType = Harmful ? _EffectType.Debuff : _EffectType.Buff,
                 effectAttrs = Effects,
             },
-            triggerEffect = Scenes.Effects.Template($"{Icon.School}-{(Area > 0 ? "burst" : Harmful ? "hit" : "cast")}"),
+            triggerEffect = Scenes.Effects.Template($"{Icon.School}-{EffectKind}"),
             triggerAudio = Sounds.Get(SoundName),
             playPickupSound = true,
         });
@@ -82,6 +82,13 @@ public static class Pickups
             model.Name = Name;
             return model;
         }
+
+        private string EffectKind => (Area, Harmful) switch
+        {
+            ( > 0, _) => "burst",
+            (_, true) => "hit",
+            _ => "cast",
+        };
 
         private string SoundName => Look switch
         {

@@ -27,6 +27,8 @@ public static class LevelCheck
     public static void References(Level level)
     {
         Require(Scenery.Has(level.Theme), level, "theme", $"there is no theme \"{level.Theme}\"");
+        var hasOwnSide = level.Rules.PlayerFactions is [var first, ..] && (first == Level.PlayerFaction || level.Party.Count > 0);
+        Require(hasOwnSide, level, "rules", "playerFactions begins with the party's faction, which is 0 in a campaign");
         foreach (var (field, unit) in level.NamedUnits())
         {
             RequireUnit(unit, level, field);
@@ -58,6 +60,8 @@ public static class LevelCheck
 
         var (doors, levers) = (drawing.All(TileRole.Door).Count, drawing.All(TileRole.Lever).Count);
         Require(doors == Math.Min(levers, 1), level, "board", "a level has one door and its levers, or neither");
+        var hasRounds = level.Rules.TurnMode != _TurnMode.SingleUnitRealTimeNoRound;
+        Require(doors == 0 || hasRounds, level, "rules", "a door opens at the start of a round, and this turn mode has none");
 
         if (level.Patrol is { } patrol)
         {

@@ -28,6 +28,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
         if (OutwardSide(entries[0]) is { } outward)
         {
             manager.doorAnimation = Scenery.Door(level.Theme);
+            manager.doorAnimation.Object.Add(new DoorManager { doorAnimation = manager.doorAnimation });
             board.Place(manager.doorAnimation.Object, entries[0].pos + outward * board.CellSize * 0.5f, -outward);
         }
     }

@@ -4,7 +4,6 @@ namespace Sixfold.Scenes;
 public static class UnitTemplates
 {
     private const string Folder = "Units/";
-    private const string ListPath = "PrefabList/UnitListPrefab";
     private const string Parents = "like";
 
     private static readonly Lazy<OrderedDictionary<string, DataNode>> Entries = new(() => DataFile.ReadEntries("units"));
@@ -29,8 +28,8 @@ public static class UnitTemplates
             Catalogue.AddResource(Folder + name, () => UnitBuilder.Build(name, id, Read(name, Entries.Value)));
         }
 
-        Catalogue.AddResource(ListPath, () =>
-            new SceneObject(ListPath).Add(new UnitListPrefab { unitList = [.. Names.Select(Get)] }));
+        Catalogue.AddResource(UnitListPrefab.ResourcePath, () =>
+            new SceneObject(UnitListPrefab.ResourcePath).Add(new UnitListPrefab { unitList = [.. Names.Select(Get)] }));
     }
 
     internal static UnitRecord Read(string name, IReadOnlyDictionary<string, DataNode> entries) =>

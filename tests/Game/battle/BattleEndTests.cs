@@ -101,6 +101,41 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void TheGameOverHandlerGivesUpTheSavedBattleAndLeavesThroughTheLoadingScene()
+    {
+        using var game = TestGame.Battle("H . d");
+        var handler = GameControlTB.instance.Object.Add<GameOverHandler>();
+        game.EndTurn();
+        Assert.True(Party.IsBattleInProgress);
+
+        handler.OnRestartButton();
+
+        Assert.False(Party.IsBattleInProgress);
+        game.RunUntil(() => !handler.Exists() && Stage.SceneName == TestGame.SceneName);
+    }
+
+    [Fact]
+    public void ABattleIsRebuiltFromThePreferenceStore()
+    {
+        using var game = TestGame.Battle("H . $ m");
+        foreach (var (tile, name, faction) in new[] { (1, TestUnits.Archer, 0), (2, TestUnits.Slinger, 1) })
+        {
+            var keys = PrefKeys.Tile(tile);
+            Preferences.SetInt(keys.OccupiedStatus, 1);
+            Preferences.SetString(keys.UnitName, name);
+            Preferences.SetInt(keys.FactionID, faction);
+        }
+
+        GameControlTB.instance.LoadBattleInProgress();
+
+        var board = GridManager.GetAllTiles().Select(tile => tile.unit?.unitName);
+        Assert.Equal([null, TestUnits.Archer, TestUnits.Slinger, null], board);
+        Assert.False(game.Tile(2).collectible.Exists());
+        game.EndTurn();
+        Assert.Equal((2, false), (GameControlTB.roundCounter, GameControlTB.battleEnded));
+    }
+
+    [Fact]
     public void ADemoBattleLeavesTheSaveTheSnapshotAndTheCarriedPartyAlone()
     {
         using var game = TestGame.Battle("H . . d", $"party: [{TestUnits.Archer}]");

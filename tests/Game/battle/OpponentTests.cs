@@ -52,4 +52,27 @@ public class OpponentTests
         Assert.Equal(game.Enemies.ToHashSet(), acted.ToHashSet());
         Assert.All(game.Enemies.Where(enemy => !enemy.IsDestroyed()), enemy => Assert.Single(acted, enemy));
     }
+
+    [Theory]
+    [InlineData("H . . r", 0, 2, true)]
+    [InlineData("H . . r", 0, -1, false)]
+    [InlineData("H r", 1, 2, false)]
+    public void ACasterWhoIsWillingAimsClearOfItself(string board, int radius, int eagerness, bool casts)
+    {
+        var blast = ScreenPlay.Blast("Blast");
+        blast.aoeRange = radius;
+        using var game = TestGame.Battle(board, templates: unit =>
+        {
+            if (unit.unitName == TestUnits.Slinger)
+            {
+                ScreenPlay.Teach(unit, blast);
+                (unit.hasBuff, unit.abilityPrefMod) = (true, eagerness);
+            }
+        });
+        GameControlTB.instance.AICastFrequency = 0;
+
+        game.EndTurn();
+
+        Assert.Equal(casts ? 1 : 0, game.Enemy.unitAbilityList[0].useCount);
+    }
 }

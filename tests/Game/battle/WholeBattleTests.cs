@@ -15,38 +15,48 @@ public class WholeBattleTests
         H . o . . . m
         """;
 
-    /// <summary>Every turn mode with every move order; board, fog and cover take all their combinations along the way.</summary>
+    private static readonly bool[] OffAndOn = [false, true];
+
     public static IEnumerable<object[]> Rules =>
         from mode in Enum.GetValues<_TurnMode>()
         from order in Enum.GetValues<_MoveOrder>()
-        select new object[] { mode, order, ((int)mode * 3) + (int)order };
+        select new object[] { mode, order };
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void ABattleRunsToItsEnd(_TurnMode mode, _MoveOrder order, int variant)
+    public void ABattleRunsToItsEndOnEveryKindOfGround(_TurnMode mode, _MoveOrder order)
     {
-        var story = Play(mode, order, variant, seed: variant);
+        var grounds =
+            from square in OffAndOn
+            from fog in OffAndOn
+            from cover in OffAndOn
+            select new Ground(square, fog, cover);
 
-        Assert.Contains("winner", story[^1]);
+        Assert.All(grounds.Index(), each => Play(mode, order, each.Item, seed: each.Index));
     }
 
-    [Fact]
-    public void TheSameSeedGivesTheSameBattle()
+    [Theory]
+    [InlineData(_TurnMode.FactionAllUnitPerTurn, _MoveOrder.Free)]
+    [InlineData(_TurnMode.FactionSingleUnitPerTurnAll, _MoveOrder.FixedRandom)]
+    [InlineData(_TurnMode.SingleUnitRealTime, _MoveOrder.FixedStatsBased)]
+    public void TheSameSeedGivesTheSameBattle(_TurnMode mode, _MoveOrder order)
     {
-        var runs = new[] { 7, 7, 8 }.Select(seed => Play(_TurnMode.FactionAllUnitPerTurn, _MoveOrder.Free, 6, seed)).ToList();
+        var ground = new Ground(IsSquare: false, HasFog: true, HasCover: true);
 
-        Assert.Equal(runs[0], runs[1]);
-        Assert.NotEqual(runs[0], runs[2]);
+        var story = Play(mode, order, ground, seed: 7);
+
+        Assert.Equal(story, Play(mode, order, ground, seed: 7));
+        Assert.NotEqual(story, Play(mode, order, ground, seed: 8));
     }
 
-    private static List<string> Play(_TurnMode mode, _MoveOrder order, int variant, int seed)
+    /// <summary>Fights until one side is left, and returns how the board stood at every turn.</summary>
+    private static List<string> Play(_TurnMode mode, _MoveOrder order, Ground ground, int seed)
     {
-        var (square, fog, cover) = ((variant & 1) != 0, (variant & 2) != 0, (variant & 4) != 0);
+        var (square, fog, cover) = ground;
         using var game = TestGame.Battle(square ? Squares : Hexes, $$"""
             shape: {{(square ? "square" : "hex")}}
             rules: { turnMode: {{mode}}, moveOrder: {{order}}, fog: {{fog}}, cover: {{cover}} }
-            """, unit =>
-                (unit.counterPerTurn, unit.fullHP, unit.turnPriority) = (1, 12, unit.unitName.Length), seed, start: false);
+            """, MakeFrailAndQuickToCounter, seed, start: false);
         game.MovesBones = false;
         List<string> story = [];
         GameControlTB.onNextTurnE += () => story.Add(BattlePlayer.Describe());
@@ -58,6 +68,17 @@ public class WholeBattleTests
         player.Play();
 
         Assert.DoesNotContain(UnitControl.GetAllUnit(), unit => unit.factionID != winner);
-        return [.. story, $"winner {winner}"];
+        return story;
     }
+
+    private static void MakeFrailAndQuickToCounter(UnitTB unit)
+    {
+        unit.counterPerTurn = 1;
+        unit.fullHP = 12;
+
+        // Any measure will do that gives the kinds of unit different speeds.
+        unit.turnPriority = unit.unitName.Length;
+    }
+
+    private sealed record Ground(bool IsSquare, bool HasFog, bool HasCover);
 }

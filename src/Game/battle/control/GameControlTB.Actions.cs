@@ -23,6 +23,13 @@ public sealed partial class GameControlTB
 
     public static void OnActionCompleted(UnitTB unit) => actionInProgress = false;
 
+    /// <summary>Gives the action flag back in the next frame.</summary>
+    public IEnumerable<Wait> _OnActionCompleted()
+    {
+        yield return Wait.Seconds(0);
+        actionInProgress = false;
+    }
+
     public static bool IsActionInProgress() => actionInProgress || CameraControl.ActionCamInAction();
 
     public static bool ClearToProceedFromOverWatch() => !overwatchAttackInProgress;

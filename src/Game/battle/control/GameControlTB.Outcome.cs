@@ -4,6 +4,7 @@ namespace Sixfold.Game;
 public sealed partial class GameControlTB
 {
     private const int HostileFactionID = 1;
+    private const int NoFactionID = -1;
     private const float ObjectiveLossDelay = 2.5f;
     private const float ObjectiveWinDelay = 1;
 
@@ -72,6 +73,9 @@ public sealed partial class GameControlTB
         }
     }
 
+    /// <summary>The usual enemy is named the winner, unless a player has taken that side.</summary>
+    private static void DeclareDefeat() => BattleEnded(IsPlayerFaction(HostileFactionID) ? NoFactionID : HostileFactionID);
+
     private static IEnumerable<Wait> CheckForBattleEnd()
     {
         CheckSidesStanding();
@@ -84,7 +88,7 @@ public sealed partial class GameControlTB
         {
             objectives.DisplayWinLossObjectives();
             yield return Wait.Seconds(ObjectiveLossDelay);
-            BattleEnded(HostileFactionID);
+            DeclareDefeat();
         }
         else if (objectives.CheckIfWinConditionMet())
         {
@@ -96,13 +100,15 @@ public sealed partial class GameControlTB
     private static void CheckSidesStanding()
     {
         // The roster, not the scene: a hero who found no placement tile or an expired summon must not keep a side alive.
-        var standing = UnitControl.GetAllUnit().FindAll(unit => !unit.isNonEssential && unit.HP >= 1);
-        var player = GetPlayerFactionID();
-        if (!standing.Exists(unit => unit.factionID == player))
+        var sides = UnitControl.GetAllUnit()
+            .Where(unit => !unit.isNonEssential && unit.HP >= 1)
+            .Select(unit => unit.factionID)
+            .ToHashSet();
+        if (!sides.Any(IsPlayerFaction))
         {
-            BattleEnded(HostileFactionID);
+            DeclareDefeat();
         }
-        else if (standing.TrueForAll(unit => unit.factionID == player))
+        else if (sides.Count == 1)
         {
             DeclareVictory();
         }

@@ -4,6 +4,7 @@ namespace Sixfold.Game;
 public sealed partial class GameControlTB : Component
 {
     private const float HardDifficulty = 0.75f;
+    private const int HardCastFrequency = 2;
     private const int EnvironmentLayer = 2;
     private const float SunIntensity = 1.5f;
 
@@ -66,14 +67,14 @@ public sealed partial class GameControlTB : Component
 
         if (Preferences.GetFloat(PrefKeys.DifficultyValue) >= HardDifficulty)
         {
-            AICastFrequency = 2;
+            AICastFrequency = HardCastFrequency;
             winPointReward *= 2;
         }
 
         AbilityManagerTB.LoadUnitAbility();
         if (playerFactionID.Count == 0)
         {
-            playerFactionID.Add(0);
+            playerFactionID.Add(Party.FactionID);
         }
     }
 
@@ -100,9 +101,9 @@ public sealed partial class GameControlTB : Component
         enablePatrols = true;
         leverManager = Stage.Find("LeverManager")?.Get<LeverManager>();
         equipMgr = Stage.Find("EquipmentManager")?.Get<EquipmentManager>();
-        if (equipMgr is null && !isDemoBattle)
+        if (equipMgr is null)
         {
-            Log.Warning("Equipment Manger is Null");
+            Log.Info("Equipment Manger is Null");
         }
 
         if (Stage.Find("Environment") is { } environment)

@@ -19,7 +19,7 @@ public sealed class LeverManager : Component
     {
         foreach (var tile in openTiles)
         {
-            if (tile.unit.Exists() && tile.unit.factionID == 0)
+            if (tile.unit.Exists() && tile.unit.factionID == Party.FactionID)
             {
                 leverAnimation?.Play("leverPull");
                 Run(OpenDoor());

@@ -47,12 +47,15 @@ public sealed partial class AIManager
 
     private static Tile? PickAttackTile(List<Tile> attackTiles)
     {
-        var sheltered = !GameControlTB.EnableCover()
-            ? null
-            : PickOrNone(attackTiles.FindAll(CoversAgainstAll))
-                ?? PickOrNone(attackTiles.FindAll(CoversAgainstAny))
-                ?? PickOrNone(attackTiles.FindAll(tile => tile.GotCover()));
-        return sheltered ?? PickOrNone(attackTiles);
+        if (!GameControlTB.EnableCover())
+        {
+            return PickOrNone(attackTiles);
+        }
+
+        return PickOrNone(attackTiles.FindAll(CoversAgainstAll))
+            ?? PickOrNone(attackTiles.FindAll(CoversAgainstAny))
+            ?? PickOrNone(attackTiles.FindAll(tile => tile.GotCover()))
+            ?? PickOrNone(attackTiles);
     }
 
     private Tile? PickApproach(UnitTB unit, Tile own, List<UnitTB> known, List<Tile> candidates)

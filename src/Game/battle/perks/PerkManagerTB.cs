@@ -55,7 +55,7 @@ public sealed partial class PerkManagerTB : Component
         onPerkUnlockE?.Invoke(perk);
         if (!restoring && perk.specialEffect.Exists() && UnitControl.instance.Exists())
         {
-            var heroes = UnitControl.GetAllUnitsOfFaction(0).Where(unit => !unit.GetSpawnInGameFlag());
+            var heroes = UnitControl.GetAllUnitsOfFaction(Party.FactionID).Where(unit => !unit.GetSpawnInGameFlag());
             ShowOnEach(heroes, perk.specialEffect, perk.specialEffect.Transform.Rotation);
         }
 
@@ -85,7 +85,13 @@ public sealed partial class PerkManagerTB : Component
     /// <summary>Makes fresh modifiers for the party; the perks that start unlocked take effect in them, free of charge.</summary>
     public static void LoadUnit()
     {
-        unitList = GameControlTB.GetPartyTemplates();
+        if (LoadTemplates() is not { } templates)
+        {
+            Log.Warning("load unit fail, make sure the resource file exists");
+            return;
+        }
+
+        unitList = templates;
         unitStats = unitList.ConvertAll(template => new UnitStatModifier(template));
         globalUnitStats = new UnitStatModifier();
         perkList.FindAll(perk => perk.unlocked).ForEach(ApplyEffects);
@@ -131,6 +137,17 @@ public sealed partial class PerkManagerTB : Component
     }
 
     private static PerkTBListPrefab? LoadCatalogue() => Catalogue.Load<PerkTBListPrefab>(PerkTBListPrefab.ResourcePath);
+
+    private static List<UnitTB>? LoadTemplates()
+    {
+        if (GlobalStatsTB.playerUnitList is not null)
+        {
+            return GameControlTB.GetPartyTemplates();
+        }
+
+        Log.Warning("ERROR 9999 - Global Stats Player Unit List was Null");
+        return Catalogue.Load<UnitListPrefab>(UnitListPrefab.ResourcePath)?.unitList;
+    }
 
     private static void ApplyEffects(PerkTB perk)
     {

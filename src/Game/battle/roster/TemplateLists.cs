@@ -13,9 +13,3 @@ public sealed class FactionListPrefab : Component
 {
     public List<Faction> factionList = [];
 }
-
-/// <summary>A list of collectible templates.</summary>
-public sealed class CollectibleListPrefab : Component
-{
-    public List<CollectibleTB> collectibleList = [];
-}

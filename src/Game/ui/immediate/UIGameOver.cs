@@ -21,18 +21,14 @@ public sealed class UIGameOver : Component
     {
         vicFactionID = vicID;
         var hasWon = GameControlTB.IsPlayerFaction(vicID);
-        outcomeTxt = !GameControlTB.playerFactionExisted ? $"Faction {vicID} Won!!"
-            : hasWon ? "Victory!!"
-            : GameControlTB.IsHotSeatMode() ? "Defeated..." : "Defeated";
-
+        outcomeTxt = Outcome(vicID);
         if (!GameControlTB.IsHotSeatMode() && GameControlTB.playerFactionExisted
             && GameControlTB.LoadMode() == _LoadMode.UsePersistantData)
         {
-            var (gain, total) = (GameControlTB.instance.pointGain, GlobalStatsTB.GetPlayerPoint());
-            var win = hasWon ? GameControlTB.instance.winPointReward : 0;
-
             // A defeat's kills are never paid out, so the table must not count them.
-            gain = hasWon ? gain : 0;
+            var gain = hasWon ? GameControlTB.instance.pointGain : 0;
+            var win = hasWon ? GameControlTB.instance.winPointReward : 0;
+            var total = GlobalStatsTB.GetPlayerPoint();
             statsTxt = $"{gain - win}\n{win}\n{total - gain}";
             pointTxt = $"{total}";
         }
@@ -76,6 +72,17 @@ public sealed class UIGameOver : Component
         }
 
         boxHeight = 300;
+    }
+
+    private static string Outcome(int winner)
+    {
+        if (!GameControlTB.playerFactionExisted)
+        {
+            return $"Faction {winner} Won!!";
+        }
+
+        var defeat = GameControlTB.IsHotSeatMode() ? "Defeated..." : "Defeated";
+        return GameControlTB.IsPlayerFaction(winner) ? "Victory!!" : defeat;
     }
 
     private static bool MenuButton(int y, string text) => Gui.Button(new Rect(MidX - 90, y, 180, 30), text, UI.buttonStyleAlt);

@@ -62,14 +62,24 @@ public sealed class UIPerkMenu : Component
         }
     }
 
-    private static string Requirement((PerkTB Perk, int Status) of) => of.Status switch
+    private static string Requirement((PerkTB Perk, int Status) shown) => shown.Status switch
     {
         PerkTB.PrerequisiteLocked =>
-            "Require: " + string.Join(", ", of.Perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
-        PerkTB.TooFewPerks => $"Require {of.Perk.pointReq} perk points",
-        PerkTB.NotEnoughFavour => $"Require {of.Perk.cost}point",
+            "Require: " + string.Join(", ", shown.Perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
+        PerkTB.TooFewPerks => $"Require {shown.Perk.pointReq} perk points",
+        PerkTB.NotEnoughFavour => $"Require {shown.Perk.cost}point",
         _ => "",
     };
+
+    private static string? IconOf(PerkTB perk)
+    {
+        if (perk.unlocked)
+        {
+            return perk.iconUnlocked;
+        }
+
+        return perk.IsAvailable() == PerkTB.Available ? perk.icon : perk.iconUnavailable;
+    }
 
     private void DrawList(List<PerkTB> perks)
     {
@@ -79,10 +89,7 @@ public sealed class UIPerkMenu : Component
         scrollPosition = Gui.BeginScroll(view, scrollPosition, content);
         for (var i = 0; i < perks.Count; i++)
         {
-            var perk = perks[i];
-            var icon = perk.unlocked ? perk.iconUnlocked
-                : perk.IsAvailable() == PerkTB.Available ? perk.icon : perk.iconUnavailable;
-            if (IconButton(GridCell(view, i, Columns), icon, i == selectedID))
+            if (IconButton(GridCell(view, i, Columns), IconOf(perks[i]), i == selectedID))
             {
                 selectedID = i;
             }

@@ -38,12 +38,14 @@ public sealed class UISetup : Component
 
     public void LoadNextScene()
     {
-        if (randomNextScene)
+        if (!randomNextScene)
         {
-            nextScenes.RemoveAll(string.IsNullOrEmpty);
+            OnStartBattle(nextScene);
+            return;
         }
 
-        OnStartBattle(!randomNextScene ? nextScene : nextScenes.Count > 0 ? Rng.Rules.Pick(nextScenes) : "");
+        nextScenes.RemoveAll(string.IsNullOrEmpty);
+        OnStartBattle(nextScenes.Count > 0 ? Rng.Rules.Pick(nextScenes) : "");
     }
 
     public void OnStartBattle(string sceneToLoad)

@@ -38,7 +38,7 @@ public sealed partial class UISetupUnit
 
         var beside = new Rect(text.X + 75, panel.Y + 60, text.Width - 75, 40);
         Gui.Label(beside, "Hit Point:\nAction Point:", Left, UI.colorN);
-        Gui.Label(beside, vitals.Of(unit, static of => $"{of.fullHP}\n{of.fullAP}"), Right, UI.colorH);
+        Gui.Label(beside, vitals.Of(unit, static shown => $"{shown.fullHP}\n{shown.fullAP}"), Right, UI.colorH);
 
         var isGeneral = infoTab == _InfoTab.General;
         if (isGeneral)
@@ -94,7 +94,7 @@ public sealed partial class UISetupUnit
         DrawBlock(top, "Offense:", attackLabels, offense.Of(unit, OffenseValues));
         DrawBlock(top.Moved(0, 92), "Defense:", "Armour:\nDodge Chance:\nCritical Immunity:", defense.Of(unit, DefenseValues));
         DrawBlock(top.Moved(0, 168), "Misc:", "Mobility:\nSpeed:\nAbilities:",
-            misc.Of(unit, static of => $"{of.GetMoveRange()}\n{of.GetTurnPriority()}"));
+            misc.Of(unit, static shown => $"{shown.GetMoveRange()}\n{shown.GetTurnPriority()}"));
 
         var frame = new Rect(top.X, top.Y + 240, 31, 31);
         var note = new Rect(top.X, frame.YMax + 6, 270, 50);
