@@ -3,7 +3,7 @@ namespace Sixfold.Engine;
 /// <summary>A ribbon through points in the world that always faces the camera: a beam, a path, a bolt of lightning.</summary>
 public sealed class LineRenderer : EffectRenderer
 {
-    private const float JagLength = 0.45f;
+    private const float JagLength = 0.8f;
     private const float JagsPerSecond = 18;
     private const int MostJags = 64;
 
@@ -39,19 +39,10 @@ public sealed class LineRenderer : EffectRenderer
     public override void Draw(EffectBatch batch)
     {
         var presence = FadeSeconds > 0 ? MathF.Max(0, 1 - MathF.Pow(age / FadeSeconds, 2)) : 1;
-        var color = EffectBatch.Premultiply(Color * Tint, Glow) * presence;
-        for (var i = 1; i < Points.Count; i++)
+        DrawRibbon(batch, Width, EffectBatch.Premultiply(Color * Tint, Glow) * presence);
+        if (CoreColor is { } core)
         {
-            var along = Points[i] - Points[i - 1];
-            var pieces = Jaggedness > 0 ? Math.Clamp((int)(along.Length() / JagLength), 1, MostJags) : 1;
-            var edge = batch.Edge(Points[i - 1], along, Width, color);
-            for (var piece = 1; piece <= pieces; piece++)
-            {
-                var jag = piece < pieces ? Scatter.Offset(new Vector3(piece, i, (int)(age * JagsPerSecond))) : Vector3.Zero;
-                var next = batch.Edge(Points[i - 1] + along * piece / pieces + jag * Jaggedness, along, Width, color);
-                batch.Ribbon(Shape, edge, next);
-                edge = next;
-            }
+            DrawRibbon(batch, Width / 2, EffectBatch.Premultiply(core * Tint, Glow) * presence);
         }
     }
 
@@ -59,5 +50,22 @@ public sealed class LineRenderer : EffectRenderer
     {
         base.OnEnable();
         age = 0;
+    }
+
+    private void DrawRibbon(EffectBatch batch, float width, Vector4 color)
+    {
+        for (var i = 1; i < Points.Count; i++)
+        {
+            var along = Points[i] - Points[i - 1];
+            var pieces = Jaggedness > 0 ? Math.Clamp((int)(along.Length() / JagLength), 1, MostJags) : 1;
+            var edge = batch.Edge(Points[i - 1], along, width, color);
+            for (var piece = 1; piece <= pieces; piece++)
+            {
+                var jag = piece < pieces ? Scatter.Offset(new Vector3(piece, i, (int)(age * JagsPerSecond))) : Vector3.Zero;
+                var next = batch.Edge(Points[i - 1] + along * piece / pieces + jag * Jaggedness, along, width, color);
+                batch.Ribbon(Shape, edge, next);
+                edge = next;
+            }
+        }
     }
 }

@@ -1,48 +1,11 @@
 namespace Sixfold.Engine;
 
-public enum ParticleShape
-{
-    /// <summary>A glow that fades from its middle.</summary>
-    Soft,
-    Disc,
-    Ring,
-
-    /// <summary>A ring with a sharp outside and a wake inside.</summary>
-    Shockwave,
-    Spark,
-    Star,
-    Smoke,
-    Flame,
-    Shard,
-    Drop,
-    Plus,
-    Chevron,
-    Square,
-    Crescent,
-
-    /// <summary>A magic circle.</summary>
-    Rune,
-
-    /// <summary>A bright core in a halo; as a line, a beam.</summary>
-    Flare,
-
-    /// <summary>Brightens from left to right; the cross-section of a weapon's trail.</summary>
-    Sweep,
-
-    /// <summary>A ring broken into four arcs.</summary>
-    Reticle,
-
-    /// <summary>The outline of a hexagon with corners to the left and right.</summary>
-    HexFrame,
-    SquareFrame,
-}
-
 /// <summary>The picture that holds every particle shape, computed from formulas.</summary>
 public static class ParticleAtlas
 {
     public const int Size = Columns * CellSize;
 
-    private const int Columns = 5;
+    private const int Columns = 6;
     private const int CellSize = 96;
 
     public static Vector2 Locate(ParticleShape shape, Vector2 point) =>
@@ -76,7 +39,7 @@ public static class ParticleAtlas
         {
             ParticleShape.Soft => soft * (0.4f + 0.6f * soft),
             ParticleShape.Disc => Inside(r - 0.92f),
-            ParticleShape.Ring => Stroke(r - 0.86f, 0.05f) + 0.3f * Fade(MathF.Abs(r - 0.8f), 0, 0.2f),
+            ParticleShape.Ring => Stroke(r - 0.86f, 0.06f) + 0.4f * Inside(r - 0.86f) * Fade(r, 0.9f, 0.4f),
             ParticleShape.Shockwave => Inside(r - 0.94f) * MathF.Pow(r / 0.94f, 5),
             ParticleShape.Spark => Fade(MathF.Sqrt(x) + MathF.Sqrt(y), 0.65f, 1.05f) + 0.35f * soft * soft,
             ParticleShape.Star => Inside(Star(point)),
@@ -94,8 +57,60 @@ public static class ParticleAtlas
             ParticleShape.Reticle => Stroke(r - 0.84f, 0.07f) * Inside(0.22f - MathF.Min(x, y))
                 + Inside(MathF.Min(x, y) - (MathF.Max(x, y) - 0.66f) * 0.45f) * Inside(r - 0.97f),
             ParticleShape.HexFrame => Frame(MathF.Max(y / 0.866f, x + y * 0.577f)),
-            _ => Frame(MathF.Max(x, y)),
+            ParticleShape.SquareFrame => Frame(MathF.Max(x, y)),
+            ParticleShape.Flash => Inside(r - 0.36f - Rays(point, 9) * Rays(point, 9) * (0.35f + 0.3f * Billow(point / r))),
+            ParticleShape.Bolt => Bolt(point),
+            ParticleShape.Shaft => Fade(x, 0.25f, 1) * Fade(point.Y, -0.6f, 1) * Fade(point.Y, -0.9f, -1),
+            ParticleShape.Spike => Inside(x - 0.5f * MathF.Min(1 - point.Y, (point.Y + 1) * 7)) * (point.X < 0 ? 1 : 0.8f),
+            ParticleShape.Snowflake => Snowflake(Folded(point, 6)),
+            ParticleShape.Leaf => Inside(x - 0.5f * (1 - y * y) + 0.03f) * (1 - 0.4f * Inside(x - 0.04f)),
+            ParticleShape.Bubble => Inside(r - 0.9f) * (0.3f + MathF.Pow(r / 0.9f, 6)) + Spot(point, -0.3f, 0.35f, 0.18f),
+            ParticleShape.Skull => Skull(point with { X = x }),
+            ParticleShape.Claws => Claw(point, -0.42f) + Claw(point, 0) + Claw(point, 0.42f),
+            ParticleShape.Splat => Inside(r - 0.92f + 0.55f * Billow(point * 1.15f)),
+            ParticleShape.Stone => Inside(Folded(point * new Vector2(1.25f, 1), 5).Y - 0.72f),
+            ParticleShape.Cracks => Stroke(Folded(point + new Vector2(Billow(point) - 0.5f) * 0.3f, 7).X, 0.075f * (0.9f - r)),
+            _ => Fade(MathF.Sin(MathF.Atan2(point.Y, point.X) * 3 + r * 9), 0.9f, 0.1f) * Fade(r, 0.6f, 1),
         };
+    }
+
+    /// <summary>Mirrors a point into the half of one of so many sectors that lies to the right of the upward axis.</summary>
+    private static Vector2 Folded(Vector2 point, int sectors)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Abs(MathF.IEEERemainder(MathF.Atan2(point.X, point.Y), MathF.Tau / sectors)));
+        return new Vector2(sin, cos) * point.Length();
+    }
+
+    /// <summary>1 along each of so many rays, and 0 between them.</summary>
+    private static float Rays(Vector2 point, int count) => Zigzag(MathF.Atan2(point.X, point.Y) / MathF.Tau * count);
+
+    private static float Zigzag(float phase) => MathF.Abs((phase - MathF.Floor(phase)) * 2 - 1);
+
+    private static float Spot(Vector2 point, float x, float y, float radius) =>
+        Inside(Vector2.Distance(point, new Vector2(x, y)) - radius);
+
+    private static float Bolt(Vector2 point)
+    {
+        var course = (Zigzag(point.Y * 1.3f) - 0.5f) * 0.7f + (Zigzag(point.Y * 3.1f + 0.3f) - 0.5f) * 0.3f;
+        var away = MathF.Abs(point.X - course);
+        return (Inside(away - 0.11f) + 0.35f * Fade(away, 0, 0.5f)) * Fade(point.Y, 0.7f, 1);
+    }
+
+    private static float Snowflake(Vector2 arm) => Inside(arm.X - 0.07f) * Inside(arm.Y - 0.92f)
+        + Stroke(arm.Y - 0.48f - arm.X * 0.7f, 0.075f) * Inside(arm.X - 0.26f) + Inside(arm.Y - 0.22f);
+
+    private static float Skull(Vector2 half)
+    {
+        var jaw = Inside(half.X - 0.4f) * Stroke(half.Y + 0.5f, 0.35f);
+        var holes = Spot(half, 0.3f, 0.05f, 0.21f) + Spot(half, 0, -0.28f, 0.09f)
+            + Stroke(half.X - 0.14f, 0.035f) * Inside(half.Y + 0.6f);
+        return MathF.Max(Spot(half, 0, 0.2f, 0.7f), jaw) - holes;
+    }
+
+    private static float Claw(Vector2 point, float place)
+    {
+        var along = point.Y * (1.05f + MathF.Abs(place) * 0.6f);
+        return Stroke(point.X - place - 0.25f * point.Y * point.Y + 0.1f, 0.13f * (1 - along * along) - 0.02f);
     }
 
     private static float Frame(float distance) =>
@@ -109,12 +124,7 @@ public static class ParticleAtlas
         return Stroke(r - 0.94f, 0.02f) + Stroke(r - 0.74f, 0.016f) + triangle + Stroke(r - 0.35f, 0.016f) + ticks;
     }
 
-    private static float Star(Vector2 point)
-    {
-        const float Arm = MathF.Tau / 5;
-        var (sin, cos) = MathF.SinCos(MathF.Abs(MathF.IEEERemainder(MathF.Atan2(point.X, point.Y), Arm)));
-        return point.Length() * (cos * 0.42f + sin * 0.91f) - 0.39f;
-    }
+    private static float Star(Vector2 point) => Vector2.Dot(Folded(point, 5), new Vector2(0.91f, 0.42f)) - 0.39f;
 
     private static float Teardrop(Vector2 point) => point.Y < -0.35f
         ? Vector2.Distance(point, new Vector2(0, -0.35f)) - 0.55f

@@ -46,6 +46,7 @@ public sealed partial class ParticleEmitter
         {
             var life = particle.Age / particle.Lifetime;
             var size = StartSize * scale * particle.Size * float.Lerp(1, EndScale, EndScale > 1 ? life * (2 - life) : life);
+            size *= life < GrowIn ? life / GrowIn : 1;
             var position = Follows ? particle.Position + world.Translation : particle.Position;
             DrawOne(batch, position, particle.Velocity, size, particle.Angle + particle.Spin * particle.Age, ColorAt(life));
         }
@@ -192,7 +193,19 @@ public sealed partial class ParticleEmitter
         };
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         (right, up) = ((right * cos - up * sin) * size / 2, (up * cos + right * sin) * size * Stretch / 2);
-        batch.Shape(Shape, position, right, up, EffectBatch.Premultiply(color * Tint, Glow));
+        if (Nearer > 0)
+        {
+            var shrink = MathF.Max(0.5f, 1 - Nearer / Vector3.Distance(position, batch.Eye));
+            (position, right, up) = (Vector3.Lerp(batch.Eye, position, shrink), right * shrink, up * shrink);
+        }
+
+        var rise = IsRooted ? up : Vector3.Zero;
+        batch.Shape(Shape, position + rise, right, up, EffectBatch.Premultiply(color * Tint, Glow));
+        if (CoreColor is { } core)
+        {
+            var paint = EffectBatch.Premultiply(core.WithAlpha(core.A * color.A * color.A) * Tint, Glow);
+            batch.Shape(Shape, position + rise * 0.65f, right * 0.55f, up * 0.55f, paint);
+        }
     }
 
     private float Varied() => 1 - Variety * Rng.Decor.Value;

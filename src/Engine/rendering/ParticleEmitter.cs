@@ -118,6 +118,15 @@ public sealed partial class ParticleEmitter : EffectRenderer
     /// <summary>Length as a multiple of width.</summary>
     public float Stretch { get; set; } = 1;
 
+    /// <summary>Sets a particle on its foot instead of its middle, so that it grows out of the ground.</summary>
+    public bool IsRooted { get; set; }
+
+    /// <summary>Draws particles as if they were so much nearer the camera, where the body they wrap does not hide them.</summary>
+    public float Nearer { get; set; }
+
+    /// <summary>The fraction of life spent growing from nothing.</summary>
+    public float GrowIn { get; set; }
+
     /// <summary>Degrees a second.</summary>
     public float Spin { get; set; }
 

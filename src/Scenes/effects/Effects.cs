@@ -1,18 +1,17 @@
 using static Sixfold.Engine.ParticleShape;
+using static Sixfold.Scenes.SchoolStyle;
 
 namespace Sixfold.Scenes;
 
 /// <summary>
-/// The particle effects by name. Their origin is on the ground. Auras and ground effects last until they are destroyed; all
-/// others remove themselves.
+/// The particle effects by name. Their origin is on the ground. Ground effects last until they are destroyed; all others remove
+/// themselves.
 /// </summary>
-public static class Effects
+public static partial class Effects
 {
-    private const float Chest = 1.2f;
-    private const float Overhead = 2.6f;
+    private const float Chest = 1.3f;
+    private const float Overhead = 3;
 
-    private static readonly SchoolStyle Healing = new(Color.Hex(0xe0ffd0), Color.Hex(0x48e070), Plus, -1, 0.7f);
-    private static readonly SchoolStyle Dust = new(Color.Hex(0x8c8680, 0.7f), Color.Hex(0x38343a, 0.5f), Smoke, -0.8f, 0);
     private static readonly Dictionary<string, Func<ParticleEmitter[]>> Recipes = ListRecipes();
 
     public static IEnumerable<string> Names => Recipes.Keys;
@@ -20,7 +19,14 @@ public static class Effects
     public static bool Has(string name) => Recipes.ContainsKey(name);
 
     /// <summary>A new template, which the caller may add to.</summary>
-    public static SceneObject Template(string name) => Assemble(name, Recipes[name]());
+    /// <param name="name">The effect.</param>
+    /// <param name="placedAt">How far above the ground its copies will be put.</param>
+    public static SceneObject Template(string name, float placedAt = 0)
+    {
+        var emitters = Recipes[name]();
+        Array.ForEach(emitters, emitter => emitter.Offset -= Vector3.UnitY * placedAt);
+        return Assemble(name, emitters);
+    }
 
     /// <summary>Registers the effects that the rules load by path.</summary>
     public static void Register()
@@ -32,13 +38,12 @@ public static class Effects
     }
 
     /// <summary>What a shot shows where it lands, which is already at the height of its target.</summary>
-    internal static SceneObject Impact(SchoolStyle style, float size) => Assemble("impact", Hit(style, 0, size));
+    internal static SceneObject Impact(SchoolStyle style, float size) => Assemble("impact", Strike(style, 0, size));
 
     /// <summary>A ripple and a few sparkles on the selected unit's tile. They wait to be played.</summary>
     internal static ParticleEmitter[] Selection()
     {
-        var gold = SchoolStyle.All["holy"];
-        ParticleEmitter[] emitters = [Halo(gold).Faint(0.7f), gold.Motes(0.4f, 0.6f).Rising(30, 2, 1.1f, 0.3f)];
+        ParticleEmitter[] emitters = [Halo(Holy).Faint(0.7f), Holy.Motes(0.3f, 0.6f).Rising(24, 2, 1.1f, 0.3f)];
         Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
         return emitters;
     }
@@ -57,93 +62,75 @@ public static class Effects
 
     private static Dictionary<string, Func<ParticleEmitter[]>> ListRecipes()
     {
-        var of = SchoolStyle.All;
         var recipes = new Dictionary<string, Func<ParticleEmitter[]>>
         {
-            ["heal"] = () => [Healing.Motes(0.5f, 1.1f).Rising(22, 1.6f, 0.7f, 0.7f).Filling().At(0.4f), Halo(Healing)],
-            ["buff"] = () => [of["holy"].Plain(Chevron, 0.6f, 0.8f).Rising(18, 3, 0.8f, 0.6f), Halo(of["holy"])],
-            ["debuff"] = () => [of["shadow"].Motes(0.4f, 0.9f).Rising(24, -1.6f, 0.6f, 0.6f).At(Overhead), Halo(of["shadow"])],
-            ["summon"] = () => [.. Cast(of["holy"]), Column(of["holy"])],
-            ["teleport"] = () => [.. Cast(of["arcane"]), Column(of["arcane"])],
-            ["level-up"] = () => [Column(of["holy"]), of["holy"].Motes(0.5f, 1.4f).Rising(40, 2, 1, 1).Swirling(240)],
+            ["heal"] = () =>
+            [
+                Halo(Healing),
+                Column(Healing).Faint(0.55f),
+                Healing.Plain(Plus, 0.75f, 1.1f).Dotted(8, 1.1f, speed: 2.8f).At(0.8f).InFront(),
+            ],
+            ["summon"] = () => [.. Spell(Holy), Column(Holy).Faint(0.8f).InFront(), Dust.Cloud(0.8f, 0.8f).Spreading(9, 3)],
+            ["teleport"] = () => [.. Spell(Arcane), Column(Arcane).Faint(0.8f).InFront()],
+            ["favour"] = () => [Halo(Holy), Column(Holy), Holy.Cored(Star, 0.6f, 1.1f).Rising(14, 2.6f, 1, 0.7f).Swirling(200)],
             ["explosion"] = () =>
-                [.. Burst(of["fire"]), Puff(14, 1.5f), of["steel"].Motes(0.2f, 0.9f).Scattering(24, 12).At(0.6f)],
-            ["smoke"] = () => [Puff(16, 1.3f)],
+            [
+                Soot.Cloud(1.8f, 1.5f).Scattering(8, 5, 0.8f).At(Chest),
+                .. Blast("fire"),
+                Earth.Motes(0.4f, 0.9f).Scattering(14, 13).At(Chest),
+            ],
+            ["smoke"] = () => [Dust.Cloud(1.5f, 1.3f).Scattering(12, 3.5f, 0.7f).At(Chest).InFront()],
             ["death"] = () =>
-                [Puff(7, 0.7f), of["frost"].Plain(Soft, 0.35f, 1.4f).Rising(10, 1.5f, 0.4f, 0.7f).Swirling(120)],
-            ["stun"] = () => [of["holy"].Plain(Star, 0.45f, 0.9f).Rising(7, 0, 0.5f, 1.5f).Swirling(300).At(Overhead)],
-            ["panic"] = () =>
-                [of["frost"].Plain(Drop, 0.3f, 0.7f).Rising(12, 1, 0.5f, 1.6f).At(Overhead - 0.4f), Halo(of["frost"])],
+            [
+                Dust.Cloud(0.9f, 1.1f).Spreading(9, 2.5f),
+                Dust.Motes(0.2f, 0.8f).Scattering(10, 5).At(Chest),
+                Frost.Plain(Skull, 0.9f, 1.4f).Faint(0.8f).Rising(0, 1.6f, 0, 0.1f).Swelling(1.4f).At(Chest).InFront(),
+            ],
+            ["stun"] = () =>
+            [
+                .. Strike(Steel, Overhead - 0.8f, 0.7f),
+                Holy.Cored(Star, 0.6f, 1.1f).Rising(6, 0, 0.75f, 1.2f).Swirling(330).At(Overhead),
+            ],
+            ["panic"] = () => [Halo(Holy), Sweat(), Holy.Plain(Skull, 1, 1.5f).Swelling(1.4f).At(Overhead + 0.6f).InFront()],
             ["berserk"] = () =>
-                [(of["blood"] with { Glow = 0.6f }).Plain(Flame, 0.9f, 0.7f).Rising(30, 2.6f, 0.6f, 1.5f), Halo(of["blood"])],
-            ["blood-pool"] = () => [Pool(of["blood"]), of["blood"].Motes(0.25f, 0.6f).Scattering(14, 4).At(Chest)],
-            ["favour"] = () => [Halo(of["holy"]), of["holy"].Motes(0.7f, 1.1f).Rising(24, 2.6f, 0.9f, 0.7f).Swirling(200)],
+            [
+                .. Wave(Blood),
+                (Blood with { Core = Fire.Body }).Cored(Flame, 1.4f, 0.7f).Standing(1.5f).Rising(20, 2, 0.7f, 1.3f),
+            ],
+            ["blood-pool"] = () => [Pool()],
 
             // These three are placed at the chest of a unit that is struck.
-            ["sparks"] = () => Hit(of["steel"], 0, 0.8f),
-            ["slash"] = () => [Slash(of["steel"]), of["steel"].Motes(0.45f, 0.5f).Scattering(12, 8, 0.5f)],
-            ["gore"] = () =>
-                [of["blood"].Motes(0.5f, 0.8f).Scattering(36, 8, 0.5f), of["blood"].Plain(Smoke, 1.8f, 0.6f).Swelling(2)],
-        };
-        foreach (var (school, style) in of)
-        {
-            recipes[$"{school}-cast"] = () => Cast(style);
-            recipes[$"{school}-hit"] = () => Hit(style, Chest, 1);
-            recipes[$"{school}-burst"] = () => Burst(style);
-            recipes[$"{school}-aura"] = () => [style.Motes(0.24f, 1.1f).Rising(7, 1.1f, 0.75f).Swirling(110)];
-            recipes[$"{school}-ground"] = () =>
+            ["sparks"] = () => Strike(Steel, 0, 0.7f),
+            ["slash"] = () =>
             [
-                style.Plain(Soft, 3.2f, 2).Faint(0.6f).Steady().Flat(),
-                style.Plain(Ring, 2.2f, 2).Faint(0.6f).Steady().Flat(),
-                style.Motes(0.34f, 0.9f).Rising(10, 0.6f, 0.95f).Filling().At(0.15f),
-            ];
+                Steel.Cored(Crescent, 1.9f, 0.26f).Swelling(1.5f).Tumbling(400).InFront(),
+                Steel.Motes(0.35f, 0.5f).Scattering(8, 7, 0.4f).InFront(),
+            ],
+            ["gore"] = () =>
+            [
+                Blood.Cored(Claws, 1.9f, 0.4f).Swelling(1.3f).Tumbling().InFront(),
+                Blood.Motes(0.4f, 0.7f).Scattering(20, 7, 0.4f).InFront(),
+            ],
+        };
+        foreach (var (school, style) in All)
+        {
+            AddSchool(recipes, school, style);
         }
 
         return recipes;
     }
 
-    private static ParticleEmitter[] Cast(SchoolStyle style) =>
-    [
-        style.Plain(Rune, 3.2f, 1.1f).Swelling(1.15f).Flat(spin: 70),
-        style.Motes(0.45f, 0.8f).Rising(32, 2.6f, 1, 0.6f).Swirling(200),
-    ];
-
-    private static ParticleEmitter[] Hit(SchoolStyle style, float height, float size) =>
-    [
-        style.Plain(Flare, 2.6f * size, 0.28f).Swelling(1.8f).At(height),
-        style.Motes(0.5f * size, 0.6f).Scattering((int)(22 * size), 9 * size, 0.5f).At(height),
-    ];
-
-    private static ParticleEmitter[] Burst(SchoolStyle style) =>
-    [
-        style.Plain(Shockwave, 1.5f, 0.6f).Swelling(5).Flat(),
-        style.Plain(Flare, 4, 0.35f).Swelling(1.7f).At(0.7f),
-        style.Motes(0.7f, 0.85f).Scattering(36, 10, 0.6f).At(0.7f),
-    ];
-
-    private static ParticleEmitter Halo(SchoolStyle style) => style.Plain(Ring, 1.8f, 0.8f).Swelling(2.2f).Flat();
-
-    private static ParticleEmitter Puff(int count, float size) =>
-        Dust.Motes(size / 2, 1.4f).Scattering(count, 2.5f, 0.6f).At(0.7f);
-
-    private static ParticleEmitter Slash(SchoolStyle style)
+    private static ParticleEmitter Sweat()
     {
-        var slash = style.Plain(Crescent, 2.3f, 0.3f).Swelling(1.5f);
-        (slash.Tumbles, slash.Spin) = (true, 400);
-        return slash;
+        var sweat = (Frost with { Mote = Drop }).Motes(0.4f, 0.6f).Rising(16, 4, 0.4f, 1.3f).At(Overhead - 0.6f).InFront();
+        (sweat.Spread, sweat.Gravity) = (60, 10);
+        return sweat;
     }
 
-    private static ParticleEmitter Column(SchoolStyle style)
+    private static ParticleEmitter Pool()
     {
-        var column = style.Plain(Soft, 2, 0.9f).Swelling(0.8f).At(1.6f);
-        (column.Facing, column.Stretch) = (ParticleFacing.Upright, 2.6f);
-        return column;
-    }
-
-    private static ParticleEmitter Pool(SchoolStyle style)
-    {
-        var pool = (style with { Core = style.Edge }).Plain(Smoke, 1.1f, 20).Scattering(4, 0, 0.4f).Flat();
-        (pool.From, pool.Tumbles, pool.FadeIn, pool.FadeOut) = (EmitterShape.Disc, true, 0.02f, 0.3f);
+        var pool = (Blood with { Body = Blood.Edge }).Plain(Splat, 2, 30).Dotted(2, 0.55f).Flat().Tumbling().At(0.04f);
+        (pool.GrowIn, pool.FadeIn, pool.FadeOut) = (0.03f, 0, 0.3f);
         return pool;
     }
 }

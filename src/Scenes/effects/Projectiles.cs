@@ -3,7 +3,10 @@ namespace Sixfold.Scenes;
 /// <summary>The shot templates by name: thrown and fired things, and each school's bolt, missile and beam.</summary>
 public static class Projectiles
 {
-    private static readonly Color Wood = Color.Hex(0x9a7040);
+    /// <summary>At their true size, arrows and knives could not be followed from the camera's height.</summary>
+    private const float Oversize = 1.7f;
+
+    private static readonly Color Wood = Color.Hex(0x6a4420);
     private static readonly Color Iron = Color.Hex(0xc4ccd4);
     private static readonly Dictionary<string, Func<ShootObjectTB>> Recipes = ListRecipes();
 
@@ -23,9 +26,9 @@ public static class Projectiles
     {
         var recipes = new Dictionary<string, Func<ShootObjectTB>>
         {
-            ["arrow"] = Solid(speed: 24, arc: 18, b => Shaft(b, 1.1f, 0.03f, fletched: true)),
+            ["arrow"] = Solid(speed: 22, arc: 28, b => Shaft(b, 0.9f, 0.032f, fletched: true)),
             ["quarrel"] = Solid(speed: 30, arc: 7, b => Shaft(b, 0.7f, 0.04f, fletched: true)),
-            ["spear"] = Solid(speed: 19, arc: 22, b => Shaft(b, 1.9f, 0.045f, fletched: false)),
+            ["spear"] = Solid(speed: 19, arc: 22, b => Shaft(b, 1.4f, 0.04f, fletched: false)),
             ["knife"] = Solid(speed: 22, arc: 10, b => Shaft(b, 0.3f, 0.05f, fletched: false)),
             ["bullet"] = Solid(speed: 45, arc: 0, b => b.Paint(Color.Hex(0xffe0a0), glow: 1).Sphere(Vector3.Zero, 0.09f, 6)),
             ["axe"] = Solid(speed: 16, arc: 22, Axe, spins: true),
@@ -37,7 +40,7 @@ public static class Projectiles
         {
             recipes[$"{school}-bolt"] = () => Orb(style, new ShootObjectTB { speed = 17, maxShootAngle = 7 });
             recipes[$"{school}-missile"] = () => Orb(style, new ShootObjectTB { type = _ShootObjectType.Missile, speed = 14 });
-            recipes[$"{school}-beam"] = () => Beam(style, jaggedness: school == "lightning" ? 0.45f : 0.06f);
+            recipes[$"{school}-beam"] = () => Beam(style, jaggedness: school == "lightning" ? 0.5f : 0.07f);
         }
 
         return recipes;
@@ -53,13 +56,15 @@ public static class Projectiles
             var shot = new SceneObject("").Add(new ShootObjectTB { speed = speed, maxShootAngle = arc });
             shot.hitEffect = Effects.Impact(style, 0.7f);
             var model = MeshRenderer.Attach(shot.Object, "model", mesh);
+            model.Transform.LocalScale = new Vector3(Oversize);
             if (spins)
             {
                 model.Transform.LocalEuler = new Vector3(0, 0, 90);
                 model.Object.Add(new Rotate { randomSpeed = false, rotateSpeed = -22 });
             }
 
-            shot.Object.Add(style.Plain(ParticleShape.Soft, 0.2f, 0.18f).Faint(0.35f)).RatePerUnit = 9;
+            var air = style with { Body = Color.White, Edge = style.Body };
+            AddWake(shot, air.Plain(ParticleShape.Soft, 0.42f, 0.3f).Faint(0.55f).Trailing(10));
             return shot;
         };
     }
@@ -67,31 +72,36 @@ public static class Projectiles
     private static ShootObjectTB Orb(SchoolStyle style, ShootObjectTB shot)
     {
         new SceneObject("").Add(shot).hitEffect = Effects.Impact(style, 1.1f);
-        shot.Object.Add(style.Plain(ParticleShape.Flare, 1.9f, 0.2f).Steady());
-        shot.Object.Add(style.Plain(ParticleShape.Soft, 0.95f, 0.22f)).RatePerUnit = 7;
-        var trail = shot.Object.Add(style.Motes(0.4f, 0.45f));
-        (trail.RatePerUnit, trail.From, trail.Radius, trail.Speed) = (6, EmitterShape.Sphere, 0.15f, 0.8f);
-        if (style.Glow > 0.5f)
-        {
-            shot.Object.Add(new Light { Color = style.Edge, Intensity = 1.4f, Range = 5 });
-        }
-
+        shot.Object.Add(style.Cored(ParticleShape.Flare, 2.6f, 0.2f).Steady().InFront());
+        AddWake(
+            shot,
+            style.Cored(ParticleShape.Soft, 1.3f, 0.28f).Trailing(8),
+            style.Motes(0.65f, 0.5f).Trailing(2.5f, spread: 0.3f));
         return shot;
     }
 
     private static ShootObjectTB Beam(SchoolStyle style, float jaggedness)
     {
         var shot = new SceneObject("").Add(new ShootObjectTB { type = _ShootObjectType.Beam, beamDuration = 0.4f });
-        shot.shootEffect = Effects.Impact(style, 0.5f);
+        (shot.shootEffect, shot.hitEffect) = (Effects.Impact(style, 0.5f), Effects.Impact(style, 1.1f));
         shot.lineRenderer = shot.Object.Add(new LineRenderer
         {
-            Width = 0.6f,
-            Color = Color.Lerp(style.Core, style.Edge, 0.5f),
+            Width = 1.1f,
+            Color = style.Body,
+            CoreColor = style.Core,
             Glow = style.Glow,
             Jaggedness = jaggedness,
-            FadeSeconds = 0.55f,
+            FadeSeconds = 0.7f,
         });
+        shot.Object.Add<BeamTip>();
+        shot.Object.Add(style.Cored(ParticleShape.Flash, 1.3f, 0.12f).Steady().Tumbling(900).InFront());
         return shot;
+    }
+
+    private static void AddWake(ShootObjectTB shot, params ParticleEmitter[] trails)
+    {
+        var wake = new SceneObject("Wake", shot.Object).Add<Wake>();
+        Array.ForEach(trails, trail => wake.Object.Add(trail));
     }
 
     private static void Shaft(MeshBuilder b, float length, float radius, bool fletched)

@@ -1,54 +1,81 @@
+using static Sixfold.Engine.ParticleShape;
+
 namespace Sixfold.Scenes;
 
-/// <summary>The colours and the shape by which a school of ability is known.</summary>
-/// <param name="Core">The colour of a young particle.</param>
+/// <summary>The colours and the shapes by which a school of ability is known.</summary>
+/// <param name="Core">The colour of a particle's heart.</param>
+/// <param name="Body">The colour of a young particle.</param>
 /// <param name="Edge">The colour that it cools to.</param>
 /// <param name="Mote">The school's own particle.</param>
 /// <param name="Gravity">How its motes fall; negative rises.</param>
-/// <param name="Glow">1 shines, 0 is matter.</param>
-internal sealed record SchoolStyle(Color Core, Color Edge, ParticleShape Mote, float Gravity, float Glow)
+/// <param name="Glow">1 shines, 0 is matter. Floors are bright, so much of it would wash the colour out.</param>
+internal sealed record SchoolStyle(Color Core, Color Body, Color Edge, ParticleShape Mote, float Gravity, float Glow)
 {
+    public static readonly SchoolStyle Steel = Of(0xffffff, 0xffd890, 0xf08828, Spark, 7, 0.3f);
+    public static readonly SchoolStyle Fire = Of(0xffe870, 0xff7a14, 0xc8200a, Flame, -4, 0.2f);
+    public static readonly SchoolStyle Frost = Of(0xf4fdff, 0x78d4ff, 0x3084e8, Snowflake, 2, 0.1f);
+    public static readonly SchoolStyle Lightning = Of(0xffffff, 0x9cc0ff, 0x4858ff, Spark, 0, 0.4f);
+    public static readonly SchoolStyle Holy = Of(0xfffce8, 0xffd24a, 0xf0a020, Spark, -2, 0.35f);
+    public static readonly SchoolStyle Shadow = Of(0x12041e, 0x8a3ce0, 0x30105a, Flame, -2, 0.05f);
+    public static readonly SchoolStyle Poison = Of(0xf0ff90, 0xa8e01c, 0x4a8c10, Bubble, -1, 0.05f);
+    public static readonly SchoolStyle Nature = Of(0xd8ff98, 0x58d048, 0x1c8040, Leaf, 1.5f, 0);
+    public static readonly SchoolStyle Arcane = Of(0xffecff, 0xec58ff, 0x7a30f0, Star, 0, 0.25f);
+    public static readonly SchoolStyle Blood = Of(0xff5848, 0xd01420, 0x680810, Drop, 11, 0);
+    public static readonly SchoolStyle Earth = Of(0xd8b880, 0x80582c, 0x4c341c, Stone, 13, 0);
+
+    // No school, but drawn like one.
+    public static readonly SchoolStyle Healing = Of(0xf0ffe8, 0x48f070, 0x18b858, Plus, -1, 0.15f);
+    public static readonly SchoolStyle Dust = Of(0xd0c8b8, 0xb0a898, 0x605a58, Smoke, -1, 0);
+    public static readonly SchoolStyle Soot = Of(0x504848, 0x383234, 0x201c20, Smoke, -2, 0);
+
     public static readonly Dictionary<string, SchoolStyle> All = new()
     {
-        ["steel"] = Of(0xfff4d8, 0xe0a050, ParticleShape.Spark, 7, 1),
-        ["fire"] = Of(0xffd860, 0xe83808, ParticleShape.Flame, -3, 0.7f),
-        ["frost"] = Of(0xe4f8ff, 0x48a0f0, ParticleShape.Shard, 3, 0.6f),
-        ["lightning"] = Of(0xffffff, 0x78a8ff, ParticleShape.Spark, 0, 1),
-        ["holy"] = Of(0xfff8d0, 0xf0b838, ParticleShape.Star, -1.5f, 0.9f),
-        ["shadow"] = Of(0xa060e8, 0x200838, ParticleShape.Smoke, -1, 0.2f),
-        ["poison"] = Of(0xc0f048, 0x388018, ParticleShape.Drop, 2.5f, 0.3f),
-        ["nature"] = Of(0xc8f890, 0x30a048, ParticleShape.Crescent, 0.6f, 0.4f),
-        ["arcane"] = Of(0xf8d0ff, 0xa040f0, ParticleShape.Star, 0, 0.9f),
-        ["blood"] = Of(0xe02828, 0x600810, ParticleShape.Drop, 9, 0),
-        ["earth"] = Of(0xc8a470, 0x604830, ParticleShape.Square, 11, 0),
+        ["steel"] = Steel,
+        ["fire"] = Fire,
+        ["frost"] = Frost,
+        ["lightning"] = Lightning,
+        ["holy"] = Holy,
+        ["shadow"] = Shadow,
+        ["poison"] = Poison,
+        ["nature"] = Nature,
+        ["arcane"] = Arcane,
+        ["blood"] = Blood,
+        ["earth"] = Earth,
     };
 
     /// <summary>An emitter of this school's motes.</summary>
     public ParticleEmitter Motes(float size, float lifetime)
     {
-        var emitter = Plain(Mote, size * (Mote is ParticleShape.Flame or ParticleShape.Smoke ? 2.2f : 1), lifetime);
-        emitter.Gravity = Gravity;
-        emitter.EndScale = Mote == ParticleShape.Smoke ? 1.6f : 0.4f;
-        emitter.Facing = Mote is ParticleShape.Spark or ParticleShape.Shard ? ParticleFacing.Motion : ParticleFacing.Camera;
-        emitter.Stretch = Mote == ParticleShape.Spark ? 2.5f : 1;
-        emitter.Tumbles = Mote is ParticleShape.Smoke or ParticleShape.Crescent or ParticleShape.Square;
-        emitter.Spin = emitter.Tumbles ? 140 : 0;
-        return emitter;
+        var emitter = Cored(Mote, size * (Mote is Flame or Spark ? 1.6f : 1), lifetime);
+        (emitter.Gravity, emitter.EndScale, emitter.FadeOut) = (Gravity, 0.45f, 0.3f);
+        if (Gravity >= 0 && Mote is Spark or Drop)
+        {
+            (emitter.Facing, emitter.Stretch) = (ParticleFacing.Motion, Mote == Spark ? 2 : -1.3f);
+        }
+
+        return Mote is Snowflake or Leaf or Star or Stone ? emitter.Tumbling(260) : emitter;
+    }
+
+    /// <summary>An emitter of billows that spread and thin out.</summary>
+    public ParticleEmitter Cloud(float size, float lifetime)
+    {
+        var cloud = Plain(Smoke, size, lifetime).Faint(0.7f).Tumbling(60);
+        (cloud.Gravity, cloud.EndScale, cloud.FadeOut) = (Math.Min(Gravity, 0), 1.7f, 0.7f);
+        return cloud;
     }
 
     /// <summary>An emitter of any shape in this school's colours.</summary>
-    public ParticleEmitter Plain(ParticleShape shape, float size, float lifetime) => new()
+    public ParticleEmitter Plain(ParticleShape shape, float size, float lifetime) =>
+        new() { Shape = shape, StartSize = size, Lifetime = lifetime, StartColor = Body, EndColor = Edge, Glow = Glow };
+
+    /// <summary>As <see cref="Plain"/>, with a heart of the core's colour.</summary>
+    public ParticleEmitter Cored(ParticleShape shape, float size, float lifetime)
     {
-        Shape = shape,
-        StartSize = size,
-        Lifetime = lifetime,
+        var emitter = Plain(shape, size, lifetime);
+        emitter.CoreColor = Core;
+        return emitter;
+    }
 
-        // On a lit floor the core alone would wash out to white.
-        StartColor = Color.Lerp(Core, Edge, 0.45f),
-        EndColor = Edge,
-        Glow = Glow,
-    };
-
-    private static SchoolStyle Of(int core, int edge, ParticleShape mote, float gravity, float glow) =>
-        new(Color.Hex(core), Color.Hex(edge), mote, gravity, glow);
+    private static SchoolStyle Of(int core, int body, int edge, ParticleShape mote, float gravity, float glow) =>
+        new(Color.Hex(core), Color.Hex(body), Color.Hex(edge), mote, gravity, glow);
 }

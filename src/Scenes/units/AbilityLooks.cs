@@ -14,7 +14,7 @@ internal static class AbilityLooks
         ability.iconUnavailable = ability.iconUnavailableName = SpriteNames.Crossed(icon);
 
         bool surroundsUser = !record.IsTargeted && record.HasArea;
-        ability.effectUse = Effects.Template(record.School + (surroundsUser ? "-burst" : "-cast"));
+        ability.effectUse = Effects.Template(record.School + (surroundsUser ? "-wave" : "-cast"));
         if (record.Shot is { } shot)
         {
             ability.soundUse = Sounds.Get(record.School + "-cast");
@@ -39,11 +39,8 @@ internal static class AbilityLooks
             ? Projectiles.Template(shot)
             : throw record.Error("shot", $"there is no projectile \"{shot}\"");
         bool bursts = record.HasArea && !record.Volley;
-        if (bursts && record.Radius > 0 && shot.StartsWith(record.School, StringComparison.Ordinal))
-        {
-            projectile.hitEffect = Effects.Template(record.School + "-burst");
-        }
-
+        bool explodes = bursts && record.Radius > 0;
+        projectile.hitEffect = Effects.Template(record.School + (explodes ? "-burst" : "-hit"));
         ability.shootObject = projectile.Object;
         ability.shootMode = bursts ? _AbilityShootMode.ShootToCenter : _AbilityShootMode.ShootToAll;
     }
@@ -55,7 +52,7 @@ internal static class AbilityLooks
         _EffectAttrType.Teleport => ("teleport", "teleport"),
         _EffectAttrType.SpawnUnit or _EffectAttrType.SpawnCollectible => ("summon", "summon"),
         _EffectAttrType.Stun => ("stun", "debuff"),
-        _ => record.IsHarmful ? ("debuff", "debuff") : ("buff", "buff"),
+        _ => record.IsHarmful ? (record.School + "-debuff", "debuff") : (record.School + "-buff", "buff"),
     };
 
     private static SceneObject GroundEffect(AbilityRecord record)

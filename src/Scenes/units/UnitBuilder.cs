@@ -6,7 +6,7 @@ internal static class UnitBuilder
     private const float RunningSpeed = 9;
     private const float OpeningAPShare = 0.6f;
     private const float DeathPause = 1;
-    private const float IndicatorSize = 1.9f;
+    private const float IndicatorSize = 2.1f;
 
     private static readonly string[] RichLoot = ["gold-pile", "gold-pile", "treasure", "elixir"];
 
@@ -124,10 +124,11 @@ internal static class UnitBuilder
             AddIndicator(unit);
         }
 
-        unit.destroyedEffect = Effects.Template(Known(record.Death, Effects.Has, record, "death"));
         unit.shootObject =
             record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
+        unit.destroyedEffect =
+            Effects.Template(Known(record.Death, Effects.Has, record, "death"), placedAt: unit.GetTargetT().LocalPosition.Y);
         unit.Object.Add<FigureCollider>();
         UnitSounds.Wire(
             unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));
@@ -141,6 +142,7 @@ internal static class UnitBuilder
         Facing = ParticleFacing.Ground,
         Offset = new Vector3(0, 0.12f, 0),
         StartSize = IndicatorSize,
+        Glow = 0,
     });
 
     private static string Known(string name, Func<string, bool> exists, UnitRecord record, string field) =>
