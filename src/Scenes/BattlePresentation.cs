@@ -11,7 +11,6 @@ public static class BattlePresentation
     private const float FarthestView = 44;
     private const float OpeningZoom = 0.62f;
 
-    private static readonly Vector2 EdgeClearance = new(4, 9);
     private static readonly string[] StepLayers = ["heel", "grit", "cloth", "leather", "mail"];
 
     /// <param name="root">The scene's object that everything is placed under.</param>
@@ -73,10 +72,6 @@ public static class BattlePresentation
         var main = new SceneObject("Main Camera", rig);
         main.Transform.LocalPosition = -Vector3.UnitZ * OpeningZoom * FarthestView;
         var closeUp = new Camera { IsMain = false, FieldOfView = CloseUpFieldOfView, Enabled = false };
-
-        // The view's centre keeps away from the edges, so that a party on the edge is shown with what lies ahead of it.
-        var margin = new Vector2(CameraControl.BandMarginX, CameraControl.BandMarginZ);
-        var inset = Vector2.Min(EdgeClearance, area.Size * 0.3f) + margin;
         rig.Add(new CameraControl
         {
             mainCam = main.Add(new Camera { FieldOfView = FieldOfView }),
@@ -86,10 +81,11 @@ public static class BattlePresentation
             touchZoomSliderVal = OpeningZoom,
             lastZoomPosition = OpeningZoom,
             minRotateAngle = FlattestPitch,
-            minPosX = area.X + inset.X,
-            maxPosX = area.XMax - inset.X,
-            minPosZ = area.Y + inset.Y,
-            maxPosZ = area.YMax - inset.Y,
+            minPosX = area.X,
+            maxPosX = area.XMax,
+            minPosZ = area.Y,
+            maxPosZ = area.YMax,
         });
+        rig.Add(new BoardFraming { Area = area });
     }
 }

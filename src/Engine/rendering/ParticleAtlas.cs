@@ -44,7 +44,7 @@ public static class ParticleAtlas
             ParticleShape.Spark => Fade(MathF.Sqrt(x) + MathF.Sqrt(y), 0.65f, 1.05f) + 0.35f * soft * soft,
             ParticleShape.Star => Inside(Star(point)),
             ParticleShape.Smoke => Fade(r + 0.45f * Billow(point), 0.45f, 1.1f) * (1 - 0.35f * Billow(point * 1.7f)),
-            ParticleShape.Flame => Fade(Teardrop(point), -0.3f, 0.06f),
+            ParticleShape.Flame => Flame(point),
             ParticleShape.Shard => Inside(x * 2.2f + y - 0.95f) * (point.X < 0 ? 1 : 0.72f),
             ParticleShape.Drop => Inside(Teardrop(point)),
             ParticleShape.Plus => Inside(MathF.Max(MathF.Min(x, y) - 0.24f, MathF.Max(x, y) - 0.8f)),
@@ -125,6 +125,15 @@ public static class ParticleAtlas
     }
 
     private static float Star(Vector2 point) => Vector2.Dot(Folded(point, 5), new Vector2(0.91f, 0.42f)) - 0.39f;
+
+    /// <summary>A wavering tongue between two lesser ones.</summary>
+    private static float Flame(Vector2 point)
+    {
+        point.X += 0.09f * MathF.Sin(point.Y * 5) * (point.Y + 1);
+        var left = Teardrop((point - new Vector2(-0.3f, -0.18f)) * new Vector2(1.7f, 1.45f));
+        var right = Teardrop((point - new Vector2(0.33f, -0.3f)) * new Vector2(1.8f, 1.7f));
+        return Fade(MathF.Min(Teardrop(point * new Vector2(1.15f, 1)), MathF.Min(left, right)), -0.16f, 0.05f);
+    }
 
     private static float Teardrop(Vector2 point) => point.Y < -0.35f
         ? Vector2.Distance(point, new Vector2(0, -0.35f)) - 0.55f

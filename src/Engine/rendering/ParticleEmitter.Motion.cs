@@ -110,7 +110,7 @@ public sealed partial class ParticleEmitter
             Velocity = Vector3.TransformNormal(heading, world) * Speed * Varied(),
             Lifetime = Lifetime * Varied(),
             Size = Varied(),
-            Angle = Tumbles ? Rng.Decor.Value * 360 : 0,
+            Angle = Tumbles ? Rng.Decor.Value * 360 : Lean * Signed(),
             Spin = Tumbles ? Spin * Signed() : Spin,
             Phase = Rng.Decor.Value * MathF.Tau,
         });

@@ -133,6 +133,9 @@ public sealed partial class ParticleEmitter : EffectRenderer
     /// <summary>Gives each particle a random angle and sense of spin.</summary>
     public bool Tumbles { get; set; }
 
+    /// <summary>Degrees by which a particle that does not tumble may stand askew.</summary>
+    public float Lean { get; set; }
+
     /// <summary>Changing it also changes the particles alive.</summary>
     public Color StartColor { get; set; } = Color.White;
 

@@ -8,7 +8,7 @@ internal static class BoardOverlay
 {
     public static UILumoOverlay Build(UILumo ui)
     {
-        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -13, 0) });
+        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -17, 0) });
         var bars = UnitBars();
         overlay.unitOverlays.Add(new UnitOverlay { rootObj = bars.Object });
         overlay.dmgOverlayObject = FloatingText().Object;
@@ -18,18 +18,20 @@ internal static class BoardOverlay
 
     /// <summary>The words stand at the top of a tall box, which lifts them clear of the figure.</summary>
     private static Label FloatingText() =>
-        Theme.Outlined().OfSize(28).Tinted(Color.Hex(0xFFE9A8)).Sized(600, 100).Aligned(Anchor.Top).Named("Floating text");
+        Theme.Outlined().OfSize(25).Tinted(Color.Hex(0xFFE9A8)).Sized(600, 136).Aligned(Anchor.Top).Named("Floating text");
 
-    private static Panel UnitBars()
+    private static Sprite UnitBars()
     {
-        const float Width = 36;
+        const float Badge = 25;
+        const float Gauge = 26;
 
+        // The life number stands on the colour of the unit's side, which leaves the bars clear.
         // Only enemies show cover and only heroes show what they can still do, so these share the place on the right.
-        return Theme.Space(Width, 15).Named("UnitOverlay1").With(
-            Theme.Bar(Palette.Life, Width, 12).Named("BarHP").At(Anchor.Top),
-            Theme.Bar(Palette.ActionPoints, Width, 4).Named("BarAP").At(Anchor.Bottom),
-            Theme.Outlined().OfSize(15).Named("LabelHP").At(0, 2),
-            Theme.Image(Frames.Hexagon, 14, 14).Tinted(Palette.Ink).At(Anchor.Left, -11).With(Theme.Icon(Frames.Hexagon, 10)),
+        return Theme.Image(Frames.Solid, Badge + Gauge + 1, 16).Tinted(Palette.Ink).Named("UnitOverlay1").Passive().With(
+            Theme.Image(Frames.Bar, Badge, 14).Named("Icon").At(Anchor.Left, 1),
+            Theme.Outlined().OfSize(15).Named("LabelHP").At(-Gauge / 2, 0),
+            Theme.Bar(Palette.Life, Gauge, 11).Named("BarHP").At(Anchor.TopRight),
+            Theme.Bar(Palette.ActionPoints, Gauge - 2, 3).Named("BarAP").At(Anchor.BottomRight, -1, 1),
             Theme.Icon("", 16).Named("Cover").At(Anchor.Right, 18),
             Mark("AttackAvailableSprite", Icons.Attack, Palette.Morale, 6),
             Mark("MoveAvailableSprite", Icons.Move, Palette.Good, -6));

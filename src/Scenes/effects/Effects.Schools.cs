@@ -20,8 +20,8 @@ public static partial class Effects
         recipes[$"{school}-debuff"] = () => Bane(style);
         recipes[$"{school}-ground"] = () =>
         [
-            (style with { Body = style.Edge }).Plain(Splat, 3, 2).Faint(0.55f).Steady().Flat(),
-            style.Plain(Ring, 2.4f, 2).Faint(0.7f).Steady().Flat(),
+            (style with { Body = style.Edge }).Plain(Splat, 3.3f, 2).Faint(0.6f).Steady().Flat(),
+            style.Plain(Splat, 2.2f, 3).Faint(0.45f).Steady().Flat(spin: 8),
             .. Eruption(school, TileRadius, plenty: 0.8f).Select(emitter => emitter.Lasting()),
         ];
     }
@@ -34,22 +34,22 @@ public static partial class Effects
             "fire" =>
             [
                 Over(Soot.Cloud(1.3f, 1.1f), 2, speed: 1.5f).At(Chest),
-                Over(Fire.Cored(Flame, 2, 0.8f).Standing(1.25f), 9, speed: 0.9f),
+                Over(Fire.Cored(Flame, 2, 0.8f).Standing(1.15f, lean: 12), 9, speed: 0.9f),
             ],
-            "frost" => [Over(Frost.Cored(Spike, 0.85f, 1.2f).Standing(2.4f), 10)],
+            "frost" => [Over(Frost.Cored(Spike, 0.85f, 1.2f).Standing(2.4f, lean: 25), 10)],
             "lightning" => [Over((Lightning with { Body = Color.White }).Plain(Bolt, 2, 0.25f).Standing(3.6f), 4).InFront()],
             "holy" => [Over(Holy.Cored(Shaft, 0.8f, 0.9f).Standing(6), 4), Over(Holy.Motes(0.4f, 1), 5, speed: 2)],
             "shadow" =>
             [
-                Over(Shadow.Cored(Flame, 1.8f, 1).Standing(1.5f), 7, speed: 0.5f),
+                Over(Shadow.Cored(Flame, 1.8f, 1).Standing(1.4f, lean: 20), 7, speed: 0.5f),
                 Over(Arcane.Plain(Skull, 1.1f, 1.1f), 0.5f, speed: 1.8f).At(Chest).InFront(),
             ],
-            "poison" => [Over(Poison.Cloud(1.8f, 1.3f), 6, 0.3f).At(0.8f), Over(Poison.Motes(0.9f, 1.2f), 8, 1.8f).At(0.3f)],
-            "nature" => [Over(Nature.Cored(Leaf, 1.1f, 1.2f).Standing(1.9f), 10)],
+            "poison" => [Over(Poison.Cloud(1.6f, 1.3f), 4, 0.3f).At(0.8f), Over(Poison.Motes(0.9f, 1.2f), 8, 1.8f).At(0.3f)],
+            "nature" => [Over(Nature.Cored(Leaf, 1.1f, 1.2f).Standing(1.9f, lean: 40), 10)],
             "arcane" => [Over(Arcane.Cored(Shard, 1.3f, 1), 8, speed: 2.4f).Swirling(160 / radius).At(0.4f)],
             "blood" => [Over(Blood.Plain(Splat, 1.5f, 1.3f), 3).Flat().Tumbling(), Over(Blood.Cored(Drop, 0.8f, 0.8f), 6, 3)],
-            "earth" => [Over(Dust.Cloud(1.1f, 1), 3).At(0.4f), Over(Earth.Cored(Spike, 1.25f, 1.1f).Standing(1.5f), 8)],
-            _ => [Over(Dust.Cloud(0.9f, 0.7f), 2).At(0.4f), Over(Steel.Cored(Shard, 0.7f, 0.5f).Standing(1.6f), 3)],
+            "earth" => [Over(Dust.Cloud(1.1f, 1), 3).At(0.4f), Over(Earth.Cored(Spike, 1.25f, 1.1f).Standing(1.5f, lean: 25), 8)],
+            _ => [Over(Dust.Cloud(0.9f, 0.7f), 2).At(0.4f), Over(Steel.Cored(Shard, 0.7f, 0.5f).Standing(1.6f, lean: 40), 3)],
         };
 
         ParticleEmitter Over(ParticleEmitter emitter, float count, float speed = 0) =>

@@ -39,8 +39,9 @@ internal static class EmitterRecipes
     }
 
     /// <summary>Shooting up out of the ground.</summary>
-    public static ParticleEmitter Standing(this ParticleEmitter emitter, float stretch)
+    public static ParticleEmitter Standing(this ParticleEmitter emitter, float stretch, float lean = 0)
     {
+        emitter.Lean = lean;
         (emitter.IsRooted, emitter.Stretch, emitter.GrowIn, emitter.FadeIn, emitter.FadeOut) = (true, stretch, 0.12f, 0, 0.3f);
         return emitter;
     }

@@ -37,6 +37,11 @@ public static partial class Scenery
             Diorama.Frame(default, FacingTheCamera + (isTall ? choice.Range(-1, 2) * 15 : choice.Range(-2, 3) * 30), ToUnitCell);
         var obstacle = Piece(null, look, place, frame, prop.Draw, variant);
         (obstacle.IsStatic, obstacle.Material) = (true, Cover);
+        if (isTall)
+        {
+            obstacle.Object.Add<SeeThrough>();
+        }
+
         if (prop.Light is { } light)
         {
             Glows.Light(obstacle.Object, frame, light, place);

@@ -6,7 +6,7 @@ internal static class UnitBuilder
     private const float RunningSpeed = 9;
     private const float OpeningAPShare = 0.6f;
     private const float DeathPause = 1;
-    private const float IndicatorSize = 2.1f;
+    private const float IndicatorSize = 2;
 
     private static readonly string[] RichLoot = ["gold-pile", "gold-pile", "treasure", "elixir"];
 
@@ -142,7 +142,8 @@ internal static class UnitBuilder
         Facing = ParticleFacing.Ground,
         Offset = new Vector3(0, 0.12f, 0),
         StartSize = IndicatorSize,
-        Glow = 0,
+        Glow = 0.15f,
+        Tint = Color.White.WithAlpha(0.8f),
     });
 
     private static string Known(string name, Func<string, bool> exists, UnitRecord record, string field) =>

@@ -101,6 +101,13 @@ internal sealed partial class GroundBuilder
             var glow = Glows.Lamp(diorama.Root, centre + Vector3.UnitY * 0.6f, theme.Liquid, intensity: 0.75f, range: 4.5f);
             glow.Add(Glows.Rising(theme.Fire, radius: 1, rate: 1));
         }
+
+        var surface = centre + Vector3.UnitY * (PropKit.LiquidLevel + 0.03f);
+        foreach (var stir in Liquids.Stirring(theme))
+        {
+            stir.Offset = surface;
+            diorama.Root.Add(stir);
+        }
     }
 
     private void AddWallLamp(Vector3 centre)

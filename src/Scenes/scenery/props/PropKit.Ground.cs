@@ -186,18 +186,10 @@ internal sealed partial class PropKit
             point => Color.Lerp(theme.Liquid * 0.8f, bright, Patchiness(place + point, 0.7f, salt: 4)), isLava ? 1 : 0.35f);
         var (surface, middle) = (Vector3.UnitY * LiquidLevel, Array.ConvertAll(outline, point => point * Between(0.35f, 0.65f)));
         b.Band(surface, middle, outline).Band(surface, new Vector2[outline.Length], middle);
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; isLava && i < 2; i++)
         {
             using var frame = Strewn(0.7f, Between(0.5f, 1));
-            if (isLava)
-            {
-                b.Paint(Color.Hex(0x3a1c18), glow: 0.5f).Jitter(0.04f).Frustum(surface, 0.42f, 0.3f, 0.1f, 5);
-            }
-            else
-            {
-                b.Paint(bright * 1.25f, glow: 0.4f)
-                    .Band(surface + Vector3.UnitY * 0.01f, Outline.Regular(8, 0.36f), Outline.Regular(8, 0.4f));
-            }
+            b.Paint(Color.Hex(0x3a1c18), glow: 0.5f).Jitter(0.04f).Frustum(surface, 0.42f, 0.3f, 0.1f, 5);
         }
     }
 
