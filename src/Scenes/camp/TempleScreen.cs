@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 /// <summary>The temple, where the priestess turns gold into favour.</summary>
 public static class TempleScreen
 {
-    private const int DonationGold = 150;
+    private const int DonationGold = 300;
     private const int DonationFavour = 1;
     private const float TextWidth = 280;
 

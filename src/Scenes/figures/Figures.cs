@@ -29,7 +29,9 @@ public static class Figures
         var model = FigureModel.Of(figure);
         var body = Assemble(model, unit.Object, unit);
         var abilities = AbilitiesOf(unit);
-        unit.Object.Add(model.Plan.HasHands
+
+        // The computer pauses before each attack of a figure with a state machine, so its rank and file play plain clips.
+        unit.Object.Add(model.Plan.HasHands && (unit.factionID == Party.FactionID || abilities.Count > 0)
             ? FigureAnimation.WithAnimator(body, model.Moves, abilities)
             : FigureAnimation.WithClips(body, model.Moves, abilities));
 

@@ -16,7 +16,7 @@ public sealed class LevelRewards
 
     public void ApplyTo(GameControlTB control, RewardManager rewards, int strength)
     {
-        control.winPointReward = Gold ?? 150 + 30 * strength;
+        control.winPointReward = Gold ?? 200 + 70 * strength;
         rewards.minRewardNum = MinItems ?? 2;
 
         // The draw excludes its upper bound, and normal difficulty lowers that by one.

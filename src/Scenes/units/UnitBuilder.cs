@@ -3,7 +3,8 @@ namespace Sixfold.Scenes;
 /// <summary>Makes the template of a unit from its record.</summary>
 internal static class UnitBuilder
 {
-    private const float RunningSpeed = 9;
+    private const float RunningSpeed = 12;
+    private const float TurningSpeed = 35;
     private const float OpeningAPShare = 0.6f;
     private const float DeathPause = 1;
     private const float IndicatorSize = 2;
@@ -116,6 +117,7 @@ internal static class UnitBuilder
     {
         unit.icon = unit.iconName = SpriteNames.PortraitPrefix + record.Figure;
         unit.moveSpeed = RunningSpeed;
+        unit.rotateSpeed = TurningSpeed;
         unit.dontRotate = !record.Turns;
 
         // The unit takes the first emitter below it for its indicator, so this comes before the figure's own.

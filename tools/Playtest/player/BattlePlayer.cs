@@ -25,6 +25,9 @@ public sealed partial class BattlePlayer(Hands hands)
     /// <summary>The battle is over and the player has won.</summary>
     public static bool HasWon => GameControlTB.battleEnded && GameControlTB.instance.allHostilesDestroyed;
 
+    /// <summary>How long the player has waited for each of the computer's turns, in seconds.</summary>
+    public List<float> Waits { get; } = [];
+
     private HeadlessHost Host => hands.Host;
 
     /// <summary>Where there are no rounds, a turn for each hero counts as one.</summary>
@@ -41,7 +44,13 @@ public sealed partial class BattlePlayer(Hands hands)
         var stopped = false;
         while (true)
         {
+            var since = Time.Now;
             WaitUntil(() => (stopped = GameControlTB.battleEnded || until?.Invoke() == true) || MayAct(), "the player's turn");
+            if (turns > 0 && !GameControlTB.battleEnded)
+            {
+                Waits.Add(Time.Now - since);
+            }
+
             if (stopped || (IsIdle && GameControlTB.roundCounter > RoundsOfIdling))
             {
                 return;

@@ -115,7 +115,7 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
         player.Start();
         player.Play();
 
-        var report = BattleReport.Now(Time.Now - began);
+        var report = BattleReport.Now(Time.Now - began, player.Waits);
         if (report.Won)
         {
             player.CollectSpoils();

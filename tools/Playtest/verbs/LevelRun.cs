@@ -18,16 +18,19 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
     {
         Open();
         var seconds = -Time.Now;
-        Begin().Play(until: () => Resumes && GameControlTB.roundCounter == resumeRound);
+        var player = Begin();
+        player.Play(until: () => Resumes && GameControlTB.roundCounter == resumeRound);
+        var waits = player.Waits;
         if (Resumes && !GameControlTB.battleEnded)
         {
             seconds += Time.Now;
-            var player = Resume();
+            player = Resume();
             seconds -= Time.Now;
             player.Play();
+            waits.AddRange(player.Waits);
         }
 
-        var report = BattleReport.Now(seconds + Time.Now);
+        var report = BattleReport.Now(seconds + Time.Now, waits);
 
         // What is still in flight must end without a fault too.
         game.RunSeconds(3);
@@ -48,6 +51,12 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
         if (level.Party.Count > 0 && arguments.Has("party"))
         {
             GlobalStatsTB.SetTempPlayerUnitList(GlobalStatsTB.GetPlayerUnitList());
+        }
+
+        if (arguments.Has("mercenary"))
+        {
+            PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
+            Preferences.SetInt(PrefKeys.MercIDInEmploy, arguments.Number("mercenary", 0));
         }
 
         SliderOption.Difficulty.Write(arguments.Difficulty, SliderOption.Difficulty.NameOf(arguments.Difficulty)!);

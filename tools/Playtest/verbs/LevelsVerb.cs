@@ -7,7 +7,8 @@ namespace Sixfold.Playtest;
 internal static class LevelsVerb
 {
     public const string Help = "plays battles to an end: [NAME|C1Q2*|abilities ...] [--jobs N] [--runs N] [--warband 0-3] "
-        + "[--party A,B|random] [--strength 1-30] [--difficulty NAME] [--rules YAML] [--idle] [--no-resume] [--trace]";
+        + "[--party A,B|random] [--strength 1-30] [--mercenary 0-3] [--difficulty NAME] [--rules YAML] "
+        + "[--idle] [--no-resume] [--trace]";
 
     public static int Run(Arguments arguments)
     {
@@ -49,13 +50,21 @@ internal static class LevelsVerb
         {
             var result = scene == AbilityDrill.Name
                 ? new Result($"all {new AbilityDrill(game).Run()} abilities were used")
-                : new Result($"seed {seed}", new LevelRun(game, scene, seed, arguments).Play(), clock.Elapsed.TotalSeconds);
+                : Fight();
             return result with { Remark = string.Join("\n    logged: ", game.Complaints.Distinct().Prepend(result.Remark)) };
         }
         catch (Exception exception)
         {
             var evidence = Evidence.Describe(exception, $"{scene}-{seed}");
             return new Result($"{scene} FAILED with --seed {seed}: {evidence}", Failed: true);
+        }
+
+        Result Fight()
+        {
+            var battle = new LevelRun(game, scene, seed, arguments).Play();
+            var classes = string.Join(',', GameControlTB.GetPartyTemplates().Select(hero => hero.unitName));
+            var remark = arguments.Text("party") == "random" ? $"seed {seed} {classes}" : $"seed {seed}";
+            return new Result(remark, battle, clock.Elapsed.TotalSeconds);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Sixfold.Playtest;
 /// <summary>Writes a saved game whose party is about as strong as one that has played its way to a level.</summary>
 public static class Veterans
 {
-    private const int ItemsSeenPerLevel = 5;
+    /// <summary>Far more than a level yields, to stand in for what a party picks from the vendor's shelves.</summary>
+    private const int ItemsSeenPerLevel = 14;
 
     /// <summary>The battles of a campaign that the heroes are meant to begin at level 1, 2, and so on.</summary>
     private static readonly int[] FirstBattleAtLevel = [1, 3, 6, 10, 14, 19, 23, 27, 30];
