@@ -42,7 +42,7 @@ public static class CampaignPieces
             StartsFull = true,
             StartSize = 7,
             Tumbles = true,
-            StartColor = new Color(0.72f, 0.78f, 0.9f, 0.2f),
+            StartColor = new Color(0.72f, 0.78f, 0.9f, 0.11f),
             FadeIn = 0.35f,
         });
     }

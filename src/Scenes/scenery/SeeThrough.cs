@@ -3,12 +3,12 @@ namespace Sixfold.Scenes;
 /// <summary>Thins out a tall obstacle while a figure that the player may see stands behind it.</summary>
 internal sealed class SeeThrough : Component
 {
-    private const float Thinnest = 0.4f;
+    private const float Thinnest = 0.6f;
     private const float FadeSeconds = 0.25f;
     private const float Waist = 0.9f;
 
     /// <summary>How near the obstacle's axis a line of sight must pass to be hindered.</summary>
-    private const float Reach = 1.05f;
+    private const float Reach = 0.95f;
 
     /// <summary>A line of sight that passes higher than this is over the top of any obstacle.</summary>
     private const float Clearance = 4.2f;

@@ -117,7 +117,7 @@ internal sealed partial class GroundBuilder
         {
             var outwards = lattice.Across(side);
             var yaw = MathF.Atan2(-outwards.X, -outwards.Z) * Maths.RadiansToDegrees;
-            diorama.Put("sconce", Diorama.Frame(centre + outwards * 0.53f + Vector3.UnitY * 0.25f, yaw));
+            diorama.Put("sconce", Diorama.Frame(centre + outwards * 0.53f + Vector3.UnitY * 0.05f, yaw));
         }
     }
 

@@ -11,26 +11,30 @@ internal sealed partial class PropKit
         {
             using var frame = At(1.22f, 0, 0);
             b.Mottle(0.06f).Paint(Stone * 1.1f);
-            Slab(0, 0.62f, 0.4f, 0.85f);
-            Slab(0, 0.46f, 2.4f, 0.66f, bevel: 0);
-            Slab(2.4f, 0.64f, 0.22f, 0.85f, 0.12f);
-            b.Paint(signal, glow: 0.9f).Lathe(Vector3.UnitY * 2.6f, [new(0.06f, 0), new(0.2f, 0.2f), new(0, 0.48f)], 4);
+            Slab(0, 0.62f, 0.4f, 1.15f);
+            Slab(0, 0.46f, WallHeight, 0.98f, bevel: 0);
+            Slab(WallHeight, 0.6f, 0.22f, 1.1f, 0.12f);
+            b.Paint(signal, glow: 0.9f)
+                .Lathe(Vector3.UnitY * (WallHeight + 0.2f), [new(0.06f, 0), new(0.2f, 0.2f), new(0, 0.48f)], 4);
         });
     }
 
+    /// <summary>Deep enough to be known for a door from above, and when it is seen edge on.</summary>
     public void DoorLeaf()
     {
+        const float Depth = 0.8f;
         for (var x = -0.84f; x < 0.9f; x += 0.336f)
         {
             b.Paint(Wood * Between(0.8f, 1.05f));
-            Block(x, 0, 0, 0.31f, 2.05f, 0.18f);
-            b.Paint(Steel * 0.7f).Cone(new Vector3(x, 2.05f, 0), 0.13f, 0.3f, 4);
+            Block(x, 0, 0, 0.31f, 2.05f, Depth);
         }
 
         b.Paint(Iron);
-        Block(0, 0.35f, 0, 2, 0.17f, 0.26f);
-        Block(0, 1.55f, 0, 2, 0.17f, 0.26f);
-        b.Paint(Gold).Extrude(new Vector3(0, 1.04f, 0), Outline.Star(8, 0.34f, 0.24f), 0.3f);
+        Block(0, 0.35f, 0, 2, 0.17f, Depth + 0.08f);
+        Block(0, 1.55f, 0, 2, 0.17f, Depth + 0.08f);
+        Block(0, 2.05f, 0, 2, 0.05f, 0.16f);
+        var cog = Outline.Star(8, 0.42f, 0.3f);
+        b.Paint(Gold, glow: 0.5f).Extrude(new Vector3(0, 1.04f, 0), cog, Depth + 0.12f).Prism(Vector3.UnitY * 2.05f, cog, 0.1f);
     }
 
     public void LeverHousing()

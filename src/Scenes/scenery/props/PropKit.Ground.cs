@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 // What the cells of a board are made of. Outlines run clockwise about the origin; a place is the cell's spot in the world.
 internal sealed partial class PropKit
 {
-    public const float WallHeight = 1.85f;
+    public const float WallHeight = 1.55f;
     public const float LedgeHeight = 0.4f;
     public const float LiquidLevel = -0.55f;
 
@@ -101,7 +101,7 @@ internal sealed partial class PropKit
         var (foot, brim) = (Raised(outline, -JointDepth), Raised(outline, WallHeight));
         using (At(0, WallHeight + 0.1f, 0))
         {
-            Flagstones(outline, Color.Lerp(Stone, theme.Stain, 0.3f) * 0.52f);
+            Flagstones(outline, Color.Lerp(Stone, theme.Stain, 0.3f) * 0.66f);
         }
 
         var inner = Raised(Outline.Inset(outline, 0.36f), WallHeight + 0.14f);
