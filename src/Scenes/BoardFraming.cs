@@ -12,7 +12,7 @@ internal sealed class BoardFraming : Component
     private const float FromSidePerAspect = 0.24f;
 
     /// <summary>Some of the board is always left to pan over.</summary>
-    private const float MostOfTheBoard = 0.88f;
+    private const float MostOfTheBoard = 0.8f;
 
     private CameraControl rig = null!;
 

@@ -22,11 +22,14 @@ internal static class Announcements
     {
         (ui.objWinToggle, ui.objWinLbl) = Objective("Kill all enemies.");
         (ui.objLossToggle, ui.objLossLbl) = Objective("Keep the party alive.");
-        var panel = Theme.Panel().Named("Objectives").Passive().AsColumn(6, new Insets(24, 14)).At(Anchor.Top, 0, -Edge).With(
+
+        // In a corner, since the enemy that it names often stands at the top of the board.
+        var panel = Theme.Panel().Named("Objectives").Passive().AsColumn(6, new Insets(24, 14)).At(Anchor.TopRight, -Edge, -62);
+        panel.With(
             Theme.Heading("Objectives"),
             Theme.Column(6, ui.objWinToggle, ui.objLossToggle).Aligned(Anchor.Left));
         ui.objectiveScreen = panel.Hidden().Object;
-        ui.objectivePosTween = panel.Sliding(0, 60, 0.5f);
+        ui.objectivePosTween = panel.Sliding(60, 0, 0.5f);
         ui.objectiveAlphaTween = panel.Fading(6);
         ui.objectiveAlphaTween.Ease = Ease.Flash;
         return panel;

@@ -16,6 +16,7 @@ public static partial class Effects
             [.. Eruption(school, TileRadius, plenty: 1).Select(Encircling), .. Strike(style, Chest, 1)];
         recipes[$"{school}-wave"] = () => Wave(style);
         recipes[$"{school}-burst"] = () => Blast(school);
+        recipes[$"{school}-arrival"] = () => Arrival(style);
         recipes[$"{school}-buff"] = () => Boon(style);
         recipes[$"{school}-debuff"] = () => Bane(style);
         recipes[$"{school}-ground"] = () =>
@@ -92,6 +93,10 @@ public static partial class Effects
         .. Eruption(school, BlastRadius, plenty: 3.5f),
         .. Strike(All[school], 0.8f, 1.7f),
     ];
+
+    /// <summary>Where someone is summoned, or lands after a leap through space.</summary>
+    private static ParticleEmitter[] Arrival(SchoolStyle style) =>
+        [.. Spell(style), Column(style).Faint(0.7f).InFront(), Dust.Cloud(0.8f, 0.8f).Spreading(9, 3)];
 
     private static ParticleEmitter[] Boon(SchoolStyle style) =>
     [

@@ -19,14 +19,10 @@ public static partial class Effects
     public static bool Has(string name) => Recipes.ContainsKey(name);
 
     /// <summary>A new template, which the caller may add to.</summary>
-    /// <param name="name">The effect.</param>
-    /// <param name="placedAt">How far above the ground its copies will be put.</param>
-    public static SceneObject Template(string name, float placedAt = 0)
-    {
-        var emitters = Recipes[name]();
-        Array.ForEach(emitters, emitter => emitter.Offset -= Vector3.UnitY * placedAt);
-        return Assemble(name, emitters);
-    }
+    public static SceneObject Template(string name) => Assemble(name, Recipes[name]());
+
+    /// <summary>A template whose copies drop to the board from where they are put, such as the chest of a unit.</summary>
+    public static SceneObject Dropping(string name) => Template(name).Add<ToTheBoard>().Object;
 
     /// <summary>Registers the effects that the rules load by path.</summary>
     public static void Register()
@@ -34,7 +30,7 @@ public static partial class Effects
         Catalogue.AddResource("InstantiatedEffects/Panic", () => Template("panic"));
         Catalogue.AddResource("InstantiatedEffects/Berserk", () => Template("berserk"));
         Catalogue.AddResource("InstantiatedEffects/Blood Obj", () => Template("blood-pool"));
-        Catalogue.AddResource("InstantiatedEffects/sacredGround", () => Template("summon"));
+        Catalogue.AddResource("InstantiatedEffects/sacredGround", () => Template("holy-arrival"));
     }
 
     /// <summary>What a shot shows where it lands, which is already at the height of its target.</summary>
@@ -70,8 +66,6 @@ public static partial class Effects
                 Column(Healing).Faint(0.55f),
                 Healing.Plain(Plus, 0.75f, 1.1f).Dotted(8, 1.1f, speed: 2.8f).At(0.8f).InFront(),
             ],
-            ["summon"] = () => [.. Spell(Holy), Column(Holy).Faint(0.8f).InFront(), Dust.Cloud(0.8f, 0.8f).Spreading(9, 3)],
-            ["teleport"] = () => [.. Spell(Arcane), Column(Arcane).Faint(0.8f).InFront()],
             ["favour"] = () => [Halo(Holy), Column(Holy), Holy.Cored(Star, 0.6f, 1.1f).Rising(14, 2.6f, 1, 0.7f).Swirling(200)],
             ["explosion"] = () =>
             [
@@ -132,5 +126,10 @@ public static partial class Effects
         var pool = (Blood with { Body = Blood.Edge }).Plain(Splat, 2, 30).Dotted(2, 0.55f).Flat().Tumbling().At(0.04f);
         (pool.GrowIn, pool.FadeIn, pool.FadeOut) = (0.03f, 0, 0.3f);
         return pool;
+    }
+
+    private sealed class ToTheBoard : Component
+    {
+        protected override void OnEnable() => Transform.Position = Transform.Position with { Y = 0 };
     }
 }

@@ -46,9 +46,9 @@ internal static class LevelThemes
 
     public static readonly LevelTheme Catacombs = new()
     {
-        Stone = Hex(0x979a8e),
-        Flagstone = Hex(0x7f807a),
-        Stain = Hex(0x5f7061),
+        Stone = Hex(0xa8a694),
+        Flagstone = Hex(0x747678),
+        Stain = Hex(0x5c6862),
         Earth = Hex(0x625b4d),
         Growth = Hex(0x4a5c48),
         Sky = new(0.34f, 0.4f, 0.52f),
@@ -94,15 +94,15 @@ internal static class LevelThemes
     public static readonly LevelTheme Forge = new()
     {
         Stone = Hex(0x8d8178),
-        Flagstone = Hex(0x767170),
-        Stain = Hex(0x585a62),
+        Flagstone = Hex(0x686a70),
+        Stain = Hex(0x505662),
         Earth = Hex(0x51453f),
         Growth = Hex(0x3c3838),
         Sky = new(0.36f, 0.41f, 0.52f),
         Sun = new(0.62f, 0.57f, 0.5f),
         Background = Hex(0x0f0706),
         Cloth = Hex(0xb5782a),
-        Fire = Hex(0xff7a26),
+        Fire = Hex(0xff9a48),
         Magic = Hex(0xff8a2e),
         Bays = ["grate", "gears", "grate", "banner"],
         Pit = PitFill.Lava,

@@ -9,7 +9,7 @@ public static partial class Scenery
     private const float ToUnitCell = 1 / PropKit.CellSize;
 
     /// <summary>Cover matters to the player, so it stands out from the walls and floor of the same stone.</summary>
-    private static readonly Material Cover = new("Cover") { Prominence = 0.75f };
+    private static readonly Material Cover = new("Cover") { Prominence = 1 };
 
     public static bool Has(string theme) => LevelThemes.Has(theme);
 

@@ -9,7 +9,7 @@ public static class TileLooks
     public static readonly Material Walkable = Highlight("Walkable", new Color(0.6f, 1, 0.72f, 0.95f));
     public static readonly Material Unwalkable = Highlight("Unwalkable", new Color(0.1f, 0.1f, 0.1f));
     public static readonly Material Hostile = Highlight("Hostile", new Color(1, 0.16f, 0.1f, 1.7f), pulse: 0.35f);
-    public static readonly Material AbilityRange = Highlight("Ability range", new Color(0.4f, 0.62f, 1, 1.25f));
+    public static readonly Material AbilityRange = Highlight("Ability range", new Color(0.42f, 0.66f, 1, 1.5f));
 
     private static readonly Material Marking = new("Marker") { Shader = Shaders.Translucent, Order = 2 };
     private static readonly Material Badge = new("Cover shield") { Shader = Shaders.Translucent, Order = 5, ShowsThrough = true };
@@ -58,12 +58,12 @@ public static class TileLooks
         var (edge, steel, dark) = (Outline.Symmetric(half), Color.Hex(0xcfe6ff), Color.Hex(0x121a2a, 0.85f));
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
-            using var frame = b.At(Matrix4x4.CreateScale(1.35f, side, 1.35f));
+            using var frame = b.At(Matrix4x4.CreateScale(1.15f, side, 1.15f));
             b.Paint(dark).Patch(default, Outline.Inset(edge, -0.3f)).Paint(steel).Band(default, Outline.Inset(edge, 0.32f), edge);
             b.Paint(Color.Hex(0x6fb4ff))
                 .Patch(default, isFull ? Outline.Inset(edge, 0.62f) : Outline.Inset(edge, 0.62f)[..half.Length]);
         }
-    }), Badge).Object;
+    }), Badge).Object.Add<FacingTheCamera>().Object;
 
     private static void SelectionRing(MeshBuilder b, bool isHex)
     {

@@ -40,7 +40,7 @@ internal static class AbilityLooks
             : throw record.Error("shot", $"there is no projectile \"{shot}\"");
         bool bursts = record.HasArea && !record.Volley;
         bool explodes = bursts && record.Radius > 0;
-        projectile.hitEffect = Effects.Template(record.School + (explodes ? "-burst" : "-hit"));
+        projectile.hitEffect = Effects.Dropping(record.School + (explodes ? "-burst" : "-hit"));
         ability.shootObject = projectile.Object;
         ability.shootMode = bursts ? _AbilityShootMode.ShootToCenter : _AbilityShootMode.ShootToAll;
     }
@@ -49,8 +49,8 @@ internal static class AbilityLooks
     {
         _EffectAttrType.HPDamage => (record.School + "-hit", record.School + "-hit"),
         _EffectAttrType.HPGain => ("heal", "heal"),
-        _EffectAttrType.Teleport => ("teleport", "teleport"),
-        _EffectAttrType.SpawnUnit or _EffectAttrType.SpawnCollectible => ("summon", "summon"),
+        _EffectAttrType.Teleport => (record.School + "-arrival", "teleport"),
+        _EffectAttrType.SpawnUnit or _EffectAttrType.SpawnCollectible => (record.School + "-arrival", "summon"),
         _EffectAttrType.Stun => ("stun", "debuff"),
         _ => record.IsHarmful ? (record.School + "-debuff", "debuff") : (record.School + "-buff", "buff"),
     };

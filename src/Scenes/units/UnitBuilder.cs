@@ -129,8 +129,7 @@ internal static class UnitBuilder
         unit.shootObject =
             record.Shot is { } shot ? Projectiles.Template(Known(shot, Projectiles.Has, record, "shot")).Object : null;
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
-        unit.destroyedEffect =
-            Effects.Template(Known(record.Death, Effects.Has, record, "death"), placedAt: unit.GetTargetT().LocalPosition.Y);
+        unit.destroyedEffect = Effects.Dropping(Known(record.Death, Effects.Has, record, "death"));
         unit.Object.Add<FigureCollider>();
         UnitSounds.Wire(
             unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));

@@ -15,6 +15,21 @@ public sealed class CameraTests
         Assert.Equal(Rig.maxPosX, Rig.thisT.Position.X, 0.02f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AHeroAtTheEdgeIsShownWithWhatLiesAheadAtAnyZoom(int notches)
+    {
+        using var game = TestGame.Battle("H . . . . . . . . . . . . . d");
+        game.MoveMouse(OnTheBoard);
+        game.TurnWheel(notches);
+        game.RunSeconds(1);
+        Rig.LerpToUnit(game.Tile(0).unit);
+        game.RunSeconds(2);
+
+        Assert.InRange(game.PointOf(game.Tile(0)).X, 120, 400);
+    }
+
     [Fact]
     public void TheZoomButtonAndTheWheelMoveNearerAndTheViewStays()
     {
@@ -80,7 +95,7 @@ public sealed class CameraTests
 
     private static TestGame Settled()
     {
-        var game = TestGame.Battle(". . . H . . d");
+        var game = TestGame.Battle(". . . . . . . H . . d . . . .");
         game.RunSeconds(3);
         return game;
     }

@@ -98,7 +98,7 @@ internal sealed partial class GroundBuilder
         diorama.Draw(centre, kit => kit.Pit(lattice.Corners, Sides(centre, kind => kind != Ground.Pit), centre));
         if (theme.Pit == PitFill.Lava)
         {
-            var glow = Glows.Lamp(diorama.Root, centre + Vector3.UnitY * 0.6f, theme.Liquid, intensity: 0.75f, range: 4.5f);
+            var glow = Glows.Lamp(diorama.Root, centre + Vector3.UnitY * 0.6f, theme.Liquid, intensity: 0.55f, range: 4);
             glow.Add(Glows.Rising(theme.Fire, radius: 1, rate: 1));
         }
 

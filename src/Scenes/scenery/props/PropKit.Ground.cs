@@ -101,7 +101,7 @@ internal sealed partial class PropKit
         var (foot, brim) = (Raised(outline, -JointDepth), Raised(outline, WallHeight));
         using (At(0, WallHeight + 0.1f, 0))
         {
-            Flagstones(outline, Color.Lerp(Stone, theme.Stain, 0.3f) * 0.66f);
+            Flagstones(outline, Color.Lerp(Stone, theme.Stain, 0.3f) * 0.46f);
         }
 
         var inner = Raised(Outline.Inset(outline, 0.36f), WallHeight + 0.14f);
