@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 /// <summary>The tavern: exchange a hero, or hire a mercenary.</summary>
 public static class TavernScreen
 {
-    private const int GoldPerBattle = 600;
+    private const int GoldPerBattle = 500;
     private const float TextWidth = 280;
 
     private const string Explanation = "Here you can hire a mercenary, who fights beside the party for a number of battles. "

@@ -137,6 +137,7 @@ public sealed class FrontEndTests : IDisposable
     {
         var set = isZQ ? SceneSet.Second : SceneSet.First;
         DefaultParty.Found(set.FirstSlot, isZQ, set.Text.Warbands[0].Heroes);
+        Party.Gold = 5000;
         game.Open(set.Camp);
 
         Follow("Make Camp", "Temple", "Very Well", "Donate", "Camp");

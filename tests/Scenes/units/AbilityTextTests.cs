@@ -5,7 +5,7 @@ public class AbilityTextTests
     private const int Level = 3;
 
     [Theory]
-    [InlineData("Death Mark", "9-13 shadow damage per level;", -13 * Level, -9 * Level, 1)]
+    [InlineData("Death Mark", "7-10 shadow damage per level;", -10 * Level, -7 * Level, 1)]
     [InlineData("Venom Blade", "2-3 poison damage per level now and for 3 more rounds", -3 * Level, -2 * Level, 4)]
     [InlineData("Throat Bite", "8-12 pierce damage now and again next round", -12, -8, 2)]
     [InlineData("Herb Lore", "heals 2-3 per level now and for 2 more rounds", 2 * Level, 3 * Level, 3)]
