@@ -57,6 +57,9 @@ public sealed class Label : Widget
     /// <summary>The size of the text itself, in units.</summary>
     public Vector2 PrintedSize => Layout.Size;
 
+    /// <summary>The font size after any shrinking.</summary>
+    public float PrintedFontSize => Layout.FontSize;
+
     /// <summary>Whether the text does not fit, even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 

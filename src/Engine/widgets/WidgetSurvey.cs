@@ -30,10 +30,13 @@ public static class WidgetSurvey
         return [.. found, .. Gui.Clickables()];
     }
 
+    /// <summary>The labels that can be seen and say something.</summary>
+    public static List<Label> Labels() =>
+        [.. WidgetTree.Collect().Select(each => each.Widget).OfType<Label>().Where(label => label.Length > 0)];
+
     /// <summary>Every text that can be seen, back to front, without colour tags.</summary>
     public static List<string> Texts() =>
-        WidgetTree.Collect().Select(each => each.Widget).OfType<Label>().Select(Plain)
-            .Concat(Gui.Texts()).Where(text => text != "").ToList();
+        Labels().Select(Plain).Concat(Gui.Texts()).Where(text => text != "").ToList();
 
     /// <summary>
     /// The visible labels that do not fit their own box, the screen, or the nearest frame that holds them.

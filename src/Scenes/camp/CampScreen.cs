@@ -11,7 +11,7 @@ public static class CampScreen
     public static void Build(SceneSet set)
     {
         DefaultParty.Ensure(set.IsZQ);
-        var screen = MenuPieces.Screen("camp", out var backdrop);
+        var screen = MenuPieces.Screen("camp", set, out var backdrop);
         GatherParty(backdrop);
         backdrop.Camera.Transform.Translate(BetweenThePanels);
         Stage.Add("Campfire", new SoundSource { Clip = Sounds.Get("campfire"), Loop = true, PlayOnCreate = true });

@@ -6,12 +6,13 @@ public static class ClassSelectionScreen
     public static void Build()
     {
         MenuMusic.Play(MenuMusic.Menu);
-        var screen = MenuPieces.Screen("story");
+        var screen = MenuPieces.Screen("road", SceneSet.First);
         var selection = screen.Add<TeamSelectManager>();
         var founder = screen.Add(new CompleteTeamSelect { tSelect = selection });
         var instruction = Theme.Outlined("Choose 6 classes and click on the forward arrow.").Sized(740, 48)
             .At(Anchor.Bottom, 60, 16);
-        var description = Theme.Text().Sized(1040, 72);
+        var description = Theme.Text("Click a class to read about it and take it along. Click it again to leave it behind.")
+            .Sized(1040, 60);
 
         Button ClassButton(UnitTB unit)
         {

@@ -20,7 +20,7 @@ public static class NewPartyScreen
                 diffSliderLabel = label,
             });
 
-        MenuPieces.Screen("story").With(
+        MenuPieces.Screen("road", set).With(
             Theme.Window("Found Your Party", 680, set.IsZQ ? 380 : 476, modal: false).With(Theme.Column(12,
                 difficulty,
                 Theme.Divider(ChoiceWidth),

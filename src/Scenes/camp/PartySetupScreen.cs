@@ -13,9 +13,9 @@ public sealed partial class PartySetupScreen
     private readonly SceneObject screen;
     private readonly Backdrop backdrop;
 
-    private PartySetupScreen(IEnumerable<string> offered, string back, string next)
+    private PartySetupScreen(SceneSet set, IEnumerable<string> offered, string back, string next)
     {
-        screen = MenuPieces.Screen("party", out backdrop);
+        screen = MenuPieces.Screen("party", set, out backdrop);
         grid.availableUnitList = SceneSet.Templates(offered);
         setup.uiUnitSelection = saver.uiUnitSelection = grid;
         (setup.mainMenu, setup.nextScene) = (back, next);
@@ -24,7 +24,7 @@ public sealed partial class PartySetupScreen
     public static void BuildWarband(SceneSet set, Warband warband)
     {
         MenuMusic.CarryMenuTheme();
-        var party = new PartySetupScreen(warband.Heroes, set[SceneNames.ChooseWarband], set.Camp);
+        var party = new PartySetupScreen(set, warband.Heroes, set[SceneNames.ChooseWarband], set.Camp);
         party.Compose(warband.Name, "Begin", Theme.Flavour(warband.Story).OfSize(18).Wide(380).Aligned(Anchor.TopLeft));
         MenuPieces.WhenStarted(party.MusterWarband);
     }
@@ -32,14 +32,14 @@ public sealed partial class PartySetupScreen
     public static void BuildFreeChoice(SceneSet set)
     {
         MenuMusic.CarryMenuTheme();
-        var party = new PartySetupScreen(set.Classes, set[SceneNames.CreateNewParty], set.Camp);
+        var party = new PartySetupScreen(set, set.Classes, set[SceneNames.CreateNewParty], set.Camp);
         party.Compose("Choose Your Heroes", "Begin", party.PartySizeSlider());
     }
 
     public static void BuildReselection(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var party = new PartySetupScreen(set.Classes, set.Tavern, set.Tavern);
+        var party = new PartySetupScreen(set, set.Classes, set.Tavern, set.Tavern);
         party.setup.isTeamReselect = party.saver.isReselectHeroScreen = true;
         party.grid.maxSelectedUnitCount = 1;
         party.Compose("Choose a New Hero", "Recruit", Theme.Caption("The newcomer keeps the old hero's level and gear."));
@@ -48,7 +48,7 @@ public sealed partial class PartySetupScreen
     public static void BuildMercenaryChoice(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var party = new PartySetupScreen(set.Text.Mercenaries, set.Tavern, set.Tavern);
+        var party = new PartySetupScreen(set, set.Text.Mercenaries, set.Tavern, set.Tavern);
         party.saver.isMercSelector = true;
         party.grid.maxSelectedUnitCount = 1;
         party.setup.loadMode = _LoadMode.UseCurrentData;

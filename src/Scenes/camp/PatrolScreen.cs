@@ -24,31 +24,35 @@ public static class PatrolScreen
         Build(SceneSet.Second, "Great Hunts", QuickBattlesOfAKind + 1, 2 * QuickBattlesOfAKind, columns: 5,
             loader => loader.isLoadToNewBonusZQ = loader.isZQQuickBattle2 = true);
 
+    private static string SceneOf(SceneSet set, int button) => set[button > 0
+        ? SceneNames.Bonus(set.IsZQ ? button : button - FirstTrainingButton + 1)
+        : SceneNames.Training((char)('D' + button))];
+
     private static void Build(SceneSet set, string title, int first, int last, int columns, Action<LoadSpecifiedLevel> aim)
     {
         MenuMusic.Play(MenuMusic.Camp);
         var fade = MenuPieces.FadeOut();
 
-        Button BattleButton(int number)
+        Button Patrol(int number)
         {
-            var button = Theme.Button($"{number - FirstTrainingButton + 1}").Sized(74, 66);
+            var button = BattleButton.Build(SceneOf(set, number), number - FirstTrainingButton + 1, set.IsZQ ? 104 : 76);
             var loader = new LoadSpecifiedLevel
             {
                 bonusNum = number,
                 fadeOutScreen = fade,
-                bonusLbl = button.Caption!.OfSize(24),
-                bonusLockSprite = Theme.Icon(Icons.Lock, 28).Tinted(Palette.Muted),
-                completionSprite = Theme.Icon(Icons.Check, 18).Tinted(Palette.Good).At(Anchor.TopRight, -4, -4),
+                bonusLbl = button.Caption,
+                bonusLockSprite = BattleButton.Lock(),
+                completionSprite = BattleButton.WonMark(),
             };
             aim(loader);
             return button.With(loader.bonusLockSprite, loader.completionSprite).LeadsTo(loader);
         }
 
-        MenuPieces.Screen("story").With(
+        MenuPieces.Screen("road", set).With(
             Theme.Header(title),
-            Theme.OrnatePanel().AsColumn(16, new Insets(36, 30)).With(
+            Theme.OrnatePanel().AsColumn(14, new Insets(36, 26)).At(0, -4).With(
                 Theme.Flavour("Fight these as often as you like, for gold and experience. Higher numbers are harder."),
-                Theme.Grid(columns, 10, Enumerable.Range(first, last - first + 1).Select(BattleButton)),
+                Theme.Grid(columns, 10, Enumerable.Range(first, last - first + 1).Select(Patrol)),
                 Theme.Caption("More of them open as the campaign goes on.")),
             MenuPieces.BackButton("Camp").LeadsTo(set.Camp),
             fade);

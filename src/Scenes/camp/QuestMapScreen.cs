@@ -1,20 +1,23 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The campaign screen: the six quests side by side, each with its levels.</summary>
+/// <summary>The campaign screen: a line for each of the six quests, with the trail of its levels.</summary>
 public static class QuestMapScreen
 {
-    private const float CardWidth = 178;
-    private const float MapWidth = (6 * CardWidth) + (5 * Theme.Gap);
+    private const float MapWidth = 1116;
+    private const float LineHeight = 87;
+    private const float TextWidth = 530;
+    private const float ButtonSize = 54;
+    private const float Link = 8;
 
     public static void Build(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var screen = MenuPieces.Screen("story");
+        var screen = MenuPieces.Screen("road", set);
         var fade = MenuPieces.FadeOut();
         var difficulty = MenuPieces.DifficultyPicker(out var slider, out var label);
         var map = screen.Add(new CampaignManager { isMARL = !set.IsZQ, diffSliders = [slider], diffLabels = [label] });
-        map.campaignSlider = Theme.Bar(Palette.Gold, MapWidth - 60, 10);
-        int reached = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
+        map.campaignSlider = Theme.Bar(Palette.Gold, 320, 10);
+        int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
 
         LoadSpecifiedLevel Leave(string scene, SceneObject? cover) => new()
         {
@@ -27,31 +30,37 @@ public static class QuestMapScreen
 
         Button LevelButton(CampaignLevel level)
         {
-            var button = level.Number == reached ? Theme.PrimaryButton($"{level.Number}") : Theme.Button($"{level.Number}");
+            var button = BattleButton.Build(level.Scene, level.Number, ButtonSize);
             map.campaignButtons.Add(button);
             map.campaignLabels.Add(button.Caption!);
-            return button.Sized(48, 44)
-                .With(level.Number < reached ? Theme.Icon(Icons.Check, 15).Tinted(Palette.Good).At(Anchor.TopRight, 1, 1) : null)
+            Entity mark = level.Number < reached ? BattleButton.WonMark()
+                : level.Number == reached ? Theme.Highlight()
+                : BattleButton.Lock();
+            var link = Theme.Image(Frames.Solid, Link, 3).Tinted(Palette.Brass).At(Anchor.Left, -Link);
+            return button.With(mark, level.OpensQuest ? null : link)
                 .LeadsTo(Leave(level.OpensQuest ? set[SceneNames.Story(level.Quest)] : level.Scene, fade));
         }
 
-        var cards = Theme.Row();
+        var lines = Theme.Column(6).At(Anchor.Top, 0, -86);
         foreach (var (index, quest) in set.Text.Quests.Index())
         {
-            map.questTitles.Add(Theme.Heading(set.IsZQ ? quest.Title : QuestManager.Titles[index]).OfSize(17)
-                .Sized(CardWidth - 16, 66));
-            map.questText.Add(Theme.Text(quest.Text).OfSize(15).Sized(CardWidth - 22, 220).Aligned(Anchor.TopLeft));
-            cards.With(Theme.Panel(CardWidth, 480).With(
-                map.questTitles[index].At(Anchor.Top, 0, -6),
-                Theme.Divider(CardWidth - 24).At(Anchor.Top, 0, -72),
-                map.questText[index].At(Anchor.Top, 0, -90),
-                Theme.Grid(3, 6, CampaignLevels.Of(set.IsZQ).Where(level => level.Quest == index + 1).Select(LevelButton))
-                    .At(Anchor.TopLeft, 11, -322)));
+            var levels = CampaignLevels.Of(set.IsZQ).Where(level => level.Quest == index + 1).ToList();
+            float textWidth = set.IsZQ ? TextWidth + (4 * (ButtonSize + Link)) : TextWidth;
+            map.questTitles.Add(Theme.Heading(set.IsZQ ? quest.Title : QuestManager.Titles[index]).OfSize(18)
+                .Tinted(levels[0].Number <= reached ? Palette.Gold : Palette.Muted));
+            map.questText.Add(Theme.Text(quest.Text).OfSize(17).Sized(textWidth, 56).Aligned(Anchor.TopLeft));
+            map.questText[index].Leading = 1.1f;
+            lines.With(Theme.Panel(MapWidth, LineHeight).With(
+                map.questTitles[index].At(Anchor.TopLeft, 16, -6),
+                map.questText[index].At(Anchor.TopLeft, 16, -29),
+                Theme.Row(Link, levels.Select(LevelButton)).At(Anchor.Left, textWidth + 24)));
         }
 
         screen.With(
             Theme.Header(set.Text.Title),
-            Theme.Column(14, map.campaignSlider, cards),
+            lines,
+            Theme.Panel().AsRow(14, new Insets(18, 11)).At(Anchor.Bottom, -135, Theme.Margin)
+                .With(Theme.Heading("Progress").OfSize(18), map.campaignSlider.Wide(250)),
             Theme.Panel(anchor: Anchor.BottomRight).AsRow(0, new Insets(18, 8)).With(difficulty),
             MenuPieces.BackButton("Camp").LeadsTo(Leave(set.Camp, null)),
             fade);

@@ -14,8 +14,8 @@ public static class TavernScreen
     public static void Build(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Camp);
-        var screen = MenuPieces.Screen("tavern", out var backdrop);
-        MenuPieces.Stand("Innkeeper", backdrop.Places[0]);
+        var screen = MenuPieces.Screen("tavern", set, out var backdrop);
+        MenuPieces.Stand(set.Text.Innkeeper, backdrop.Places[0]);
         var tavern = screen.Add(new TavernVendor
         {
             mercRatePerBattle = GoldPerBattle,

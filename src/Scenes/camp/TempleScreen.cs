@@ -13,12 +13,12 @@ public static class TempleScreen
     public static void Build(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Story);
-        var screen = MenuPieces.Screen("temple", out var backdrop);
+        var screen = MenuPieces.Screen("temple", set, out var backdrop);
         var temple = screen.Add(new TempleVendor
         {
             costToBuyFavour = DonationGold,
             favourPerDonation = DonationFavour,
-            priestessAnimationObj = MenuPieces.Stand("Priestess", backdrop.Places[0]).GetInChildren<StateAnimator>(),
+            priestessAnimationObj = MenuPieces.Stand(set.Text.Priestess, backdrop.Places[0]).GetInChildren<StateAnimator>(),
             buySoundASource = screen.Add<SoundSource>(),
             transactionCompleteClip = [Sounds.Get("holy-cast"), Sounds.Get("heal")],
             notEnoughGoldClip = [Sounds.Get("error")],

@@ -14,20 +14,25 @@ public static class TrainingScreen
 
     public static void Build(SceneSet set)
     {
-        const float Width = 420;
+        const float Width = 480;
+        const float Height = 76;
         MenuMusic.Play(MenuMusic.Camp);
-        var choices = Theme.Grid(2, 12);
+        var choices = Theme.OrnatePanel().AsColumn(8, 22).At(-290, -6);
         if (!set.IsZQ)
         {
-            choices.With(MenuPieces.Choice(Icons.Manual, "Guided Battle", "Start here: everything you need, page by page.", Width)
+            choices.With(MenuPieces
+                .Choice(Icons.Manual, "Guided Battle", "Start here: everything you need, page by page.", Width, Height)
                 .LeadsTo(SceneNames.LearnerBattle));
         }
 
         choices.With(Lessons.Select(lesson =>
-            MenuPieces.Choice(lesson.Icon, lesson.Title, lesson.Text, Width)
+            MenuPieces.Choice(lesson.Icon, lesson.Title, lesson.Text, Width, Height)
                 .LeadsTo(set[SceneNames.LearnerBattle + lesson.Letter])));
-        MenuPieces.Screen("story").With(
-            Theme.Window("Training Ground", 920, 400, modal: false).With(choices),
-            MenuPieces.BackButton("Camp").LeadsTo(set.Camp));
+        MenuPieces.Screen("training", set, out var backdrop)
+            .With(Theme.Header("Training Ground"), choices, MenuPieces.BackButton("Camp").LeadsTo(set.Camp));
+        foreach (var (figure, place) in ((string[])[set.Heroes[0], "Practice Dummy", "Armoured Dummy"]).Zip(backdrop.Places))
+        {
+            MenuPieces.Stand(figure, place);
+        }
     }
 }

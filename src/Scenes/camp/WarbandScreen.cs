@@ -41,7 +41,7 @@ public static class WarbandScreen
         }
 
         Choose(0);
-        MenuPieces.Screen("story").With(
+        MenuPieces.Screen("road", set).With(
             Theme.Header("Choose a Warband"),
             Theme.Row(18, cards, page),
             MenuPieces.BackButton().LeadsTo(set[SceneNames.CreateNewParty]),

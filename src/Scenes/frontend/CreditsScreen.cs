@@ -20,7 +20,7 @@ public static class CreditsScreen
             .With(Credits.Select(credit =>
                 Theme.Column(3, Theme.Heading(credit.Role).OfSize(19), Theme.Text(credit.Names).Wide(720))))
             .With(Theme.Flavour("Thank you for playing."));
-        MenuPieces.Screen("story")
+        MenuPieces.Screen("road", set)
             .With(Theme.Window("Credits", 820, 590, modal: false).With(roll).At(0, 26), MenuPieces.BackToMainMenu(set));
     }
 }

@@ -9,7 +9,7 @@ public static class MainMenuScreen
     public static void Build(SceneSet set)
     {
         MenuMusic.CarryMenuTheme();
-        var screen = MenuPieces.Screen("menu", out var backdrop);
+        var screen = MenuPieces.Screen("menu", set, out var backdrop);
         var avatar = MenuPieces.Stand(set.Avatar, backdrop.Places[0]);
         var voice = avatar.Add<SoundSource>();
         var fade = Theme.FadeScreen(AvatarFadeSeconds);

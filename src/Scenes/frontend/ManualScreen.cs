@@ -6,7 +6,7 @@ public static class ManualScreen
     public static void Build(SceneSet set)
     {
         MenuMusic.Play(MenuMusic.Story);
-        MenuPieces.Screen("story").With(Window(modal: false).At(0, 26), MenuPieces.BackToMainMenu(set));
+        MenuPieces.Screen("road", set).With(Window(modal: false).At(0, 26), MenuPieces.BackToMainMenu(set));
     }
 
     /// <summary>The manual as a window. A modal one has a close button.</summary>

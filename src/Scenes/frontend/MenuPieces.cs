@@ -6,11 +6,13 @@ public static class MenuPieces
     private const int NoticeDepth = 900;
 
     /// <summary>Opens a screen in front of a backdrop.</summary>
-    public static SceneObject Screen(string backdropName) => Screen(backdropName, out _);
+    public static SceneObject Screen(string backdropName, SceneSet set) => Screen(backdropName, set, out _);
 
-    public static SceneObject Screen(string backdropName, out Backdrop backdrop)
+    public static SceneObject Screen(string backdropName, SceneSet set, out Backdrop backdrop) =>
+        Screen(backdrop = Backdrops.Build(backdropName, set.IsZQ));
+
+    public static SceneObject Screen(Backdrop backdrop)
     {
-        backdrop = Backdrops.Build(backdropName);
         backdrop.Root.Add(new ApplyPostEffects { mainCam = backdrop.Camera });
         var screen = Theme.Screen().With(Theme.Vignette(), Theme.FadeIn(0.35f));
         AddWriteFailureNotice(screen);

@@ -16,7 +16,7 @@ public sealed partial class OptionsScreen
     {
         this.set = set;
         music = MenuMusic.Play(MenuMusic.Menu);
-        screen = MenuPieces.Screen("story");
+        screen = MenuPieces.Screen("road", set);
     }
 
     public static void Build(SceneSet set) => new OptionsScreen(set).Compose();

@@ -8,7 +8,7 @@ public static class ResumeScreen
     public static void Build(SceneSet set)
     {
         MenuMusic.CarryMenuTheme();
-        var screen = MenuPieces.Screen("story");
+        var screen = MenuPieces.Screen("road", set);
         var choice = screen.Add(new ChooseSaveToLoad { campSiteLevel = set.Camp, fadeOutScreen = MenuPieces.FadeOut() });
         var resume =
             MenuPieces.Choice(Icons.Attack, "Resume the Battle", "Go on from the end of the enemy's last turn.", ChoiceWidth);

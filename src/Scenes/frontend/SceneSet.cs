@@ -16,6 +16,11 @@ public sealed record SceneSet(bool IsZQ, int FirstSlot, string Tavern, string Me
 
     public IReadOnlyList<string> Classes => HeroClasses.Of(IsZQ);
 
+    /// <summary>The classes of the party in play, or of the first warband when there is none.</summary>
+    public IReadOnlyList<string> Heroes => Party.HasHero(0)
+        ? [.. Enumerable.Range(0, Party.Size).Where(Party.HasHero).Select(Party.ClassOf)]
+        : Text.Warbands[0].Heroes;
+
     public string Camp => this[SceneNames.CampSite];
 
     public string MainMenu => this[SceneNames.MainMenu];

@@ -6,7 +6,7 @@ public static class SlotScreen
     public static void Build(SceneSet set, bool isLoadMenu)
     {
         MenuMusic.CarryMenuTheme();
-        var screen = MenuPieces.Screen("menu");
+        var screen = MenuPieces.Screen("menu", set);
         var manager = screen.Add(new SaveManager
         {
             isZQ = set.IsZQ,
@@ -23,8 +23,8 @@ public static class SlotScreen
         screen.With(
             Theme.Header(isLoadMenu ? "Load Game" : "New Game"),
             Theme.Row(20, Enumerable.Range(0, SceneSet.SlotCount).Select(index => Slot(set, index, dialog)))
-                .At(Anchor.Top, 0, -104),
-            Theme.Panel().Wide(880).AsColumn(14, new Insets(18, 24, 18, 12)).At(Anchor.Top, 0, -320).With(
+                .At(Anchor.Top, 0, -92),
+            Theme.Panel().Wide(880).AsColumn(10, new Insets(18, 18, 18, 10)).At(Anchor.Top, 0, -362).With(
                 Theme.Row(12, warning, dialog.dialogText = Theme.Text(instruction).Wide(760)),
                 dialog.saveInfoBox = Summary(dialog).Object,
                 Theme.Row(16,
@@ -39,14 +39,22 @@ public static class SlotScreen
     {
         var slot = new SaveSlot { slotNum = set.FirstSlot + index, sManager = dialog.sManager, sDialog = dialog };
         bool isUsed = PrefFlag.IsTrue(PrefKeys.OccupyStatusOf(slot.slotNum));
-        var button = Theme.Clickable(Theme.OrnatePanel(280, 196).Named($"Slot {index + 1}"), slot.selectSlot);
+        var button = Theme.Clickable(Theme.OrnatePanel(280, 256).Named($"Slot {index + 1}"), slot.selectSlot);
         button.Object.Add(slot);
         return button.With(
             Theme.Heading($"Slot {index + 1}").At(Anchor.Top, 0, -20),
-            isUsed
-                ? Theme.Portrait(Preferences.GetString(PrefKeys.UnitClass(0, slot.slotNum)), 80)
-                : Theme.Icon(Icons.Quest, 72).Tinted(Palette.Muted.WithAlpha(0.35f)),
-            slot.slotText = Theme.Text().At(Anchor.Bottom, 0, 22));
+            isUsed ? Glimpse(set, slot.slotNum) : Theme.Icon(Icons.Quest, 96).Tinted(Palette.Muted.WithAlpha(0.35f)),
+            slot.slotText = Theme.Text().At(Anchor.Bottom, 0, 18));
+    }
+
+    /// <summary>Who is in a saved game, and how far they have come.</summary>
+    private static Panel Glimpse(SceneSet set, int slot)
+    {
+        var classes = Enumerable.Range(0, Party.Size).Select(hero => Preferences.GetString(PrefKeys.UnitClass(hero, slot)));
+        int won = Math.Max(0, Preferences.GetInt(PrefKeys.CampaignLevelsAvailableOf(slot)) - 1);
+        return Theme.Column(10,
+            Theme.Grid(3, 8, classes.Where(name => name is not ("" or PrefKeys.NoClass)).Select(name => Theme.Portrait(name, 58))),
+            Theme.Caption($"{won} of {CampaignLevels.Of(set.IsZQ).Count} battles won")).At(0, -4);
     }
 
     private static Panel Summary(SaveDialog dialog)
@@ -54,12 +62,12 @@ public static class SlotScreen
         var heroes = Theme.Row(6);
         for (int hero = 0; hero < Party.Size; hero++)
         {
-            dialog.uPortrait.Add(Theme.Portrait("", 76));
+            dialog.uPortrait.Add(Theme.Portrait("", 64));
             dialog.uHeroName.Add(Theme.Strong().OfSize(17).Sized(132, 22));
             dialog.uLevelText.Add(Theme.Caption().Sized(132, 20));
             heroes.With(Theme.Column(3, dialog.uPortrait[hero], dialog.uHeroName[hero], dialog.uLevelText[hero]));
         }
 
-        return Theme.Column(10, heroes, dialog.goldTeamAmtLbl = Theme.Figure(Icons.Coins, size: 19));
+        return Theme.Column(6, heroes, dialog.goldTeamAmtLbl = Theme.Figure(Icons.Coins, size: 19));
     }
 }

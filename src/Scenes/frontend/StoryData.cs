@@ -9,6 +9,11 @@ public sealed class CampaignText : DataRecord
     /// <summary>Shown at the first visit to the camp.</summary>
     public required string Prologue { get; init; }
 
+    /// <summary>The figures that stand behind the bar, at the altar and in the stall.</summary>
+    public required string Innkeeper { get; init; }
+    public required string Priestess { get; init; }
+    public required string Vendor { get; init; }
+
     public required List<Topic> Quests { get; init; }
     public required List<Warband> Warbands { get; init; }
 
@@ -36,13 +41,22 @@ public sealed class Warband : DataRecord
 public sealed class Story : DataRecord
 {
     public required string Title { get; init; }
+
+    /// <summary>The level theme in which it is staged.</summary>
+    public required string Theme { get; init; }
     public required List<StoryPage> Pages { get; init; }
 }
 
-/// <summary>One page of a story, under a glyph.</summary>
+/// <summary>One page of a story, beside a glyph.</summary>
 public sealed class StoryPage : DataRecord
 {
+    /// <summary>Stands in a cast for the player's heroes.</summary>
+    public const string TheParty = "party";
+
     public required string Icon { get; init; }
+
+    /// <summary>The figures on the stage, from left to right.</summary>
+    public required List<string> Cast { get; init; }
     public required string Text { get; init; }
 }
 

@@ -91,7 +91,7 @@ internal sealed class VendorCounter : Component
             shelves.With(ItemCells.BoxOf(stock));
 
             var chosen = Theme.Highlight().Hidden();
-            stock.Object.Add(new ShownWith { Mark = chosen.Object });
+            stock.Object.Add(new ShownWith { Companion = chosen.Object });
             Theme.CardButton(32.5f, 32.5f, onClick: () => popup.Value = name).Named(name).Tip(name).In(buttons)
                 .With(Theme.Icon(SlotGlyphs.Of(category.SlotType()), 26).Tinted(Palette.Parchment), chosen);
         }
@@ -109,15 +109,5 @@ internal sealed class VendorCounter : Component
             shop.totalAmountLb,
             Theme.Space(0, 2),
             Theme.PrimaryButton("Confirm", onClick: shop.FinalizeTransaction, icon: Icons.Coins).Wide(Inner));
-    }
-
-    /// <summary>Marks a category's button for as long as its shelf is shown.</summary>
-    private sealed class ShownWith : Component
-    {
-        public SceneObject Mark { get; init; } = null!;
-
-        protected override void OnEnable() => Mark.SetActive(true);
-
-        protected override void OnDisable() => Mark.SetActive(false);
     }
 }

@@ -6,7 +6,7 @@ internal static class VendorScene
     public static void Build(bool isZQ)
     {
         DefaultParty.Ensure(isZQ);
-        Backdrops.Build("vendor");
+        MenuPieces.Stand(StoryData.Campaign(isZQ).Vendor, Backdrops.Build("vendor", isZQ).Places[0]);
 
         // The heroes are real units, so that their stats follow their equipment. They are never placed, so no battle begins.
         var root = new SceneObject("Vendor");

@@ -34,6 +34,10 @@ internal sealed record LevelTheme
     /// <summary>Grass, moss or whatever else lies on the earth in patches.</summary>
     public required Color Growth { get; init; }
 
+    public Color Leaves { get; init; } = Color.Hex(0x3f8a3c);
+
+    public Color Needles { get; init; } = Color.Hex(0x1f5f52);
+
     public Color Cloth { get; init; } = Color.Hex(0x9c2b2b);
 
     public Color Fire { get; init; } = Color.Hex(0xff9438);

@@ -21,7 +21,7 @@ public static class SkirmishScreen
         MenuMusic.Play(MenuMusic.Camp);
         var choices =
             Battles.Select(battle => MenuPieces.Choice(battle.Icon, battle.Title, battle.Text, 420).LeadsTo(battle.Scene));
-        MenuPieces.Screen("story").With(
+        MenuPieces.Screen("road", SceneSet.First).With(
             Theme.Window("Skirmishes", 920, 450, modal: false).With(Theme.Column(18,
                 Theme.Flavour("Single battles under other rules. Nothing here touches your campaigns."),
                 Theme.Grid(2, 12, choices))),

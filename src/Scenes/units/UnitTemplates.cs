@@ -19,6 +19,13 @@ public static class UnitTemplates
 
     public static string FigureOf(string name) => Read(name, Entries.Value).Figure;
 
+    /// <summary>Orders units by how dangerous they are, without building their templates.</summary>
+    public static (float Threat, int Level) RankOf(string name)
+    {
+        var record = Read(name, Entries.Value);
+        return (record.Threat, record.Level);
+    }
+
     public static void Register()
     {
         DamageTypes.Register();

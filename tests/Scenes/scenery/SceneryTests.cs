@@ -26,6 +26,7 @@ public sealed class SceneryTests : IDisposable
         Assert.All(Props.Looks, look => AssertSound(Scenery.Obstacle("halls", look, isTall: false, variant: 1)));
         Assert.All(Pickups.All, pickup => AssertSound(pickup.Object));
         Assert.All(Backdrops.Names, name => AssertSound(Backdrops.Build(name).Root));
+        Assert.All(Backdrops.Names, name => AssertSound(Backdrops.Build(name, isZQ: true).Root));
         Assert.All([Scenery.Door("gate").Object, Scenery.Lever("gate").Object, Scenery.Exit(true), TileLooks.Shield(false)],
             AssertSound);
     }

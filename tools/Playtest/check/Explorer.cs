@@ -21,15 +21,21 @@ internal sealed class Explorer(HeadlessHost host, int seed)
     public static void OpenAsVeteran(HeadlessGame game, string scene)
     {
         var set = SceneNames.IsOfSecondSet(scene) ? SceneSet.Second : SceneSet.First;
-        var last = CampaignLevels.Of(set.IsZQ)[^1];
         DefaultParty.Found(set.FirstSlot, set.IsZQ, set.Text.Warbands[0].Heroes);
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
-        Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, last.Number);
-        Preferences.SetString(PrefKeys.ActiveQuestNum, set.IsZQ ? CampaignLevels.SecondSetQuestID : CampaignLevels.QuestIDs[^1]);
+        AdvanceTo(set, CampaignLevels.Of(set.IsZQ)[^1]);
+        game.Open(scene);
+    }
+
+    /// <summary>Makes that level the next one of the saved game in use.</summary>
+    public static void AdvanceTo(SceneSet set, CampaignLevel level)
+    {
+        Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, level.Number);
+        Preferences.SetString(
+            PrefKeys.ActiveQuestNum, set.IsZQ ? CampaignLevels.SecondSetQuestID : CampaignLevels.QuestIDs[level.Quest - 1]);
         Preferences.SetString(PrefKeys.LevelToLoad, set.Camp);
         Preferences.SetString(PrefKeys.BonusLevelToLoad, set.Camp);
         Time.Scale = 1;
-        game.Open(scene);
     }
 
     /// <summary>Clicks the control that has been tried least, lets the screen settle, and says which it was.</summary>

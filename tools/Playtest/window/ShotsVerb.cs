@@ -3,138 +3,110 @@ using Sixfold.Desktop;
 
 namespace Sixfold.Playtest;
 
-/// <summary>Photographs every screen and panel, a battle in each theme and all the figures, and lists text that does not fit.</summary>
-internal sealed class ShotsVerb(WindowedGame game, string folder, int seed)
+/// <summary>Photographs every screen and panel, a battle in each theme and all the figures, and lists unreadable text.</summary>
+internal sealed partial class ShotsVerb(WindowedGame game, string folder, int seed, int progress)
 {
-    public const string Help = "writes pictures with the real renderer: DIR [SCENE|ZQ-* ...] [--size 1920x1080]";
+    public const string Help =
+        "writes pictures with the real renderer: DIR [SCENE|ZQ-*|Battle|Figures ...] [--size 1920x1080] [--progress 1..30]";
 
-    /// <summary>A click that brings up so many texts never seen before has opened a panel.</summary>
-    private const int TextsOfAPanel = 3;
-    private const int MostPanelsOfAScene = 14;
+    private const int SmallestText = 15;
 
-    private readonly HashSet<string> clipped = [];
+    private readonly Hands hands = new(game);
+    private readonly SortedSet<string> faults = [];
     private int count;
 
     public static int Run(Arguments arguments)
     {
-        string folder = Directory.CreateDirectory(arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a folder.")).FullName;
+        string folder = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a folder.");
+        Directory.CreateDirectory(folder);
         using var window = new GameWindow(LaunchOptions.Parse(["--size", arguments.Text("size") ?? "1280x720"])!.Size);
         using var game = new WindowedGame(window, arguments.Seed);
-        var shots = new ShotsVerb(game, folder, arguments.Seed);
+        var shots = new ShotsVerb(game, folder, arguments.Seed, arguments.Number("progress", 17));
         var patterns = arguments.Words.Skip(1).ToList();
-        var scenes = Catalogue.SceneNames.Where(scene => patterns.Exists(pattern => FileSystemName.MatchesSimpleExpression(pattern, scene)));
-        foreach (string scene in (patterns.Count > 0 ? scenes : Representatives()).ToList())
+        bool IsNamed(string name) => patterns.Exists(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
+        bool IsWanted(string name) => patterns.Count == 0 || IsNamed(name);
+
+        foreach (string scene in (patterns.Count > 0 ? Catalogue.SceneNames.Where(IsNamed) : Representatives()).ToList())
         {
-            shots.Visit(scene);
+            shots.Attempt(() => shots.Visit(scene));
         }
 
-        if (patterns.Count == 0)
+        if (IsWanted("Battle"))
         {
-            shots.PlayThrough(CampaignLevels.Of(isZQ: false)[0].Scene);
-            new FigureSheet().SaveFigures(Path.Combine(folder, "figures.png"), Figures.Names);
+            shots.Attempt(shots.WinABattle);
+            shots.Attempt(shots.LoseABattle);
         }
 
-        shots.clipped.ToList().ForEach(Console.WriteLine);
-        Console.WriteLine($"{shots.count} pictures in {folder}; {shots.clipped.Count} texts do not fit");
-        return shots.clipped.Count == 0 ? 0 : 1;
+        if (IsWanted("Figures"))
+        {
+            new FigureSheet().SaveFigures(Path.Combine(folder, "Figures.png"), Figures.Names);
+            shots.count++;
+        }
+
+        shots.faults.UnionWith(game.Complaints.Where(line => line.Contains("sprite")));
+        shots.faults.ToList().ForEach(Console.WriteLine);
+        Console.WriteLine($"{shots.count} pictures in {folder}; {shots.faults.Count} faults");
+        return shots.faults.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> Representatives() =>
-        Catalogue.SceneNames.Except(Levels.Names).Concat(Levels.Names.DistinctBy(name => Levels.Load(name).Theme));
+    /// <summary>Every screen but those that only pass the player on, a level of each theme, and the demonstrations.</summary>
+    private static IEnumerable<string> Representatives() => Catalogue.SceneNames.Except(Levels.Names)
+        .Where(scene => scene == SceneNames.Loading || !(Explorer.IsLoadingScreen(scene) || scene == SceneNames.Startup))
+        .Concat(CampaignLevels.Of(isZQ: false).Select(level => level.Scene).DistinctBy(name => Levels.Load(name).Theme))
+        .Concat([SceneNames.LearnerBattle, .. SkirmishScreen.BattleNames]);
 
     private void Visit(string scene)
     {
-        Explorer.OpenAsVeteran(game, scene);
-        game.RunSeconds(Explorer.IsLoadingScreen(scene) || scene == SceneNames.Startup ? 0 : 1.2f);
+        Open(scene, CampaignLevels.Find(scene)?.Number ?? progress);
         if (Levels.Names.Contains(scene))
         {
-            new BattlePlayer(new Hands(game)).Start();
-            game.RunSeconds(4);
-            Take(scene);
-            if (GameControlTB.IsDemoBattle())
-            {
-                FinishSkirmish(scene);
-            }
-
-            return;
+            VisitLevel(scene);
         }
-
-        Take(scene);
-        TakePanels(scene, reopen: () => Explorer.OpenAsVeteran(game, scene));
-    }
-
-    private void TakePanels(string scene, Action reopen)
-    {
-        var explorer = new Explorer(game, seed);
-        var seen = WidgetSurvey.Texts().ToHashSet();
-        for (int panels = 0; explorer.Repeats < 8 && panels < MostPanelsOfAScene;)
+        else
         {
-            var control = explorer.ClickNext();
-            if (Stage.SceneName != scene)
-            {
-                reopen();
-                game.RunSeconds(1);
-            }
-            else if (control is not null && WidgetSurvey.Texts().Count(seen.Add) >= TextsOfAPanel)
-            {
-                Take($"{scene} {++panels:00} {(control.Text == "" ? control.Name : control.Text)}");
-            }
+            VisitScreen(scene);
         }
     }
 
-    /// <summary>One battle from its briefing through its panels to the spoils.</summary>
-    private void PlayThrough(string scene)
+    /// <summary>One screen that cannot be reached does not cost the pictures of the others.</summary>
+    private void Attempt(Action visit)
     {
-        var hands = new Hands(game);
-        var player = new BattlePlayer(hands);
-        Explorer.OpenAsVeteran(game, scene);
-        Settle("briefing");
-        player.Start();
-        game.RunSeconds(3);
-        foreach (var (key, panel) in new[] { (Key.I, "inventory"), (Key.P, "perks"), (Key.F1, "help"), (Key.Escape, "pause") })
+        try
         {
-            game.Press(key);
-            Settle(panel);
-            game.Press(key);
-            game.RunSeconds(1);
+            visit();
         }
-
-        player.Play(until: () => GameControlTB.roundCounter == 3);
-        Settle("fight");
-        player.Play();
-        game.RunSeconds(5);
-        Settle("tally");
-        player.CollectSpoils();
-        Settle("victory");
-
-        void Settle(string name)
+        catch (StallException stall)
         {
-            game.RunSeconds(1);
-            Take($"Battle {name}");
+            faults.Add(stall.Message);
         }
     }
 
-    private void FinishSkirmish(string scene)
+    /// <summary>Opens a scene for a party that has come as far as that battle of its campaign.</summary>
+    private void Open(string scene, int battle, Action? prepare = null)
     {
-        var hands = new Hands(game);
-        var player = new BattlePlayer(hands);
-        player.Play(until: () => GameControlTB.CanPlayerEndTurn() && GridManager.hostileList.Count > 0);
-        if (GridManager.hostileList is [var target, ..])
-        {
-            hands.Tap(target);
-            Take($"{scene} target");
-        }
-
-        player.Play();
-        hands.WaitFor(control => control.Text == "Restart", "of the game-over panel");
-        Take($"{scene} end");
+        var set = SceneNames.IsOfSecondSet(scene) ? SceneSet.Second : SceneSet.First;
+        Veterans.Found(set, set.Text.Warbands[0].Heroes, battle);
+        Explorer.AdvanceTo(set, CampaignLevels.Of(set.IsZQ)[battle - 1]);
+        prepare?.Invoke();
+        hands.Rest();
+        game.Open(scene);
     }
 
-    private void Take(string name)
+    private void Take(string name, float afterSeconds = 1)
     {
-        string file = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-').Take(60));
+        game.RunSeconds(afterSeconds);
+        string file = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
         game.Window.SaveScreenshot(Path.Combine(folder, file + ".png"));
-        clipped.UnionWith(WidgetSurvey.ClippedLabels().Select(label => $"{Stage.SceneName}: \"{label.Text}\" does not fit"));
         count++;
+        ReadTexts();
+    }
+
+    private void ReadTexts()
+    {
+        string Fault(Label label, string what) => $"{Stage.SceneName}: \"{label.Text.ReplaceLineEndings(" ")}\" {what}";
+
+        faults.UnionWith(WidgetSurvey.ClippedLabels().Select(label => Fault(label, "does not fit")));
+        faults.UnionWith(WidgetSurvey.Labels().Where(label => label.PrintedFontSize < SmallestText)
+            .Select(label => Fault(label, $"is only {label.PrintedFontSize} high")));
     }
 }

@@ -28,7 +28,6 @@ internal sealed class TextLayout : Asset
     private readonly ushort[] glyphs;
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly float[] advances;
-    private float fontSize;
     private bool splitsWord;
     private TextRun[]? runs;
 
@@ -39,18 +38,19 @@ internal sealed class TextLayout : Asset
         glyphs = Fonts.Glyphs(spec.Face, plain);
         advances = new float[glyphs.Length];
         SetAt(spec.Size);
-        while (Overflows && fontSize > spec.SmallestSize)
+        while (Overflows && FontSize > spec.SmallestSize)
         {
-            SetAt(Math.Max(fontSize - 1, spec.SmallestSize));
+            SetAt(Math.Max(FontSize - 1, spec.SmallestSize));
         }
     }
 
     public TextSpec Spec { get; }
     public Vector2 Size { get; private set; }
+    public float FontSize { get; private set; }
     public int Length => plain.Length;
 
     /// <summary>Whether it is higher than its room, or a word had to be split.</summary>
-    public bool Overflows => splitsWord || Size.Y - fontSize * (Spec.Leading - 1) > Spec.Room.Y + Slack;
+    public bool Overflows => splitsWord || Size.Y - FontSize * (Spec.Leading - 1) > Spec.Room.Y + Slack;
 
     public TextRun[] Runs => runs ??= [.. MakeRuns()];
 
@@ -71,7 +71,7 @@ internal sealed class TextLayout : Asset
 
     private void SetAt(float size)
     {
-        fontSize = size;
+        FontSize = size;
         splitsWord = false;
         lines.Clear();
         Fonts.Get(Spec.Face, size).GetGlyphWidths(glyphs, advances, default);
@@ -110,12 +110,12 @@ internal sealed class TextLayout : Asset
 
     private IEnumerable<TextRun> MakeRuns()
     {
-        var font = Fonts.Get(Spec.Face, fontSize);
+        var font = Fonts.Get(Spec.Face, FontSize);
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in lines.Index())
         {
             float x = (Size.X - line.Width) * (Spec.Align.Direction().X + 1) / 2;
-            float baseline = (row + 0.5f) * fontSize * Spec.Leading + font.Metrics.CapHeight * 0.47f;
+            float baseline = (row + 0.5f) * FontSize * Spec.Leading + font.Metrics.CapHeight * 0.47f;
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 var edges = new List<float>();

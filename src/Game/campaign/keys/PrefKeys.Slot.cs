@@ -27,7 +27,7 @@ public static partial class PrefKeys
 
     public static string OverrideNextScene => InSlot(" Override nextScene");
     public static string QuestInProgress => InSlot(" Quest In Progress");
-    public static string CampaignLevelsAvailable => InSlot(" CampaignLevelsAvailable");
+    public static string CampaignLevelsAvailable => CampaignLevelsAvailableOf(null);
     public static string C1StoryTold => InSlot(" C1 Story Told");
 
     public static string IsBattleInProgress => InSlot(" Is Battle in Progress");
@@ -38,6 +38,7 @@ public static partial class PrefKeys
 
     public static string OccupyStatusOf(int? slot) => InSlot(" Occupy Status", slot);
 
+    public static string CampaignLevelsAvailableOf(int? slot) => InSlot(" CampaignLevelsAvailable", slot);
     public static string GoldTotalOf(int? slot) => InSlot(" Gold Total", slot);
 
     public static string UnitClass(int hero, int? slot = null) => InSlot($" Unit{hero} Class", slot);

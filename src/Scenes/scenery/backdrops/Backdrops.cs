@@ -3,12 +3,13 @@ namespace Sixfold.Scenes;
 /// <summary>The small 3D scenes that the screens stand in front of. Each is seen from -z, with x to the right.</summary>
 public static partial class Backdrops
 {
-    private static readonly Dictionary<string, Func<BackdropSet>> ByName = new()
+    private static readonly Dictionary<string, Func<Mood, BackdropSet>> ByName = new()
     {
-        ["menu"] = Menu,
-        ["story"] = Story,
+        ["menu"] = mood => mood == Mood.Eerie ? StoneCircle(mood) : Gatehouse(mood),
+        ["road"] = Road,
         ["camp"] = Camp,
         ["vendor"] = Vendor,
+        ["training"] = TrainingGround,
         ["tavern"] = Tavern,
         ["temple"] = Temple,
         ["party"] = Armoury,
@@ -18,6 +19,6 @@ public static partial class Backdrops
 
     public static bool Has(string name) => ByName.ContainsKey(name);
 
-    /// <summary>Adds the set, its lights and its camera to the scene.</summary>
-    public static Backdrop Build(string name) => ByName[name]().Open();
+    /// <summary>Adds the set, its lights and its camera to the scene, in the mood of the first campaign or the second.</summary>
+    public static Backdrop Build(string name, bool isZQ = false) => ByName[name](Mood.Of(isZQ)).Open();
 }

@@ -10,35 +10,35 @@ internal static class NightSky
     private const float HalfWidth = 130;
     private const float Height = 55;
 
-    private static readonly Color Zenith = Color.Hex(0x0b1230);
-    private static readonly Color Moonlight = Color.Hex(0xf4efd8);
+    private static readonly Color Starlight = Color.Hex(0xf4efd8);
 
-    public static void Add(Diorama set, Color horizon, Vector2 moon)
+    public static void Add(Diorama set, Mood mood, Vector2 moon, float sunk = Sunk)
     {
         var material = new Material("Sky") { Shader = Shaders.Translucent, Order = -100 };
-        var sky = MeshRenderer.Attach(set.Root, "Sky", new Mesh(b => Paint(b, horizon, moon, set.Theme.Background)), material);
-        sky.Transform.Position = new Vector3(0, -Sunk, Distance);
-        sky.Object.Add(Glows.Halo(Color.Hex(0x9fb8ff, 0.35f), 34, new Vector3(moon, -1)));
+        var sky = MeshRenderer.Attach(set.Root, "Sky", new Mesh(b => Paint(b, mood, moon, set.Theme.Background)), material);
+        sky.Transform.Position = new Vector3(0, -sunk, Distance);
+        sky.Object.Add(Glows.Halo(mood.Moonshine, 16 + mood.MoonSize * 6, new Vector3(moon, -1)));
     }
 
     // Later shapes cover earlier ones.
-    private static void Paint(MeshBuilder b, Color horizon, Vector2 moon, Color ground)
+    private static void Paint(MeshBuilder b, Mood mood, Vector2 moon, Color ground)
     {
-        var dusk = Color.Lerp(Color.Hex(0x2c3a6c), horizon, 0.25f);
+        var (horizon, size) = (mood.Horizon, mood.MoonSize);
+        var dusk = Color.Lerp(mood.Twilight, horizon, 0.25f);
         Strip(b.Paint(horizon, dusk, 11, 27), 0, 27);
-        Strip(b.Paint(dusk, Zenith, 27, Height), 27, Height);
-        Strip(b.Paint(Zenith), Height, Height * 2);
+        Strip(b.Paint(dusk, mood.Zenith, 27, Height), 27, Height);
+        Strip(b.Paint(mood.Zenith), Height, Height * 2);
         var rng = new Rng(3);
         for (var i = 0; i < 260; i++)
         {
             var place = new Vector2(rng.Range(-HalfWidth, HalfWidth), rng.Range(19, Height));
-            Shape(b.Paint(Moonlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place,
+            Shape(b.Paint(Starlight.WithAlpha(rng.Range(0.2f, 1.2f) * place.Y / Height)), place,
                 Outline.Regular(4, rng.Range(0.12f, 0.24f)));
         }
 
-        Shape(b.Paint(Moonlight), moon, Outline.Regular(24, 3));
-        Shape(b.Paint(Moonlight * 0.87f), moon + new Vector2(-0.9f, 0.8f), Outline.Regular(9, 0.8f));
-        Shape(b, moon + new Vector2(1, -0.9f), Outline.Regular(8, 0.55f));
+        Shape(b.Paint(mood.Moon), moon, Outline.Regular(24, size));
+        Shape(b.Paint(mood.Moon * 0.87f), moon + new Vector2(-0.3f, 0.27f) * size, Outline.Regular(9, size * 0.27f));
+        Shape(b, moon + new Vector2(0.33f, -0.3f) * size, Outline.Regular(8, size * 0.18f));
         for (var range = 0; range < 3; range++)
         {
             var rock = Color.Lerp(Color.Lerp(dusk, horizon, 0.12f), ground, 0.15f + range * 0.22f);

@@ -3,7 +3,7 @@ namespace Sixfold.Scenes;
 // Rocks, plants and remains.
 internal sealed partial class PropKit
 {
-    private Color Leaf => Color.Lerp(theme.Growth, Color.Hex(0x3f8a3c), 0.6f);
+    private Color Leaf => Color.Lerp(theme.Growth, theme.Leaves, 0.6f);
 
     /// <summary>A lump in the current paint.</summary>
     public void Rock(Vector3 foot, float radius, float height, int sides = 5)
@@ -92,7 +92,7 @@ internal sealed partial class PropKit
     public void Pine()
     {
         Trunk(1.4f);
-        var needles = Color.Lerp(Leaf, Color.Hex(0x1f5f52), Between(0.4f, 0.8f));
+        var needles = Color.Lerp(Leaf, theme.Needles, Between(0.4f, 0.8f));
         for (var tier = 0; tier < 4; tier++)
         {
             var (y, radius) = (1.3f + tier * 0.58f, 1.12f - tier * 0.22f);

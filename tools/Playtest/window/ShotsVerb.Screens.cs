@@ -1,0 +1,78 @@
+using System.IO.Enumeration;
+
+namespace Sixfold.Playtest;
+
+// The screens outside the battles.
+internal sealed partial class ShotsVerb
+{
+    /// <summary>Marks a click that only leads on, and needs no picture.</summary>
+    private const char Unseen = '~';
+    private const int MostStrayClicks = 50;
+    private const float TypingSeconds = 5;
+
+    /// <summary>The controls to click on a screen, in order, to see its panels.</summary>
+    private static readonly (string Scenes, string[] Clicks)[] Tours =
+    [
+        ("*SaveMenu", ["Slot 1"]),
+        ("*LoadMenu", ["Slot 1"]),
+        ("Options", ["Graphics", "Quality", "~Outside", "Skills", "Morale", "Gameplay", "Delete All Data"]),
+        ("Manual", ["Controls"]),
+        ("*ChooseWarband", ["A Free Company"]),
+        ("ClassSelection", ["~Knight", "~Archer", "Minotaur"]),
+        ("*TeamSelectorFinal", ["~Switch", "Turn card", "Favours"]),
+        ("*CampSite", ["Make Camp", "Manual", "~Close", "Menu"]),
+        ("*Tavern", ["Very Well"]),
+        ("*Temple", ["Very Well", "Donate"]),
+        ("*Vendor", ["Popup", "~Rings", "Confirm"]),
+        (Muster.SceneName, ["~Select", "More Details", "Perk"]),
+    ];
+
+    private void VisitScreen(string scene)
+    {
+        if (Explorer.IsLoadingScreen(scene) || scene == SceneNames.Startup)
+        {
+            Stage.Find<LevelLoaderAsynch>()?.Enabled = false;
+        }
+
+        if (Stage.Find<ShopManager>() is { } shop)
+        {
+            PointAtAnItem(shop.vendorBackPack[VendorCategories.All[0]]);
+        }
+
+        Take(scene, Stage.Find<StoryTextManager>().Exists() ? TypingSeconds : 1.5f);
+        var clicks = Tours.Where(tour => FileSystemName.MatchesSimpleExpression(tour.Scenes, scene)).SelectMany(t => t.Clicks);
+        foreach (var (index, click) in clicks.Index())
+        {
+            hands.Click(click.TrimStart(Unseen));
+            if (click[0] != Unseen)
+            {
+                Take($"{scene} {index + 1} {click}");
+            }
+        }
+
+        ClickAbout(scene);
+    }
+
+    private void PointAtAnItem(UIItemStorage grid) =>
+        game.MoveMouse(hands.WaitFor(cell => cell.Object?.Transform.IsWithin(grid.Transform) == true, "with an item").Centre);
+
+    /// <summary>Reads what else the screen can show, such as the other pages of a story or the other classes.</summary>
+    private void ClickAbout(string scene)
+    {
+        var explorer = new Explorer(game, seed);
+        for (int click = 0; click < MostStrayClicks && explorer.Repeats < 4; click++)
+        {
+            if (Stage.SceneName != scene)
+            {
+                Open(scene, progress);
+                game.RunSeconds(0.5f);
+            }
+
+            explorer.ClickNext();
+            if (Stage.SceneName == scene)
+            {
+                ReadTexts();
+            }
+        }
+    }
+}
