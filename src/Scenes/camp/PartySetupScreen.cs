@@ -33,7 +33,8 @@ public sealed partial class PartySetupScreen
     {
         MenuMusic.CarryMenuTheme();
         var party = new PartySetupScreen(set, set.Classes, set[SceneNames.CreateNewParty], set.Camp);
-        party.Compose("Choose Your Heroes", "Begin", party.PartySizeSlider());
+        party.Compose("Choose Your Heroes", "Begin",
+            Theme.Column(2, Theme.Caption("Click a portrait to meet a class, and Select to take it."), party.PartySizeSlider()));
     }
 
     public static void BuildReselection(SceneSet set)
@@ -114,7 +115,9 @@ public sealed partial class PartySetupScreen
         setup.uiPerk.Object.Box().Depth = 1;
 
         // A boon lasts for one battle, so here the window only shows what there is.
-        setup.uiPerk.buttonUnlock.In(Theme.Group().Hidden().In(screen));
+        Theme.Group(setup.uiPerk.buttonUnlock, setup.uiPerk.lbPlayerPoint).Hidden().In(screen);
+        setup.uiPerk.Get<ThemedWindow>()!
+            .With(Theme.Flavour("Boons that favour can buy once a battle has begun.").At(Anchor.TopLeft, 4, -2));
         setup.lbPoint = Theme.OnBacking(Theme.Strong().Sized(146, 36));
         return Theme.Row(6, setup.buttonTabUnit.rootObj, setup.buttonTabPerk.rootObj, setup.lbPoint)
             .At(Anchor.TopLeft, Theme.Margin, -88);

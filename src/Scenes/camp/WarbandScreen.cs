@@ -16,7 +16,7 @@ public static class WarbandScreen
     {
         MenuMusic.CarryMenuTheme();
         var name = Theme.Title().OfSize(30).At(Anchor.Top, 0, -24);
-        var story = Theme.Text().OfSize(21).Sized(640, 150).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -92);
+        var story = Theme.Text().OfSize(21).Sized(640, 130).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -92);
         var page = Theme.OrnatePanel(730, 452).With(name, Theme.Divider(460).At(Anchor.Top, 0, -66), story);
 
         // The button knows the first set's warbands by name; the second set's scenes are named to it one by one.
@@ -37,7 +37,7 @@ public static class WarbandScreen
             card.With(
                 Theme.Icon(warband.Icon, 54).Tinted(Palette.Gold).At(Anchor.Left, 16),
                 Theme.Heading(warband.Name).OfSize(19).At(Anchor.Left, 84));
-            shown.Add((Theme.Highlight().In(card), Heroes(warband).At(Anchor.Bottom, 0, 36).In(page)));
+            shown.Add((Theme.Highlight().In(card), Heroes(warband).At(Anchor.Bottom, 0, 18).In(page)));
         }
 
         Choose(0);
@@ -62,7 +62,11 @@ public static class WarbandScreen
     {
         string? hero = warband.Heroes.ElementAtOrDefault(index);
         return Theme.Column(4,
-            Theme.Portrait(hero ?? "#4A4452/help", 92),
-            Theme.Caption(hero ?? "").Sized(106, 42).Aligned(Anchor.Top));
+            Theme.Space(106, 156).With(
+                Theme.Image(Frames.Halo, 150, 190).Tinted(Palette.Parchment.WithAlpha(0.13f)),
+                hero == null
+                    ? Theme.Icon("cowled", 84).Tinted(Palette.Ink.WithAlpha(0.7f))
+                    : Theme.Icon(SpriteNames.PortraitPrefix + hero + Portraits.WholeSuffix, 156)),
+            Theme.Caption(hero ?? "Your choice").Sized(106, 42).Aligned(Anchor.Top));
     }));
 }

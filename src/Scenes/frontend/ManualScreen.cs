@@ -14,21 +14,28 @@ public static class ManualScreen
     {
         var title = Theme.Heading().OfSize(24).At(Anchor.TopLeft, 26, -18);
         var text = Theme.Text().OfSize(20).Stretched(new Insets(26, 62, 26, 16)).Aligned(Anchor.TopLeft);
+        var emblem = MenuPieces.Watermark("").At(Anchor.BottomRight, -22, 18);
         var tabs = Theme.Column(6).At(Anchor.TopLeft, 0, -4);
         foreach (var (index, topic) in StoryData.Manual.Index())
         {
             var entry = new GameManualMgr { titleLbl = title, textLbl = text, myTitle = topic.Title, myText = topic.Text };
-            var tab = Theme.Tab(topic.Title, entry.OnButtonActivate, 260).In(tabs);
+            void Show()
+            {
+                entry.OnButtonActivate();
+                emblem.SpriteName = topic.Icon;
+            }
+
+            var tab = Theme.Tab(topic.Title, Show, 260).In(tabs);
             tab.Object.Add(entry);
             if (index == 0)
             {
                 tab.Value = true;
-                entry.OnButtonActivate();
+                Show();
             }
         }
 
         ThemedWindow? window = null;
         window = Theme.Window("Manual", 1000, 590, modal ? () => window?.Close() : null, modal);
-        return window.With(tabs, Theme.Inset().Stretched(new Insets(278, 4, 0, 4)).With(title, text));
+        return window.With(tabs, Theme.Inset().Stretched(new Insets(278, 4, 0, 4)).With(emblem, title, text));
     }
 }

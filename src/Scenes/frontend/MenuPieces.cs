@@ -49,6 +49,9 @@ public static class MenuPieces
             Theme.Heading(title).OfSize(19).At(Anchor.TopLeft, 82, -11),
             Theme.Caption(text).OfSize(17).Stretched(new Insets(82, 34, 12, 6)).Aligned(Anchor.Left));
 
+    /// <summary>A large faint glyph for a page that its text does not fill.</summary>
+    public static Sprite Watermark(string icon) => Theme.Icon(icon, 170).Tinted(Palette.Brass.WithAlpha(0.16f));
+
     /// <summary>The difficulty slider with its name, set to the stored difficulty.</summary>
     public static Panel DifficultyPicker(out Slider slider, out Label label)
     {

@@ -20,7 +20,9 @@ public sealed partial class OptionsScreen
         var page = Page(
             SliderRow("Music", VolumeSteps, out options.musicSlider, out options.musicLbl),
             SliderRow("Effects", VolumeSteps, out options.sfxSlider, out options.sfxLbl),
-            SliderRow("How often heroes speak", VolumeSteps, out options.playerSoundFrequnecy, out var voiceLabel));
+            SliderRow("How often heroes speak", VolumeSteps, out options.playerSoundFrequnecy, out var voiceLabel),
+            Theme.Space(0, 30),
+            MenuPieces.Watermark(Icons.Music));
         (reset.musicSlider, reset.musicLbl) = (options.musicSlider, options.musicLbl);
         (reset.sfxSlider, reset.sfxLbl) = (options.sfxSlider, options.sfxLbl);
         reset.voiceFreqSlider = options.playerSoundFrequnecy;

@@ -24,6 +24,7 @@ public sealed class CampaignText : DataRecord
 /// <summary>A paragraph under a title.</summary>
 public sealed class Topic : DataRecord
 {
+    public string Icon { get; init; } = "";
     public required string Title { get; init; }
     public required string Text { get; init; }
 }

@@ -12,6 +12,7 @@ internal sealed partial class ShotsVerb
     {
         var player = new BattlePlayer(hands);
         player.Start();
+        hands.Rest();
         Take(scene, OpeningSeconds);
         if (GameControlTB.IsDemoBattle())
         {
@@ -29,9 +30,9 @@ internal sealed partial class ShotsVerb
         int step = 0;
         void Next(string name, float afterSeconds = 1) => Take($"Battle {++step:00} {name}", afterSeconds);
 
-        var level = CampaignLevels.Of(isZQ: false)[1];
+        var level = CampaignLevels.Of(isZQ: false)[7];
         var player = new BattlePlayer(hands);
-        Open(level.Scene, progress, BringToTheBrinkOfALevel);
+        Open(level.Scene, level.Number, BringToTheBrinkOfALevel);
         Next("briefing");
         player.Start();
         Next("opening", OpeningSeconds);

@@ -15,7 +15,7 @@ internal sealed partial class ShotsVerb
     [
         ("*SaveMenu", ["Slot 1"]),
         ("*LoadMenu", ["Slot 1"]),
-        ("Options", ["Graphics", "Quality", "~Outside", "Skills", "Morale", "Gameplay", "Delete All Data"]),
+        ("Options", ["Graphics", "Quality", "~Balanced", "Skills", "Morale", "Gameplay", "Delete All Data"]),
         ("Manual", ["Controls"]),
         ("*ChooseWarband", ["A Free Company"]),
         ("ClassSelection", ["~Knight", "~Archer", "Minotaur"]),
@@ -31,7 +31,10 @@ internal sealed partial class ShotsVerb
     {
         if (Explorer.IsLoadingScreen(scene) || scene == SceneNames.Startup)
         {
-            Stage.Find<LevelLoaderAsynch>()?.Enabled = false;
+            // These are gone before they have faded in.
+            Stage.Find("Fade in")?.SetActive(false);
+            Take(scene, afterSeconds: 0);
+            return;
         }
 
         if (Stage.Find<ShopManager>() is { } shop)

@@ -84,6 +84,8 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
     /// <summary>Opens a scene for a party that has come as far as that battle of its campaign.</summary>
     private void Open(string scene, int battle, Action? prepare = null)
     {
+        // While a skirmish is open, every save goes to the scratch slot.
+        game.Open(() => { });
         var set = SceneNames.IsOfSecondSet(scene) ? SceneSet.Second : SceneSet.First;
         Veterans.Found(set, set.Text.Warbands[0].Heroes, battle);
         Explorer.AdvanceTo(set, CampaignLevels.Of(set.IsZQ)[battle - 1]);

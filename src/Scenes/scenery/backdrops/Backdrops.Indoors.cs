@@ -78,7 +78,7 @@ public static partial class Backdrops
         set.Draw(Vector3.Zero, kit => kit.Dais(radius: 1.5f, steps: 1, carpetLength: 0));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            set.Put("brazier", side * 2.9f, 3.8f, scale: 0.9f);
+            set.Put("brazier", side * 2.3f, 3.8f, scale: 0.9f);
             set.Put("weapon-rack", side * 5.2f, 3.6f, yaw: side * 15);
             set.Put(side < 0 ? "barrels" : "anvil", side * 5.4f, 0.6f);
         }

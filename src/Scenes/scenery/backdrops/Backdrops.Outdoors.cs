@@ -95,7 +95,7 @@ public static partial class Backdrops
             set.Row(new(side * 14, 7), new(side * 21, 19), 6, 1.9f, "pine");
         }
 
-        NightSky.Add(set, mood, moon: new(49, 35));
+        NightSky.Add(set, mood, moon: new(56, 36));
         set.Illuminate(pitch: 35, yaw: 290, near: 14, far: 28);
         set.AddMotes();
         return set;
@@ -126,7 +126,7 @@ public static partial class Backdrops
 
     private static BackdropSet Vendor(Mood mood)
     {
-        var set = Clearing(mood, eye: new(0, 3.4f, -9.5f), target: new(0, 1.6f, 1));
+        var set = Clearing(mood, eye: new(0, 2.7f, -8.5f), target: new(0, 1.7f, 1));
         set.Draw(new Vector3(0, 0, 2), kit => kit.Stall());
         set.Put("weapon-rack", -4, 1.8f, yaw: -20);
         set.Put("barrels", 4.2f, 2.4f);
@@ -136,8 +136,11 @@ public static partial class Backdrops
         set.Put("tent", -6.5f, 6, yaw: -30);
         set.Put("torch", -5.8f, 1);
         set.Put("torch", 6.2f, 1.6f);
-        set.Shine(new Vector3(0, 2.3f, -0.5f), mood.KeyLight, intensity: 1.8f, range: 8);
-        set.Place(new Vector3(0, 0, 2.6f));
+
+        // The shop runs a battle's controller, which puts out live lights.
+        set.Put("lantern", Diorama.Frame(new Vector3(-1.9f, 2.3f, 0.3f)));
+        set.Put("lantern", Diorama.Frame(new Vector3(1.9f, 2.3f, 0.3f)));
+        set.Place(new Vector3(0, 0.3f, 2.3f));
         return set;
     }
 
