@@ -6,7 +6,7 @@ public static class CampScreen
     private const float PanelText = 284;
 
     /// <summary>The step of the camera that puts the fire in the middle of what the panels leave free.</summary>
-    private static readonly Vector3 BetweenThePanels = new(0.9f, 0, -1);
+    private static readonly Vector3 BetweenThePanels = new(0.9f, 0, -1.8f);
 
     public static void Build(SceneSet set)
     {

@@ -16,7 +16,7 @@ public static class QuestMapScreen
         var fade = MenuPieces.FadeOut();
         var difficulty = MenuPieces.DifficultyPicker(out var slider, out var label);
         var map = screen.Add(new CampaignManager { isMARL = !set.IsZQ, diffSliders = [slider], diffLabels = [label] });
-        map.campaignSlider = Theme.Bar(Palette.Gold, 320, 10);
+        map.campaignSlider = Theme.Bar(Palette.Gold, 220, 10);
         int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
 
         LoadSpecifiedLevel Leave(string scene, SceneObject? cover) => new()
@@ -59,8 +59,8 @@ public static class QuestMapScreen
         screen.With(
             Theme.Header(set.Text.Title),
             lines,
-            Theme.Panel().AsRow(14, new Insets(18, 11)).At(Anchor.Bottom, -135, Theme.Margin)
-                .With(Theme.Heading("Progress").OfSize(18), map.campaignSlider.Wide(250)),
+            Theme.Panel().AsRow(14, new Insets(18, 11)).At(Anchor.Bottom, -166, Theme.Margin)
+                .With(Theme.Heading("Progress").OfSize(18), map.campaignSlider),
             Theme.Panel(anchor: Anchor.BottomRight).AsRow(0, new Insets(18, 8)).With(difficulty),
             MenuPieces.BackButton("Camp").LeadsTo(Leave(set.Camp, null)),
             fade);

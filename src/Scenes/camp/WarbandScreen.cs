@@ -65,7 +65,7 @@ public static class WarbandScreen
             Theme.Space(106, 156).With(
                 Theme.Image(Frames.Halo, 150, 190).Tinted(Palette.Parchment.WithAlpha(0.13f)),
                 hero == null
-                    ? Theme.Icon("cowled", 84).Tinted(Palette.Ink.WithAlpha(0.7f))
+                    ? Theme.Icon("cowled", 84).Tinted(Palette.Muted.WithAlpha(0.4f))
                     : Theme.Icon(SpriteNames.PortraitPrefix + hero + Portraits.WholeSuffix, 156)),
             Theme.Caption(hero ?? "Your choice").Sized(106, 42).Aligned(Anchor.Top));
     }));

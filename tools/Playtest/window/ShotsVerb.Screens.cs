@@ -53,7 +53,11 @@ internal sealed partial class ShotsVerb
             }
         }
 
-        ClickAbout(scene);
+        // A stray click among the options would change the size or the look of all later pictures.
+        if (!scene.EndsWith(SceneNames.Options, StringComparison.Ordinal))
+        {
+            ClickAbout(scene);
+        }
     }
 
     private void PointAtAnItem(UIItemStorage grid) =>

@@ -138,8 +138,7 @@ public static partial class Backdrops
         set.Put("torch", 6.2f, 1.6f);
 
         // The shop runs a battle's controller, which puts out live lights.
-        set.Put("lantern", Diorama.Frame(new Vector3(-1.9f, 2.3f, 0.3f)));
-        set.Put("lantern", Diorama.Frame(new Vector3(1.9f, 2.3f, 0.3f)));
+        Glows.Lamp(set.Root, new Vector3(0, 2.2f, 0.6f), mood.KeyLight, intensity: 1.5f, range: 7);
         set.Place(new Vector3(0, 0.3f, 2.3f));
         return set;
     }

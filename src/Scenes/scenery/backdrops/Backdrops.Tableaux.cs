@@ -15,7 +15,7 @@ public static partial class Backdrops
             ? mood.Recolour(theme with { Sky = Dusk.Sky * 1.15f, Sun = Dusk.Sun, Background = Dusk.Background })
             : theme with { Sky = theme.Sky * 0.85f, Sun = theme.Sun * 0.55f };
         var set = new BackdropSet(lit, TableauEye, TableauTarget);
-        set.Ground(new Rect(-24, -8, 48, 24), at => theme.IsBuilt && (!isOutdoors || MathF.Abs(at.X) < 5), trodden: 4);
+        set.Ground(new Rect(-24, -11, 48, 27), at => theme.IsBuilt && (!isOutdoors || MathF.Abs(at.X) < 5), trodden: 4);
         Enclose(set);
         foreach (var (index, side) in ((float[])[-1, 1]).Index())
         {
