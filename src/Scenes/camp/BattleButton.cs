@@ -9,8 +9,8 @@ internal sealed class BattleButton : Component
     {
         var level = Levels.Load(scene);
         var label = Theme.Outlined($"{number}").OfSize(19).At(Anchor.BottomLeft, 5, -1);
-        var face = Theme.Icon(ChiefEnemy(level)).Stretched(3)
-            .With(Theme.Image(Frames.Gradient, 0, 0).Tinted(Palette.Ink.WithAlpha(0.9f)).Stretched(new Insets(0, size / 2, 0, 0)));
+        var shade = Theme.Image(Frames.Gradient, 0, 0).Tinted(Palette.Ink).Stretched(new Insets(0, size / 2, 0, 0));
+        var face = Theme.Icon(ChiefEnemy(level)).Stretched(3).With(shade);
         var button = Theme.Clickable(Theme.Inset(size, size).Named(scene))
             .With(face.Hidden(), Theme.Image(Frames.Rim, 0, 0).Stretched(), label).Tip(level.Title);
         button.Object.Add(new BattleButton { face = face });

@@ -50,10 +50,11 @@ public static class SlotScreen
     /// <summary>Who is in a saved game, and how far they have come.</summary>
     private static Panel Glimpse(SceneSet set, int slot)
     {
-        var classes = Enumerable.Range(0, Party.Size).Select(hero => Preferences.GetString(PrefKeys.UnitClass(hero, slot)));
+        var classes = Enumerable.Range(0, Party.Size).Select(hero => Preferences.GetString(PrefKeys.UnitClass(hero, slot)))
+            .Where(name => name is not ("" or PrefKeys.NoClass));
         int won = Math.Max(0, Preferences.GetInt(PrefKeys.CampaignLevelsAvailableOf(slot)) - 1);
         return Theme.Column(10,
-            Theme.Grid(3, 8, classes.Where(name => name is not ("" or PrefKeys.NoClass)).Select(name => Theme.Portrait(name, 58))),
+            Theme.Grid(3, 8, classes.Select(name => Theme.Portrait(name, 58))),
             Theme.Caption($"{won} of {CampaignLevels.Of(set.IsZQ).Count} battles won")).At(0, -4);
     }
 

@@ -37,12 +37,23 @@ internal sealed partial class ShotsVerb
             return;
         }
 
+        if (Stage.Find<StoryTextManager>() is { } story)
+        {
+            for (int page = 1; page <= story.storyTexts.Count; page++)
+            {
+                Take($"{scene} {page}", TypingSeconds);
+                hands.Click("Next page");
+            }
+
+            return;
+        }
+
         if (Stage.Find<ShopManager>() is { } shop)
         {
             PointAtAnItem(shop.vendorBackPack[VendorCategories.All[0]]);
         }
 
-        Take(scene, Stage.Find<StoryTextManager>().Exists() ? TypingSeconds : 1.5f);
+        Take(scene, afterSeconds: 1.5f);
         var clicks = Tours.Where(tour => FileSystemName.MatchesSimpleExpression(tour.Scenes, scene)).SelectMany(t => t.Clicks);
         foreach (var (index, click) in clicks.Index())
         {
@@ -63,7 +74,7 @@ internal sealed partial class ShotsVerb
     private void PointAtAnItem(UIItemStorage grid) =>
         game.MoveMouse(hands.WaitFor(cell => cell.Object?.Transform.IsWithin(grid.Transform) == true, "with an item").Centre);
 
-    /// <summary>Reads what else the screen can show, such as the other pages of a story or the other classes.</summary>
+    /// <summary>Reads what else the screen can show, such as the other classes or the other goods.</summary>
     private void ClickAbout(string scene)
     {
         var explorer = new Explorer(game, seed);
