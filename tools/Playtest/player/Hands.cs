@@ -93,7 +93,10 @@ public sealed class Hands(HeadlessHost host)
         for (var attempt = 0; attempt < PanAttempts; attempt++)
         {
             WaitForCamera();
-            if (PointOn(tile, attempt < PanAttempts / 2 ? Border : 0.01f) is { } point)
+
+            // A corner of the board may never leave the border, and a drag between its two taps would drop the preview.
+            var isChoosy = attempt < PanAttempts / 2 && GameControlTB.GetLastTileTouched() != tile;
+            if (PointOn(tile, isChoosy ? Border : 0.01f) is { } point)
             {
                 return point;
             }
