@@ -13,6 +13,7 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null when there is no device: the game then plays silently.</summary>
     public static AudioDevice? Open()
     {
+        SilenceAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0)
@@ -32,6 +33,21 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         Mixer.IsLive = false;
+    }
+
+    /// <summary>Linux's sound library prints its search for a device on the console, unless it is given a handler.</summary>
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

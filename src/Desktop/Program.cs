@@ -18,6 +18,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
         try
         {
+            Precompiler.Start();
             using var window = new GameWindow(options.Size);
             GameLoop.Play(window, options);
             return 0;
@@ -47,5 +48,6 @@ internal static class Program
         }
 
         Log.Guard(Preferences.Save, "saving after a crash");
+        SafeFile.AwaitCommits();
     }
 }

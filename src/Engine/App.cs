@@ -61,6 +61,7 @@ public static class App
     {
         Stage.Close();
         Preferences.Save();
+        SafeFile.AwaitCommits();
         Log.Close();
     }
 }

@@ -39,7 +39,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         DescribeMachine();
         MeasureScreen();
         Display.ResolutionRequested += Resize;
-        Stage.SceneChanging += scene.ForgetScene;
+        Stage.SceneChanging += ForgetScene;
     }
 
     /// <summary>The name of the graphics device.</summary>
@@ -92,12 +92,19 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         Display.ResolutionRequested -= Resize;
-        Stage.SceneChanging -= scene.ForgetScene;
+        Stage.SceneChanging -= ForgetScene;
         overlay.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Between two scenes a pause goes unnoticed, and most of what the last one made has just become garbage.</summary>
+    private void ForgetScene()
+    {
+        scene.ForgetScene();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void StartVideo()

@@ -13,6 +13,7 @@ public static class Log
 {
     private const long MostBytes = 512 * 1024;
 
+    private static readonly Lock Writing = new();
     private static StreamWriter? writer;
 
     public static event Action<LogLevel, string>? Written;
@@ -81,6 +82,7 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        using var oneAtATime = Writing.EnterScope();
         Written?.Invoke(level, message);
         try
         {

@@ -44,7 +44,9 @@ public static class Preferences
 
     public static void Save()
     {
-        if (saveAt is not null && path is not null && SafeFile.Write(path, PreferenceFile.Format(values)))
+        // A commit in the background may have failed after its write was reported as done.
+        bool isUnsaved = saveAt is not null || SafeFile.HasFailedToWrite;
+        if (isUnsaved && path is not null && SafeFile.Write(path, PreferenceFile.Format(values)))
         {
             saveAt = null;
         }

@@ -1,50 +1,47 @@
-using System.Text;
-
 namespace Sixfold.Engine;
 
 /// <summary>Files that survive a crash: written beside the old one, flushed, then renamed over it, keeping a backup.</summary>
 public static class SafeFile
 {
+    private static readonly Dictionary<string, Task> commits = [];
+    private static Task lastCommit = Task.CompletedTask;
+
     /// <summary>Something could not be written in this run. The game tells the player once.</summary>
     public static bool HasFailedToWrite { get; private set; }
+
+    /// <summary>
+    /// Leaves the flush and the renaming, which take as long as the disk likes, to another thread. Files are still replaced in
+    /// the order in which they were written.
+    /// </summary>
+    public static bool CommitsInBackground { get; set; }
 
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>False, with a log line, when the file could not be written; the old file is then untouched.</summary>
     public static bool Write(string path, string text)
     {
-        string temporary = path + ".tmp";
-        try
+        commits.GetValueOrDefault(path)?.Wait();
+        bool isWritten = Attempt(path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(path))
-            {
-                File.Replace(temporary, path, BackupOf(path));
-            }
-            else
-            {
-                File.Move(temporary, path);
-            }
-
+            File.WriteAllText(TemporaryOf(path), text);
+        });
+        if (isWritten && CommitsInBackground)
+        {
+            commits[path] = lastCommit = lastCommit.ContinueWith(_ => Attempt(path, () => Commit(path)), TaskScheduler.Default);
             return true;
         }
-        catch (Exception exception) when (IsFileFault(exception))
-        {
-            Log.Error($"Could not write {path}: {exception.Message}");
-            NoteWriteFailure();
-            return false;
-        }
+
+        return isWritten && Attempt(path, () => Commit(path));
     }
+
+    /// <summary>Waits until everything that was written is on the disk.</summary>
+    public static void AwaitCommits() => lastCommit.Wait();
 
     /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
     public static string? Read(string path)
     {
+        AwaitCommits();
         try
         {
             return File.Exists(path) ? File.ReadAllText(path) : null;
@@ -78,5 +75,44 @@ public static class SafeFile
 
     internal static void NoteWriteFailure() => HasFailedToWrite = true;
 
-    internal static void Reset() => HasFailedToWrite = false;
+    internal static void Reset()
+    {
+        AwaitCommits();
+        commits.Clear();
+        (HasFailedToWrite, CommitsInBackground) = (false, false);
+    }
+
+    private static string TemporaryOf(string path) => path + ".tmp";
+
+    private static void Commit(string path)
+    {
+        using (var written = File.OpenHandle(TemporaryOf(path), FileMode.Open, FileAccess.Write))
+        {
+            RandomAccess.FlushToDisk(written);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(TemporaryOf(path), path, BackupOf(path));
+        }
+        else
+        {
+            File.Move(TemporaryOf(path), path);
+        }
+    }
+
+    private static bool Attempt(string path, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Error($"Could not write {path}: {exception.Message}");
+            NoteWriteFailure();
+            return false;
+        }
+    }
 }

@@ -6,7 +6,8 @@ internal sealed class FigureModel
     public const string RightGrip = "gripR";
     public const string LeftGrip = "gripL";
 
-    private static readonly Dictionary<string, FigureModel> Made = [];
+    /// <summary>Held weakly: over a campaign the meshes of every creature met would add up.</summary>
+    private static readonly Dictionary<string, WeakReference<FigureModel>> Made = [];
 
     private readonly Dictionary<string, List<(Shape Shape, Paints Paints)>> shapes;
 
@@ -44,7 +45,15 @@ internal sealed class FigureModel
     /// <summary>By grip.</summary>
     public Dictionary<string, GearRecipe> Held { get; } = [];
 
-    public static FigureModel Of(string name) => Made.GetValueOrDefault(name) ?? (Made[name] = new FigureModel(name));
+    public static FigureModel Of(string name)
+    {
+        if (!Made.TryGetValue(name, out var known) || !known.TryGetTarget(out var model))
+        {
+            Made[name] = new WeakReference<FigureModel>(model = new FigureModel(name));
+        }
+
+        return model;
+    }
 
     /// <summary>Where each bone is in a pose, in the space of the unit.</summary>
     public Dictionary<string, Matrix4x4> Frames(IReadOnlyDictionary<string, BonePose> pose)

@@ -49,15 +49,29 @@ internal static class Mastering
     /// <summary>Interleaves the channels, scaled so that their loudest sample is the given share of full scale.</summary>
     public static short[] Finish(float peak, params float[][] channels)
     {
-        float loudest = channels.Max(channel => Math.Max(channel.Max(), -channel.Min()));
+        float loudest = channels.Max(Loudest);
         float scale = peak * short.MaxValue / Math.Max(loudest, 1e-6f);
         short[] finished = new short[channels.Length * channels[0].Length];
-        for (int i = 0; i < finished.Length; i++)
+        foreach (var (side, samples) in channels.Index())
         {
-            finished[i] = (short)(channels[i % channels.Length][i / channels.Length] * scale);
+            for (int i = 0; i < samples.Length; i++)
+            {
+                finished[(i * channels.Length) + side] = (short)(samples[i] * scale);
+            }
         }
 
         return finished;
+    }
+
+    private static float Loudest(float[] samples)
+    {
+        float loudest = 0;
+        foreach (float sample in samples)
+        {
+            loudest = float.MaxNative(loudest, Math.Abs(sample));
+        }
+
+        return loudest;
     }
 
     private sealed class Delay(int length)

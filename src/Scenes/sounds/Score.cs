@@ -5,6 +5,7 @@ internal sealed class Score : DataRecord
 {
     private const string FilePath = "music.yaml";
     private const float Peak = 0.45f;
+    private const int MostThreads = 4;
 
     /// <summary>A note rings on for so long after its time is up.</summary>
     private const float Ring = 1.6f;
@@ -46,41 +47,61 @@ internal sealed class Score : DataRecord
     {
         int length = (int)(Seconds * Mixer.SampleRate);
         float[][] sides = [new float[length], new float[length]];
-        foreach (var line in Lines)
+        var notes = Lines.SelectMany(line => NotesOf(line).Select(note => (Line: line, note.Beat, note.Key, note.Beats))).ToList();
+        float longest = (notes.Max(note => note.Beats) * 60 / Tempo) + Ring;
+
+        // A note that recurs is played once. The piece is awaited, so its notes are shared out among half of the cores.
+        var takes = notes.GroupBy(note => (note.Line, note.Key, note.Beats), note => note.Beat);
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads) };
+        using var buffers = new ThreadLocal<float[]>(() => new float[(int)(longest * Mixer.SampleRate)]);
+        Parallel.ForEach(takes, cores, beats =>
         {
-            var takes = new Dictionary<(int, float), float[]>();
-            foreach (var (beat, key, beats) in NotesOf(line))
+            var (line, key, held) = beats.Key;
+            var take = Play(line.Instrument, 440 * MathF.Pow(2, (key - 69) / 12f), held * 60 / Tempo, buffers.Value!);
+            lock (sides)
             {
-                if (!takes.TryGetValue((key, beats), out float[]? take))
+                foreach (float beat in beats)
                 {
-                    take = takes[(key, beats)] = Play(line.Instrument, 440 * MathF.Pow(2, (key - 69) / 12f), beats * 60 / Tempo);
+                    int start = (int)(beat * 60 / Tempo * Mixer.SampleRate);
+                    float gain = line.Gain * (beat % Beats == 0 ? 1 : beat % 1 == 0 ? 0.85f : 0.7f);
+                    AddLooped(sides[0], take, start, gain * (1 - line.Pan));
+                    AddLooped(sides[1], take, start, gain * (1 + line.Pan));
                 }
-
-                int start = (int)(beat * 60 / Tempo * Mixer.SampleRate);
-                float gain = line.Gain * (beat % Beats == 0 ? 1 : beat % 1 == 0 ? 0.85f : 0.7f);
-                AddLooped(sides[0], take, start, gain * (1 - line.Pan));
-                AddLooped(sides[1], take, start, gain * (1 + line.Pan));
             }
-        }
+        });
 
-        Mastering.Reverberate(sides[0], wet: 0.7f, sustain: 0.84f, loops: true);
-        Mastering.Reverberate(sides[1], wet: 0.7f, sustain: 0.84f, loops: true, offset: 37);
+        Parallel.For(0, sides.Length, cores,
+            side => Mastering.Reverberate(sides[side], wet: 0.7f, sustain: 0.84f, loops: true, offset: 37 * side));
         return Mastering.Finish(Peak, sides);
     }
 
     private static string[] Words(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static void AddLooped(float[] side, float[] take, int start, float gain)
+    private static void AddLooped(Span<float> side, ReadOnlySpan<float> take, int start, float gain)
     {
-        for (int i = 0, at = start; i < take.Length; i++, at++)
+        int untilEnd = Math.Min(take.Length, side.Length - start);
+        Add(side[start..], take[..untilEnd], gain);
+        Add(side, take[untilEnd..], gain);
+    }
+
+    private static void Add(Span<float> side, ReadOnlySpan<float> take, float gain)
+    {
+        int i = 0;
+        for (; i + Vector<float>.Count <= take.Length; i += Vector<float>.Count)
         {
-            side[at < side.Length ? at : at - side.Length] += take[i] * gain;
+            (new Vector<float>(side[i..]) + (new Vector<float>(take[i..]) * gain)).CopyTo(side[i..]);
+        }
+
+        for (; i < take.Length; i++)
+        {
+            side[i] += take[i] * gain;
         }
     }
 
-    private static float[] Play(Instrument instrument, float pitch, float seconds)
+    private static ReadOnlySpan<float> Play(Instrument instrument, float pitch, float seconds, float[] buffer)
     {
-        var wave = new Wave(seconds + Ring, (int)pitch);
+        Array.Clear(buffer);
+        var wave = new Wave(buffer, (int)pitch);
         return (instrument switch
         {
             Instrument.Strings => wave.Bowed(0, seconds + 0.4f, pitch, 0.5f, 0.45f, 4),
@@ -94,7 +115,7 @@ internal sealed class Score : DataRecord
             Instrument.Bell => wave.Bell(0, seconds + Ring, pitch, 0.6f),
             Instrument.Drum => Sounds.Drum(wave, 0, 1),
             _ => wave.Wood(0, pitch, 0.5f).Noise(0, 0.12f, 3800, 2200, 0.4f),
-        }).Samples;
+        }).Samples.AsSpan(0, (int)((seconds + Ring) * Mixer.SampleRate));
     }
 
     /// <summary>Semitones above C of a name such as "F#" or "Bb", whatever follows it.</summary>

@@ -1,14 +1,18 @@
 namespace Sixfold.Scenes;
 
 /// <summary>A stretch of sound that layers are added to. Times are in seconds, pitches in hertz.</summary>
-internal sealed partial class Wave(float seconds, int seed)
+internal sealed partial class Wave(float[] samples, int seed)
 {
     private const float Rate = Mixer.SampleRate;
 
     /// <summary>Filters are tuned anew after so many samples.</summary>
     private const int TuningStride = 32;
 
-    public float[] Samples { get; } = new float[(int)(seconds * Rate)];
+    public Wave(float seconds, int seed) : this(new float[(int)(seconds * Rate)], seed)
+    {
+    }
+
+    public float[] Samples => samples;
 
     public Rng Rng { get; } = new(seed);
 
@@ -38,8 +42,9 @@ internal sealed partial class Wave(float seconds, int seed)
         float phase = 0;
         return Layer(at, length, attack, gain, (_, t) =>
         {
-            phase = (phase + (Sweep(from, to, t / length) / Rate)) % 1;
-            return MathF.Sin((MathF.Tau * phase) + (rasp * MathF.Sin(2 * MathF.Tau * phase)));
+            phase += Sweep(from, to, t / length) / Rate;
+            phase -= MathF.Floor(phase);
+            return MathF.Sin((MathF.Tau * phase) + (rasp == 0 ? 0 : rasp * MathF.Sin(2 * MathF.Tau * phase)));
         });
     }
 

@@ -18,6 +18,22 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Equal((0, ""), (Preferences.GetInt("real"), Preferences.GetString("whole")));
     }
 
+    [Fact]
+    public void SavesCommittedInTheBackgroundAreAllOnTheDiskAtExit()
+    {
+        SafeFile.CommitsInBackground = true;
+        for (int gold = 1; gold <= 20; gold++)
+        {
+            Preferences.SetInt("gold", gold);
+            Preferences.Save();
+        }
+
+        App.Stop();
+        Assert.Contains("gold\t20\n", File.ReadAllText(FilePath));
+        Assert.Contains("gold\t19\n", File.ReadAllText(SafeFile.BackupOf(FilePath)));
+        Assert.Empty(Complaints);
+    }
+
     [Theory]
     [InlineData("truncated")]
     [InlineData("garbled")]

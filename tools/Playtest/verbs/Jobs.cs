@@ -48,14 +48,17 @@ internal static class Jobs
         }
     }
 
+    /// <summary>How to start this tool again with other arguments.</summary>
+    public static ProcessStartInfo Self(params string[] arguments)
+    {
+        var isHosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+        return new(Environment.ProcessPath!, isHosted ? [Environment.GetCommandLineArgs()[0], .. arguments] : arguments);
+    }
+
     private static void RunChild(int shard, Action<string> receive)
     {
-        var commandLine = Environment.GetCommandLineArgs();
-        var isHosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. commandLine.Skip(isHosted ? 0 : 1), "--shard", $"{shard}"])
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = Self([.. Environment.GetCommandLineArgs().Skip(1), "--shard", $"{shard}"]);
+        start.RedirectStandardOutput = true;
         using var child = Process.Start(start)!;
         while (child.StandardOutput.ReadLine() is { } line)
         {

@@ -4,41 +4,91 @@ using Sixfold.Desktop;
 namespace Sixfold.Playtest;
 
 /// <summary>Measures the game on its largest level and prints each figure beside its target. It needs a display.</summary>
-internal static class BenchVerb
+internal sealed class BenchVerb(string level, int seed)
 {
-    public const string Help = "measures frames, loading and memory on the largest level: [LEVEL] [--only logic|frames|launch|memory]";
+    public const string Help =
+        "measures frames, loading and memory on the largest level: [LEVEL] [--only launch|logic|frames|memory]";
 
     private const int BattlesInARow = 30;
+    private const int FramesSampled = 600;
+    private const double LongestFrame = 8;
+
+    private static readonly Resolution Size = new(1280, 720);
+
+    private static readonly OrderedDictionary<string, Action<BenchVerb>> Measures = new()
+    {
+        ["launch"] = bench => bench.Launch(),
+        ["logic"] = bench => bench.Logic(),
+        ["frames"] = bench => bench.Frames(),
+        ["memory"] = bench => bench.Memory(),
+    };
 
     public static int Run(Arguments arguments)
     {
-        string level = arguments.Words.FirstOrDefault() ?? Levels.Names.MaxBy(name => Levels.Load(name).Board?.Count(char.IsAscii))!;
-        Console.WriteLine($"Level {level}");
-        foreach (var (name, measure) in new (string, Action<string, int>)[] { ("launch", Launch), ("logic", Logic), ("frames", Frames), ("memory", Memory) })
+        string level = arguments.Words.FirstOrDefault() ?? FindLargestLevel();
+        if (arguments.Text("only") is { } only)
         {
-            if ((arguments.Text("only") ?? name) == name)
-            {
-                measure(level, arguments.Seed);
-            }
+            Measures[only](new BenchVerb(level, arguments.Seed));
+            return 0;
         }
 
-        return 0;
+        // A process for each, so that none finds its code compiled, its caches filled or its memory taken by another.
+        return Measures.Keys.Max(name =>
+        {
+            using var child = Process.Start(Jobs.Self("bench", level, "--only", name, "--seed", $"{arguments.Seed}"))!;
+            child.WaitForExit();
+            return child.ExitCode;
+        });
     }
 
-    private static void Print(string what, string figure, string target) => Console.WriteLine($"{what,-38}{figure,-40}target: {target}");
-
-    private static BattlePlayer Begin(HeadlessGame game, string level)
+    private static string FindLargestLevel()
     {
-        var set = SceneNames.IsOfSecondSet(level) ? SceneSet.Second : SceneSet.First;
-        Veterans.Found(set, set.Text.Warbands[0].Heroes, Levels.Load(level).Strength ?? CampaignLevels.Find(level)?.Number ?? 1);
-        game.Open(level);
+        using var game = new HeadlessGame { MovesBones = false };
+        var largest = Levels.Names.Select(Survey).MaxBy(each => each.Tiles * each.Units);
+        Console.WriteLine($"Level {largest.Name}: {largest.Tiles} tiles, {largest.Units} units at the start");
+        return largest.Name;
+
+        (string Name, int Tiles, int Units) Survey(string name)
+        {
+            Muster(name);
+            game.Open(name);
+            game.RunFrames(5);
+            return (name, GridManager.GetAllTiles().Count, UnitControl.GetAllUnit().Count);
+        }
+    }
+
+    private static void Print(string what, string figure, string target) =>
+        Console.WriteLine($"{what,-36}{figure,-66}target: {target}");
+
+    private static void Muster(string scene)
+    {
+        var set = SceneNames.IsOfSecondSet(scene) ? SceneSet.Second : SceneSet.First;
+        Veterans.Found(set, set.Text.Warbands[0].Heroes, Levels.Load(scene).Strength ?? CampaignLevels.Find(scene)?.Number ?? 1);
+    }
+
+    /// <summary>Goes to a level by way of the camp. Returns the seconds from there to its first frame.</summary>
+    private static double Enter(TimedGame game, string scene)
+    {
+        Muster(scene);
+        game.Open(SceneNames.CampSite);
+        game.RunSeconds(1);
+        var clock = Stopwatch.StartNew();
+        SceneFlow.Open(scene);
+        game.RunUntil(() => Stage.SceneName == scene);
+        game.Frames.Clear();
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    private static BattlePlayer Begin(TimedGame game, string scene)
+    {
+        Enter(game, scene);
         var player = new BattlePlayer(new Hands(game));
         player.Start();
         game.RunSeconds(4);
         return player;
     }
 
-    private static void Launch(string level, int seed)
+    private void Launch()
     {
         var folder = Directory.CreateTempSubdirectory("sixfold-");
         using (var program = new RealProgram(folder.FullName, seed))
@@ -50,83 +100,73 @@ internal static class BenchVerb
         folder.Delete(recursive: true);
     }
 
-    private static void Logic(string level, int seed)
+    /// <summary>The process's first battle, with bones and particles moving and with its saves.</summary>
+    private void Logic()
     {
-        using var game = new TimedGame(seed);
-        Begin(game, level).Play(); // So that what is measured is the game and not its compilation.
+        using (var game = new TimedGame(seed))
+        {
+            Begin(game, level).Play();
+            var frames = game.Frames;
+            Print("game logic in a frame", $"{frames.Average():0.000} ms on average", "0.5 ms");
+            Print("longest frame", $"{frames.Max():0.0} ms; {frames.Count(ms => ms > LongestFrame)} of {frames.Count} above",
+                $"{LongestFrame} ms");
+        }
 
-        var player = Begin(game, level);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(600);
-        Print("allocation in an idle battle frame", $"{(GC.GetAllocatedBytesForCurrentThread() - allocated) / 600} bytes", "under 1 KB");
-
-        game.Frames.Clear();
+        using var headless = new HeadlessGame(seed) { MovesBones = false };
         var clock = Stopwatch.StartNew();
+        Muster(level);
+        headless.Open(level);
+        var player = new BattlePlayer(new Hands(headless));
+        player.Start();
         player.Play();
-        Print("game logic in a frame", $"{game.Frames.Average():0.000} ms on average", "0.5 ms");
-        Print("longest frame", $"{game.Frames.Max():0.0} ms; {game.Frames.Count(ms => ms > 8)} of {game.Frames.Count} above", "8 ms");
-
-        game.MovesBones = false;
-        player = Begin(game, level);
-        game.Frames.Clear();
-        clock.Restart();
-        player.Play();
-        Print("a headless battle", $"{game.Frames.Count * HeadlessHost.Step / clock.Elapsed.TotalSeconds:0} times real time", "200");
+        Print("a headless battle", $"{Time.RealNow / clock.Elapsed.TotalSeconds:0} times real time", "200");
     }
 
-    private static void Frames(string level, int seed)
+    private void Frames()
     {
-        using var window = new GameWindow(new Resolution(1280, 720));
-        using var game = new WindowedGame(window, seed);
-        Begin(game, CampaignLevels.Of(isZQ: false)[0].Scene);
-        game.Draw();
-        var clock = Stopwatch.StartNew();
-        game.Open(level);
-        game.Draw();
-        Print("loading a level", $"{clock.Elapsed.TotalSeconds:0.00} s to its first picture", "0.5 s");
+        using var window = new GameWindow(Size);
+        using var game = new TimedGame(seed, window) { FramesPerPicture = Time.FramesPerSecond };
+        Print("loading a level", $"{Enter(game, level):0.00} s the first time, then {Enter(game, level):0.00} s", "0.5 s");
 
-        Begin(game, level);
-        foreach (var (quality, target) in new[] { (0, "22 ms"), (Quality.DefaultLevel, "33 ms") })
+        foreach (var (quality, target) in new[] { (Quality.DefaultLevel, "33 ms"), (0, "22 ms") })
         {
-            Quality.Level = quality;
-            var times = Enumerable.Range(0, 120).Select(_ =>
-            {
-                clock.Restart();
-                game.RunFrames();
-                game.Draw();
-                return clock.Elapsed.TotalMilliseconds;
-            });
-            Print($"whole frame, {Quality.Current.Name}", $"{times.Skip(20).Average():0.0} ms, {window.TrianglesDrawn} triangles", target);
+            game.FramesPerPicture = Time.FramesPerSecond;
+            var player = Begin(game, level);
+            (Quality.Level, game.FramesPerPicture) = (quality, 1);
+            game.RunSeconds(1);
+
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames(FramesSampled / 4);
+            allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (FramesSampled / 4);
+            Print($"idle allocation, {Quality.Current.Name}", $"{allocated} bytes a frame, drawing included", "under 1 KB");
+
+            // The first round is mostly a walk; the second has blows, spells and floating text.
+            game.FramesPerPicture = Time.FramesPerSecond;
+            player.Play(until: () => GameControlTB.roundCounter > 1);
+            game.Frames.Clear();
+            game.FramesPerPicture = 1;
+            game.StopDrawingAt = Time.Frame + FramesSampled;
+            player.Play(until: () => game.Frames.Count >= FramesSampled);
+            var times = game.Frames.Take(FramesSampled).Order().ToList();
+            game.StopDrawingAt = long.MaxValue;
+            Print($"whole frame in a fight, {Quality.Current.Name}",
+                $"{times.Average():0.0} ms on average, 95 % under {times[times.Count * 95 / 100]:0.0} ms", target);
         }
     }
 
-    private static void Memory(string level, int seed)
+    private void Memory()
     {
-        using var window = new GameWindow(new Resolution(1280, 720));
-        using var game = new WindowedGame(window, seed);
+        using var window = new GameWindow(Size);
+        using var game = new TimedGame(seed, window) { FramesPerPicture = 5 * Time.FramesPerSecond, IsHeard = true };
+        var campaign = CampaignLevels.Of(isZQ: false).Select(each => each.Scene).Take(BattlesInARow);
         var megabytes = new List<long>();
-        foreach (string scene in CampaignLevels.Of(isZQ: false).Select(each => each.Scene).Take(BattlesInARow).Prepend(level).Append(level))
+        foreach (string scene in campaign.Prepend(level).Append(level))
         {
-            var player = Begin(game, scene);
-            game.Draw();
-            player.Play();
-            game.Draw();
+            Begin(game, scene).Play();
             megabytes.Add(Environment.WorkingSet >> 20);
-            Catalogue.ReleaseUnused();
         }
 
-        Print("memory in the window", $"{megabytes[0]} MB, then {megabytes[^1]} MB", $"400 MB, +10 % after {BattlesInARow} battles");
-    }
-
-    private sealed class TimedGame(int seed) : HeadlessGame(seed)
-    {
-        public List<double> Frames { get; } = new(1 << 17);
-
-        protected override void Tick()
-        {
-            long start = Stopwatch.GetTimestamp();
-            base.Tick();
-            Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
+        Print("memory in the window", $"{megabytes[0]} MB, then {megabytes[^1]} MB; {megabytes.Max()} MB at most",
+            $"400 MB, +10 % after {BattlesInARow} battles");
     }
 }

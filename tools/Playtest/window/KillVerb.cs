@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sixfold.Playtest;
 
 /// <summary>Kills the real program at random moments of a battle, and loads what it left behind.</summary>
@@ -5,17 +7,21 @@ internal static class KillVerb
 {
     public const string Help = "kills the real program in mid-battle and loads its save: [--kills N] [--jobs N]";
 
-    private const int TurnsOffered = 4;
+    private const int MostRounds = 3;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     public static int Run(Arguments arguments)
     {
         var seeds = Enumerable.Range(arguments.Seed, arguments.Number("kills", 50)).ToList();
-        if (Jobs.Run(arguments, seeds, Attempt, result => Console.WriteLine($"seed {result.Seed}: {result.Remark}")) is not { } results)
+        var results = Jobs.Run(arguments, seeds, Attempt, result => Console.WriteLine($"seed {result.Seed}: {result.Remark}"));
+        if (results is null)
         {
             return 0;
         }
 
-        Console.WriteLine($"{results.Count} kills: {results.Count(result => result.IsSound)} saves loaded with nothing lost");
+        Console.WriteLine($"{results.Count} kills, {results.Count(result => result.WasWriting)} of them during a write: "
+            + $"{results.Count(result => result.IsSound)} saves loaded with nothing lost");
         return results.TrueForAll(result => result.IsSound) ? 0 : 1;
     }
 
@@ -48,45 +54,66 @@ internal static class KillVerb
         game.Road.Clear();
         string before = Resume(game, hands);
         int firstTurn = game.Road.Count;
-        player.Play(until: () => GameControlTB.roundCounter == 2 + TurnsOffered);
+        player.Play(until: () => GameControlTB.roundCounter == 3);
 
         int roundsSaved = PlayAndKill(folder, seed, game.Road[..firstTurn], game.Road[firstTurn..]);
+        bool wasWriting = Directory.GetFiles(folder, "*.tmp").Length > 0;
         App.Stop();
         CopySave(folder, game.DataFolder);
         game.Relaunch(seed);
         string after = Resume(game, hands);
         int round = GameControlTB.roundCounter;
-        bool isSound = after == before && round >= 2 + roundsSaved && game.Complaints.Count == 0;
-        return new Result(seed, isSound, $"killed after {roundsSaved} more rounds, resumed in round {round}"
-            + (isSound ? "" : $" UNSOUND\n{before}\n{after}\n{string.Join('\n', game.Complaints)}"));
+        string remark = $"killed after {roundsSaved} more rounds{(wasWriting ? " while writing" : "")}, resumed in round {round}";
+        return after == before && round >= 2 + roundsSaved && game.Complaints.Count == 0
+            ? new Result(seed, true, remark, wasWriting)
+            : new Result(seed, false, string.Join('\n', [$"{remark}: UNSOUND", before, after, .. game.Complaints]), wasWriting);
     }
 
-    /// <summary>Returns how many times the battle was seen to be saved. Every other kill comes in the middle of a save.</summary>
+    /// <summary>Returns how often the battle was seen to be saved. Every other kill aims at the middle of a save.</summary>
     private static int PlayAndKill(string folder, int seed, List<RoadStep> intoBattle, List<RoadStep> turns)
     {
         var rng = new Rng(seed);
         string snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
+        var endTurn = turns.Take(2).Select(step => step with { Pause = 0 }).ToList();
         using var program = new RealProgram(folder, seed);
         program.Follow(intoBattle);
-        int saves = 0;
-        int wanted = rng.Range(0, TurnsOffered - 1);
-        foreach (var turn in turns.Chunk(2).Take(wanted + 1))
+        int saves = rng.Range(0, MostRounds);
+        for (int round = 0; round < saves; round++)
         {
-            var written = File.GetLastWriteTimeUtc(snapshot);
-            program.Follow(turn.Select(step => step with { Pause = 1 }));
-            if (saves == wanted && seed % 2 == 0)
-            {
-                Thread.Sleep(rng.Range(0, 1500));
-                break;
-            }
+            EndTurnUntil(() => false);
+        }
 
-            bool IsSaving() => saves == wanted && File.Exists(snapshot + ".tmp");
-            SpinWait.SpinUntil(() => IsSaving() || File.GetLastWriteTimeUtc(snapshot) != written, TimeSpan.FromSeconds(60));
-            saves += File.GetLastWriteTimeUtc(snapshot) != written ? 1 : 0;
+        if (seed % 2 == 0)
+        {
+            program.Follow(endTurn);
+            Thread.Sleep(rng.Range(0, 3000));
+        }
+        else
+        {
+            EndTurnUntil(() => File.Exists(snapshot + ".tmp"));
         }
 
         program.RequireCleanLog();
         return saves;
+
+        // Input that comes before the player's turn is ignored, so it is repeated until the battle is saved.
+        void EndTurnUntil(Func<bool> isTimeToStop)
+        {
+            var written = File.GetLastWriteTimeUtc(snapshot);
+            program.WaitFor(() =>
+            {
+                program.Follow(endTurn);
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(1))
+                {
+                    if (isTimeToStop() || File.GetLastWriteTimeUtc(snapshot) != written)
+                    {
+                        return true;
+                    }
+                }
+
+                return false;
+            }, "the end of a round");
+        }
     }
 
     /// <summary>Goes from launch into the saved battle, and describes what the party owns.</summary>
@@ -95,7 +122,8 @@ internal static class KillVerb
         new MenuPlayer(hands, SceneSet.First).ResumeBattle();
         new BattlePlayer(hands).Start();
         game.RunSeconds(2);
-        var heroes = Party.Heroes().Select((hero, slot) => $"{hero?.unitName} {hero?.levelNum} {hero?.fullHP} {hero?.GetMeleeDamageMax()}");
+        var heroes = Party.Heroes()
+            .Select((hero, slot) => $"{hero?.unitName} {hero?.levelNum} {hero?.fullHP} {hero?.GetMeleeDamageMax()}");
         return $"{Party.Gold} gold; {string.Join(", ", heroes)}";
     }
 
@@ -108,5 +136,5 @@ internal static class KillVerb
         }
     }
 
-    private sealed record Result(int Seed, bool IsSound, string Remark);
+    private sealed record Result(int Seed, bool IsSound, string Remark, bool WasWriting = false);
 }

@@ -27,8 +27,9 @@ internal sealed class RealProgram : IDisposable
         logPath = Path.Combine(dataFolder, "log.txt");
         File.Delete(logPath);
         Clock.Start();
+        string program = Path.Combine(AppContext.BaseDirectory, "Sixfold.dll");
         game = Launch("dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Sixfold.dll"), "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. options]);
+            [program, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. options]);
     }
 
     /// <summary>Runs from the launch.</summary>

@@ -1,0 +1,37 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Sixfold.Game;
+using Sixfold.Scenes;
+
+namespace Sixfold.Desktop;
+
+/// <summary>
+/// Has the runtime compile the game on a spare core while the logo shows. Left to its first use, the code of a first step or a
+/// first blow would hold up that frame.
+/// </summary>
+public static class Precompiler
+{
+    private const BindingFlags Everything =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+
+    private static void CompileAll()
+    {
+        Assembly[] assemblies = [typeof(App).Assembly, typeof(GameContent).Assembly, typeof(SceneNames).Assembly];
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsSafeToCompile))
+        {
+            foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+    }
+
+    /// <summary>Compiling a method may run an explicit static constructor, which must not happen on this thread.</summary>
+    private static bool IsSafeToCompile(Type type) => !type.IsSubclassOf(typeof(Delegate))
+        && (type.TypeInitializer is null || type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit));
+}
