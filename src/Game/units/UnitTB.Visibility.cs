@@ -45,6 +45,15 @@ public partial class UnitTB
 
     public void Check() => VornTestForVisible();
 
+    /// <summary>The fog never tests the party, so a unit that joined it unseen would stay unseen for good.</summary>
+    internal void RevealIfInPlayerParty()
+    {
+        if (IsHidden && IsInPlayerParty)
+        {
+            MoveToLayer(LayerManager.GetLayerUnitAI());
+        }
+    }
+
     private void InitVisibility() => SetVisible(!GameControlTB.EnableFogOfWar()
         || (occupiedTile is { } tile && IsSeenByAny(hero => GridManager.IsInLOS(hero.occupiedTile!, tile))));
 

@@ -20,18 +20,19 @@ internal static class BoardOverlay
     private static Label FloatingText() =>
         Theme.Outlined().OfSize(25).Tinted(Color.Hex(0xFFE9A8)).Sized(600, 136).Aligned(Anchor.Top).Named("Floating text");
 
-    private static Sprite UnitBars()
+    private static Panel UnitBars()
     {
-        const float Badge = 25;
-        const float Gauge = 26;
+        const float Badge = 26;
+        const float Gauge = 29;
 
         // The life number stands on the colour of the unit's side, which leaves the bars clear.
         // Only enemies show cover and only heroes show what they can still do, so these share the place on the right.
-        return Theme.Image(Frames.Solid, Badge + Gauge + 1, 16).Tinted(Palette.Ink).Named("UnitOverlay1").Passive().With(
-            Theme.Image(Frames.Bar, Badge, 14).Named("Icon").At(Anchor.Left, 1),
-            Theme.Outlined().OfSize(15).Named("LabelHP").At(-Gauge / 2, 0),
-            Theme.Bar(Palette.Life, Gauge, 11).Named("BarHP").At(Anchor.TopRight),
-            Theme.Bar(Palette.ActionPoints, Gauge - 2, 3).Named("BarAP").At(Anchor.BottomRight, -1, 1),
+        return Theme.Space(Badge + Gauge - 2, 13).Named("UnitOverlay1").With(
+            Theme.Bar(Palette.Life, Gauge, 9).Named("BarHP").At(Anchor.TopRight),
+            Theme.Bar(Palette.ActionPoints, Gauge, 4).Named("BarAP").At(Anchor.BottomRight),
+            Theme.Image(Frames.Disc, Badge + 3, 22).Tinted(Palette.Ink).At(Anchor.Left, -1).With(
+                Theme.Image(Frames.Disc, Badge, 19).Named("Icon"),
+                Theme.Outlined().OfSize(15).Named("LabelHP")),
             Theme.Icon("", 16).Named("Cover").At(Anchor.Right, 18),
             Mark("AttackAvailableSprite", Icons.Attack, Palette.Morale, 6),
             Mark("MoveAvailableSprite", Icons.Move, Palette.Good, -6));

@@ -21,9 +21,9 @@ public static partial class Effects
         recipes[$"{school}-debuff"] = () => Bane(style);
         recipes[$"{school}-ground"] = () =>
         [
-            (style with { Body = style.Edge }).Plain(Splat, 3.3f, 2).Faint(0.6f).Steady().Flat(),
-            style.Plain(Splat, 2.2f, 3).Faint(0.45f).Steady().Flat(spin: 8),
-            .. Eruption(school, TileRadius, plenty: 0.8f).Select(emitter => emitter.Lasting()),
+            (style with { Body = style.Edge, Glow = 0 }).Plain(Splat, 3.3f, 2).Faint(0.4f).Steady().Flat(),
+            style.Plain(Soft, 2.4f, 3).Faint(0.45f).Steady().Flat(),
+            .. Eruption(school, TileRadius, plenty: 0.65f).Select(emitter => emitter.Lasting()),
         ];
     }
 

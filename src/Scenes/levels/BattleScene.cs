@@ -9,7 +9,7 @@ public static class BattleScene
     private const int BattlePieces = 4;
 
     private static readonly Color[] FactionColors =
-        [Color.Hex(0x3cc860), Color.Hex(0xb82820), Color.Hex(0xb565d9), Color.Hex(0xe0a030)];
+        [Color.Hex(0x30b054), Color.Hex(0xb82820), Color.Hex(0xb565d9), Color.Hex(0xe0a030)];
 
     // Components are created in the order of the hierarchy, and that matters twice: the board must list its tiles before the
     // closed ones hide themselves, and before the roster collects the units that stand on them.

@@ -76,6 +76,15 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void AnAllyWhoJoinsOutOfSightIsDrawn()
+    {
+        using var game = TestGame.Battle("H . # k # d", "allies: { k: Test Archer }\nrules: { fog: true }");
+        game.RunSeconds(1);
+
+        Assert.True(Camera.Main!.Sees(game.Tile(3).unit!.Object.Layer));
+    }
+
+    [Fact]
     public void TheDeathOfTheKeyUnitLosesTheBattle()
     {
         using var game = TestGame.Battle("H k . # d", "lose: { deathOf: k }\nallies: { k: Test Archer }");

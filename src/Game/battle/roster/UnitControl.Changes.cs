@@ -67,6 +67,7 @@ public sealed partial class UnitControl
         scUnit.factionID = targetFactionID;
         onUnitFactionChangedE?.Invoke(scUnit);
         scUnit.AssignUnitIndicatorColour();
+        scUnit.RevealIfInPlayerParty();
         scUnit.unitAbilityList.ForEach(ability => ability.factionID = targetFactionID);
         scUnit.SetSpawnInGameFlag(true);
 
