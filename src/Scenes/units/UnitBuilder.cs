@@ -131,6 +131,7 @@ internal static class UnitBuilder
         Figures.Dress(unit, Known(record.Figure, Figures.Has, record, "figure"));
         unit.destroyedEffect = Effects.Dropping(Known(record.Death, Effects.Has, record, "death"));
         unit.Object.Add<FigureCollider>();
+        unit.Object.Add<CorpseShade>();
         UnitSounds.Wire(
             unit, Known(record.Voice, UnitSounds.HasVoice, record, "voice"), Known(record.Weapon, Sounds.Has, record, "weapon"));
     }
