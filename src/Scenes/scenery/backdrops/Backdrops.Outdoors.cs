@@ -95,7 +95,7 @@ public static partial class Backdrops
             set.Row(new(side * 14, 7), new(side * 21, 19), 6, 1.9f, "pine");
         }
 
-        NightSky.Add(set, mood, moon: new(56, 36));
+        NightSky.Add(set, mood, moon: new(46, 33));
         set.Illuminate(pitch: 35, yaw: 290, near: 14, far: 28);
         set.AddMotes();
         return set;
