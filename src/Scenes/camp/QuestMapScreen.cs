@@ -17,7 +17,7 @@ public static class QuestMapScreen
         var difficulty = MenuPieces.DifficultyPicker(out var slider, out var label);
         var map = screen.Add(new CampaignManager { isMARL = !set.IsZQ, diffSliders = [slider], diffLabels = [label] });
         map.campaignSlider = Theme.Bar(Palette.Gold, 220, 10);
-        int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
+        int reached = map.CountOpenLevels();
 
         LoadSpecifiedLevel Leave(string scene, SceneObject? cover) => new()
         {

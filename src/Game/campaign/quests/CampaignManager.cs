@@ -40,7 +40,7 @@ public sealed class CampaignManager : Component
         diffLabels.ForEach(label => label.Text = SliderOption.Difficulty.ReadText());
     }
 
-    private int CountOpenLevels()
+    public int CountOpenLevels()
     {
         int stored = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
         if (!isMARL || stored > 1)
