@@ -22,6 +22,7 @@ public enum KeyEase
     Out,
 }
 
+/// <summary>A bone's pose at one moment of a clip.</summary>
 public readonly record struct BoneKey(float Time, BonePose Pose, KeyEase Ease = KeyEase.Smooth);
 
 /// <summary>Keyframes, in order of time, for bones that are found by name below the animated object.</summary>

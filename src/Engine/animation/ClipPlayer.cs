@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>What a clip does when it reaches its end.</summary>
 public enum ClipWrap
 {
     /// <summary>Gives way to a lower layer at its end; with nothing below, the last pose stays.</summary>
@@ -119,6 +120,7 @@ public sealed class ClipPlayer : Component
 
     private sealed record Entry(AnimationClip Clip, int Layer, ClipWrap Wrap, float Speed);
 
+    /// <summary>A clip while it plays, with its time and its weight in the blend.</summary>
     private sealed class Playback(Entry entry, float fade)
     {
         private float elapsed;

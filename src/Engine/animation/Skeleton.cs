@@ -42,6 +42,7 @@ internal sealed class Skeleton(Transform root)
         return [.. bones.Select(bone => clip.Tracks.GetValueOrDefault(bone.Name))];
     }
 
+    /// <summary>A joint that clips move away from its rest pose.</summary>
     private sealed class Bone(string name, Transform joint)
     {
         private readonly BonePose rest = new(joint.LocalRotation, joint.LocalPosition, joint.LocalScale);

@@ -13,8 +13,8 @@ public static partial class Gui
     public static GuiSkin Skin { get; set; } = new();
     public static GuiStyle LabelStyle => Skin.LabelStyle;
     public static GuiStyle ButtonStyle => Skin.ButtonStyle;
-    public static int Width => (int)MathF.Round(WidgetRoot.CanvasSize.X);
-    public static int Height => (int)MathF.Round(WidgetRoot.CanvasSize.Y);
+    public static int Width => Maths.RoundToInt(WidgetRoot.CanvasSize.X);
+    public static int Height => Maths.RoundToInt(WidgetRoot.CanvasSize.Y);
 
     /// <summary>The tooltip of the button under the pointer, among those drawn so far in this pass.</summary>
     public static string Tooltip { get; private set; } = "";
@@ -71,12 +71,12 @@ public static partial class Gui
         float travel = rect.Width - ThumbSide;
         if (IsHeld(rect))
         {
-            float next = min + (max - min) * Math.Clamp((pointer.X - shift.X - left) / travel, 0, 1);
+            float next = min + (max - min) * Maths.Clamp01((pointer.X - shift.X - left) / travel);
             Changed |= next != value;
             value = next;
         }
 
-        float x = rect.X + travel * (max > min ? Math.Clamp((value - min) / (max - min), 0, 1) : 0);
+        float x = rect.X + travel * (max > min ? Maths.Clamp01((value - min) / (max - min)) : 0);
         Add(new Piece(rect, "") { Role = Role.Cover });
         Texture(new Rect(rect.X, rect.Centre.Y - TrackHeight / 2, rect.Width, TrackHeight), Skin.Track);
         Add(new Piece(new Rect(x, rect.Centre.Y - ThumbSide / 2, ThumbSide, ThumbSide), Skin.Thumb) { Tone = ToneAt(rect) });

@@ -32,8 +32,6 @@ public static class Input
     /// <summary>Pressed, or repeated by being held down.</summary>
     public static bool WasTyped(Key key) => WasPressed(key) || keys.Repeated.Contains((int)key);
 
-    public static bool WasReleased(Key key) => keys.Released.Contains((int)key);
-
     public static bool IsHeld(MouseButton button) => buttons.Held.Contains((int)button);
 
     public static bool WasPressed(MouseButton button) => buttons.Pressed.Contains((int)button);

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>The kinds of input that a host reports.</summary>
 internal enum InputKind
 {
     MouseMove,
@@ -11,6 +12,7 @@ internal enum InputKind
     FocusLost,
 }
 
+/// <summary>One report from the host. Which of its values count depends on its kind.</summary>
 internal readonly record struct InputEvent(
     InputKind Kind, int Code = 0, bool IsDown = false, Vector2 Point = default, TouchPhase Phase = default, string Text = "");
 

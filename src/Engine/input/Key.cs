@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>The keys that a host reports.</summary>
 public enum Key
 {
     None,
@@ -13,6 +14,7 @@ public enum Key
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
 }
 
+/// <summary>The buttons of the mouse.</summary>
 public enum MouseButton
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>What a touch did in this frame.</summary>
 public enum TouchPhase
 {
     Began,

@@ -1,7 +1,4 @@
 namespace Sixfold.Engine;
 
 /// <summary>A half-line; the direction has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 PointAt(float distance) => Origin + (Direction * distance);
-}
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

@@ -12,6 +12,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Centre => new(X + (Width / 2), Y + (Height / 2));
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
-
-    public bool Overlaps(Rect other) => other.X < XMax && X < other.XMax && other.Y < YMax && Y < other.YMax;
 }

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>How near a walker's route comes to its destination.</summary>
 public enum RouteStatus
 {
     /// <summary>The walker or the destination is off the surface.</summary>

@@ -1,9 +1,7 @@
 namespace Sixfold.Engine;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
-{
-    public SceneObject Object => Collider.Object;
-}
+/// <summary>Where a ray enters a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
 
 /// <summary>Queries over the enabled colliders. They allocate nothing and visit only the layers asked for.</summary>
 public static class Physics

@@ -71,9 +71,6 @@ public sealed class Camera : Component
         return new Vector3(ScreenCentre + new Vector2(local.X, local.Y) * scale, local.Z);
     }
 
-    /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => Transform.Position + Through(new Vector2(point.X, point.Y)) * point.Z;
-
     public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, Vector3.Normalize(Through(pixel)));
 
     protected override void OnEnable()

@@ -20,8 +20,6 @@ public sealed class Material(string name = "Material") : Asset
 
     /// <summary>Shows a mesh in its own colours.</summary>
     public static readonly Material Lit = new("Lit");
-    public static readonly Material Translucent = new("Translucent") { Shader = Shaders.Translucent };
-    public static readonly Material Additive = new("Additive") { Shader = Shaders.Additive };
 
     public string Name { get; } = name;
 

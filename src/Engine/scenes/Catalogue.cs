@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>How to build a scene, and the resources worth loading beforehand.</summary>
 internal sealed record SceneRecipe(Action Build, Func<IEnumerable<string>>? Resources);
 
 /// <summary>Every scene by name and every resource by path. Names and paths are keys, never files.</summary>
@@ -57,6 +58,7 @@ public static class Catalogue
         resources.Clear();
     }
 
+    /// <summary>A resource that is made on demand, and that can be released and found again.</summary>
     private sealed class Resource(Func<object> make)
     {
         private object? held;

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>The moments of a component's life at which the engine calls it.</summary>
 internal enum Callback
 {
     OnCreate,
@@ -12,6 +13,7 @@ internal enum Callback
     OnDestroy,
 }
 
+// How the engine creates, starts, enables and destroys a component.
 public abstract partial class Component
 {
     /// <summary>Enabled, and on an object that is active in the scene.</summary>

@@ -158,5 +158,6 @@ public sealed class Copier
         return rebound;
     }
 
+    /// <summary>The fields of a type that a copy must clear, and those that it must copy in depth.</summary>
     private sealed record Plan(FieldInfo[] Cleared, FieldInfo[] Followed);
 }

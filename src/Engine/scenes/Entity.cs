@@ -9,6 +9,7 @@ public abstract class Entity
     internal bool IsDestroyed { get; set; }
 }
 
+/// <summary>What can be asked of an entity through a reference that may be null.</summary>
 public static class EntityExtensions
 {
     /// <summary>False for null and for anything destroyed: the one test for a missing reference.</summary>

@@ -7,6 +7,4 @@ public static class Layers
     public const int All = ~0;
 
     public static int Mask(int layer) => 1 << layer;
-
-    public static bool Contains(int mask, int layer) => (mask & Mask(layer)) != 0;
 }

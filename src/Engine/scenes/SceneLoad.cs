@@ -22,9 +22,6 @@ public sealed class SceneLoad
 
     public bool IsDone { get; private set; }
 
-    /// <summary>The scene is unknown, and this load will never be done.</summary>
-    public bool HasFailed => Scene is null;
-
     internal SceneRecipe? Scene { get; }
 
     /// <summary>Loads this frame's share of the resources. True once there were none left.</summary>

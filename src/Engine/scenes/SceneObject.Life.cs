@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+// Activation and destruction.
 public sealed partial class SceneObject
 {
     [NotCopied]

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+// Changing from one scene to the next.
 public static partial class Stage
 {
     private static SceneLoad? pendingLoad;

@@ -8,8 +8,6 @@ public static partial class Stage
     private static readonly List<Entity> doomed = [];
     private static readonly List<(SceneObject Target, float At)> timedDestructions = [];
 
-    public static IReadOnlyList<SceneObject> Roots => roots;
-
     /// <summary>Puts an object at the top of the scene. While a scene is being built it wakes with all the others.</summary>
     public static SceneObject Add(SceneObject root)
     {
@@ -70,9 +68,6 @@ public static partial class Stage
     public static SceneObject? Find(string name) => FindObject(name, static (candidate, text) => candidate.Name == text);
 
     public static SceneObject? FindTagged(string tag) => FindObject(tag, static (candidate, text) => candidate.Tag == text);
-
-    public static List<SceneObject> FindAllTagged(string tag) =>
-        [.. FindAll<Transform>().Select(transform => transform.Object).Where(candidate => candidate.Tag == tag)];
 
     /// <summary>The first component of that type on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+// Parents and children.
 public sealed partial class Transform
 {
     private readonly List<Transform> children = [];

@@ -63,10 +63,6 @@ public sealed partial class Transform : Component
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
     /// <summary>Local to world, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {

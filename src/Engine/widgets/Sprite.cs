@@ -17,6 +17,15 @@ public sealed class Sprite : Widget
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>Takes the natural size of its picture. Without a picture it keeps its size.</summary>
+    public void FitToArt()
+    {
+        if (SpriteArt.Find(SpriteName) is { } art)
+        {
+            (Width, Height) = (art.NaturalSize.X, art.NaturalSize.Y);
+        }
+    }
+
     internal override void Paint(in Brush brush)
     {
         if (Fill > 0 && SpriteArt.Find(SpriteName) is { } art)

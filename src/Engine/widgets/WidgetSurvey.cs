@@ -10,7 +10,7 @@ public static class WidgetSurvey
 {
     private const float Tolerance = 1.5f;
 
-    /// <summary>Everything that a click at its centre would reach: nothing covered, faded out or scrolled away.</summary>
+    /// <summary>Everything that a click at its centre would reach: nothing covered, faded out or clipped away.</summary>
     public static List<Clickable> Clickables()
     {
         var shown = WidgetTree.Collect();
@@ -19,7 +19,7 @@ public static class WidgetSurvey
         {
             var target = each.Widget.Object;
             var centre = WidgetRoot.ToScreen(each.Bounds.Centre);
-            if (target.Components.Any(part => part is PointerTarget { Enabled: true, TakesPresses: true } and not ScrollView)
+            if (target.Components.Any(part => part is PointerTarget { Enabled: true, TakesPresses: true })
                 && Pointer.Pick(shown, centre, forPress: true) == target)
             {
                 string text = target.GetAllInChildren<Label>().Select(Plain).FirstOrDefault(text => text != "") ?? "";
@@ -38,10 +38,7 @@ public static class WidgetSurvey
     public static List<string> Texts() =>
         Labels().Select(Plain).Concat(Gui.Texts()).Where(text => text != "").ToList();
 
-    /// <summary>
-    /// The visible labels that do not fit their own box, the screen, or the nearest frame that holds them.
-    /// Text that is merely scrolled out of view does not count.
-    /// </summary>
+    /// <summary>The visible labels that do not fit their own box, the screen, or the nearest frame that holds them.</summary>
     public static List<Label> ClippedLabels()
     {
         var shown = WidgetTree.Collect();
@@ -60,7 +57,7 @@ public static class WidgetSurvey
 
                 var text = PrintedArea(label, each.ToCanvas);
                 var lost = text.Size - text.Within(room).Size;
-                if (label.Overflows || lost.X > Tolerance || (lost.Y > Tolerance && label.GetInParents<ScrollView>() == null))
+                if (label.Overflows || lost.X > Tolerance || lost.Y > Tolerance)
                 {
                     found.Add(label);
                 }

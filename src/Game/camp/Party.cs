@@ -5,8 +5,7 @@ namespace Sixfold.Game;
 /// </summary>
 public static class Party
 {
-    public const int Size = PrefKeys.PartySize;
-    public const int FactionID = 0;
+    public const int Size = 6;
 
     public static int Gold
     {
@@ -14,19 +13,11 @@ public static class Party
         set => Preferences.SetInt(PrefKeys.GoldTotal, value);
     }
 
-    public static bool IsBattleInProgress => Preferences.GetInt(PrefKeys.IsBattleInProgress) == 1;
-
     public static bool IsSlot(int slot) => slot is >= 0 and < Size;
 
     public static string ClassOf(int slot) => Preferences.GetString(PrefKeys.UnitClass(slot));
 
     public static bool HasHero(int slot) => ClassOf(slot) is not ("" or PrefKeys.NoClass);
-
-    public static string TemplatePath(string unitName) => "Units/" + unitName;
-
-    /// <summary>The template of a hero, a mercenary or any other unit; null when there is none of that name.</summary>
-    public static UnitTB? TemplateOf(string unitName) =>
-        Catalogue.HasResource(TemplatePath(unitName)) ? Catalogue.Load<UnitTB>(TemplatePath(unitName)) : null;
 
     /// <summary>The stored name of a slot's hero, or its class when it was given none.</summary>
     public static string NameOf(int slot) =>
@@ -55,7 +46,7 @@ public static class Party
         }
 
         var unplaced = UnitControl.instance.playerUnits.SelectMany(side => side.starting).OfType<UnitTB>();
-        return [.. UnitControl.GetAllUnit().Union(unplaced).Where(unit => unit.Exists() && unit.factionID == FactionID)];
+        return [.. UnitControl.GetAllUnit().Union(unplaced).Where(unit => unit.Exists() && unit.factionID == Faction.PartyID)];
     }
 
     internal static bool CanBeHero(UnitTB unit) => !unit.GetSpawnInGameFlag() && !unit.factionSwitched;

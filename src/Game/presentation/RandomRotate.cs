@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+/// <summary>One of an object's three axes.</summary>
 public enum _Axis
 {
     X,

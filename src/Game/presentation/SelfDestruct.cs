@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+/// <summary>What an object's remaining life is counted in.</summary>
 public enum _DelayMode
 {
     RealTime,
@@ -16,10 +17,6 @@ public sealed class SelfDestruct : Component
     public int turn = 2;
     public int countTillNextTurn;
 
-    private static int CycleLength => GameControlTB.GetTurnMode() == _TurnMode.FactionAllUnitPerTurn
-        ? UnitControl.activeFactionCount
-        : UnitControl.GetAllUnitCount();
-
     public void OnNewRound(int roundNumber)
     {
         if (--round <= 0)
@@ -35,7 +32,7 @@ public sealed class SelfDestruct : Component
             return;
         }
 
-        countTillNextTurn = CycleLength;
+        countTillNextTurn = Effect.TurnsPerRound;
         if (--turn <= 0)
         {
             Expire();
@@ -71,7 +68,7 @@ public sealed class SelfDestruct : Component
             case _DelayMode.Turn:
                 GameControlTB.onNextTurnE += OnNextTurn;
                 UnitTB.onUnitDestroyedE += OnUnitDestroyed;
-                countTillNextTurn = CycleLength;
+                countTillNextTurn = Effect.TurnsPerRound;
                 break;
         }
     }

@@ -41,7 +41,7 @@ public partial class UnitTB
         }
 
         // A unit restored from a saved battle keeps its wounds.
-        HP = IsSavedBattleInProgress ? Math.Min(HP, fullHP) : fullHP;
+        HP = BattleInProgress.Exists ? Math.Min(HP, fullHP) : fullHP;
     }
 
     private void Weaken(float by, float leastHitRating, int newFullHP)

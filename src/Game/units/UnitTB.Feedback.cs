@@ -19,7 +19,7 @@ public partial class UnitTB
     /// <summary>Where shots aim and hit effects appear.</summary>
     public Transform? targetPointT;
 
-    private static UILumo? BattleScreen => UILumo.instance.Exists() ? UILumo.instance : null;
+    private static UILumo? BattleScreen => GameControlTB.BattleScreen;
 
     private static CameraControl? BattleCamera => CameraControl.instance.Exists() ? CameraControl.instance : null;
 
@@ -30,7 +30,7 @@ public partial class UnitTB
 
     public Transform GetTargetT() => targetPointT ?? Transform;
 
-    public void AssignUnitIndicatorColour() => SetIndicatorColor(factionID == 0 ? FriendIndicatorColor : EnemyIndicatorColor);
+    public void AssignUnitIndicatorColour() => SetIndicatorColor(factionID == Faction.PartyID ? FriendIndicatorColor : EnemyIndicatorColor);
 
     public void ShowUnitStatusMessage(string text)
     {

@@ -160,7 +160,7 @@ public partial class UnitTB
     {
         foreach (UnitTB unit in UnitControl.GetAllUnit())
         {
-            if (unit.factionID == 0 && unit.audioTB.Exists())
+            if (unit.factionID == Faction.PartyID && unit.audioTB.Exists())
             {
                 unit.audioTB.hasTalkSelect = false;
             }

@@ -67,8 +67,6 @@ public partial class UnitTB : Component
 
     private bool IsPlayerControlled => GameControlTB.IsPlayerFaction(factionID);
 
-    private static bool IsSavedBattleInProgress => Preferences.GetInt(PrefKeys.IsBattleInProgress) == 1;
-
     public void SetSpawnInGameFlag(bool flag) => spawnedInGame = flag;
 
     public bool GetSpawnInGameFlag() => spawnedInGame;
@@ -122,7 +120,7 @@ public partial class UnitTB : Component
             InitVisibility();
         }
 
-        if (!IsSavedBattleInProgress)
+        if (!BattleInProgress.Exists)
         {
             HP = GetFullHP();
             if (StartsWithFullAP && !spawnedInGame)

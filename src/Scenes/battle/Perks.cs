@@ -23,6 +23,7 @@ public static class Perks
         return new SceneObject("Perks").Add(new PerkTBListPrefab { perkTBList = perks });
     }
 
+    /// <summary>A perk as its data file gives it.</summary>
     private sealed class PerkData : DataRecord
     {
         public required TintedIcon Icon { get; init; }

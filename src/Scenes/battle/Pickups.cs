@@ -37,6 +37,7 @@ public static class Pickups
         Action,
     }
 
+    /// <summary>A pickup as its data file gives it.</summary>
     private sealed class PickupData : DataRecord
     {
         public required string Name { get; init; }

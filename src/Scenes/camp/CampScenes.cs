@@ -13,7 +13,7 @@ public static class CampScenes
 
     private static void Register(SceneSet set)
     {
-        IEnumerable<string> Classes() => set.Classes.Select(Party.TemplatePath);
+        IEnumerable<string> Classes() => set.Classes.Select(UnitResources.PathOf);
 
         Catalogue.AddScene(set[SceneNames.CreateNewParty], () => NewPartyScreen.Build(set));
         Catalogue.AddScene(set[SceneNames.ChooseWarband], () => WarbandScreen.Build(set));

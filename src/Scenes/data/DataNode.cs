@@ -12,10 +12,6 @@ public sealed record DataNode(string File, int Line, string Field)
 
     internal OrderedDictionary<string, DataNode>? Mapping { get; init; }
 
-    public bool IsText => Scalar is not null;
-
-    public bool IsList => List is not null;
-
     public bool IsMapping => Mapping is not null;
 
     public string Text => Scalar ?? throw Error("expected a single value");

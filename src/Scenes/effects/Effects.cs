@@ -128,6 +128,7 @@ public static partial class Effects
         return pool;
     }
 
+    /// <summary>Drops an effect to the level of the board, wherever it was started.</summary>
     private sealed class ToTheBoard : Component
     {
         protected override void OnEnable() => Transform.Position = Transform.Position with { Y = 0 };

@@ -31,7 +31,7 @@ public static class Figures
         var abilities = AbilitiesOf(unit);
 
         // The computer pauses before each attack of a figure with a state machine, so its rank and file play plain clips.
-        unit.Object.Add(model.Plan.HasHands && (unit.factionID == Party.FactionID || abilities.Count > 0)
+        unit.Object.Add(model.Plan.HasHands && (unit.factionID == Faction.PartyID || abilities.Count > 0)
             ? FigureAnimation.WithAnimator(body, model.Moves, abilities)
             : FigureAnimation.WithClips(body, model.Moves, abilities));
 
@@ -81,7 +81,7 @@ public static class Figures
 
     private static List<UnitAbility> AbilitiesOf(UnitTB unit)
     {
-        var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>(Abilities.ResourcePath) : null;
+        var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>(UnitAbilityListPrefab.ResourcePath) : null;
         return [.. unit.abilityIDList.SelectMany(id => known?.unitAbilityList.Where(ability => ability.ID == id) ?? [])];
     }
 

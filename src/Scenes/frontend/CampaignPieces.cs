@@ -76,7 +76,7 @@ public static class CampaignPieces
                 start));
 
         // Whether there is a battle to resume is known only once the snapshot has been checked.
-        MenuPieces.WhenStarted(() => start.Caption!.Text = Party.IsBattleInProgress ? "Resume" : "Start");
+        MenuPieces.WhenStarted(() => start.Caption!.Text = BattleInProgress.Exists ? "Resume" : "Start");
         return closer;
     }
 

@@ -22,7 +22,7 @@ public static class FrontEnd
         Catalogue.AddScene(set.MainMenu, () => MainMenuScreen.Build(set));
         Catalogue.AddScene(set[SceneNames.SaveMenu], () => SlotScreen.Build(set, isLoadMenu: false));
         Catalogue.AddScene(set[SceneNames.LoadMenu], () => SlotScreen.Build(set, isLoadMenu: true),
-            () => set.Classes.Select(Party.TemplatePath));
+            () => set.Classes.Select(UnitResources.PathOf));
         Catalogue.AddScene(set[SceneNames.ChooseSaveToLoad], () => ResumeScreen.Build(set));
         Catalogue.AddScene(set[SceneNames.Options], () => OptionsScreen.Build(set));
         Catalogue.AddScene(set[SceneNames.Credits], () => CreditsScreen.Build(set));

@@ -83,6 +83,7 @@ public static class MenuPieces
         screen.Add(new WriteFailureNotice { notice = notice.Object });
     }
 
+    /// <summary>Runs one step when its scene starts.</summary>
     private sealed class OpeningStep : Component
     {
         public required Action Step { get; init; }

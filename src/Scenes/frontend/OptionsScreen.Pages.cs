@@ -1,5 +1,6 @@
 namespace Sixfold.Scenes;
 
+// The pages of options.
 public sealed partial class OptionsScreen
 {
     private const int VolumeSteps = 21;

@@ -28,5 +28,5 @@ public sealed record SceneSet(bool IsZQ, int FirstSlot, string Tavern, string Me
     /// <summary>A scene's name in this set.</summary>
     public string this[string scene] => SceneNames.InSet(scene, IsZQ);
 
-    public static List<UnitTB> Templates(IEnumerable<string> names) => [.. names.Select(name => Party.TemplateOf(name)!)];
+    public static List<UnitTB> Templates(IEnumerable<string> names) => [.. names.Select(name => UnitResources.Find(name)!)];
 }

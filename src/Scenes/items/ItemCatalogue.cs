@@ -9,6 +9,7 @@ public static class ItemCatalogue
     public static List<InvBaseItem> Load() =>
         [.. DataFile.ReadEntries("items").Select((entry, id) => entry.Value.As<ItemRecord>().Define(entry.Key, id))];
 
+    /// <summary>An item definition as its data file gives it.</summary>
     private sealed class ItemRecord : DataRecord
     {
         public required InvBaseItem.Slot Slot { get; init; }

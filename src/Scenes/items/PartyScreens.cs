@@ -51,7 +51,7 @@ public static class PartyScreens
         [
             .. Enumerable.Range(0, MercenaryIDs)
                 .Select(id => names.Find(name => TeamSaver.MercID(name) == id))
-                .Select(name => name is null ? null : Party.TemplateOf(name)),
+                .Select(name => name is null ? null : UnitResources.Find(name)),
         ];
     }
 }

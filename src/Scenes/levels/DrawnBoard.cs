@@ -19,7 +19,7 @@ internal sealed class DrawnBoard
         var centre = (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
         Drawing.Cells.ForEach(cell => tiles[cell] = LayTile(cell, (Drawing.PlaceOf(cell) - centre) * CellSize));
         Drawing.Cells.ForEach(cell => tiles[cell].SetNeighbours([.. Drawing.Neighbours(cell).Select(TileOf)]));
-        Start = Middle(TilesOf(TileRole.Placement));
+        Start = Tile.CentreOf(TilesOf(TileRole.Placement));
         foreach (var cell in Drawing.Cells)
         {
             BuildWalls(cell);
@@ -55,9 +55,6 @@ internal sealed class DrawnBoard
         piece.Transform.Rotation = Rotations.Look(facing);
         piece.Transform.LocalScale *= CellSize;
     }
-
-    private static Vector3 Middle(List<Tile> group) =>
-        group.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.pos) / Math.Max(1, group.Count);
 
     private Tile LayTile(DrawnCell cell, Vector2 place)
     {

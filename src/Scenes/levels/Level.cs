@@ -3,8 +3,8 @@ namespace Sixfold.Scenes;
 /// <summary>A battle as its file describes it; data/levels/README.md explains the fields.</summary>
 public sealed class Level : DataRecord
 {
-    public const int PlayerFaction = 0;
-    public const int EnemyFaction = 1;
+    public const int PlayerFaction = Faction.PartyID;
+    public const int EnemyFaction = Faction.HostileID;
 
     public string Title { get; set; } = "";
 

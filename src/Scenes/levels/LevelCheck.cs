@@ -78,6 +78,8 @@ public static class LevelCheck
         var shared = BoardData.Shared;
         Require(entry.Obstacle == null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "no such obstacle");
         Require(entry.Terrain == null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "no such terrain");
+        Require(entry.Obstacle == null || Scenery.HasObstacle(entry.Obstacle), entry, "obstacle", "has no model");
+        Require(entry.Terrain == null || Scenery.HasTerrain(entry.Terrain), entry, "terrain", "has no look");
         Require(entry.Pickup == null || Pickups.Has(entry.Pickup), entry, "pickup", "no such pickup");
         if (entry.Enemy != null)
         {
@@ -99,7 +101,7 @@ public static class LevelCheck
 
         if (level.Lose is { } lose)
         {
-            Require(lose.DeathOf == null != (lose.Round == null), level, "lose", "name either deathOf or round");
+            Require(lose.DeathOf.HasValue != lose.Round.HasValue, level, "lose", "name either deathOf or round");
             RequireOnce(lose.DeathOf, level.Allies.Keys, lose, "deathOf");
         }
 
@@ -148,7 +150,7 @@ public static class LevelCheck
     }
 
     private static void RequireUnit(string unit, DataRecord record, string field) =>
-        Require(Catalogue.HasResource("Units/" + unit), record, field, $"there is no unit \"{unit}\"");
+        Require(Catalogue.HasResource(UnitResources.PathOf(unit)), record, field, $"there is no unit \"{unit}\"");
 
     private static void Require(bool holds, DataRecord record, string field, string problem)
     {

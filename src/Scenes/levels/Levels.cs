@@ -48,5 +48,5 @@ public static class Levels
     }
 
     private static IEnumerable<string> ResourcesOf(Level level) =>
-        level.NamedUnits().Select(named => "Units/" + named.Unit).Distinct();
+        level.NamedUnits().Select(named => UnitResources.PathOf(named.Unit)).Distinct();
 }

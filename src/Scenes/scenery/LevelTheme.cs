@@ -12,6 +12,7 @@ internal enum Surround
     Nothing,
 }
 
+/// <summary>What lies at the bottom of a theme's pits.</summary>
 internal enum PitFill
 {
     Chasm,

@@ -8,7 +8,6 @@ public static class Icons
     public const string Life = "hearts";
     public const string ActionPoints = "power-lightning";
     public const string Morale = "flying-flag";
-    public const string Experience = "star-medal";
     public const string Level = "upgrade";
     public const string Attack = "crossed-swords";
     public const string Damage = "broadsword";
@@ -23,9 +22,7 @@ public static class Icons
     public const string Skull = "death-skull";
     public const string Inventory = "knapsack";
     public const string Chest = "open-treasure-chest";
-    public const string Perks = "holy-symbol";
     public const string Party = "three-friends";
-    public const string Hero = "visored-helm";
     public const string Camp = "campfire";
     public const string Tavern = "beer-stein";
     public const string Temple = "church";
@@ -33,7 +30,6 @@ public static class Icons
     public const string Quest = "scroll-unfurled";
     public const string Map = "treasure-map";
     public const string Manual = "book-cover";
-    public const string Options = "cog";
     public const string Lock = "padlock";
     public const string Trophy = "laurels-trophy";
     public const string Dice = "rolling-dices";
@@ -41,9 +37,7 @@ public static class Icons
     public const string Undo = "anticlockwise-rotation";
     public const string Speed = "fast-forward-button";
     public const string Music = "musical-notes";
-    public const string Sound = "speaker";
     public const string Search = "magnifying-glass";
-    public const string Info = "info";
     public const string Help = "help";
     public const string Close = "ui/close";
     public const string Check = "ui/check";

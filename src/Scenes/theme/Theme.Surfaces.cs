@@ -112,21 +112,6 @@ public static partial class Theme
         Window(title, 560, 290).Hidden()
             .With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, buttons).At(Anchor.Bottom, 0, 4));
 
-    /// <summary>
-    /// A view that scrolls. Add the entries to its `Content`, a column that is a little narrower than the view.
-    /// </summary>
-    public static ScrollView ScrollList(float width, float height, float gap = 6, Anchor? anchor = null)
-    {
-        const float Gutter = 14;
-        var content = Column(gap).Named("Content").Wide(width - Gutter).At(Anchor.TopLeft);
-        var thumb = Image(Frames.Bar, 6, 0).Tinted(Palette.Brass).At(Anchor.TopRight, -2);
-        var view = Make("List", new Panel { Width = width, Height = height, Clips = true }, anchor).With(content, thumb);
-        return view.Object.Add(new ScrollView { Content = content, Thumb = thumb });
-    }
-
-    /// <summary>The sprite that follows the pointer with the item that the player carries.</summary>
-    public static Sprite Cursor(float size = 52) => Icon("", size).Named("Cursor").Object.Add<CursorSprite>().Get<Sprite>()!;
-
     private static Sprite Surface(string sprite, float width, float height, Anchor? anchor) =>
         Make("Panel", new Sprite { SpriteName = sprite, Width = width, Height = height, BlocksPointer = true }, anchor);
 }

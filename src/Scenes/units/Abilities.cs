@@ -3,14 +3,12 @@ namespace Sixfold.Scenes;
 /// <summary>The ability catalogue, from data/abilities.</summary>
 public static class Abilities
 {
-    internal const string ResourcePath = "PrefabList/UnitAbilityListPrefab";
-
     private static readonly Lazy<Dictionary<string, AbilityRecord>> Records = new(() => Read(DataFile.ReadEntries("abilities")));
 
-    public static void Register() => Catalogue.AddResource(ResourcePath, () =>
+    public static void Register() => Catalogue.AddResource(UnitAbilityListPrefab.ResourcePath, () =>
     {
         List<UnitAbility> all = [.. Records.Value.Values.OrderBy(record => record.Id).Select(Build)];
-        return new SceneObject(ResourcePath).Add(new UnitAbilityListPrefab { unitAbilityList = all });
+        return new SceneObject(UnitAbilityListPrefab.ResourcePath).Add(new UnitAbilityListPrefab { unitAbilityList = all });
     });
 
     public static int IdOf(string name) => Records.Value[name].Id!.Value;

@@ -42,12 +42,14 @@ public static class DamageTypes
         return lists.Object;
     }
 
+    /// <summary>The kinds of damage and of armour, as their data file gives them.</summary>
     private sealed class Table
     {
         public required OrderedDictionary<string, string> Damage { get; init; }
         public required OrderedDictionary<string, ArmourRecord> Armour { get; init; }
     }
 
+    /// <summary>One kind of armour, and how much it takes of each kind of damage.</summary>
     private sealed class ArmourRecord
     {
         public required string About { get; init; }

@@ -9,6 +9,7 @@ internal enum Calling
     Wizard,
 }
 
+/// <summary>What a unit leaves behind when it dies.</summary>
 internal enum Loot
 {
     None,
@@ -73,6 +74,7 @@ internal sealed class UnitRecord : DataRecord
     public bool LeavesBody { get; init; } = true;
     public bool Turns { get; init; } = true;
 
+    /// <summary>The blast with which a unit dies.</summary>
     internal sealed class Explosion
     {
         public required Amount Damage { get; init; }

@@ -1,21 +1,17 @@
 namespace Sixfold.Scenes;
 
-/// <summary>The unit templates, from data/units. Each is the resource "Units/" + its name.</summary>
+/// <summary>The unit templates, from data/units. Each is a resource at <see cref="UnitResources.PathOf"/>.</summary>
 public static class UnitTemplates
 {
-    private const string Folder = "Units/";
     private const string Parents = "like";
 
     private static readonly Lazy<OrderedDictionary<string, DataNode>> Entries = new(() => DataFile.ReadEntries("units"));
 
     public static IEnumerable<string> Names => Entries.Value.Keys.Where(IsUnit);
 
-    /// <summary>The figures that the units need; variants share one.</summary>
-    public static IEnumerable<string> FigureNames => Names.Select(FigureOf).Distinct();
-
     public static bool Has(string name) => Entries.Value.ContainsKey(name) && IsUnit(name);
 
-    public static UnitTB Get(string name) => Catalogue.Load<UnitTB>(Folder + name)!;
+    public static UnitTB Get(string name) => Catalogue.Load<UnitTB>(UnitResources.PathOf(name))!;
 
     public static string FigureOf(string name) => Read(name, Entries.Value).Figure;
 
@@ -32,7 +28,7 @@ public static class UnitTemplates
         Abilities.Register();
         foreach (var (id, name) in Names.Index())
         {
-            Catalogue.AddResource(Folder + name, () => UnitBuilder.Build(name, id, Read(name, Entries.Value)));
+            Catalogue.AddResource(UnitResources.PathOf(name), () => UnitBuilder.Build(name, id, Read(name, Entries.Value)));
         }
 
         Catalogue.AddResource(UnitListPrefab.ResourcePath, () =>

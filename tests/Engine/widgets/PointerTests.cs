@@ -61,20 +61,12 @@ public class PointerTests
     }
 
     [Fact]
-    public void AListScrollsByWheelAndDragAndClipsItsEntries()
+    public void WhatAPanelClipsAwayCannotBeClicked()
     {
-        int clicks = 0;
-        var list = Theme.ScrollList(220, 100);
-        list.Content!.With(Enumerable.Range(0, 10).Select(i => Theme.Button($"{i}", onClick: () => clicks++)));
-        using var bench = new WidgetBench().Show(list);
+        var column = Theme.Column(6).At(Anchor.TopLeft).With(Enumerable.Range(0, 10).Select(i => Theme.Button($"{i}")));
+        var view = new SceneObject("View").Add(new Panel { Width = 220, Height = 100, Clips = true }).With(column);
+        using var bench = new WidgetBench().Show(view);
         Assert.Equal(["0", "1"], WidgetSurvey.Clickables().Select(each => each.Text));
-
-        bench.Drag(Middle - new Vector2(0, 30), Middle + new Vector2(0, 30));
-        Assert.Equal(60, list.Offset, 0.1f);
-        Assert.Equal(0, clicks);
-
-        bench.TurnWheel(-100);
-        Assert.Equal(["8", "9"], WidgetSurvey.Clickables().Select(each => each.Text));
     }
 
     [Fact]

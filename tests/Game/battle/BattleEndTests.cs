@@ -115,11 +115,11 @@ public class BattleEndTests
         using var game = TestGame.Battle("H . d");
         var handler = GameControlTB.instance.Object.Add<GameOverHandler>();
         game.EndTurn();
-        Assert.True(Party.IsBattleInProgress);
+        Assert.True(BattleInProgress.Exists);
 
         handler.OnRestartButton();
 
-        Assert.False(Party.IsBattleInProgress);
+        Assert.False(BattleInProgress.Exists);
         game.RunUntil(() => !handler.Exists() && Stage.SceneName == TestGame.SceneName);
     }
 

@@ -36,7 +36,7 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal(board, Board());
         Assert.Null(Party.Heroes()[1]);
 
-        UnitControl.GetAllHostile(Party.FactionID).ToList().ForEach(enemy => enemy.ApplyDamage(10000));
+        UnitControl.GetAllHostile(Faction.PartyID).ToList().ForEach(enemy => enemy.ApplyDamage(10000));
         Follow("Next", "Search Area");
         var reward = UILumo.instance.rManager!.backpack.items.OfType<InvGameItem>().First();
         UILumo.instance.invManager.backPackU[0].Equip(0, reward);

@@ -13,7 +13,7 @@ public sealed class ResumeTests
         using var game = TestGame.Battle(Board);
         Directory.CreateDirectory(Snapshot + ".tmp");
         game.EndTurn();
-        Assert.False(Party.IsBattleInProgress);
+        Assert.False(BattleInProgress.Exists);
 
         Directory.Delete(Snapshot + ".tmp");
         UILumo.instance.saveMgr.SaveBattleInProgress();

@@ -62,7 +62,7 @@ public class ItemTests
         using var game = new HeadlessGame();
 
         Assert.All(HeroClasses.FirstSet.Union(HeroClasses.SecondSet), name => Assert.Equal(
-            HandSlots.Of(name) is { } hands && hands.Weapon == hands.Shield, Party.TemplateOf(name)!.TwoHandedItemUser));
+            HandSlots.Of(name) is { } hands && hands.Weapon == hands.Shield, UnitResources.Find(name)!.TwoHandedItemUser));
     }
 
     [Fact]

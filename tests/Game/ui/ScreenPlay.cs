@@ -60,6 +60,6 @@ internal static class ScreenPlay
         }
 
         var catalogue = new SceneObject("Abilities").Add(new UnitAbilityListPrefab { unitAbilityList = [.. abilities] });
-        Catalogue.AddResource("PrefabList/UnitAbilityListPrefab", () => catalogue.Object);
+        Catalogue.AddResource(UnitAbilityListPrefab.ResourcePath, () => catalogue.Object);
     }
 }

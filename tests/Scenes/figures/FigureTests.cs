@@ -10,7 +10,7 @@ public sealed class FigureTests
         const int MostTriangles = 1500;
         using var game = new TestGame();
 
-        Assert.All(UnitTemplates.FigureNames, name => Assert.True(Figures.Has(name), name));
+        Assert.All(UnitTemplates.Names.Select(UnitTemplates.FigureOf), name => Assert.True(Figures.Has(name), name));
         Assert.All(Figures.Names, name => Assert.InRange(Figures.TrianglesOf(name), 100, MostTriangles));
         Assert.All(["Nobody", "man", ""], name => Assert.False(Figures.Has(name) || SpriteNames.Has("portrait/" + name)));
     }

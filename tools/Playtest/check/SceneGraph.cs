@@ -62,7 +62,7 @@ internal static class SceneGraph
     {
         if (scene.EndsWith(SceneNames.LoadMenu, StringComparison.Ordinal) && visit % 2 == 1)
         {
-            Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
+            BattleInProgress.Exists = true;
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed record BattleReport(
     public static BattleReport Now(float seconds, IEnumerable<float> waits)
     {
         var party = GameControlTB.GetPartyTemplates();
-        var heroes = UnitControl.GetAllUnit().FindAll(unit => unit.unitNum < party.Count && unit.factionID == 0);
+        var heroes = UnitControl.GetAllUnit().FindAll(unit => unit.unitNum < party.Count && unit.factionID == Faction.PartyID);
         var life = heroes.Sum(hero => 100f * hero.HP / hero.GetFullHP()) / Math.Max(1, party.Count);
         return new BattleReport(Stage.SceneName, BattlePlayer.HasWon, GameControlTB.roundCounter, seconds,
             waits.DefaultIfEmpty().Average(), waits.DefaultIfEmpty().Max(), heroes.Count, (int)life, HeroLevels);

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Sixfold.Playtest;
 
+/// <summary>How one run through a campaign went.</summary>
 internal sealed record CampaignResult(bool Finished, string Diary, string Summary);
 
 /// <summary>One party's way through one campaign: it shops every other level, and prepares harder after each defeat.</summary>

@@ -21,7 +21,7 @@ public sealed class EffectBatch
 
     public static Vector4 Premultiply(Color color, float glow)
     {
-        var alpha = Math.Clamp(color.A, 0, 1);
+        var alpha = Maths.Clamp01(color.A);
         return new Vector4(color.R, color.G, color.B, 1 - glow) * alpha;
     }
 

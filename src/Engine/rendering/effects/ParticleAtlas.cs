@@ -23,7 +23,7 @@ public static class ParticleAtlas
                 for (var column = 2; column < CellSize - 2; column++)
                 {
                     var point = (new Vector2(column, row) - new Vector2((CellSize - 1) / 2f)) / (CellSize / 2 - 2);
-                    texels[first + row * Size + column] = (byte)(Math.Clamp(Coverage(shape, point), 0, 1) * 255);
+                    texels[first + row * Size + column] = (byte)(Maths.Clamp01(Coverage(shape, point)) * 255);
                 }
             }
         }
@@ -148,7 +148,7 @@ public static class ParticleAtlas
     /// <summary>Eases from 1 at <paramref name="full"/> to 0 at <paramref name="none"/>.</summary>
     private static float Fade(float value, float full, float none)
     {
-        var t = Math.Clamp((value - none) / (full - none), 0, 1);
+        var t = Maths.Clamp01((value - none) / (full - none));
         return t * t * (3 - 2 * t);
     }
 }

@@ -25,6 +25,7 @@ public enum EmitterShape
     Box,
 }
 
+/// <summary>How a particle's picture is turned.</summary>
 public enum ParticleFacing
 {
     Camera,

@@ -1,5 +1,6 @@
 namespace Sixfold.Engine;
 
+/// <summary>The pictures that a particle can have.</summary>
 public enum ParticleShape
 {
     /// <summary>A glow that fades from its middle.</summary>

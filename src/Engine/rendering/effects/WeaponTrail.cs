@@ -51,7 +51,7 @@ public sealed class WeaponTrail : EffectRenderer
             var world = Transform.WorldMatrix;
             var tip = Vector3.Transform(Tip, world);
             var speed = samples.Count > 0 ? Vector3.Distance(tip, samples[^1].Tip) / seconds : 0;
-            samples.Add(new Sample(Vector3.Transform(Hilt, world), tip, clock, Math.Clamp(speed / FullSpeed * 2 - 1, 0, 1)));
+            samples.Add(new Sample(Vector3.Transform(Hilt, world), tip, clock, Maths.Clamp01(speed / FullSpeed * 2 - 1)));
         }
     }
 

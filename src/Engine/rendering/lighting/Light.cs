@@ -1,11 +1,13 @@
 namespace Sixfold.Engine;
 
+/// <summary>Whether a light shines from a place or along a direction.</summary>
 public enum LightKind
 {
     Point,
     Directional,
 }
 
+/// <summary>Whether a light casts live shadows.</summary>
 public enum LightShadows
 {
     None,

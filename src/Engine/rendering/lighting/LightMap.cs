@@ -110,7 +110,7 @@ public sealed class LightMap
             foreach (var distance in (ReadOnlySpan<float>)[0.25f, 0.55f, 1.1f])
             {
                 var rise = field.Surface(point.X + direction.X * distance, point.Z + direction.Y * distance) - point.Y;
-                hidden += Math.Clamp(rise / distance, 0, 1);
+                hidden += Maths.Clamp01(rise / distance);
             }
         }
 

@@ -17,8 +17,6 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private Brush brush = new() { Frame = Matrix4x4.Identity, Color = Color.White };
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>Sets the colour and glow of the shapes that follow.</summary>
     public MeshBuilder Paint(Color color, float glow = 0)
     {
@@ -38,7 +36,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>Blends between two colours by height in the current frame.</summary>
     public MeshBuilder Paint(Color low, Color high, float lowY, float highY, float glow = 0) =>
-        Paint(point => Color.Lerp(low, high, Math.Clamp((point.Y - lowY) / (highY - lowY), 0, 1)), glow);
+        Paint(point => Color.Lerp(low, high, Maths.Clamp01((point.Y - lowY) / (highY - lowY))), glow);
 
     /// <summary>Makes each face lighter or darker by up to this fraction; 0.05 looks hand-painted.</summary>
     public MeshBuilder Mottle(float amount)
@@ -135,13 +133,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>Copies a finished mesh, with its own colours, into the current frame.</summary>
     public MeshBuilder Append(Mesh mesh) => Append(mesh.Vertices, mesh.Indices);
-
-    /// <summary>The shapes drawn so far. Prefer <c>new Mesh(recipe)</c>, which does no work until it is drawn.</summary>
-    public Mesh ToMesh()
-    {
-        var (builtVertices, builtIndices) = Finish();
-        return new Mesh(builder => builder.Append(builtVertices, builtIndices));
-    }
 
     internal (Vertex[] Vertices, int[] Indices) Finish() => ([.. vertices], [.. indices]);
 

@@ -24,6 +24,9 @@ public sealed class Art(Action<SKCanvas, SKRect> draw) : Asset
     /// <summary>The longest side of the kept image. Soft pictures can do with few pixels.</summary>
     public int MostPixels { get; init; } = 2048;
 
+    /// <summary>The size in units at which the picture is shown when nothing else sizes it.</summary>
+    public Vector2 NaturalSize { get; init; } = new(46);
+
     /// <summary>Draws into a box given in units.</summary>
     public void Draw(SKCanvas canvas, SKRect box) => draw(canvas, box);
 

@@ -169,5 +169,5 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
         return filter;
     }
 
-    private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
+    private static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
 }

@@ -8,8 +8,5 @@ public sealed class Button : Control
     /// <summary>The first label on it.</summary>
     public Label? Caption => Object.GetAllInChildren<Label>(true).FirstOrDefault();
 
-    /// <summary>Acts as if the player had clicked it.</summary>
-    public void Click() => OnClick();
-
     protected override void Operate() => Clicked?.Invoke();
 }

@@ -11,9 +11,10 @@ public class CursorSprite : Component
     /// <summary>Shows a sprite on the cursor, if the scene has one.</summary>
     public static void Set(string spriteName)
     {
-        if (current.Exists())
+        if (current.Exists() && current.Get<Sprite>() is { } sprite)
         {
-            current.Get<Sprite>()?.SpriteName = spriteName;
+            sprite.SpriteName = spriteName;
+            sprite.FitToArt();
             current.Follow();
         }
     }

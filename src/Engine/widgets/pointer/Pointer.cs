@@ -18,9 +18,6 @@ public static class Pointer
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; }
 
-    /// <summary>Whether the interface has the pointer, so that the board must leave it alone.</summary>
-    public static bool IsOverWidgets() => IsOverWidgets(Position);
-
     /// <summary>Whether a widget that takes the pointer, or a piece of the immediate-mode GUI, covers a screen point.</summary>
     public static bool IsOverWidgets(Vector2 point) =>
         (ownsPress && point == Position) || Gui.Covers(point) || Pick(WidgetTree.Collect(), point, forPress: true) != null;
@@ -57,11 +54,6 @@ public static class Pointer
         {
             hovered.Get<PointerEvents>()?.OnRightClick();
         }
-
-        if (Input.Wheel != 0)
-        {
-            Under(forPress: true)?.GetInParents<ScrollView>()?.OnWheel(Input.Wheel);
-        }
     }
 
     /// <summary>The object of the frontmost widget that takes the pointer at a screen point.</summary>
@@ -73,7 +65,7 @@ public static class Pointer
             var (widget, toCanvas, clip, _) = shown[i];
             if (clip.Contains(place) && Matrix3x2.Invert(toCanvas, out var toLocal)
                 && new Area(-widget.Size / 2, widget.Size / 2).Contains(Vector2.Transform(place, toLocal))
-                && (widget.BlocksPointer || Has(widget.Object, forPress ? Takes.Presses : Takes.Hover)))
+                && (widget.BlocksPointer || Takes(widget.Object, forPress)))
             {
                 return widget.Object;
             }
@@ -108,13 +100,6 @@ public static class Pointer
         if (!isDragging && pressed.Exists() && Vector2.Distance(Position, pressPoint) > DragThreshold * WidgetRoot.Scale)
         {
             isDragging = true;
-
-            // A drag that began on a list's entry scrolls the list, and is no longer a press on the entry.
-            if (!Has(pressed, Takes.Drags) && pressed.GetInParents<ScrollView>() is { TakesDrags: true } view)
-            {
-                Send(pressed, false, static (each, down) => each.OnPress(down));
-                pressed = view.Object;
-            }
         }
 
         Send(pressed, moved, static (each, delta) => each.OnDrag(delta));
@@ -135,16 +120,12 @@ public static class Pointer
         }
     }
 
-    private static bool Has(SceneObject target, Takes what)
+    private static bool Takes(SceneObject target, bool presses)
     {
         for (int i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is PointerTarget { Enabled: true } each && what switch
-            {
-                Takes.Presses => each.TakesPresses,
-                Takes.Drags => each.TakesDrags,
-                _ => each.TakesPresses || each is PointerEvents,
-            })
+            if (target.Components[i] is PointerTarget { Enabled: true } each
+                && (each.TakesPresses || (!presses && each is PointerEvents)))
             {
                 return true;
             }
@@ -162,12 +143,5 @@ public static class Pointer
                 message(each, value);
             }
         }
-    }
-
-    private enum Takes
-    {
-        Hover,
-        Presses,
-        Drags,
     }
 }

@@ -9,7 +9,5 @@ public sealed class AlphaTween : Tween<float>
         set => (Get<Widget>() ?? Object.Add<Panel>()).Alpha = value;
     }
 
-    public static AlphaTween Begin(SceneObject target, float seconds, float to) => Begin<AlphaTween>(target, seconds, to);
-
     protected override float Blend(float amount) => From + (To - From) * amount;
 }

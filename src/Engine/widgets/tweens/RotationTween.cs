@@ -9,7 +9,5 @@ public sealed class RotationTween : Tween<Vector3>
         set => Transform.LocalEuler = value;
     }
 
-    public static RotationTween Begin(SceneObject target, float seconds, Vector3 to) => Begin<RotationTween>(target, seconds, to);
-
     protected override Vector3 Blend(float amount) => From + (To - From) * amount;
 }

@@ -62,7 +62,7 @@ public abstract class Tween : Component
 
     public void JumpTo(float progress)
     {
-        float t = Progress = Math.Clamp(progress, 0, 1);
+        float t = Progress = Maths.Clamp01(progress);
         Apply(Ease switch
         {
             Ease.InOut => t * t * (3 - 2 * t),

@@ -19,6 +19,7 @@ public enum _MoveOrder
     FixedStatsBased,
 }
 
+/// <summary>What moving costs in action points.</summary>
 public enum _MovementAPCostRule
 {
     None,
@@ -26,12 +27,14 @@ public enum _MovementAPCostRule
     PerTile,
 }
 
+/// <summary>Whether attacking costs action points.</summary>
 public enum _AttackAPCostRule
 {
     None,
     PerAttack,
 }
 
+/// <summary>When a unit may strike back.</summary>
 public enum _CounterAttackRule
 {
     None,
@@ -47,6 +50,7 @@ public enum _LoadMode
     UseCurrentData,
 }
 
+/// <summary>The kinds of goal that a battle can have.</summary>
 public enum _ObjectiveType
 {
     Default,

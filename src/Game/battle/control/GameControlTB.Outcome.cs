@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 // Victory, defeat and the points that they earn.
 public sealed partial class GameControlTB
 {
-    private const int HostileFactionID = 1;
-    private const int NoFactionID = -1;
     private const float ObjectiveLossDelay = 2.5f;
     private const float ObjectiveWinDelay = 1;
 
@@ -74,7 +72,7 @@ public sealed partial class GameControlTB
     }
 
     /// <summary>The usual enemy is named the winner, unless a player has taken that side.</summary>
-    private static void DeclareDefeat() => BattleEnded(IsPlayerFaction(HostileFactionID) ? NoFactionID : HostileFactionID);
+    private static void DeclareDefeat() => BattleEnded(IsPlayerFaction(Faction.HostileID) ? Faction.NoID : Faction.HostileID);
 
     private static IEnumerable<Wait> CheckForBattleEnd()
     {

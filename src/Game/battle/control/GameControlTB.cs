@@ -74,7 +74,7 @@ public sealed partial class GameControlTB : Component
         AbilityManagerTB.LoadUnitAbility();
         if (playerFactionID.Count == 0)
         {
-            playerFactionID.Add(Party.FactionID);
+            playerFactionID.Add(Faction.PartyID);
         }
     }
 

@@ -16,8 +16,7 @@ public sealed class GameOverHandler : Component
     private void LeaveFor(string scene)
     {
         Time.Scale = 1;
-        Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
-        Preferences.SetString(PrefKeys.BattleLevelInProgress, SceneNames.CampSite);
+        BattleInProgress.Clear();
         SceneFlow.GoTo(this, scene, fadeOutScreen);
     }
 }

@@ -52,7 +52,7 @@ public sealed class CollectibleTB : Component
 
         // Set first: the effect may win the battle, and the victory sweeps up what still lies about.
         beenCollected = true;
-        if (unit.factionID == Party.FactionID && !GameControlTB.instance.allHostilesDestroyed)
+        if (unit.factionID == Faction.PartyID && !GameControlTB.instance.allHostilesDestroyed)
         {
             unit.audioTB?.PlayPickupSound();
         }

@@ -19,7 +19,7 @@ public sealed class LeverManager : Component
     {
         foreach (var tile in openTiles)
         {
-            if (tile.unit.Exists() && tile.unit.factionID == Party.FactionID)
+            if (tile.unit.Exists() && tile.unit.factionID == Faction.PartyID)
             {
                 leverAnimation?.Play("leverPull");
                 Run(OpenDoor());

@@ -3,6 +3,7 @@ namespace Sixfold.Game;
 /// <summary>A level's own ways to win and to lose, besides the fall of one side.</summary>
 public sealed class ObjectiveManager : Component
 {
+    /// <summary>The special ways to win a battle.</summary>
     public enum _winObjective
     {
         none,
@@ -13,6 +14,7 @@ public sealed class ObjectiveManager : Component
         pickUpItem,
     }
 
+    /// <summary>The special ways to lose a battle.</summary>
     public enum _lossCondition
     {
         none,

@@ -82,11 +82,11 @@ public sealed class PatrolManager : Component
 
     /// <summary>Makes every hostile, the arrivals included, test again whether the party sees it.</summary>
     public void UpdateVisibility(Tile entryTile) =>
-        UnitControl.GetAllUnitsOfFaction(Party.FactionID).ForEach(hero => hero.VornTestForVisible());
+        UnitControl.GetAllUnitsOfFaction(Faction.PartyID).ForEach(hero => hero.VornTestForVisible());
 
     public void UpdateUnitVisibility(UnitTB newUnit)
     {
-        foreach (var hero in UnitControl.GetAllUnitsOfFaction(Party.FactionID))
+        foreach (var hero in UnitControl.GetAllUnitsOfFaction(Faction.PartyID))
         {
             if (hero.occupiedTile is { } from && newUnit.occupiedTile is { } to && GridManager.IsInLOS(from.pos, to.pos))
             {
@@ -115,7 +115,7 @@ public sealed class PatrolManager : Component
         }
 
         GameControlTB.BattleScreen?.DisplayHUDMessage("Enemies Have Appeared!");
-        if (UnitControl.GetAllUnitsOfFaction(Party.FactionID) is { Count: > 0 } party)
+        if (UnitControl.GetAllUnitsOfFaction(Faction.PartyID) is { Count: > 0 } party)
         {
             Rng.Rules.Pick(party).audioTB?.playEnemiesArrived();
         }

@@ -14,7 +14,7 @@ public sealed partial class AIManager
     /// <summary>Whether a unit of the party could see someone who walks from one tile to the other.</summary>
     public bool CheckEncounterOnPath(Tile srcTile, Tile targetTile)
     {
-        var watchers = UnitControl.GetAllUnitsOfFaction(Party.FactionID);
+        var watchers = UnitControl.GetAllUnitsOfFaction(Faction.PartyID);
         return AStar.SearchWalkableTile(srcTile, targetTile).Exists(step => watchers.Exists(watcher =>
             watcher.occupiedTile is { } post
             && GridManager.Distance(step, post) <= watcher.GetSight()

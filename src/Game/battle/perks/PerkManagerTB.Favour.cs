@@ -8,6 +8,9 @@ public sealed partial class PerkManagerTB
 
     public int point;
 
+    /// <summary>What the player can spend on perks: the campaign's favour, or else this battle's own points.</summary>
+    public static int SpendableFavour => UsePersistentData() ? GlobalStatsTB.GetPlayerPoint() : GetPoint();
+
     public static int GetPoint() => instance.Exists() ? instance.point : 0;
 
     /// <summary>After a kill: a bloody enough round earns one point of favour.</summary>

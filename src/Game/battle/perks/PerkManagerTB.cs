@@ -55,7 +55,7 @@ public sealed partial class PerkManagerTB : Component
         onPerkUnlockE?.Invoke(perk);
         if (!restoring && perk.specialEffect.Exists() && UnitControl.instance.Exists())
         {
-            var heroes = UnitControl.GetAllUnitsOfFaction(Party.FactionID).Where(unit => !unit.GetSpawnInGameFlag());
+            var heroes = UnitControl.GetAllUnitsOfFaction(Faction.PartyID).Where(unit => !unit.GetSpawnInGameFlag());
             ShowOnEach(heroes, perk.specialEffect, perk.specialEffect.Transform.Rotation);
         }
 

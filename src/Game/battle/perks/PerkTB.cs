@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+/// <summary>The state in which a perk begins a battle.</summary>
 public enum _StartingState
 {
     Default,

@@ -3,6 +3,12 @@ namespace Sixfold.Game;
 /// <summary>One side of a battle: its units and how far it has come through them in this round.</summary>
 public sealed class Faction
 {
+    public const int NoID = -1;
+
+    /// <summary>The sides of an ordinary battle: the party's, and its enemies'.</summary>
+    public const int PartyID = 0;
+    public const int HostileID = 1;
+
     public int factionID = -1;
     public string factionName = "faction";
     public string? icon;

@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+/// <summary>Whether a faction is filled to a number of units or to a budget of points.</summary>
 public enum _SpawnQuota
 {
     UnitBased,

@@ -78,7 +78,7 @@ public partial class GridManager
         Log.Info("ERROR 999 - UnitControl.SelectedUnit is Null");
 
         // With a unit of the other player selected, the player in turn could select nobody.
-        var faction = GameControlTB.IsHotSeatMode() ? GameControlTB.GetCurrentPlayerFactionID() : Party.FactionID;
+        var faction = GameControlTB.IsHotSeatMode() ? GameControlTB.GetCurrentPlayerFactionID() : Faction.PartyID;
 
         // During placement the simulated tap would take the hero off the board again.
         if (!GameControlTB.IsUnitPlacementState() && UnitControl.GetAllUnitsOfFaction(faction) is [var hero, ..])

@@ -70,7 +70,7 @@ public partial class GameControlTB
 
     /// <summary>A hero is selected at once, unless it is the target of an ability or of the other player's attack.</summary>
     private static bool SelectsAtFirstTap(Tile tile) =>
-        tile.unit.Exists() && tile.unit.factionID == Party.FactionID
+        tile.unit.Exists() && tile.unit.factionID == Faction.PartyID
         && !GridManager.IsInTargetTileSelectMode() && !(IsHotSeatMode() && tile.attackableToSelected);
 
     private void FollowTouch(Touch touch)

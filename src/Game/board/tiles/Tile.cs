@@ -87,6 +87,9 @@ public partial class Tile : Component, IWalkCell
         }
     }
 
+    public static Vector3 CentreOf(List<Tile> tiles) =>
+        tiles.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.pos) / Math.Max(1, tiles.Count);
+
     public void SetState(_TileState ts)
     {
         if (!walkable)

@@ -3,7 +3,7 @@ namespace Sixfold.Game;
 // Joining the heroes of a battle to their party slots and to what earlier battles gave them.
 public sealed partial class XPManager
 {
-    public void LoadStatBoosts() => LoadStatBoosts(Party.IsBattleInProgress);
+    public void LoadStatBoosts() => LoadStatBoosts(BattleInProgress.Exists);
 
     /// <param name="isResumed">The heroes come from a snapshot, whose loader has given them their boosts already.</param>
     public void LoadStatBoosts(bool isResumed)

@@ -23,7 +23,7 @@ public sealed partial class XPManager : Component
     public bool[] unitLevelled { get; } = new bool[Party.Size];
 
     /// <summary>The experience total at which a hero leaves the level.</summary>
-    public static int XpForNextLevel(int level) => (int)MathF.Round((float)level * level * level * 4 / 5) * 1000 + 1000;
+    public static int XpForNextLevel(int level) => Maths.RoundToInt((float)level * level * level * 4 / 5) * 1000 + 1000;
 
     public void XPGainForKill(UnitTB unit, UnitTB killedUnit) => Award(unit, killedUnit.pointReward / 2);
 
@@ -43,7 +43,7 @@ public sealed partial class XPManager : Component
     private void Award(UnitTB unit, int amount)
     {
         int slot = Array.IndexOf(playerUnits, unit);
-        if (slot >= 0 && unit.factionID == Party.FactionID)
+        if (slot >= 0 && unit.factionID == Faction.PartyID)
         {
             unitActionXP[slot] += amount;
         }

@@ -32,7 +32,7 @@ public sealed class MercManager : Component
             return;
         }
 
-        UnitControl.InsertUnit(template, tile, Party.FactionID, 0);
+        UnitControl.InsertUnit(template, tile, Faction.PartyID, 0);
         var mercenary = tile.unit!;
         GridManager.hostileList.Add(tile);
         mercenary.SetSpawnInGameFlag(true);
@@ -49,19 +49,19 @@ public sealed class MercManager : Component
         // A unit that joins a battle loses its action points as it starts; the mercenary is to arrive fresh.
         After(0, () => mercenary.AP = mercenary.fullAP);
         ChargeOneBattle();
-        UnitControl.GetAllUnitsOfFaction(Party.FactionID)[0].SimulateClickOnCharacter();
+        UnitControl.GetAllUnitsOfFaction(Faction.PartyID)[0].SimulateClickOnCharacter();
     }
 
     public void UpdateVisibility(Tile entryTile)
     {
-        foreach (var unit in UnitControl.GetAllUnitsOfFaction(Party.FactionID))
+        foreach (var unit in UnitControl.GetAllUnitsOfFaction(Faction.PartyID))
         {
             unit.VornTestForVisible();
         }
     }
 
     private static Tile? FindDeployTile() => GridManager.GetAllTiles()
-        .Where(tile => tile.unit.Exists() && tile.unit is { factionID: Party.FactionID, isPartyMember: true })
+        .Where(tile => tile.unit.Exists() && tile.unit is { factionID: Faction.PartyID, isPartyMember: true })
         .SelectMany(tile => GridManager.GetAOETile(tile, DeployRadius))
         .FirstOrDefault(tile => !tile.unit.Exists() && tile.obstacle is null && tile.walkable);
 

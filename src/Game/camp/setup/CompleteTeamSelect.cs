@@ -19,7 +19,7 @@ public sealed class CompleteTeamSelect : Component
 
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
         GlobalStatsTB.Init();
-        GlobalStatsTB.SetPlayerUnitList([.. tSelect.unitChosen.Select(Party.TemplateOf).OfType<UnitTB>()]);
+        GlobalStatsTB.SetPlayerUnitList([.. tSelect.unitChosen.Select(UnitResources.Find).OfType<UnitTB>()]);
         SceneFlow.Open(SceneNames.LoadingToCampSite);
     }
 }

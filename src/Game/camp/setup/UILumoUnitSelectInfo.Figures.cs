@@ -22,8 +22,6 @@ public sealed partial class UILumoUnitSelectInfo
     public Label lbSpeed = null!;
     public Label intimidationLbl = null!;
 
-    private static string Percent(float ratio) => $"{MathF.Round(ratio * 100, MidpointRounding.AwayFromZero):0}";
-
     private void ShowFigures(UnitTB unit)
     {
         spIcon.SpriteName = unit.iconName;
@@ -32,11 +30,11 @@ public sealed partial class UILumoUnitSelectInfo
         lbHPAP.Text = $"{unit.GetFullHP()}\n{unit.GetFullAP()}";
         lbAttackNum?.Text = $"{unit.attackPerTurn}";
         lbArmor.Text = $"{unit.GetDmgReduc()}";
-        lbDodge.Text = Percent(unit.GetDefend()) + "%";
-        lbCritImmune.Text = Percent(unit.GetCritDef()) + "%";
+        lbDodge.Text = Readout.Hundredths(unit.GetDefend()) + "%";
+        lbCritImmune.Text = Readout.Hundredths(unit.GetCritDef()) + "%";
         lbMobility.Text = $"{unit.GetMoveRange()}";
-        lbSpeed.Text = Percent(unit.courage);
-        intimidationLbl.Text = Percent(unit.intimidation);
+        lbSpeed.Text = Readout.Hundredths(unit.courage);
+        intimidationLbl.Text = Readout.Hundredths(unit.intimidation);
         ShowAttack(unit);
     }
 
@@ -48,8 +46,8 @@ public sealed partial class UILumoUnitSelectInfo
             : ("Attack Damage:", "Attack Skill:", "Critical Hit Chance:");
         lbDamageVal.Text = ByMode(
             $"{unit.GetMeleeDamageMin()}-{unit.GetMeleeDamageMax()}", $"{unit.GetRangeDamageMin()}-{unit.GetRangeDamageMax()}");
-        lbHitVal.Text = ByMode(Percent(unit.GetMeleeAttack()), Percent(unit.GetRangeAttack()));
-        lbCritVal.Text = ByMode(Percent(unit.GetMeleeCritical()), Percent(unit.GetRangeCritical())) + "%";
+        lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
+        lbCritVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical())) + "%";
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
             ? $"{unit.GetAttackRangeMin()}-{unit.GetAttackRangeMax()}"
             : $"{unit.GetAttackRangeMax()}";

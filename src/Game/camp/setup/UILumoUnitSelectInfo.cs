@@ -78,7 +78,7 @@ public sealed partial class UILumoUnitSelectInfo : Component
 
     public void LoadUnitAbility()
     {
-        if (Catalogue.Load<UnitAbilityListPrefab>("PrefabList/UnitAbilityListPrefab") is { } catalogue)
+        if (Catalogue.Load<UnitAbilityListPrefab>(UnitAbilityListPrefab.ResourcePath) is { } catalogue)
         {
             unitAbilityList = catalogue.unitAbilityList;
         }

@@ -44,7 +44,7 @@ public sealed class CloseScreenOnClick : Component
     private static IEnumerable<Wait> EquipParty(EquipmentManager equipment)
     {
         // A saved battle is rebuilt into a running first turn, which a very quick click comes before.
-        while (Party.IsBattleInProgress && !UnitControl.selectedUnit.Exists())
+        while (BattleInProgress.Exists && !UnitControl.selectedUnit.Exists())
         {
             yield return Wait.Frame;
         }

@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 // The keys of a save slot: the active one, unless a slot is given.
 public static partial class PrefKeys
 {
-    public const int PartySize = 6;
-
     /// <summary>The class stored for a party position without a hero.</summary>
     public const string NoClass = "None";
 

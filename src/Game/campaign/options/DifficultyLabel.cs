@@ -45,7 +45,7 @@ public sealed class DifficultyLabel : Component
         UpdateLabel();
         if (isPartySizeLabel)
         {
-            LimitParty(PrefKeys.PartySize);
+            LimitParty(Party.Size);
         }
     }
 
@@ -54,11 +54,11 @@ public sealed class DifficultyLabel : Component
 
     private void UpdatePartySize()
     {
-        int size = (SliderOption.PositionOf(diffSlider[0].Value, PrefKeys.PartySize) + 1) ?? 0;
+        int size = (SliderOption.PositionOf(diffSlider[0].Value, Party.Size) + 1) ?? 0;
         if (unitSelector.Exists() && unitSelector.selectedUnitList.Count > size)
         {
             UILumoSetup.DisplayMessage("Remove Selected Units");
-            diffSlider[0].Value = (unitSelector.maxSelectedUnitCount - 1f) / (PrefKeys.PartySize - 1);
+            diffSlider[0].Value = (unitSelector.maxSelectedUnitCount - 1f) / (Party.Size - 1);
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class DisableOnMaxPartySize : Component
     {
         if (Preferences.GetInt(PrefKeys.MaxPartySize) == 0)
         {
-            Preferences.SetInt(PrefKeys.MaxPartySize, PrefKeys.PartySize);
+            Preferences.SetInt(PrefKeys.MaxPartySize, Party.Size);
         }
 
         Object.SetActive(Preferences.GetInt(PrefKeys.MaxPartySize) >= sizeIndex);

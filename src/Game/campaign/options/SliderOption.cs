@@ -58,7 +58,7 @@ public sealed record SliderOption(string ValueKey, string TextKey, float Default
     {
         const float Tolerance = 0.001f;
         float exact = value * (count - 1);
-        int nearest = (int)MathF.Round(exact);
+        int nearest = Maths.RoundToInt(exact);
         return nearest >= 0 && nearest < count && MathF.Abs(exact - nearest) < Tolerance ? nearest : null;
     }
 }

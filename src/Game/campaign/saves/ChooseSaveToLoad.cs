@@ -6,11 +6,11 @@ public sealed class ChooseSaveToLoad : Component
     public SceneObject? fadeOutScreen;
     public string campSiteLevel = "";
 
-    public void LoadAutoSave() => Leave(Preferences.GetString(PrefKeys.BattleLevelInProgress));
+    public void LoadAutoSave() => Leave(BattleInProgress.Scene);
 
     public void LoadToCamp()
     {
-        Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
+        BattleInProgress.Exists = false;
         Leave(campSiteLevel);
     }
 

@@ -18,7 +18,7 @@ public static class NewGame
         Clear(slot);
         Preferences.SetInt(PrefKeys.ActiveSlot, slot);
         WriteCampaign(isZQ);
-        for (int hero = 0; hero < PrefKeys.PartySize; hero++)
+        for (int hero = 0; hero < Party.Size; hero++)
         {
             WriteHero(hero);
             WriteInventory(hero);
@@ -44,8 +44,7 @@ public static class NewGame
         Preferences.SetString(PrefKeys.LevelInProgress, SceneNames.Story(1));
         Preferences.SetString(PrefKeys.ActiveQuestNum, isZQ ? CampaignLevels.SecondSetQuestID : CampaignLevels.QuestIDs[0]);
         Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, 1);
-        Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
-        Preferences.SetString(PrefKeys.BattleLevelInProgress, SceneNames.InSet(SceneNames.CampSite, isZQ));
+        BattleInProgress.Clear(SceneNames.InSet(SceneNames.CampSite, isZQ));
         Preferences.SetInt(PrefKeys.MercContractDuration, 0);
         PrefFlag.Set(PrefKeys.HasMercInEmploy, false);
         Preferences.SetInt(PrefKeys.MercIDInEmploy, 0);
@@ -62,7 +61,7 @@ public static class NewGame
         }
 
         PrefFlag.Set(PrefKeys.C1StoryTold, false);
-        Preferences.SetInt(PrefKeys.GoldTotal, StartingGold);
+        Party.Gold = StartingGold;
     }
 
     private static void WriteHero(int hero)

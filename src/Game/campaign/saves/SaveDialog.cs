@@ -63,7 +63,7 @@ public sealed class SaveDialog : Component
         ShowQuestion(true);
 
         goldTeamAmtLbl.Text = $"Team Gold: {Preferences.GetInt(PrefKeys.GoldTotalOf(slot))}";
-        for (int hero = 0; hero < PrefKeys.PartySize; hero++)
+        for (int hero = 0; hero < Party.Size; hero++)
         {
             string heroClass = Preferences.GetString(PrefKeys.UnitClass(hero, slot));
             int level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero, slot));

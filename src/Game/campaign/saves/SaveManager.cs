@@ -24,7 +24,7 @@ public sealed class SaveManager : Component
         List<UnitTB> party = StoredParty();
         GlobalStatsTB.SetPlayerUnitList(party);
         GlobalStatsTB.unitPrefabList = party;
-        if (Party.IsBattleInProgress)
+        if (BattleInProgress.Exists)
         {
             levelToLoad = SceneNames.InSet(SceneNames.ChooseSaveToLoad, isZQ);
         }
@@ -38,7 +38,7 @@ public sealed class SaveManager : Component
     {
         List<string> classes = [.. HeroClasses.Of(isZQ)];
         List<UnitTB> party = [];
-        for (int hero = 0; hero < PrefKeys.PartySize; hero++)
+        for (int hero = 0; hero < Party.Size; hero++)
         {
             int index = classes.IndexOf(Party.ClassOf(hero));
             if (index >= 0 && index < availableUnitList.Count)

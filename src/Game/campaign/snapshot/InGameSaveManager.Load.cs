@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+// Rebuilding a battle from its snapshot.
 public sealed partial class InGameSaveManager
 {
     private SnapshotSource source = SnapshotSource.File;

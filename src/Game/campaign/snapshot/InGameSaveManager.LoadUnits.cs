@@ -1,10 +1,11 @@
 namespace Sixfold.Game;
 
+// Rebuilding the snapshot's units.
 public sealed partial class InGameSaveManager
 {
     private void RestoreUnit(Tile tile, TileKeys keys)
     {
-        if (Party.TemplateOf(source.GetString(keys.UnitName) ?? "") is not { } template)
+        if (UnitResources.Find(source.GetString(keys.UnitName) ?? "") is not { } template)
         {
             Log.Warning("aUnit was null");
             return;
@@ -21,7 +22,7 @@ public sealed partial class InGameSaveManager
         UnitControl.instance.allUnits.Add(unit);
         unit.AssignUnitIndicatorColour();
 
-        if (unit.factionID == Party.FactionID)
+        if (unit.factionID == Faction.PartyID)
         {
             RestorePartySlot(unit, source.GetInt(keys.UnitNum));
         }

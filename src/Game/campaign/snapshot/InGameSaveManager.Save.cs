@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+// Writing the snapshot.
 public sealed partial class InGameSaveManager
 {
     /// <summary>Writes the snapshot and only then marks the slot, so that a marked slot always has its snapshot.</summary>
@@ -27,8 +28,8 @@ public sealed partial class InGameSaveManager
         SavePerks();
         if (FilePrefs.Flush())
         {
-            Preferences.SetInt(PrefKeys.IsBattleInProgress, 1);
-            Preferences.SetString(PrefKeys.BattleLevelInProgress, Stage.SceneName);
+            BattleInProgress.Exists = true;
+            BattleInProgress.Scene = Stage.SceneName;
             Preferences.Save();
         }
     }
@@ -53,7 +54,7 @@ public sealed partial class InGameSaveManager
     private static void SaveUnit(UnitTB unit, TileKeys keys)
     {
         // A hero keeps the number of its party slot; everyone else on the party's side has none.
-        if (unit.factionID == Party.FactionID && (unit.factionSwitched || !unit.isPartyMember))
+        if (unit.factionID == Faction.PartyID && (unit.factionSwitched || !unit.isPartyMember))
         {
             unit.unitNum = UnitTB.NoPartySlot;
         }

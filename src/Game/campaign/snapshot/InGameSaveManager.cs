@@ -22,12 +22,12 @@ public sealed partial class InGameSaveManager : Component
     // Settled at creation, because every unit asks whether a battle is in progress when it starts.
     protected override void OnCreate()
     {
-        if (!Party.IsBattleInProgress)
+        if (!BattleInProgress.Exists)
         {
             return;
         }
 
-        bool isThisLevel = Preferences.GetString(PrefKeys.BattleLevelInProgress) == Stage.SceneName;
+        bool isThisLevel = BattleInProgress.Scene == Stage.SceneName;
         if (isThisLevel && IsSnapshotWhole())
         {
             awaitingRestore = true;
@@ -38,7 +38,7 @@ public sealed partial class InGameSaveManager : Component
         else
         {
             snapshotLost = isThisLevel;
-            Preferences.SetInt(PrefKeys.IsBattleInProgress, 0);
+            BattleInProgress.Exists = false;
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class InGameSaveManager : Component
                     return false;
                 }
 
-                hasParty |= FilePrefs.GetInt(keys.FactionID) == Party.FactionID;
+                hasParty |= FilePrefs.GetInt(keys.FactionID) == Faction.PartyID;
             }
         }
 

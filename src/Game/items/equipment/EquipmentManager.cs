@@ -26,7 +26,7 @@ public sealed class EquipmentManager : Component
 
         // Bound before the snapshot replaces the heroes, so that the fallen keep their pages and their equipment.
         iManager.BindParty();
-        isResumed = Party.IsBattleInProgress && !UILumo.instance.isShopScreen;
+        isResumed = BattleInProgress.Exists && !UILumo.instance.isShopScreen;
         if (isResumed)
         {
             Log.Info(ResumeNotice);
@@ -106,7 +106,7 @@ public sealed class EquipmentManager : Component
     {
         if (ui.factionSwitcher.Exists())
         {
-            ui.factionSwitcher.SwitchFactionToUnit(Party.FactionID);
+            ui.factionSwitcher.SwitchFactionToUnit(Faction.PartyID);
         }
         else
         {

@@ -119,6 +119,6 @@ public sealed partial class InventoryManager
 
         string Missile(int value) => u.attackMode == _AttackMode.Hybrid && !u.isPureMelee ? $"{value}" : " - ";
 
-        static int Percent(float fraction, int most) => Math.Clamp((int)MathF.Round(fraction * 100), 0, most);
+        static int Percent(float fraction, int most) => Math.Clamp(Maths.RoundToInt(fraction * 100), 0, most);
     }
 }

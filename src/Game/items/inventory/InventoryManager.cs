@@ -73,7 +73,7 @@ public sealed partial class InventoryManager : Component
         }
 
         UpdateUnitStats();
-        if (Party.IsBattleInProgress)
+        if (BattleInProgress.Exists)
         {
             LoadInventoryOnEnter();
         }

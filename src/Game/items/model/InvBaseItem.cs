@@ -3,6 +3,7 @@ namespace Sixfold.Game;
 /// <summary>An item definition of the catalogue, shared by every item made from it.</summary>
 public sealed class InvBaseItem : Asset
 {
+    /// <summary>Where an item is worn.</summary>
     public enum Slot
     {
         None,

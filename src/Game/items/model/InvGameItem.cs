@@ -3,6 +3,7 @@ namespace Sixfold.Game;
 /// <summary>One item: a definition at a quality and an item level. Items move between holders and are never copied.</summary>
 public sealed class InvGameItem(int id, InvBaseItem? bi = null) : Asset
 {
+    /// <summary>The grades of an item, which scale its stats.</summary>
     public enum Quality
     {
         Broken,
@@ -75,7 +76,7 @@ public sealed class InvGameItem(int id, InvBaseItem? bi = null) : Asset
         float multiplier = statMultiplier;
         foreach (var stat in baseItem.stats)
         {
-            int amount = (int)MathF.Round(multiplier * stat.amount);
+            int amount = Maths.RoundToInt(multiplier * stat.amount);
             if (amount == 0)
             {
                 continue;

@@ -3,6 +3,7 @@ namespace Sixfold.Game;
 /// <summary>One stat of an item: what it changes and by how much.</summary>
 public sealed class InvStat
 {
+    /// <summary>The values of a unit that an item can change.</summary>
     public enum Identifier
     {
         HP,
@@ -33,6 +34,7 @@ public sealed class InvStat
         Other,
     }
 
+    /// <summary>Whether a stat's amount is added or is a percentage.</summary>
     public enum Modifier
     {
         Added,

@@ -1,5 +1,6 @@
 namespace Sixfold.Game;
 
+/// <summary>The ways in which a shot reaches its target.</summary>
 public enum _ShootObjectType
 {
     Projectile,

@@ -21,8 +21,6 @@ public sealed class UIPerkMenu : Component
     private Memo<(string Name, string State)> nameText;
     private Memo<(PerkTB Perk, int Status)> requirementText;
 
-    private static int Favour => PerkManagerTB.UsePersistentData() ? GlobalStatsTB.GetPlayerPoint() : PerkManagerTB.GetPoint();
-
     public void OnPerkmenu() => isOn = !isOn;
 
     public void DrawPerkMenu(bool preBattle = false)
@@ -34,7 +32,7 @@ public sealed class UIPerkMenu : Component
         Gui.Label(new Rect(MidX - 287, MidY - 215, 150, 25), bought, SmallLeft, UI.colorH);
         if (!preBattle)
         {
-            var favour = favourText.Of(Favour, static points => $"Point: {points}");
+            var favour = favourText.Of(PerkManagerTB.SpendableFavour, static points => $"Point: {points}");
             Gui.Label(new Rect(MidX - 287, MidY - 230, 150, 25), favour, SmallLeft, UI.colorH);
             if (Gui.Button(new Rect(MidX + 263, MidY - 230, 30, 30), "X", UI.buttonStyle))
             {
@@ -52,7 +50,7 @@ public sealed class UIPerkMenu : Component
 
     public void OnUnlockPerkButton(PerkTB perk)
     {
-        if (Favour < perk.cost)
+        if (PerkManagerTB.SpendableFavour < perk.cost)
         {
             Log.Info("Insufficient Points!");
         }

@@ -7,12 +7,6 @@ public class UILumoPerkMenu : ScreenPanel
 
     private const int ButtonsPerRow = 7;
 
-    // The answers of PerkTB.IsAvailable.
-    private const int Available = 0;
-    private const int TooLittleFavour = 1;
-    private const int TooFewGranted = 2;
-    private const int PrerequisiteLocked = 3;
-
     public static UILumoPerkMenu instance = null!;
 
     public bool isOn;
@@ -35,8 +29,6 @@ public class UILumoPerkMenu : ScreenPanel
     public int selectedPerkID;
 
     private static List<PerkTB> Perks => PerkManagerTB.GetAllPerks();
-
-    private static int Favour => PerkManagerTB.UsePersistentData() ? GlobalStatsTB.GetPlayerPoint() : PerkManagerTB.GetPoint();
 
     protected override void OnCreate() => instance = this;
 
@@ -101,7 +93,7 @@ public class UILumoPerkMenu : ScreenPanel
 
     public void OnPerkButton(SceneObject butObj) => Select(GetButtonID(butObj));
 
-    public int GetPlayerPoint() => UILumoSetup.IsSetupScene() ? UILumoSetup.playerPoint : Favour;
+    public int GetPlayerPoint() => UILumoSetup.IsSetupScene() ? UILumoSetup.playerPoint : PerkManagerTB.SpendableFavour;
 
     public void SetShowPlayerPoint(bool flag)
     {
@@ -143,7 +135,7 @@ public class UILumoPerkMenu : ScreenPanel
         foreach (var (perk, button) in Perks.Zip(perkButtons))
         {
             button.spriteIcon?.SpriteName = perk.unlocked || perk.evoked ? perk.iconUnlockedName
-                : perk.IsAvailable() == Available ? perk.iconName
+                : perk.IsAvailable() == PerkTB.Available ? perk.iconName
                 : perk.iconUnavailableName;
         }
     }
@@ -156,22 +148,22 @@ public class UILumoPerkMenu : ScreenPanel
         }
 
         var state = perk.IsAvailable();
-        lbPerkName.Text = perk.name + (perk.unlocked ? " - Evoked" : state != Available ? " - Insufficient Favour" : "");
+        lbPerkName.Text = perk.name + (perk.unlocked ? " - Evoked" : state != PerkTB.Available ? " - Insufficient Favour" : "");
         lbPerkDesp.Text = perk.desp;
         lbPerkCost.Text = $"Cost: {perk.cost}";
         lbRequire.Text = state switch
         {
-            PrerequisiteLocked => "Requires: " + string.Join(", ", perk.prereq.Select(id => Perks[id].name)),
-            TooFewGranted => $"Requires {perk.pointReq} Favours Granted",
-            TooLittleFavour => $"Requires {perk.cost}",
+            PerkTB.PrerequisiteLocked => "Requires: " + string.Join(", ", perk.prereq.Select(id => Perks[id].name)),
+            PerkTB.TooFewPerks => $"Requires {perk.pointReq} Favours Granted",
+            PerkTB.NotEnoughFavour => $"Requires {perk.cost}",
             _ => "",
         };
-        buttonUnlock.SetActive(state == Available && !perk.unlocked);
+        buttonUnlock.SetActive(state == PerkTB.Available && !perk.unlocked);
     }
 
     public void UpdatePoint()
     {
-        lbPlayerPoint.Text = showPlayerPoint ? $"Favour: {Favour}" : "";
+        lbPlayerPoint.Text = showPlayerPoint ? $"Favour: {PerkManagerTB.SpendableFavour}" : "";
         lbPerkPoint.Text = $"Favours Granted: {PerkManagerTB.perkPoint}";
         var scene = Stage.SceneName;
         var choosingParty = scene.Contains("Team") || scene.Contains("elect") || scene.Contains("Ritual");

@@ -83,11 +83,10 @@ public partial class UILumo
         goldCollectedLbl.Text =
             IsTutorialScene ? TutorialSearchText : $"Your search of the room reveals {battle.goldCollectedInPlay} gold.";
 
-        var total = Preferences.GetInt(PrefKeys.GoldTotal) + battle.goldCollectedInPlay;
-        Preferences.SetInt(PrefKeys.GoldTotal, total);
+        Party.Gold += battle.goldCollectedInPlay;
         foreach (var label in goldU)
         {
-            label?.Text = $"{total}";
+            label?.Text = $"{Party.Gold}";
         }
     }
 

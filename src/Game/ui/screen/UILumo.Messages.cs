@@ -3,12 +3,7 @@ namespace Sixfold.Game;
 // The message stack, the battle log and the arrival banner.
 public partial class UILumo
 {
-    private const float MessageStep = 20;
-    private const float MessageSlideTime = 0.15f;
-    private const float MessageLife = 3.25f;
-    private const float MessageShrinkTime = 0.5f;
-    private const float MessageRemovalDelay = 0.75f;
-    private const float ShrunkMessageScale = 0.01f;
+    private const float MessageSeconds = 3.25f;
 
     public SceneObject? lbGlobalMessage;
 
@@ -34,21 +29,10 @@ public partial class UILumo
 
     public void _DisplayMessage(string msg)
     {
-        if (lbGlobalMessage == null)
+        if (lbGlobalMessage.Exists())
         {
-            return;
+            Run(DestroyMessage(MessageStack.Push(msgList, lbGlobalMessage, msg)));
         }
-
-        var origin = lbGlobalMessage.Transform.LocalPosition;
-        for (var i = 0; i < msgList.Count; i++)
-        {
-            PositionTween.Begin(msgList[i], MessageSlideTime, origin + new Vector3(0, (msgList.Count - i) * MessageStep, 0));
-        }
-
-        var message = lbGlobalMessage.CopyBeside(lbGlobalMessage.Name);
-        message.GetInChildren<Label>()!.Text = msg;
-        msgList.Add(message);
-        Run(DestroyMessage(message));
     }
 
     public void AddLogMessage(string msg)
@@ -68,12 +52,5 @@ public partial class UILumo
         unitArrivalTween.PlayForward();
     }
 
-    private IEnumerable<Wait> DestroyMessage(SceneObject message)
-    {
-        yield return Wait.Seconds(MessageLife);
-        ScaleTween.Begin(message, MessageShrinkTime, new Vector3(ShrunkMessageScale));
-        yield return Wait.Seconds(MessageRemovalDelay);
-        msgList.Remove(message);
-        message.Destroy();
-    }
+    private IEnumerable<Wait> DestroyMessage(SceneObject message) => MessageStack.Expire(msgList, message, MessageSeconds);
 }

@@ -7,7 +7,7 @@ public class AbilityManagerTB : Component
 
     public static void LoadUnitAbility()
     {
-        if (Catalogue.Load<SceneObject>("PrefabList/UnitAbilityListPrefab")?.Get<UnitAbilityListPrefab>() is { } resource)
+        if (Catalogue.Load<UnitAbilityListPrefab>(UnitAbilityListPrefab.ResourcePath) is { } resource)
         {
             unitAbilityList = resource.unitAbilityList;
         }
@@ -47,5 +47,7 @@ public class AbilityManagerTB : Component
 /// <summary>The ability catalogue as a resource.</summary>
 public class UnitAbilityListPrefab : Component
 {
+    public const string ResourcePath = "PrefabList/UnitAbilityListPrefab";
+
     public List<UnitAbility> unitAbilityList = [];
 }

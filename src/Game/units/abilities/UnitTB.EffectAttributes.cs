@@ -3,10 +3,8 @@ namespace Sixfold.Game;
 // What each attribute of an effect does to a unit, and how it is undone.
 public partial class UnitTB
 {
-    private const int NoFaction = -1;
-
     /// <summary>The faction to return to when a change of sides runs out.</summary>
-    public int defaultFactionID = NoFaction;
+    public int defaultFactionID = Faction.NoID;
 
     public void ApplyAbilityEffectDirect(EffectAttr effect)
     {
@@ -67,7 +65,7 @@ public partial class UnitTB
         if (attr.type == _EffectAttrType.ChangeTargetFaction && defaultFactionID >= 0 && !HasDied)
         {
             UnitControl.ChangeUnitFaction(this, defaultFactionID);
-            defaultFactionID = NoFaction;
+            defaultFactionID = Faction.NoID;
         }
     }
 

@@ -59,7 +59,7 @@ public partial class UnitTB
             if (attr.type == _EffectAttrType.ChangeTargetFaction)
             {
                 // The save already has the unit on its new side; its template knows where it came from.
-                defaultFactionID = Catalogue.Load<SceneObject>("Units/" + unitName)?.Get<UnitTB>()?.factionID ?? NoFaction;
+                defaultFactionID = UnitResources.Find(unitName)?.factionID ?? Faction.NoID;
             }
             else
             {

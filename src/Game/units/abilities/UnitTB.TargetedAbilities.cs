@@ -11,7 +11,7 @@ public partial class UnitTB
         abilityTargetTile = tile;
 
         // For the player's party the board supplies the area.
-        int radius = factionID == 0 ? 0 : activeAbilityPendingTarget?.aoeRange ?? 0;
+        int radius = factionID == Faction.PartyID ? 0 : activeAbilityPendingTarget?.aoeRange ?? 0;
         UnitAbilityTargetSelected([.. GridManager.GetAOETile(tile, radius), tile]);
     }
 

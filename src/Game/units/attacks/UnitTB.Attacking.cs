@@ -66,7 +66,7 @@ public partial class UnitTB
         }
 
         FaceOff(targetTileList);
-        Quaternion heading = Heading(Transform, CentreOf(targetTileList) - Transform.Position);
+        Quaternion heading = Heading(Transform, Tile.CentreOf(targetTileList) - Transform.Position);
         while (!TurnTowards(Transform, heading, rotateSpeed))
         {
             yield return Wait.Frame;
@@ -112,9 +112,6 @@ public partial class UnitTB
             }
         }
     }
-
-    private static Vector3 CentreOf(List<Tile> tiles) =>
-        tiles.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.pos) / Math.Max(1, tiles.Count);
 
     /// <summary>Counts one part of the action as finished; true when it was the last.</summary>
     private bool FinishQueuedAction()

@@ -33,7 +33,7 @@ public partial class UnitTB
         Log.Info("Got past action Commenced in Overwatch attack");
         FaceOff(targetTileList);
         Log.Info("Rotated to attacker from overwatch");
-        Vector3 aimPoint = CentreOf(targetTileList);
+        Vector3 aimPoint = Tile.CentreOf(targetTileList);
         actionQueued++;
         foreach (Wait wait in AimTurret(aimPoint))
         {

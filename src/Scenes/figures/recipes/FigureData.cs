@@ -30,6 +30,7 @@ internal static class FigureData
 
     public static MoveSet Moves(string name, DataNode user) => MoveSets.Get(name, user);
 
+    /// <summary>The entries of one data folder, each read when it is first asked for.</summary>
     private sealed class Shelf<T>(string folder, string kind) where T : class
     {
         private readonly Dictionary<string, T> read = [];

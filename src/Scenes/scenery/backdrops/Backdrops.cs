@@ -17,8 +17,6 @@ public static partial class Backdrops
 
     public static IEnumerable<string> Names => ByName.Keys;
 
-    public static bool Has(string name) => ByName.ContainsKey(name);
-
     /// <summary>Adds the set, its lights and its camera to the scene, in the mood of the first campaign or the second.</summary>
     public static Backdrop Build(string name, bool isZQ = false) => ByName[name](Mood.Of(isZQ)).Open();
 }

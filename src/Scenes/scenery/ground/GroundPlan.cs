@@ -15,6 +15,7 @@ public enum Ground
 /// <param name="Centre">The middle of the cell; floors lie at its height.</param>
 /// <param name="Kind">What the cell is made of.</param>
 /// <param name="Terrain">The look of a floor that has terrain modifiers.</param>
+/// <summary>One cell of the ground to be built.</summary>
 public sealed record GroundCell(Vector3 Centre, Ground Kind, string? Terrain = null);
 
 /// <summary>A board as the scenery sees it. Hexes have their corners towards ±x; the opening view looks along -x.</summary>

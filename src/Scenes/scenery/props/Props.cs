@@ -3,6 +3,7 @@ namespace Sixfold.Scenes;
 /// <summary>The light that a prop gives: a fire with a flame of some size, or with none, a magical glow.</summary>
 internal sealed record PropLight(Vector3 Position, float Intensity, float Range, float FlameSize = 0, bool IsFire = true);
 
+/// <summary>How a piece of scenery is drawn, and the light that it gives.</summary>
 internal sealed record Prop(Action<PropKit> Draw, PropLight? Light = null);
 
 /// <summary>Every prop, by the name of its look.</summary>

@@ -1,40 +1,5 @@
 namespace Sixfold.Engine;
 
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
-
-    private protected override Vector3 Extent => new(Radius);
-
-    private protected override float Enter(Vector3 origin, Vector3 direction)
-    {
-        float a = direction.LengthSquared();
-        float b = Vector3.Dot(origin, direction);
-        float discriminant = (b * b) - (a * (origin.LengthSquared() - (Radius * Radius)));
-        return discriminant < 0 ? -1 : (-b - MathF.Sqrt(discriminant)) / a;
-    }
-
-    private protected override Vector3 Nearest(Vector3 point) => Maths.MoveTowards(Vector3.Zero, point, Radius);
-}
-
-public sealed class BoxCollider : Collider
-{
-    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
-
-    private protected override Vector3 Extent => Size / 2;
-
-    private protected override float Enter(Vector3 origin, Vector3 direction)
-    {
-        var span = new RaySpan(origin, direction);
-        span.ClipBetween(Vector3.UnitX, Extent.X);
-        span.ClipBetween(Vector3.UnitY, Extent.Y);
-        span.ClipBetween(Vector3.UnitZ, Extent.Z);
-        return span.Entry;
-    }
-
-    private protected override Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, -Extent, Extent);
-}
-
 /// <summary>An upright regular prism with an even number of sides.</summary>
 public sealed class PrismCollider : Collider
 {
@@ -87,31 +52,5 @@ public sealed class PrismCollider : Collider
     {
         var (sin, cos) = MathF.SinCos((CornerBearing + ((side + 0.5f) * 360 / Sides)) * Maths.DegreesToRadians);
         return new Vector3(cos, 0, sin);
-    }
-}
-
-/// <summary>The stretch of a ray that lies inside a convex shape, narrowed one pair of faces at a time.</summary>
-internal struct RaySpan(Vector3 origin, Vector3 direction)
-{
-    private float near = float.NegativeInfinity;
-    private float far = float.PositiveInfinity;
-
-    public readonly float Entry => near <= far ? near : -1;
-
-    public void ClipBetween(Vector3 normal, float halfWidth)
-    {
-        float start = Vector3.Dot(origin, normal);
-        float rate = Vector3.Dot(direction, normal);
-        if (rate == 0)
-        {
-            near = Math.Abs(start) > halfWidth ? float.MaxValue : near;
-            far = Math.Abs(start) > halfWidth ? float.MinValue : far;
-            return;
-        }
-
-        float first = (-halfWidth - start) / rate;
-        float second = (halfWidth - start) / rate;
-        near = Math.Max(near, Math.Min(first, second));
-        far = Math.Min(far, Math.Max(first, second));
     }
 }
