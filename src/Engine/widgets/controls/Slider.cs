@@ -11,8 +11,6 @@ public sealed class Slider : ProgressBar
     /// <summary>A slider without a thumb is only a display.</summary>
     internal override bool TakesPresses => Thumb != null;
 
-    internal override bool TakesDrags => true;
-
     private Vector2 Axis => Foreground?.FillFrom == FillFrom.Bottom ? Vector2.UnitY : Vector2.UnitX;
 
     internal override Tone Present(Widget widget, Tone tone)

@@ -19,7 +19,6 @@ public sealed class PointerEvents : PointerTarget
     public event Action<SceneObject, SceneObject>? Dropped;
 
     internal override bool TakesPresses => Clicked != null || Pressed != null || Dragged != null || Dropped != null;
-    internal override bool TakesDrags => Dragged != null;
 
     private bool IsLocked => Get<Control>() is { Interactable: false };
 

@@ -6,8 +6,6 @@ public abstract class PointerTarget : Component
     /// <summary>False for a target that only watches the hover and lets presses through to what is behind it.</summary>
     internal virtual bool TakesPresses => true;
 
-    internal virtual bool TakesDrags => false;
-
     internal virtual void OnHover(bool over)
     {
     }
