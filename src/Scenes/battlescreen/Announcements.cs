@@ -13,7 +13,7 @@ internal static class Announcements
         const float Enlargement = 1.4f;
         var message = Theme.OnBacking(Theme.Outlined().OfSize(15).Named("Message"), Frames.Banner, new Insets(44, 0));
         ui.lbGlobalMessage = message.Hidden().Object;
-        var stack = Theme.Group(message).Named("Messages").At(Anchor.Bottom, 0, 124);
+        var stack = Theme.Group(message).Named("Messages").At(Anchor.Bottom, 0, 92);
         stack.Transform.LocalScale = new Vector3(Enlargement);
         return stack;
     }

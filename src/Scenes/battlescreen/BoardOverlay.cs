@@ -8,7 +8,7 @@ internal static class BoardOverlay
 {
     public static UILumoOverlay Build(UILumo ui)
     {
-        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(0, -17, 0) });
+        var overlay = ui.overlay = Theme.Group().Named("Overlay").Object.Add(new UILumoOverlay { uoOffset = new(-4, -6, 0) });
         var bars = UnitBars();
         overlay.unitOverlays.Add(new UnitOverlay { rootObj = bars.Object });
         overlay.dmgOverlayObject = FloatingText().Object;
@@ -22,24 +22,24 @@ internal static class BoardOverlay
 
     private static Panel UnitBars()
     {
-        const float Badge = 26;
-        const float Gauge = 29;
+        const float Badge = 23;
+        const float Gauge = 25;
 
-        // The life number stands on the colour of the unit's side, which leaves the bars clear.
+        // Narrow enough to fit between the heads of the next row. The life number stands on the colour of the unit's side.
         // Only enemies show cover and only heroes show what they can still do, so these share the place on the right.
         return Theme.Space(Badge + Gauge - 2, 13).Named("UnitOverlay1").With(
             Theme.Bar(Palette.Life, Gauge, 9).Named("BarHP").At(Anchor.TopRight),
             Theme.Bar(Palette.ActionPoints, Gauge, 4).Named("BarAP").At(Anchor.BottomRight),
-            Theme.Image(Frames.Disc, Badge + 3, 22).Tinted(Palette.Ink).At(Anchor.Left, -1).With(
-                Theme.Image(Frames.Disc, Badge, 19).Named("Icon"),
+            Theme.Image(Frames.Disc, Badge + 3, 20).Tinted(Palette.Ink).At(Anchor.Left, -1).With(
+                Theme.Image(Frames.Disc, Badge, 17).Named("Icon"),
                 Theme.Outlined().OfSize(15).Named("LabelHP")),
-            Theme.Icon("", 16).Named("Cover").At(Anchor.Right, 18),
-            Mark("AttackAvailableSprite", Icons.Attack, Palette.Morale, 6),
-            Mark("MoveAvailableSprite", Icons.Move, Palette.Good, -6));
+            Theme.Icon("", 16).Named("Cover").At(Anchor.Right, 15),
+            Mark("AttackAvailableSprite", Icons.Attack, Palette.Morale, 5.5f),
+            Mark("MoveAvailableSprite", Icons.Move, Palette.Good, -5.5f));
     }
 
     private static Sprite Mark(string name, string icon, Color color, float y) =>
-        Theme.Icon($"#{color.ToHex()}/{icon}", 12).Named(name).At(Anchor.Right, 13, y);
+        Theme.Icon($"#{color.ToHex()}/{icon}", 11).Named(name).At(Anchor.Right, 11, y);
 
     private static Sprite TargetBox(UILumoOverlay overlay)
     {

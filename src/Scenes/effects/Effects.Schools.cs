@@ -21,8 +21,8 @@ public static partial class Effects
         recipes[$"{school}-debuff"] = () => Bane(style);
         recipes[$"{school}-ground"] = () =>
         [
-            (style with { Body = style.Edge, Glow = 0 }).Plain(Splat, 3.3f, 2).Faint(0.4f).Steady().Flat(),
-            style.Plain(Soft, 2.4f, 3).Faint(0.45f).Steady().Flat(),
+            (style with { Body = Color.Lerp(style.Body, style.Edge, 0.7f), Glow = 0 })
+                .Plain(Splat, 3.3f, 2).Faint(0.4f).Steady().Flat(),
             .. Eruption(school, TileRadius, plenty: 0.65f).Select(emitter => emitter.Lasting()),
         ];
     }
