@@ -75,7 +75,7 @@ public static partial class Effects
     [
         style.Plain(Soft, 4, 1).Faint(0.7f).Swelling(1).Flat(),
         style.Plain(Rune, 3.2f, 1.1f).Swelling(1.15f).Flat(spin: 70),
-        style.Motes(0.45f, 0.8f).Rising(26, 3, 1.15f, 0.55f).Swirling(200),
+        style.Motes(0.65f, 0.85f).Rising(26, 3.6f, 1.3f, 0.55f).Swirling(200),
     ];
 
     /// <summary>A feat of arms has no magic circle.</summary>

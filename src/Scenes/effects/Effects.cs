@@ -64,7 +64,7 @@ public static partial class Effects
             [
                 Halo(Healing),
                 Column(Healing).Faint(0.55f),
-                Healing.Plain(Plus, 0.75f, 1.1f).Dotted(8, 1.1f, speed: 2.8f).At(0.8f).InFront(),
+                Healing.Cored(Plus, 0.85f, 1).Rising(13, 3, 1.1f, 0.7f).At(0.6f).InFront(),
             ],
             ["favour"] = () => [Halo(Holy), Column(Holy), Holy.Cored(Star, 0.6f, 1.1f).Rising(14, 2.6f, 1, 0.7f).Swirling(200)],
             ["explosion"] = () =>
