@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer
     private readonly RenderTarget picture;
     private readonly uint frameBuffer;
     private EffectPass? effectPass;
+    private bool isSceneNew;
 
     public SceneRenderer(GL gl)
     {
@@ -47,10 +48,17 @@ internal sealed unsafe class SceneRenderer
     {
         meshes.Clear();
         lighting.Invalidate();
+        isSceneNew = true;
     }
 
     public void Draw(Resolution size)
     {
+        if (isSceneNew)
+        {
+            isSceneNew = false;
+            Mesh.BuildAll(Renderer.All.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>());
+        }
+
         meshes.TrianglesDrawn = 0;
         var smooths = Quality.Current.SmoothEdges && Camera.All.Count > 0;
 

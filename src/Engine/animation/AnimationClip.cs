@@ -5,8 +5,8 @@ public readonly record struct BonePose(Quaternion Turn, Vector3 Offset, Vector3 
 {
     public static BonePose Rest => new(Quaternion.Identity, Vector3.Zero, Vector3.One);
 
-    public static BonePose Blend(in BonePose from, in BonePose to, float t) =>
-        new(Quaternion.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Scale, to.Scale, t));
+    public static BonePose Blend(in BonePose from, in BonePose to, float t) => new(
+        Quaternion.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Scale, to.Scale, t));
 }
 
 /// <summary>How a bone moves into a key from the one before.</summary>

@@ -91,9 +91,11 @@ public sealed class ClipPlayer : Component
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             var playback = playing[i];
-            bool isReleased = playback is { HasEnded: true, Entry.Wrap: ClipWrap.Once } && playing[0].Entry.Layer < playback.Entry.Layer;
+            bool isReleased = playback is { HasEnded: true, Entry.Wrap: ClipWrap.Once }
+                && playing[0].Entry.Layer < playback.Entry.Layer;
             playback.Advance(isReleased);
-            bool isCovered = i + 1 < playing.Count && playing[i + 1].Entry.Layer == playback.Entry.Layer && playing[i + 1].Weight >= 1;
+            bool isCovered = i + 1 < playing.Count
+                && playing[i + 1].Entry.Layer == playback.Entry.Layer && playing[i + 1].Weight >= 1;
             if (isCovered || (isReleased && playback.Weight <= 0))
             {
                 playing.RemoveAt(i);

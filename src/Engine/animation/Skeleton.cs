@@ -27,7 +27,8 @@ internal sealed class Skeleton(Transform root)
 
     public void EndPose() => bones.ForEach(static bone => bone.Apply());
 
-    private BoneKey[]?[] Bind(AnimationClip clip) => bindings.TryGetValue(clip, out var tracks) ? tracks : bindings[clip] = FindTracks(clip);
+    private BoneKey[]?[] Bind(AnimationClip clip) =>
+        bindings.TryGetValue(clip, out var tracks) ? tracks : bindings[clip] = FindTracks(clip);
 
     private BoneKey[]?[] FindTracks(AnimationClip clip)
     {

@@ -1,6 +1,6 @@
 namespace Sixfold.Engine;
 
-/// <summary>Moves the bones below its object by a <see cref="StateMachine"/>. Parameters that it does not use are harmless.</summary>
+/// <summary>Moves the bones below its object by a <see cref="StateMachine"/>. Unused parameters are harmless.</summary>
 public sealed class StateAnimator : Component
 {
     private const float BlendSpeed = 4;

@@ -1,6 +1,6 @@
 namespace Sixfold.Engine;
 
-/// <summary>Plays a step at a steady rate. A step is layers of sound (heel, grit, cloth, armour…), each with its volume.</summary>
+/// <summary>Plays a step at a steady rate. A step is layers of sound (heel, grit, cloth…), each with its volume.</summary>
 public sealed class FootstepPlayer : Component
 {
     private float untilNextStep;

@@ -68,7 +68,14 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    private float Attenuation() => Listener.Current is { } listener && SpatialBlend > 0
-        ? Maths.Lerp(1, MinDistance / Math.Max(MinDistance, Vector3.Distance(listener.Transform.Position, Transform.Position)), SpatialBlend)
-        : 1;
+    private float Attenuation()
+    {
+        if (Listener.Current is not { } listener || SpatialBlend <= 0)
+        {
+            return 1;
+        }
+
+        float distance = Vector3.Distance(listener.Transform.Position, Transform.Position);
+        return Maths.Lerp(1, MinDistance / Math.Max(MinDistance, distance), SpatialBlend);
+    }
 }

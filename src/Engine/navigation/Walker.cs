@@ -70,7 +70,8 @@ public sealed class Walker : Component
             var way = next - Transform.Position;
             if (way.X != 0 || way.Z != 0)
             {
-                Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(way with { Y = 0 }), TurnSpeed * Time.Delta);
+                var heading = Rotations.Look(way with { Y = 0 });
+                Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, heading, TurnSpeed * Time.Delta);
             }
 
             Transform.Position = Maths.MoveTowards(Transform.Position, next, stride);

@@ -39,7 +39,9 @@ public abstract class Collider : Component
     {
         UpdateBounds();
         return Vector3.Distance(centre, worldCentre) <= radius + worldRadius
-            && Vector3.Distance(centre, Transform.ToWorld(Nearest(Vector3.Transform(centre, toLocal) - Centre) + Centre)) <= radius;
+            && Vector3.Distance(centre, NearestInWorld()) <= radius;
+
+        Vector3 NearestInWorld() => Transform.ToWorld(Nearest(Vector3.Transform(centre, toLocal) - Centre) + Centre);
     }
 
     protected internal override void OnLayerChanged() => List(IsRunning ? Object.Layer : null);

@@ -28,7 +28,8 @@ public sealed class Copier
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MemberwiseClone")]
     private static extern object ShallowCopy(object original);
 
-    private static bool IsAlwaysShared(Type type) => type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Asset));
+    private static bool IsAlwaysShared(Type type) =>
+        type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Asset));
 
     private static Plan? PlanFor(Type type)
     {
@@ -78,7 +79,8 @@ public sealed class Copier
     }
 
     private bool IsInBranch(Entity entity) =>
-        branch is not null && (entity as SceneObject ?? ((Component)entity).Object) is { } owner && owner.Transform.IsWithin(branch);
+        branch is not null && (entity as SceneObject ?? ((Component)entity).Object) is { } owner
+        && owner.Transform.IsWithin(branch);
 
     private object CopyFields(object original)
     {

@@ -17,7 +17,7 @@ public static partial class Stage
     /// <summary>Changes the scene at the end of this frame. An unknown name is logged and the current scene stays.</summary>
     public static void Load(string name) => BeginLoad(name, inBackground: false);
 
-    /// <summary>Makes the scene's resources over the next few frames while the current scene goes on, then changes to it.</summary>
+    /// <summary>Makes the scene's resources over a few frames while the current scene goes on, then changes to it.</summary>
     public static SceneLoad LoadAsync(string name) => BeginLoad(name, inBackground: true);
 
     internal static void AdvanceLoading()

@@ -6,7 +6,8 @@ namespace Sixfold.Engine;
 internal static class FrameLoop
 {
     private static readonly Callback[] PerFrame = [Callback.OnUpdate, Callback.OnLateUpdate, Callback.OnDrawImmediate];
-    private static readonly Dictionary<Callback, List<Component>> listeners = PerFrame.ToDictionary(c => c, _ => new List<Component>());
+    private static readonly Dictionary<Callback, List<Component>> listeners =
+        PerFrame.ToDictionary(c => c, _ => new List<Component>());
     private static readonly Dictionary<Type, Callback[]> overridden = [];
     private static readonly List<Component> newcomers = [];
 
@@ -77,5 +78,6 @@ internal static class FrameLoop
         overridden.TryGetValue(type, out var callbacks) ? callbacks : overridden[type] = FindOverrides(type);
 
     private static Callback[] FindOverrides(Type type) => Array.FindAll(PerFrame, callback =>
-        type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+        type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component));
 }

@@ -8,12 +8,14 @@ public static class Gear
     public static bool Has(string name) => FigureData.HasGear(name);
 
     /// <summary>A template whose own object carries the renderer, so that it takes the item's tint.</summary>
-    public static SceneObject Template(string name) =>
-        MeshRenderer.Attach(null, name, Meshes.GetValueOrDefault(name) ?? (Meshes[name] = MeshOf(name))).Object;
-
-    private static Mesh MeshOf(string name) => new(mesh =>
+    public static SceneObject Template(string name)
     {
-        var gear = FigureData.Gear(name, null);
+        var mesh = Meshes.GetValueOrDefault(name) ?? (Meshes[name] = MeshOf(FigureData.Gear(name, null)));
+        return MeshRenderer.Attach(null, name, mesh).Object;
+    }
+
+    private static Mesh MeshOf(GearRecipe gear) => new(mesh =>
+    {
         var paints = Paints.Plain.WithOwn(gear.Own, gear.Source);
         gear.Draw(mesh, paints);
         gear.Draw(mesh, paints, asInk: true);

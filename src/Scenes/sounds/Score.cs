@@ -47,7 +47,8 @@ internal sealed class Score : DataRecord
     {
         int length = (int)(Seconds * Mixer.SampleRate);
         float[][] sides = [new float[length], new float[length]];
-        var notes = Lines.SelectMany(line => NotesOf(line).Select(note => (Line: line, note.Beat, note.Key, note.Beats))).ToList();
+        var notes = Lines
+            .SelectMany(line => NotesOf(line).Select(note => (Line: line, note.Beat, note.Key, note.Beats))).ToList();
         float longest = (notes.Max(note => note.Beats) * 60 / Tempo) + Ring;
 
         // A note that recurs is played once. The piece is awaited, so its notes are shared out among half of the cores.

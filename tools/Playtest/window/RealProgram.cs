@@ -47,17 +47,19 @@ internal sealed class RealProgram : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(1.5 + (1.5 * step.Pause)));
             if (step.Key == Key.None)
             {
-                Tool("xdotool", "mousemove", $"{(int)step.Point.X}", $"{Height - (int)step.Point.Y}", "sleep", "0.2", "click", "1");
+                var (x, y) = ((int)step.Point.X, Height - (int)step.Point.Y);
+                Tool("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.2", "click", "1");
             }
             else
             {
-                Tool("xdotool", "search", "--name", "Sixfold", "windowfocus", "--sync", "key", step.Key == Key.Space ? "space" : $"{step.Key}");
+                string key = step.Key == Key.Space ? "space" : $"{step.Key}";
+                Tool("xdotool", "search", "--name", "Sixfold", "windowfocus", "--sync", "key", key);
             }
         }
     }
 
-    public void WaitForScene(string scene) =>
-        WaitFor(() => LogText.Split('\n').LastOrDefault(line => line.Contains(": Scene "))?.EndsWith($"Scene {scene}") == true, scene);
+    public void WaitForScene(string scene) => WaitFor(
+        () => LogText.Split('\n').LastOrDefault(line => line.Contains(": Scene "))?.EndsWith($"Scene {scene}") == true, scene);
 
     public void WaitFor(Func<bool> condition, string what)
     {

@@ -22,7 +22,8 @@ internal static class WindowVerb
         string folder = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "real")).FullName;
         using var program = new RealProgram(folder, arguments.Seed);
         program.Follow(recorder.Road);
-        program.WaitFor(() => File.Exists(Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath))), "the end of the computer's first turn");
+        string snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
+        program.WaitFor(() => File.Exists(snapshot), "the end of the computer's first turn");
         int colours = program.CountColours();
         program.RequireCleanLog();
         Console.WriteLine($"{recorder.Road.Count} clicks and keys led through a round of {Stage.SceneName} "

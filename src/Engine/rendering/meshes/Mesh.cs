@@ -4,7 +4,8 @@ namespace Sixfold.Engine;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow);
 
 /// <summary>
-/// Triangles made by a recipe. The recipe runs when they are first needed, so a run without a window never pays.
+/// Triangles made by a recipe. The recipe runs when they are first needed, so a run without a window never pays. It may
+/// run on any thread, beside other recipes, and so must change nothing that they share.
 /// </summary>
 public sealed class Mesh(Action<MeshBuilder> recipe) : Asset
 {
@@ -22,6 +23,9 @@ public sealed class Mesh(Action<MeshBuilder> recipe) : Asset
     public float Radius => Vector3.Distance(Min, Max) * 0.5f;
 
     private Built Geometry => field ??= Build();
+
+    /// <summary>Runs many recipes at once, on all cores.</summary>
+    public static void BuildAll(IEnumerable<Mesh> meshes) => Parallel.ForEach(meshes.Distinct(), mesh => _ = mesh.Geometry);
 
     private Built Build()
     {

@@ -37,8 +37,14 @@ internal static class FigureData
 
         public OrderedDictionary<string, DataNode> Nodes => field ??= DataFile.ReadEntries($"figures/{folder}");
 
-        public T Get(string name, DataNode? user) =>
-            read.GetValueOrDefault(name) ?? (read[name] = Inherit(name, user, []).As<T>());
+        public T Get(string name, DataNode? user)
+        {
+            // Meshes are built on several threads, and a shape may ask for gear.
+            lock (read)
+            {
+                return read.GetValueOrDefault(name) ?? (read[name] = Inherit(name, user, []).As<T>());
+            }
+        }
 
         private DataNode Inherit(string name, DataNode? user, string[] heirs)
         {
