@@ -3,6 +3,7 @@ using Sixfold.Desktop;
 
 namespace Sixfold.Tests;
 
+/// <summary>The program's command line and its key map.</summary>
 public class LaunchTests
 {
     [Fact]

@@ -10,8 +10,8 @@ public static class Mixer
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 2f / SampleRate;
 
-    private static readonly List<Voice> voices = [];
-    private static readonly Lock gate = new();
+    private static readonly List<Voice> Playing = [];
+    private static readonly Lock Gate = new();
     private static float limiterGain = 1;
 
     /// <summary>Raised whenever a sound starts, whether or not there is a device.</summary>
@@ -24,14 +24,14 @@ public static class Mixer
     public static void Render(Span<float> buffer)
     {
         buffer.Clear();
-        lock (gate)
+        lock (Gate)
         {
-            foreach (var voice in voices)
+            foreach (var voice in Playing)
             {
                 voice.AddTo(buffer);
             }
 
-            voices.RemoveAll(static voice => voice.IsOver);
+            Playing.RemoveAll(static voice => voice.IsOver);
         }
 
         for (int i = 0; i < buffer.Length; i += Channels)
@@ -52,28 +52,28 @@ public static class Mixer
         }
 
         sound.Prepare();
-        lock (gate)
+        lock (Gate)
         {
             // Copies that start together, as when a blast hits a crowd, would only add up to one sound that is far too loud.
-            if (!loops && voices.Exists(voice => voice.HasJustBegun(sound)))
+            if (!loops && Playing.Exists(voice => voice.HasJustBegun(sound)))
             {
                 return;
             }
 
-            if (voices.Count >= MostVoices)
+            if (Playing.Count >= MostVoices)
             {
-                voices.Where(voice => !voice.IsStopping).MaxBy(voice => voice.Source.Priority)?.IsStopping = true;
+                Playing.Where(voice => !voice.IsStopping).MaxBy(voice => voice.Source.Priority)?.IsStopping = true;
             }
 
-            voices.Add(new Voice(source, sound, volume, loops));
+            Playing.Add(new Voice(source, sound, volume, loops));
         }
     }
 
     internal static void Stop(SoundSource source)
     {
-        lock (gate)
+        lock (Gate)
         {
-            foreach (var voice in voices)
+            foreach (var voice in Playing)
             {
                 voice.IsStopping |= voice.Source == source;
             }

@@ -45,7 +45,7 @@ public static partial class Gui
     /// <summary>Forgets the last pass. Called once a frame, before the components draw.</summary>
     internal static void BeginPass()
     {
-        pieces.Clear();
+        Pieces.Clear();
         EndScroll();
         (Tooltip, Changed, pointer) = ("", false, FromScreen(Input.MousePosition));
         if (Input.WasPressed(MouseButton.Left))

@@ -7,7 +7,7 @@ public static partial class Gui
 {
     private const float SmallestFontSize = 11;
 
-    private static readonly List<Piece> pieces = [];
+    private static readonly List<Piece> Pieces = [];
 
     private enum Role
     {
@@ -20,7 +20,7 @@ public static partial class Gui
     internal static bool Covers(Vector2 screenPoint)
     {
         var point = FromScreen(screenPoint);
-        foreach (var piece in pieces)
+        foreach (var piece in Pieces)
         {
             if (piece.Role != Role.Decoration && piece.Shows(point))
             {
@@ -31,10 +31,10 @@ public static partial class Gui
         return false;
     }
 
-    internal static IEnumerable<string> Texts() => pieces.Select(piece => ColorTags.Strip(piece.Text ?? ""));
+    internal static IEnumerable<string> Texts() => Pieces.Select(piece => ColorTags.Strip(piece.Text ?? ""));
 
     internal static IEnumerable<Clickable> Clickables() =>
-        from piece in pieces
+        from piece in Pieces
         where piece.Role is Role.Button or Role.ImageButton && piece.Shows(piece.Rect.Centre)
         let centre = piece.Rect.Centre * WidgetRoot.Scale
         let text = piece.Role == Role.Button ? piece.Name : ""
@@ -43,7 +43,7 @@ public static partial class Gui
     internal static void Paint(SKCanvas canvas, ChangeMap? map)
     {
         float scale = WidgetRoot.Scale;
-        foreach (var piece in pieces)
+        foreach (var piece in Pieces)
         {
             canvas.Save();
             if (piece.Clip is { } view)
@@ -75,7 +75,7 @@ public static partial class Gui
             Leading: style.Leading);
 
     private static void Add(Piece piece) =>
-        pieces.Add(piece with { Rect = piece.Rect with { X = piece.Rect.X + shift.X, Y = piece.Rect.Y + shift.Y }, Clip = clip });
+        Pieces.Add(piece with { Rect = piece.Rect with { X = piece.Rect.X + shift.X, Y = piece.Rect.Y + shift.Y }, Clip = clip });
 
     /// <summary>A sprite or a text that the pass has drawn.</summary>
     private readonly record struct Piece(Rect Rect, string Sprite)

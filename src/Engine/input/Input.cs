@@ -6,12 +6,12 @@ namespace Sixfold.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly List<Touch> touches = [];
+    private static readonly List<Touch> CurrentTouches = [];
     private static Switches keys = new();
     private static Switches buttons = new();
 
     /// <summary>Fingers, and the left mouse button as one more.</summary>
-    public static IReadOnlyList<Touch> Touches => touches;
+    public static IReadOnlyList<Touch> Touches => CurrentTouches;
 
     /// <summary>In pixels from the bottom left. The first finger moves it too.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -41,7 +41,7 @@ public static class Input
     internal static void Reset()
     {
         InputQueue.Events.Clear();
-        touches.Clear();
+        CurrentTouches.Clear();
         (keys, buttons, MousePosition) = (new(), new(), Screen.Size / 2);
     }
 
@@ -50,10 +50,10 @@ public static class Input
         keys.BeginFrame();
         buttons.BeginFrame();
         (Wheel, TypedText, MouseDelta) = (0, "", Vector2.Zero);
-        touches.RemoveAll(static touch => touch.IsOver);
-        for (int i = 0; i < touches.Count; i++)
+        CurrentTouches.RemoveAll(static touch => touch.IsOver);
+        for (int i = 0; i < CurrentTouches.Count; i++)
         {
-            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+            CurrentTouches[i] = CurrentTouches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
         }
 
         while (InputQueue.Events.TryPeek(out var next) && !MustWait(next))
@@ -68,7 +68,7 @@ public static class Input
         InputKind.Text => keys.Pressed.Contains((int)Key.Backspace),
         InputKind.Button => buttons.HasChanged(next.Code),
         InputKind.MouseMove or InputKind.FocusLost => buttons.Pressed.Count + buttons.Released.Count > 0,
-        InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (touches[i].Phase == TouchPhase.Began || touches[i].IsOver),
+        InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (CurrentTouches[i].Phase == TouchPhase.Began || CurrentTouches[i].IsOver),
         _ => false,
     };
 
@@ -104,9 +104,9 @@ public static class Input
             case InputKind.FocusLost:
                 keys.Held.Clear();
                 buttons.Held.Clear();
-                for (int i = 0; i < touches.Count; i++)
+                for (int i = 0; i < CurrentTouches.Count; i++)
                 {
-                    touches[i] = touches[i] with { Phase = TouchPhase.Canceled };
+                    CurrentTouches[i] = CurrentTouches[i] with { Phase = TouchPhase.Canceled };
                 }
 
                 break;
@@ -119,7 +119,7 @@ public static class Input
         if (IndexOf(id) == 0)
         {
             MousePosition = point;
-            if (phase == TouchPhase.Began || touches[0].IsOver)
+            if (phase == TouchPhase.Began || CurrentTouches[0].IsOver)
             {
                 buttons.Set((int)MouseButton.Left, phase == TouchPhase.Began);
             }
@@ -131,18 +131,18 @@ public static class Input
         int index = IndexOf(id);
         if (index >= 0)
         {
-            touches[index] = new Touch(id, phase, point, touches[index].Delta + point - touches[index].Position);
+            CurrentTouches[index] = new Touch(id, phase, point, CurrentTouches[index].Delta + point - CurrentTouches[index].Position);
         }
         else if (phase == TouchPhase.Began)
         {
-            touches.Add(new Touch(id, phase, point, Vector2.Zero));
+            CurrentTouches.Add(new Touch(id, phase, point, Vector2.Zero));
         }
     }
 
     private static int IndexOf(int id)
     {
-        int index = touches.Count - 1;
-        while (index >= 0 && touches[index].Id != id)
+        int index = CurrentTouches.Count - 1;
+        while (index >= 0 && CurrentTouches[index].Id != id)
         {
             index--;
         }

@@ -17,14 +17,14 @@ public static class WalkArea
     /// <summary>How far a walker will go round rather than squeeze past a blocker.</summary>
     private const float BlockedCellCost = 1000;
 
-    private static readonly List<IWalkCell> cells = [];
+    private static readonly List<IWalkCell> Cells = [];
 
     internal static List<WalkBlocker> Blockers { get; } = [];
 
     /// <summary>A cell joins when it is enabled and leaves when it is disabled.</summary>
-    public static void Add(IWalkCell cell) => cells.Add(cell);
+    public static void Add(IWalkCell cell) => Cells.Add(cell);
 
-    public static void Remove(IWalkCell cell) => cells.Remove(cell);
+    public static void Remove(IWalkCell cell) => Cells.Remove(cell);
 
     /// <summary>The centre of the nearest open cell within the radius, exactly as the cell gives it.</summary>
     public static bool Sample(Vector3 position, float radius, out Vector3 point)
@@ -37,7 +37,7 @@ public static class WalkArea
     internal static IWalkCell? Nearest(Vector3 position, float radius = float.PositiveInfinity)
     {
         IWalkCell? nearest = null;
-        foreach (var cell in cells)
+        foreach (var cell in Cells)
         {
             if (cell.IsOpen && Vector3.Distance(cell.Centre, position) is var distance && distance <= radius)
             {

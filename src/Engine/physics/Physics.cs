@@ -6,7 +6,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 /// <summary>Queries over the enabled colliders. They allocate nothing and visit only the layers asked for.</summary>
 public static class Physics
 {
-    private static readonly List<Collider>[] layers = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
+    private static readonly List<Collider>[] ByLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
 
     /// <summary>The nearest hit.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance, int mask) =>
@@ -28,7 +28,7 @@ public static class Physics
         found.Clear();
         for (int rest = mask; rest != 0; rest &= rest - 1)
         {
-            foreach (var collider in layers[BitOperations.TrailingZeroCount(rest)])
+            foreach (var collider in ByLayer[BitOperations.TrailingZeroCount(rest)])
             {
                 if (collider.Overlaps(centre, radius))
                 {
@@ -38,7 +38,7 @@ public static class Physics
         }
     }
 
-    internal static List<Collider> On(int layer) => layers[layer];
+    internal static List<Collider> On(int layer) => ByLayer[layer];
 
     private static bool Cast(Vector3 origin, Vector3 direction, float length, int mask, List<RayHit>? hits, out RayHit nearest)
     {
@@ -46,7 +46,7 @@ public static class Physics
         direction = Maths.Direction(direction);
         for (int rest = direction == Vector3.Zero ? 0 : mask; rest != 0; rest &= rest - 1)
         {
-            foreach (var collider in layers[BitOperations.TrailingZeroCount(rest)])
+            foreach (var collider in ByLayer[BitOperations.TrailingZeroCount(rest)])
             {
                 if (collider.Raycast(origin, direction, length, out float distance))
                 {

@@ -6,31 +6,31 @@ internal sealed record SceneRecipe(Action Build, Func<IEnumerable<string>>? Reso
 /// <summary>Every scene by name and every resource by path. Names and paths are keys, never files.</summary>
 public static class Catalogue
 {
-    private static readonly Dictionary<string, SceneRecipe> scenes = [];
-    private static readonly Dictionary<string, Resource> resources = [];
+    private static readonly Dictionary<string, SceneRecipe> Scenes = [];
+    private static readonly Dictionary<string, Resource> Resources = [];
 
-    public static IEnumerable<string> SceneNames => scenes.Keys;
+    public static IEnumerable<string> SceneNames => Scenes.Keys;
 
-    public static IEnumerable<string> ResourcePaths => resources.Keys;
+    public static IEnumerable<string> ResourcePaths => Resources.Keys;
 
     /// <summary>Registers a scene.</summary>
     /// <param name="name">The name that it is loaded by.</param>
     /// <param name="build">Makes the scene's objects and gives them to <see cref="Stage.Add"/>.</param>
     /// <param name="resources">Paths that an asynchronous load makes ahead of the scene, reporting its progress.</param>
-    public static void AddScene(string name, Action build, Func<IEnumerable<string>>? resources = null) =>
-        scenes[name] = new SceneRecipe(build, resources);
+    public static void AddScene(string name, Action build, Func<IEnumerable<string>>? Resources = null) =>
+        Scenes[name] = new SceneRecipe(build, Resources);
 
     /// <summary>Registers a resource, which is made when it is first loaded.</summary>
-    public static void AddResource(string path, Func<object> make) => resources[path] = new Resource(make);
+    public static void AddResource(string path, Func<object> make) => Resources[path] = new Resource(make);
 
-    public static bool HasScene(string name) => scenes.ContainsKey(name);
+    public static bool HasScene(string name) => Scenes.ContainsKey(name);
 
-    public static bool HasResource(string path) => resources.ContainsKey(path);
+    public static bool HasResource(string path) => Resources.ContainsKey(path);
 
     /// <summary>The resource, or of a template its object or one of its components. An unknown path is logged.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (!resources.TryGetValue(path, out var resource))
+        if (!Resources.TryGetValue(path, out var resource))
         {
             Log.Error($"There is no resource \"{path}\".");
             return null;
@@ -44,18 +44,18 @@ public static class Catalogue
     /// <summary>Lets go of every resource; those that something else still refers to stay loaded.</summary>
     public static void ReleaseUnused()
     {
-        foreach (var resource in resources.Values)
+        foreach (var resource in Resources.Values)
         {
             resource.Release();
         }
     }
 
-    internal static SceneRecipe? FindScene(string name) => scenes.GetValueOrDefault(name);
+    internal static SceneRecipe? FindScene(string name) => Scenes.GetValueOrDefault(name);
 
     internal static void Clear()
     {
-        scenes.Clear();
-        resources.Clear();
+        Scenes.Clear();
+        Resources.Clear();
     }
 
     /// <summary>A resource that is made on demand, and that can be released and found again.</summary>

@@ -13,7 +13,7 @@ public sealed class Copier
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, Plan?> plans = [];
+    private static readonly Dictionary<Type, Plan?> Plans = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly Transform? branch;
@@ -33,7 +33,7 @@ public sealed class Copier
 
     private static Plan? PlanFor(Type type)
     {
-        if (plans.TryGetValue(type, out var known))
+        if (Plans.TryGetValue(type, out var known))
         {
             return known;
         }
@@ -41,7 +41,7 @@ public sealed class Copier
         bool isOurs = type.Assembly.GetName().Name!.StartsWith("Sixfold", StringComparison.Ordinal);
         if (!isOurs || IsAlwaysShared(type))
         {
-            return plans[type] = null;
+            return Plans[type] = null;
         }
 
         var fields = new List<FieldInfo>();
@@ -51,7 +51,7 @@ public sealed class Copier
         }
 
         var cleared = fields.FindAll(field => field.IsDefined(typeof(NotCopiedAttribute)));
-        return plans[type] = new Plan([.. cleared], [.. fields.Except(cleared).Where(field => !IsAlwaysShared(field.FieldType))]);
+        return Plans[type] = new Plan([.. cleared], [.. fields.Except(cleared).Where(field => !IsAlwaysShared(field.FieldType))]);
     }
 
     private object? Copy(object? original)

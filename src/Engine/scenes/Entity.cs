@@ -15,10 +15,3 @@ public static class EntityExtensions
     /// <summary>False for null and for anything destroyed: the one test for a missing reference.</summary>
     public static bool Exists([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
 }
-
-/// <summary>Data that instances share with their template instead of copying: meshes, materials, clips.</summary>
-public abstract class Asset;
-
-/// <summary>Marks run-time state: in a copy the field is zero or null.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NotCopiedAttribute : Attribute;

@@ -36,7 +36,7 @@ public static partial class Stage
     /// <summary>Ends everything, kept objects too.</summary>
     internal static void Close()
     {
-        kept.Clear();
+        Kept.Clear();
         EndScene();
         pendingLoad = null;
         SceneName = "";
@@ -58,11 +58,11 @@ public static partial class Stage
     private static void EndScene()
     {
         // Objects that are disabled or destroyed may leave new ones behind.
-        while (roots.FindAll(root => !kept.Contains(root)) is { Count: > 0 } ending)
+        while (Roots.FindAll(root => !Kept.Contains(root)) is { Count: > 0 } ending)
         {
             ending.ForEach(root => root.BeginEnding());
             ending.ForEach(root => root.End());
-            roots.RemoveAll(root => !root.Exists());
+            Roots.RemoveAll(root => !root.Exists());
         }
 
         DestroyDoomed();
@@ -78,7 +78,7 @@ public static partial class Stage
         Log.Guard(build, $"building scene {name}");
         isBuilding = false;
 
-        var arrivals = roots.FindAll(root => !root.IsLiveRoot);
+        var arrivals = Roots.FindAll(root => !root.IsLiveRoot);
         foreach (var root in arrivals)
         {
             root.IsLiveRoot = true;

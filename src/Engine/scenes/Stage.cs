@@ -3,20 +3,20 @@ namespace Sixfold.Engine;
 /// <summary>The objects of the running scene: adding, instantiating, finding and destroying them.</summary>
 public static partial class Stage
 {
-    private static readonly List<SceneObject> roots = [];
-    private static readonly HashSet<SceneObject> kept = [];
-    private static readonly List<Entity> doomed = [];
-    private static readonly List<(SceneObject Target, float At)> timedDestructions = [];
+    private static readonly List<SceneObject> Roots = [];
+    private static readonly HashSet<SceneObject> Kept = [];
+    private static readonly List<Entity> Doomed = [];
+    private static readonly List<(SceneObject Target, float At)> TimedDestructions = [];
 
     /// <summary>Puts an object at the top of the scene. While a scene is being built it wakes with all the others.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        if (root.Transform.Parent is not null || root.IsLiveRoot || (isBuilding && roots.Contains(root)))
+        if (root.Transform.Parent is not null || root.IsLiveRoot || (isBuilding && Roots.Contains(root)))
         {
             return root;
         }
 
-        roots.Add(root);
+        Roots.Add(root);
         root.IsLiveRoot = !isBuilding;
         root.RefreshActivity();
         return root;
@@ -62,7 +62,7 @@ public static partial class Stage
         Counterpart(template, Instantiate(template.Object, position, rotation));
 
     /// <summary>Lets a top-level object survive changes of scene.</summary>
-    public static void Keep(SceneObject root) => kept.Add(root);
+    public static void Keep(SceneObject root) => Kept.Add(root);
 
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => FindObject(name, static (candidate, text) => candidate.Name == text);
@@ -72,7 +72,7 @@ public static partial class Stage
     /// <summary>The first component of that type on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var root in roots)
+        foreach (var root in Roots)
         {
             if ((includeInactive || root.IsActive) && root.GetInChildren<T>(includeInactive) is { } found)
             {
@@ -87,7 +87,7 @@ public static partial class Stage
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var root in roots)
+        foreach (var root in Roots)
         {
             if (includeInactive || root.IsActive)
             {
@@ -102,38 +102,38 @@ public static partial class Stage
     {
         if (root.IsLiveRoot || isBuilding)
         {
-            roots.Remove(root);
-            kept.Remove(root);
+            Roots.Remove(root);
+            Kept.Remove(root);
             root.IsLiveRoot = false;
         }
     }
 
-    internal static void DestroyAtEndOfFrame(Entity entity) => doomed.Add(entity);
+    internal static void DestroyAtEndOfFrame(Entity entity) => Doomed.Add(entity);
 
-    internal static void DestroyLater(SceneObject target, float seconds) => timedDestructions.Add((target, Time.Now + seconds));
+    internal static void DestroyLater(SceneObject target, float seconds) => TimedDestructions.Add((target, Time.Now + seconds));
 
     internal static void DestroyDoomed()
     {
-        for (int i = timedDestructions.Count - 1; i >= 0; i--)
+        for (int i = TimedDestructions.Count - 1; i >= 0; i--)
         {
-            var (target, at) = timedDestructions[i];
+            var (target, at) = TimedDestructions[i];
             if (at <= Time.Now || !target.Exists())
             {
-                doomed.Add(target);
-                timedDestructions.RemoveAt(i);
+                Doomed.Add(target);
+                TimedDestructions.RemoveAt(i);
             }
         }
 
-        for (int i = 0; i < doomed.Count; i++)
+        for (int i = 0; i < Doomed.Count; i++)
         {
-            (doomed[i] as SceneObject)?.DestroyNow();
-            if (doomed[i] is Component component)
+            (Doomed[i] as SceneObject)?.DestroyNow();
+            if (Doomed[i] is Component component)
             {
                 component.Object.RemoveNow(component);
             }
         }
 
-        doomed.Clear();
+        Doomed.Clear();
     }
 
     private static T Counterpart<T>(T template, SceneObject copy) where T : Component
@@ -152,7 +152,7 @@ public static partial class Stage
 
     private static SceneObject? FindObject(string text, Func<SceneObject, string, bool> matches)
     {
-        foreach (var root in roots)
+        foreach (var root in Roots)
         {
             if (Search(root) is { } found)
             {

@@ -3,7 +3,7 @@ namespace Sixfold.Engine;
 /// <summary>Files that survive a crash: written beside the old one, flushed, then renamed over it, keeping a backup.</summary>
 public static class SafeFile
 {
-    private static readonly Dictionary<string, Task> commits = [];
+    private static readonly Dictionary<string, Task> Commits = [];
     private static Task lastCommit = Task.CompletedTask;
 
     /// <summary>Something could not be written in this run. The game tells the player once.</summary>
@@ -20,7 +20,7 @@ public static class SafeFile
     /// <summary>False, with a log line, when the file could not be written; the old file is then untouched.</summary>
     public static bool Write(string path, string text)
     {
-        commits.GetValueOrDefault(path)?.Wait();
+        Commits.GetValueOrDefault(path)?.Wait();
         bool isWritten = Attempt(path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -28,7 +28,7 @@ public static class SafeFile
         });
         if (isWritten && CommitsInBackground)
         {
-            commits[path] = lastCommit = lastCommit.ContinueWith(_ => Attempt(path, () => Commit(path)), TaskScheduler.Default);
+            Commits[path] = lastCommit = lastCommit.ContinueWith(_ => Attempt(path, () => Commit(path)), TaskScheduler.Default);
             return true;
         }
 
@@ -78,7 +78,7 @@ public static class SafeFile
     internal static void Reset()
     {
         AwaitCommits();
-        commits.Clear();
+        Commits.Clear();
         (HasFailedToWrite, CommitsInBackground) = (false, false);
     }
 

@@ -6,16 +6,16 @@ namespace Sixfold.Engine;
 internal static class FrameLoop
 {
     private static readonly Callback[] PerFrame = [Callback.OnUpdate, Callback.OnLateUpdate, Callback.OnDrawImmediate];
-    private static readonly Dictionary<Callback, List<Component>> listeners =
+    private static readonly Dictionary<Callback, List<Component>> Listeners =
         PerFrame.ToDictionary(c => c, _ => new List<Component>());
-    private static readonly Dictionary<Type, Callback[]> overridden = [];
-    private static readonly List<Component> newcomers = [];
+    private static readonly Dictionary<Type, Callback[]> Overridden = [];
+    private static readonly List<Component> Newcomers = [];
 
     public static void Enlist(Component component)
     {
         if (!component.IsStarted)
         {
-            newcomers.Add(component);
+            Newcomers.Add(component);
         }
 
         foreach (var callback in OverriddenBy(component.GetType()))
@@ -23,25 +23,25 @@ internal static class FrameLoop
             if ((component.ListedIn & Bit(callback)) == 0)
             {
                 component.ListedIn |= Bit(callback);
-                listeners[callback].Add(component);
+                Listeners[callback].Add(component);
             }
         }
     }
 
     public static void StartNewcomers()
     {
-        for (int i = 0; i < newcomers.Count; i++)
+        for (int i = 0; i < Newcomers.Count; i++)
         {
-            newcomers[i].Start();
+            Newcomers[i].Start();
         }
 
-        newcomers.Clear();
+        Newcomers.Clear();
     }
 
     public static void Run(Callback callback)
     {
         StartNewcomers();
-        var components = listeners[callback];
+        var components = Listeners[callback];
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true, IsStarted: true } component)
@@ -53,7 +53,7 @@ internal static class FrameLoop
 
     public static void DropStopped()
     {
-        foreach (var (callback, components) in listeners)
+        foreach (var (callback, components) in Listeners)
         {
             int count = 0;
             for (int i = 0; i < components.Count; i++)
@@ -75,7 +75,7 @@ internal static class FrameLoop
     private static int Bit(Callback callback) => 1 << (int)callback;
 
     private static Callback[] OverriddenBy(Type type) =>
-        overridden.TryGetValue(type, out var callbacks) ? callbacks : overridden[type] = FindOverrides(type);
+        Overridden.TryGetValue(type, out var callbacks) ? callbacks : Overridden[type] = FindOverrides(type);
 
     private static Callback[] FindOverrides(Type type) => Array.FindAll(PerFrame, callback =>
         type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType

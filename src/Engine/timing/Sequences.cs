@@ -3,7 +3,7 @@ namespace Sixfold.Engine;
 /// <summary>All running sequences, stepped in the order in which they were started.</summary>
 internal static class Sequences
 {
-    private static readonly List<Sequence> running = [];
+    private static readonly List<Sequence> Running = [];
 
     public static Sequence Start(Component owner, IEnumerable<Wait> steps)
     {
@@ -15,28 +15,28 @@ internal static class Sequences
             return sequence;
         }
 
-        running.Add(sequence);
+        Running.Add(sequence);
         sequence.Step();
         return sequence;
     }
 
     public static void Advance()
     {
-        for (int i = 0; i < running.Count; i++)
+        for (int i = 0; i < Running.Count; i++)
         {
-            if (running[i].IsDue)
+            if (Running[i].IsDue)
             {
-                running[i].Step();
+                Running[i].Step();
             }
         }
 
-        running.RemoveAll(static sequence => sequence.IsDone);
+        Running.RemoveAll(static sequence => sequence.IsDone);
     }
 
     /// <summary>Stops the sequences of one component, or of all components of one object.</summary>
     public static void StopAll(Entity owner)
     {
-        foreach (var sequence in running)
+        foreach (var sequence in Running)
         {
             if (sequence.Owner == owner || sequence.Owner.Object == owner)
             {

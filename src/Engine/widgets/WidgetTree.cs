@@ -14,47 +14,47 @@ internal static class WidgetTree
     private const float FaintestAlpha = 0.01f;
     private const float SmallestArea = 1e-5f;
 
-    private static readonly List<ShownWidget> shown = [];
-    private static readonly List<ShownWidget> floating = [];
+    private static readonly List<ShownWidget> Shown = [];
+    private static readonly List<ShownWidget> Floating = [];
 
     // The siblings of every level of the walk, one level after the other.
-    private static readonly List<(Transform Transform, int Depth)> pending = [];
+    private static readonly List<(Transform Transform, int Depth)> Pending = [];
 
     public static List<ShownWidget> Collect()
     {
-        shown.Clear();
-        floating.Clear();
-        pending.Clear();
+        Shown.Clear();
+        Floating.Clear();
+        Pending.Clear();
         foreach (var root in WidgetRoot.Live)
         {
             Queue(root.Transform, root.Depth, 0);
         }
 
-        VisitQueued(0, Frame.Canvas, Area.Canvas, Tone.Plain, shown);
-        shown.AddRange(floating);
-        return shown;
+        VisitQueued(0, Frame.Canvas, Area.Canvas, Tone.Plain, Shown);
+        Shown.AddRange(Floating);
+        return Shown;
     }
 
     private static void Queue(Transform transform, int depth, int first)
     {
-        int index = pending.Count;
-        while (index > first && pending[index - 1].Depth > depth)
+        int index = Pending.Count;
+        while (index > first && Pending[index - 1].Depth > depth)
         {
             index--;
         }
 
-        pending.Insert(index, (transform, depth));
+        Pending.Insert(index, (transform, depth));
     }
 
     private static void VisitQueued(int first, in Frame frame, in Area clip, in Tone tone, List<ShownWidget> layer)
     {
-        int end = pending.Count;
+        int end = Pending.Count;
         for (int i = first; i < end; i++)
         {
-            Visit(pending[i].Transform, frame, clip, tone, layer);
+            Visit(Pending[i].Transform, frame, clip, tone, layer);
         }
 
-        pending.RemoveRange(first, end - first);
+        Pending.RemoveRange(first, end - first);
     }
 
     private static void Visit(Transform transform, in Frame parent, Area clip, Tone tone, List<ShownWidget> layer)
@@ -77,7 +77,7 @@ internal static class WidgetTree
             tone = transform.Object.Get<Control>()?.Present(widget, tone) ?? tone;
             if (widget.Floats)
             {
-                (layer, clip) = (floating, Area.Canvas);
+                (layer, clip) = (Floating, Area.Canvas);
             }
 
             var visible = Area.Around(widget.Size, frame.ToCanvas).Within(clip);
@@ -89,7 +89,7 @@ internal static class WidgetTree
             clip = widget.Clips ? visible : clip;
         }
 
-        int first = pending.Count;
+        int first = Pending.Count;
         var children = transform.Children;
         for (int i = 0; i < children.Count; i++)
         {

@@ -1,6 +1,6 @@
 namespace Sixfold.Game;
 
-/// <summary>Helpers that the battle screens share.</summary>
+/// <summary>Tells whether the pointer is over the interface.</summary>
 public static class UIUtility
 {
     private const int WidgetLayer = 31;

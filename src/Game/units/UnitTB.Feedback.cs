@@ -30,7 +30,8 @@ public partial class UnitTB
 
     public Transform GetTargetT() => targetPointT ?? Transform;
 
-    public void AssignUnitIndicatorColour() => SetIndicatorColor(factionID == Faction.PartyID ? FriendIndicatorColor : EnemyIndicatorColor);
+    public void AssignUnitIndicatorColour() =>
+        SetIndicatorColor(factionID == Faction.PartyID ? FriendIndicatorColor : EnemyIndicatorColor);
 
     public void ShowUnitStatusMessage(string text)
     {

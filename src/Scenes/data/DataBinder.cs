@@ -12,7 +12,7 @@ namespace Sixfold.Scenes;
 /// </summary>
 internal static class DataBinder
 {
-    private static readonly Dictionary<Type, Dictionary<string, MemberInfo>> members = [];
+    private static readonly Dictionary<Type, Dictionary<string, MemberInfo>> MembersByType = [];
 
     public static object Read(DataNode node, Type type)
     {
@@ -38,15 +38,26 @@ internal static class DataBinder
         {
             switch (known.GetValueOrDefault(key))
             {
-                case FieldInfo field: field.SetValue(target, Read(value, field.FieldType)); break;
-                case PropertyInfo property: property.SetValue(target, Read(value, property.PropertyType)); break;
-                default: throw value.Error("unknown field");
+                case FieldInfo field:
+                    field.SetValue(target, Read(value, field.FieldType));
+                    break;
+                case PropertyInfo property:
+                    property.SetValue(target, Read(value, property.PropertyType));
+                    break;
+                default:
+                    throw value.Error("unknown field");
             }
         }
 
-        var lacking = !target.GetType().IsDefined(typeof(RequiredMemberAttribute)) ? null : known.Values.FirstOrDefault(member =>
-            member.IsDefined(typeof(RequiredMemberAttribute)) && !node.Entries.Keys.Contains(member.Name, known.Comparer));
-        return lacking is null ? target : throw node.Error($"the field {char.ToLowerInvariant(lacking.Name[0])}{lacking.Name[1..]} is missing");
+        if (target.GetType().IsDefined(typeof(RequiredMemberAttribute)) && known.Values.FirstOrDefault(IsMissing) is { } missing)
+        {
+            throw node.Error($"the field {char.ToLowerInvariant(missing.Name[0])}{missing.Name[1..]} is missing");
+        }
+
+        return target;
+
+        bool IsMissing(MemberInfo member) =>
+            member.IsDefined(typeof(RequiredMemberAttribute)) && !node.Entries.Keys.Contains(member.Name, known.Comparer);
     }
 
     private static object? ReadValue(DataNode node, Type type) => type switch
@@ -56,7 +67,8 @@ internal static class DataBinder
         _ when type == typeof(float) => Parse<float>(node, "a number"),
         _ when type == typeof(bool) => Parse<bool>(node, "true or false"),
         _ when type == typeof(char) => Parse<char>(node, "one character"),
-        _ when type == typeof(Color) => Color.TryParse(node.Text, out var color) ? color : throw Expected(node, "a colour like c0ffee"),
+        _ when type == typeof(Color) =>
+            Color.TryParse(node.Text, out var color) ? color : throw Expected(node, "a colour like c0ffee"),
         _ when type == typeof(Vector2) => new Vector2(Numbers(node, 2)),
         _ when type == typeof(Vector3) => new Vector3(Numbers(node, 3)),
         { IsEnum: true } => ReadMember(node, type),
@@ -93,7 +105,8 @@ internal static class DataBinder
         {
             foreach (var (key, value) in node.Entries)
             {
-                dictionary[Read(value with { Scalar = key }, type.GenericTypeArguments[0])] = Read(value, type.GenericTypeArguments[1]);
+                var typedKey = Read(value with { Scalar = key }, type.GenericTypeArguments[0]);
+                dictionary[typedKey] = Read(value, type.GenericTypeArguments[1]);
             }
 
             return dictionary;
@@ -116,7 +129,7 @@ internal static class DataBinder
     private static DataException Expected(DataNode node, string what) => node.Error($"expected {what}, not \"{node.Text}\"");
 
     private static Dictionary<string, MemberInfo> MembersOf(Type type) =>
-        members.TryGetValue(type, out var known) ? known : members[type] = type
+        MembersByType.TryGetValue(type, out var known) ? known : MembersByType[type] = type
             .GetMembers(BindingFlags.Public | BindingFlags.Instance)
             .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
             .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)

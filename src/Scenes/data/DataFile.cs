@@ -7,11 +7,18 @@ namespace Sixfold.Scenes;
 public static class DataFile
 {
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "data");
-    private static readonly Dictionary<string, DataNode> parsed = [];
+    private static readonly Dictionary<string, DataNode> Parsed = [];
 
     /// <summary>A file by its path below the data folder, such as "perks.yaml".</summary>
-    public static DataNode Read(string path) =>
-        parsed.TryGetValue(path, out var node) ? node : parsed[path] = Parse(File.ReadAllText(Path.Combine(Root, path)), $"data/{path}");
+    public static DataNode Read(string path)
+    {
+        if (!Parsed.TryGetValue(path, out var node))
+        {
+            Parsed[path] = node = Parse(File.ReadAllText(Path.Combine(Root, path)), $"data/{path}");
+        }
+
+        return node;
+    }
 
     /// <summary>The paths of all files in and below a folder, in alphabetical order.</summary>
     public static List<string> List(string folder) => !Directory.Exists(Path.Combine(Root, folder)) ? [] :

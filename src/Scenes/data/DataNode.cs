@@ -1,8 +1,5 @@
 namespace Sixfold.Scenes;
 
-/// <summary>A fault in a data file. The message names the file, the line and the field.</summary>
-public sealed class DataException(string message) : Exception(message);
-
 /// <summary>A text, list or mapping of a data file that knows where it stands.</summary>
 public sealed record DataNode(string File, int Line, string Field)
 {
@@ -37,7 +34,8 @@ public sealed record DataNode(string File, int Line, string Field)
         return target;
     }
 
-    public DataNode Without(params string[] keys) => this with { Scalar = null, Mapping = new(Entries.Where(e => !keys.Contains(e.Key))) };
+    public DataNode Without(params string[] keys) =>
+        this with { Scalar = null, Mapping = new(Entries.Where(entry => !keys.Contains(entry.Key))) };
 
     /// <summary>Inheritance: this mapping with the parent's fields added where it has none, nested mappings likewise.</summary>
     public DataNode Over(DataNode parent)
@@ -50,12 +48,4 @@ public sealed record DataNode(string File, int Line, string Field)
 
         return this with { Scalar = null, Mapping = merged };
     }
-}
-
-/// <summary>A record that remembers the node it was read from, to report what is found wrong with it later.</summary>
-public abstract class DataRecord
-{
-    public DataNode Source { get; internal set; } = new("", 0, "");
-
-    public DataException Error(string field, string problem) => (Source[field] ?? Source).Error(problem);
 }

@@ -81,7 +81,9 @@ public static class Figures
 
     private static List<UnitAbility> AbilitiesOf(UnitTB unit)
     {
-        var known = unit.abilityIDList.Count > 0 ? Catalogue.Load<UnitAbilityListPrefab>(UnitAbilityListPrefab.ResourcePath) : null;
+        var known = unit.abilityIDList.Count > 0
+            ? Catalogue.Load<UnitAbilityListPrefab>(UnitAbilityListPrefab.ResourcePath)
+            : null;
         return [.. unit.abilityIDList.SelectMany(id => known?.unitAbilityList.Where(ability => ability.ID == id) ?? [])];
     }
 

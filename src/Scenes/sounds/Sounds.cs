@@ -11,12 +11,12 @@ internal sealed record SoundRecipe(float Length, float Peak, Action<Wave> Draw, 
 public static partial class Sounds
 {
     private static readonly float[] VariantPitches = [1, 0.92f, 1.09f];
-    private static readonly Dictionary<string, Sound> effects = [];
+    private static readonly Dictionary<string, Sound> EffectsByName = [];
     private static readonly Dictionary<string, SoundRecipe> Recipes =
         new([.. CombatRecipes(), .. MagicRecipes(), .. WorldRecipes(), .. InterfaceRecipes(), .. UnitSounds.VoiceRecipes()]);
 
     /// <summary>Music is large, so a piece stays only as long as something holds it.</summary>
-    private static readonly Dictionary<string, WeakReference<Sound>> music = [];
+    private static readonly Dictionary<string, WeakReference<Sound>> MusicByName = [];
 
     public static MixerGroup MusicGroup { get; } = new("Music", 0.8f);
 
@@ -44,10 +44,10 @@ public static partial class Sounds
     private static Sound Effect(string name, int variant)
     {
         string take = variant == 0 ? name : $"{name} {variant}";
-        if (!effects.TryGetValue(take, out var sound))
+        if (!EffectsByName.TryGetValue(take, out var sound))
         {
             var recipe = Recipes[name];
-            sound = effects[take] = new Sound(take, recipe.Length, () =>
+            sound = EffectsByName[take] = new Sound(take, recipe.Length, () =>
             {
                 var wave = new Wave(recipe.Length, Rng.SeedFrom(take)) { Pitch = VariantPitches[variant] };
                 recipe.Draw(wave);
@@ -62,11 +62,11 @@ public static partial class Sounds
 
     private static Sound Piece(string name)
     {
-        if (!music.TryGetValue(name, out var known) || !known.TryGetTarget(out var sound))
+        if (!MusicByName.TryGetValue(name, out var known) || !known.TryGetTarget(out var sound))
         {
             var score = Score.Named(name);
             sound = new Sound(name, score.Seconds, score.Perform, channels: 2);
-            music[name] = new WeakReference<Sound>(sound);
+            MusicByName[name] = new WeakReference<Sound>(sound);
         }
 
         return sound;

@@ -1,11 +1,13 @@
 namespace Sixfold.Tests;
 
+/// <summary>Clip layers and state machines, by where they put the bones.</summary>
 public sealed class AnimationTests : HeadlessHost
 {
     private readonly SceneObject body = new("body");
     private readonly Transform arm;
 
-    public AnimationTests() => arm = new SceneObject("arm", Stage.Add(body)) { Transform = { LocalPosition = Vector3.UnitX } }.Transform;
+    public AnimationTests() =>
+        arm = new SceneObject("arm", Stage.Add(body)) { Transform = { LocalPosition = Vector3.UnitX } }.Transform;
 
     [Fact]
     public void AHigherLayerFadesInOverTheIdleGivesWayAtItsEndAndTheQueueFollows()
@@ -47,7 +49,8 @@ public sealed class AnimationTests : HeadlessHost
     }
 
     private static AnimationClip Lift(string name, float height) =>
-        new(name, 1, new Dictionary<string, BoneKey[]> { ["arm"] = [new(0, BonePose.Rest with { Offset = Vector3.UnitY * height })] });
+        new(name, 1, new Dictionary<string, BoneKey[]> { ["arm"] =
+            [new(0, BonePose.Rest with { Offset = Vector3.UnitY * height })] });
 
     private void AssertHeight(float height, float after)
     {

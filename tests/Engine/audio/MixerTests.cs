@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>What the mixer makes of several voices.</summary>
 public sealed class MixerTests : HeadlessHost
 {
     [Fact]

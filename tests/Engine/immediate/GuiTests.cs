@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The immediate-mode controls under the pointer.</summary>
 public class GuiTests
 {
     [Fact]

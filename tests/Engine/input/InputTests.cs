@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>How the host's events become touches and key states.</summary>
 public sealed class InputTests : HeadlessHost
 {
     [Fact]

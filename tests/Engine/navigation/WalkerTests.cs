@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Routes over a walk area.</summary>
 public sealed class WalkerTests : HeadlessHost
 {
     [Fact]

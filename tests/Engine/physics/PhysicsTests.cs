@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Ray casts and overlaps against each shape.</summary>
 public sealed class PhysicsTests : HeadlessHost
 {
     private const int Layer = 9;
@@ -14,7 +15,8 @@ public sealed class PhysicsTests : HeadlessHost
     public void RaysEnterScaledShapesAtTheirSurface(string shape, float z, float distance)
     {
         Place(shape switch { "sphere" => new SphereCollider(), "box" => new BoxCollider(), _ => new PrismCollider() }, x: 10);
-        bool isHit = Physics.Raycast(new Vector3(0, 0, z), Vector3.UnitX, out var hit, float.PositiveInfinity, Layers.Mask(Layer));
+        bool isHit = Physics.Raycast(
+            new Vector3(0, 0, z), Vector3.UnitX, out var hit, float.PositiveInfinity, Layers.Mask(Layer));
         Assert.Equal(distance, isHit ? hit.Distance : -1, 0.01f);
     }
 
@@ -50,7 +52,11 @@ public sealed class PhysicsTests : HeadlessHost
 
     private static Collider Place(Collider collider, float x)
     {
-        var holder = new SceneObject("shape") { Layer = Layer, Transform = { Position = new Vector3(x, 0, 0), LocalScale = new Vector3(2) } };
+        var holder = new SceneObject("shape")
+        {
+            Layer = Layer,
+            Transform = { Position = new Vector3(x, 0, 0), LocalScale = new Vector3(2) },
+        };
         return Stage.Add(holder).Add(collider);
     }
 }

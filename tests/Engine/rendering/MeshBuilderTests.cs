@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The geometry that the mesh builder makes.</summary>
 public class MeshBuilderTests
 {
     private static readonly Vector2[] LetterL = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];

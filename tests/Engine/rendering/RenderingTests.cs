@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Cameras, materials, particles and baked light, without a window.</summary>
 public sealed class RenderingTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -1,10 +1,11 @@
 namespace Sixfold.Tests;
 
+/// <summary>The life of objects and components, copies, and changes of scene.</summary>
 public sealed class StageTests : HeadlessHost
 {
-    private static readonly List<string> calls = [];
+    private static readonly List<string> Calls = [];
 
-    public StageTests() => calls.Clear();
+    public StageTests() => Calls.Clear();
 
     [Fact]
     public void ASceneCreatesEverythingBeforeItStartsAnythingAndDisablesEverythingBeforeItDestroys()
@@ -15,24 +16,24 @@ public sealed class StageTests : HeadlessHost
             Stage.Add("b", new Probe());
             Stage.Add("hidden", new Probe()).Object.SetActive(false);
         });
-        Assert.Equal(["create a", "enable a", "create b", "enable b", "start a", "start b"], calls);
+        Assert.Equal(["create a", "enable a", "create b", "enable b", "start a", "start b"], Calls);
 
-        calls.Clear();
+        Calls.Clear();
         Open(() => { });
-        Assert.Equal(["update a", "update b", "disable a", "disable b", "destroy a", "destroy b"], calls);
+        Assert.Equal(["update a", "update b", "disable a", "disable b", "destroy a", "destroy b"], Calls);
     }
 
     [Fact]
     public void AnInstanceIsCreatedAtOnceStartsLaterAndIsMissingAfterTheFrameOfItsDestruction()
     {
         var instance = Stage.Instantiate(new SceneObject("a").Add<Probe>());
-        Assert.Equal(["create a", "enable a"], calls);
+        Assert.Equal(["create a", "enable a"], Calls);
 
         instance.Object.Destroy();
         Assert.True(instance.Exists());
         RunFrames();
         Assert.False(instance.Exists());
-        Assert.Equal(["start a", "update a", "disable a", "destroy a"], calls[2..]);
+        Assert.Equal(["start a", "update a", "disable a", "destroy a"], Calls[2..]);
     }
 
     [Fact]
@@ -76,17 +77,21 @@ public sealed class StageTests : HeadlessHost
         Stage.Add("a", new Probe { Handler = () => throw new FormatException("broken"), RunsHandler = true });
         Stage.Add("b", new Probe());
         Assert.Contains("broken", Assert.Throws<InvalidOperationException>(() => RunFrames()).Message);
-        Assert.Contains("update b", calls);
+        Assert.Contains("update b", Calls);
     }
 
     [Fact]
     public void SpaceIsLeftHandedAndChildrenFollowTheirParents()
     {
         var parent = new SceneObject("parent") { Transform = { Position = Vector3.UnitY, Euler = new Vector3(0, 90, 0) } };
-        var child = new SceneObject("child", parent) { Transform = { LocalPosition = Vector3.UnitZ, LocalEuler = new Vector3(30, 0, 0) } };
+        var child = new SceneObject("child", parent)
+        {
+            Transform = { LocalPosition = Vector3.UnitZ, LocalEuler = new Vector3(30, 0, 0) },
+        };
         Assert.Equal(0, Vector3.Distance(new Vector3(1, 1, 0), child.Transform.Position), 0.001f);
         Assert.Equal(-0.5f, child.Transform.Forward.Y, 0.001f);
-        Assert.Equal(0, Rotations.Angle(Rotations.Look(child.Transform.Forward), Rotations.FromEuler(child.Transform.Euler)), 0.01f);
+        Assert.Equal(
+            0, Rotations.Angle(Rotations.Look(child.Transform.Forward), Rotations.FromEuler(child.Transform.Euler)), 0.01f);
 
         parent.Transform.LocalScale = new Vector3(2);
         Assert.Equal(2, child.Transform.Position.X, 0.001f);
@@ -100,19 +105,19 @@ public sealed class StageTests : HeadlessHost
 
         public bool RunsHandler { get; init; }
 
-        protected override void OnCreate() => calls.Add($"create {Object}");
+        protected override void OnCreate() => Calls.Add($"create {Object}");
 
-        protected override void OnEnable() => calls.Add($"enable {Object}");
+        protected override void OnEnable() => Calls.Add($"enable {Object}");
 
-        protected override void OnStart() => calls.Add($"start {Object}");
+        protected override void OnStart() => Calls.Add($"start {Object}");
 
-        protected override void OnDisable() => calls.Add($"disable {Object}");
+        protected override void OnDisable() => Calls.Add($"disable {Object}");
 
-        protected override void OnDestroy() => calls.Add($"destroy {Object}");
+        protected override void OnDestroy() => Calls.Add($"destroy {Object}");
 
         protected override void OnUpdate()
         {
-            calls.Add($"update {Object}");
+            Calls.Add($"update {Object}");
             (RunsHandler ? Handler : null)?.Invoke();
         }
     }

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>How the preference store reaches the disk and survives damage.</summary>
 public sealed class PreferencesTests : HeadlessHost
 {
     private string FilePath => Path.Combine(DataFolder, "preferences.txt");
@@ -14,7 +15,8 @@ public sealed class PreferencesTests : HeadlessHost
         RunSeconds(1);
 
         Preferences.Open(DataFolder);
-        Assert.Equal((Awkward, 0.1f, -3), (Preferences.GetString(Awkward), Preferences.GetFloat("real"), Preferences.GetInt("whole")));
+        Assert.Equal((Awkward, 0.1f, -3),
+            (Preferences.GetString(Awkward), Preferences.GetFloat("real"), Preferences.GetInt("whole")));
         Assert.Equal((0, ""), (Preferences.GetInt("real"), Preferences.GetString("whole")));
     }
 

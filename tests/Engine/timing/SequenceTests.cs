@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>When timed sequences go on and when they end.</summary>
 public sealed class SequenceTests : HeadlessHost
 {
     private readonly Component owner;

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Anchors, grids and text fitting.</summary>
 public class LayoutTests
 {
     [Theory]

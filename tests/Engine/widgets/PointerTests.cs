@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Which widget gets a click, a hover or a drag.</summary>
 public class PointerTests
 {
     private static readonly Vector2 Middle = new(640, 360);

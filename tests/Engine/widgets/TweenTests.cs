@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Tweens and the typewriter.</summary>
 public class TweenTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Sixfold.Tests;
 
+/// <summary>The kept picture of the widgets.</summary>
 public class WidgetLayerTests
 {
     [Fact]
@@ -37,9 +38,20 @@ public class WidgetLayerTests
             WidgetPainter.Paint(canvas);
 
             Assert.NotEmpty(layer.Changed);
-            Assert.InRange(fresh.Bytes.Zip(layer.Picture.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+            Assert.InRange(LargestDifference(fresh.GetPixelSpan(), layer.Picture.GetPixelSpan()), 0, 2);
         }
 
         Assert.Empty(layer.Covered);
+    }
+
+    private static int LargestDifference(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    {
+        var largest = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+        }
+
+        return largest;
     }
 }

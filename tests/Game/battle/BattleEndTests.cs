@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>How a battle is decided, and what follows.</summary>
 public class BattleEndTests
 {
     [Fact]

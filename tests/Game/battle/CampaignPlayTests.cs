@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>A campaign under the automatic player.</summary>
 public class CampaignPlayTests
 {
     [Theory]

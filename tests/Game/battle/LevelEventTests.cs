@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Pickups, patrols, doors and placement.</summary>
 public class LevelEventTests
 {
     [Fact]

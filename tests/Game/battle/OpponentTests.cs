@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The computer opponent's choices.</summary>
 public class OpponentTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Earning favour and spending it on perks.</summary>
 public class PerkTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>A party that belongs to no campaign.</summary>
 public sealed class SkirmishPartyTests
 {
     [Fact]

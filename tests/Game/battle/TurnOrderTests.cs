@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Who acts when, in each turn mode.</summary>
 public class TurnOrderTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Aiming an ability at the board.</summary>
 public class AbilityAimingTests
 {
     private static TestGame Aiming(string board, _AbilityTargetType targetType, int aoeRange = 0)

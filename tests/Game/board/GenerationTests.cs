@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Generated boards.</summary>
 public class GenerationTests
 {
     private static TestGame Generated(string shape, int rows, int columns, string options, string spawn = "count: 3") =>

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Bearings, paths, ranges, cover and sight.</summary>
 public class GeometryTests
 {
     //  0 1 2 3 4

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Effects that lie on tiles.</summary>
 public class GroundEffectTests
 {
     private static UnitAbility Ground(_EffectAttrType type, float value, int rounds) =>

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Clicks and drags on the board.</summary>
 public class TileInputTests
 {
     [Fact]

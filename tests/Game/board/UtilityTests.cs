@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The shared scene operations.</summary>
 public class UtilityTests
 {
     [Fact]

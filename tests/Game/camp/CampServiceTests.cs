@@ -2,6 +2,7 @@ using static Sixfold.Tests.ItemKit;
 
 namespace Sixfold.Tests;
 
+/// <summary>The tavern, the temple and the choice of classes.</summary>
 public class CampServiceTests
 {
     // A backpack is drawn as its stored cells: x is taken, . is free, and s, w and m are the shield, sword and maul afterwards.

@@ -2,6 +2,7 @@ using static Sixfold.Tests.ScreenPlay;
 
 namespace Sixfold.Tests;
 
+/// <summary>Buying heroes and perks on the setup screen.</summary>
 public sealed class PartySetupTests : IDisposable
 {
     private readonly TestGame game = new();

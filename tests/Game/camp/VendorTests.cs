@@ -2,6 +2,7 @@ using static Sixfold.Tests.ItemKit;
 
 namespace Sixfold.Tests;
 
+/// <summary>Buying and selling.</summary>
 public class VendorTests
 {
     private static ShopManager Shop => Stage.Find<ShopManager>()!;
@@ -16,15 +17,15 @@ public class VendorTests
         Assert.Empty(WidgetSurvey.ClippedLabels().Select(label => label.Text));
 
         game.Drag(Amulets.Cell(0).Transform.ScreenCentre(), Inventory.uSlot[0][EquipStem.Ring].Transform.ScreenCentre());
-        game.ClickWhenShown("Confirm");
+        game.UseWhenShown("Confirm");
         Assert.Same(item, UIItemSlot.getDraggedItem());
         Assert.Equal(1500, Party.Gold);
 
         game.ClickSlot(Inventory.uSlot[0][EquipStem.Amulet]);
-        game.ClickWhenShown("Confirm");
+        game.UseWhenShown("Confirm");
         Assert.Equal((1500 - InventoryManager.ValueOf(item), item.baseItem!.name), (Party.Gold, Worn(0, EquipStem.Amulet)));
 
-        game.ClickWhenShown("Return to Camp");
+        game.UseWhenShown("Return to Camp");
         Assert.Equal(SceneNames.CampSite, Preferences.GetString(PrefKeys.LevelToLoad));
     }
 
@@ -39,9 +40,9 @@ public class VendorTests
 
         game.ClickSlot(dearest);
         game.ClickSlot(Inventory.backPackU[0].Cell(0));
-        game.ClickWhenShown("Confirm");
+        game.UseWhenShown("Confirm");
         Assert.StartsWith("Insufficient Funds", Shop.message.Text);
-        game.ClickWhenShown("Leave Without Buying");
+        game.UseWhenShown("Leave Without Buying");
 
         Assert.Equal(1500, Party.Gold);
         Assert.All(Carried(0), name => Assert.Equal("", name));
@@ -52,9 +53,9 @@ public class VendorTests
     {
         using var game = Visit();
         game.ClickSlot(Inventory.uSlot[0][EquipStem.Weapon]);
-        game.ClickWhenShown("Rings");
+        game.UseWhenShown("Rings");
         Assert.NotNull(UIItemSlot.getDraggedItem());
-        game.ClickWhenShown("Leave Without Buying");
+        game.UseWhenShown("Leave Without Buying");
 
         Assert.Equal(Sword, Worn(0, EquipStem.Weapon));
     }
@@ -73,7 +74,7 @@ public class VendorTests
 
         game.ClickSlot(Inventory.uSlot[0][EquipStem.Weapon]);
         game.ClickSlot(Inventory.backPackU[0].Cell(4));
-        game.ClickWhenShown("Leave Without Buying");
+        game.UseWhenShown("Leave Without Buying");
 
         Assert.Equal(Sword, Worn(0, EquipStem.Weapon));
         Assert.All(Carried(0), name => Assert.Equal(Maul, name));

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The snapshot's file store.</summary>
 public sealed class FilePrefsTests
 {
     [Fact]

@@ -227,7 +227,7 @@ public sealed class FrontEndTests : IDisposable
                 game.Click(levelUp.Centre);
             }
 
-            return reachable.Exists(each => each.Text == control || each.Name == control);
+            return reachable.Exists(each => each.IsCalled(control));
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The options screen and what it stores.</summary>
 public sealed class OptionsTests : IDisposable
 {
     private readonly TestGame game = new();

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Progress through quests, and new games.</summary>
 public sealed class ProgressTests : IDisposable
 {
     private readonly HeadlessGame game = new();

@@ -2,6 +2,7 @@ using static Sixfold.Tests.ItemKit;
 
 namespace Sixfold.Tests;
 
+/// <summary>Equipment and the inventory screen in a battle.</summary>
 public class BattleInventoryTests
 {
     [Fact]
@@ -90,7 +91,7 @@ public class BattleInventoryTests
         using var game = TestGame.Battle("H . d", start: false);
         Wear(0, EquipStem.Ring, Ring);
         game.Start();
-        game.ClickWhenShown("Inventory");
+        game.UseWhenShown("Inventory");
         game.ClickSlot(Inventory.uSlot[0][EquipStem.Ring]);
 
         Assert.Null(UIItemSlot.getDraggedItem());
@@ -106,15 +107,15 @@ public class BattleInventoryTests
         UILumo.instance.xpManager.AwardXPForMiss(game.Heroes[1]);
         game.Enemy.ApplyDamage(999);
 
-        game.RunUntil(() => Time.Frame % 10 == 0 && CanClick("Level Up"));
+        game.RunUntil(() => Time.Frame % 10 == 0 && ScreenPlay.CanClick("Level Up"));
         Assert.Equal(["Level Up"], WidgetSurvey.Clickables().Select(each => each.Text));
         Assert.Equal([0, 2025], [Preferences.GetInt(PrefKeys.UnitCurrentXP(0)), Preferences.GetInt(PrefKeys.UnitCurrentXP(1))]);
-        game.ClickWhenShown("Level Up");
+        game.UseWhenShown("Level Up");
         UILumo.instance.xpManager.LevelUp();
         Assert.Equal([1, 2], [Preferences.GetInt(PrefKeys.UnitLevelNum(0)), Preferences.GetInt(PrefKeys.UnitLevelNum(1))]);
         Assert.Equal(3, Preferences.GetInt(PrefKeys.UnitBoost(1, StatBoost.FullHP)));
         Assert.Empty(WidgetSurvey.ClippedLabels().Select(label => label.Text));
-        game.ClickWhenShown("Next");
+        game.UseWhenShown("Next");
 
         UILumo.instance.OnSearchArea();
         game.RunSeconds(0.5f);

@@ -25,17 +25,5 @@ public static class ItemKit
     public static UIStorageSlot Cell(this UIItemStorage storage, int index) =>
         storage.GetAllInChildren<UIStorageSlot>(true)[index];
 
-    public static bool CanClick(string caption) =>
-        WidgetSurvey.Clickables().Exists(each => each.Text == caption || each.Name == caption);
-
-    /// <summary>Waits until a control can be reached, and clicks it.</summary>
-    public static void ClickWhenShown(this HeadlessHost game, string caption)
-    {
-        game.RunUntil(() => Time.Frame % 10 == 0 && CanClick(caption), what: caption);
-        game.RunSeconds(0.4f);
-        game.Click(WidgetSurvey.Clickables().First(each => each.Text == caption || each.Name == caption).Centre);
-        game.RunSeconds(0.4f);
-    }
-
     public static void ClickSlot(this HeadlessHost game, UIItemSlot slot) => game.Click(slot.Transform.ScreenCentre());
 }

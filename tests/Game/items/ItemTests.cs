@@ -3,6 +3,7 @@ using Quality = Sixfold.Game.InvGameItem.Quality;
 
 namespace Sixfold.Tests;
 
+/// <summary>The stats and the value of items.</summary>
 public class ItemTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The sound pool, music and the battle's cues.</summary>
 public sealed class AudioTests
 {
     private static readonly Sound Clip = new("clip", 1, () => []);

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The battle camera.</summary>
 public sealed class CameraTests
 {
     private static readonly Vector2 OnTheBoard = new(640, 400);

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>How long animations, shots and timed objects take.</summary>
 public sealed class TimingTests
 {
     [Fact]

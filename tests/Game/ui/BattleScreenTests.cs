@@ -2,6 +2,7 @@ using static Sixfold.Tests.ScreenPlay;
 
 namespace Sixfold.Tests;
 
+/// <summary>The battle screen's panels and keys.</summary>
 public class BattleScreenTests
 {
     private static UILumo UI => UILumo.instance;

@@ -2,6 +2,7 @@ using static Sixfold.Tests.ScreenPlay;
 
 namespace Sixfold.Tests;
 
+/// <summary>The immediate-mode battle screen.</summary>
 public class ImmediateScreenTests
 {
     private const string Fireball = "fire/fireball";

@@ -3,6 +3,7 @@ using static Sixfold.Tests.ScreenPlay;
 
 namespace Sixfold.Tests;
 
+/// <summary>The immediate-mode setup screen.</summary>
 public class MusterTests
 {
     private const string Start = "Start\nBattle";

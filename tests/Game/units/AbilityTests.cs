@@ -3,6 +3,7 @@ using static Sixfold.Tests.UnitKit;
 
 namespace Sixfold.Tests;
 
+/// <summary>Using abilities, and their lasting effects.</summary>
 public class AbilityTests
 {
     [Fact]

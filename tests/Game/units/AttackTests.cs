@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Attacks and counter-attacks.</summary>
 public class AttackTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Moving units, and the fog that they lift.</summary>
 public class MovementTests
 {
     [Theory]

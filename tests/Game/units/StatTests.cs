@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>How a unit's values add up and change by the round.</summary>
 public class StatTests
 {
     [Fact]

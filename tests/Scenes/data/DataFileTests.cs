@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Reading data files, and the messages for their faults.</summary>
 public sealed class DataFileTests
 {
     [Theory]

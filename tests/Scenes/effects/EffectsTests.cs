@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Shots and their effects.</summary>
 public sealed class EffectsTests
 {
     [Fact]

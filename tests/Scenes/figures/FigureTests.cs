@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Sixfold.Tests;
 
+/// <summary>Figures, their moves and their portraits.</summary>
 public sealed class FigureTests
 {
     [Fact]

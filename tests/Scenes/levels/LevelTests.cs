@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Level files and the battles built from them.</summary>
 public class LevelTests
 {
     private const string Sound = """

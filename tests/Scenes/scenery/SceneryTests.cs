@@ -1,6 +1,7 @@
 namespace Sixfold.Tests;
 
 // Meshes are made only when they are drawn, so no other test without a window runs these recipes.
+/// <summary>The meshes of ground, props and backdrops.</summary>
 public sealed class SceneryTests : IDisposable
 {
     private readonly HeadlessGame game = new();

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>The synthesised sounds and music.</summary>
 public sealed class SoundsTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Sixfold.Tests;
 
+/// <summary>The theme's sprites.</summary>
 public class ThemeTests
 {
     [Theory]

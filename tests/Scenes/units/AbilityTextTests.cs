@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Descriptions of abilities against what they do.</summary>
 public class AbilityTextTests
 {
     private const int Level = 3;

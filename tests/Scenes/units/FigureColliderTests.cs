@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Clicks on figures.</summary>
 public class FigureColliderTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Sixfold.Tests;
 
+/// <summary>Every unit and ability of the data files.</summary>
 public class RosterTests
 {
     private const string Arena = """

@@ -15,10 +15,10 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
     private const int MostFilters = 512;
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint imagePaint = new();
-    private static readonly SKPaint flatPaint = new();
-    private static readonly SKPaint textPaint = new() { IsAntialias = true };
-    private static readonly Dictionary<(Vector3 Tint, bool Grey), SKColorFilter> filters = [];
+    private static readonly SKPaint ImagePaint = new();
+    private static readonly SKPaint FlatPaint = new();
+    private static readonly SKPaint TextPaint = new() { IsAntialias = true };
+    private static readonly Dictionary<(Vector3 Tint, bool Grey), SKColorFilter> Filters = [];
 
     /// <summary>Draws a picture centred on the origin; `fill` is the part of its width and height to show.</summary>
     public void Draw(Art art, Vector2 size, Color tint, Vector2 fill)
@@ -28,8 +28,8 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
             return;
         }
 
-        imagePaint.Color = SKColors.White.WithAlpha(ToByte(tint.A * tone.Alpha));
-        imagePaint.ColorFilter = Filter(new Vector3(tint.R, tint.G, tint.B) * tone.Brightness, tone.Grey);
+        ImagePaint.Color = SKColors.White.WithAlpha(ToByte(tint.A * tone.Alpha));
+        ImagePaint.ColorFilter = Filter(new Vector3(tint.R, tint.G, tint.B) * tone.Brightness, tone.Grey);
 
         // Images are laid out in their own pixels, so that a frame's corners and a glyph's edges stay sharp.
         float scale = ImageScale();
@@ -52,19 +52,19 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
 
         if (art == Art.Solid)
         {
-            flatPaint.Color = Ink(tint, tone.Brightness);
-            canvas.DrawRect(box, flatPaint);
+            FlatPaint.Color = Ink(tint, tone.Brightness);
+            canvas.DrawRect(box, FlatPaint);
         }
         else if (art.Border > 0)
         {
             var image = art.Image(new Vector2(2 * art.Border + FrameMiddle), scale);
             int edge = (int)((art.Border + art.Bleed) * scale);
             var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
-            canvas.DrawImageNinePatch(image, middle, box, SKFilterMode.Linear, imagePaint);
+            canvas.DrawImageNinePatch(image, middle, box, SKFilterMode.Linear, ImagePaint);
         }
         else
         {
-            canvas.DrawImage(art.Image(size, scale), box, Smooth, imagePaint);
+            canvas.DrawImage(art.Image(size, scale), box, Smooth, ImagePaint);
         }
 
         canvas.Restore();
@@ -104,23 +104,23 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
     private void Draw(TextRun run, Color color, TextEffect effect)
     {
         float alpha = color.A * tone.Alpha;
-        textPaint.Color = SKColors.Black.WithAlpha(ToByte(alpha * alpha * 0.8f));
+        TextPaint.Color = SKColors.Black.WithAlpha(ToByte(alpha * alpha * 0.8f));
         if (effect == TextEffect.Outline)
         {
-            canvas.DrawText(run.Blob, -1, -1, textPaint);
-            canvas.DrawText(run.Blob, 1, -1, textPaint);
-            canvas.DrawText(run.Blob, -1, 1, textPaint);
+            canvas.DrawText(run.Blob, -1, -1, TextPaint);
+            canvas.DrawText(run.Blob, 1, -1, TextPaint);
+            canvas.DrawText(run.Blob, -1, 1, TextPaint);
         }
 
         if (effect != TextEffect.None)
         {
-            canvas.DrawText(run.Blob, 1, 1, textPaint);
+            canvas.DrawText(run.Blob, 1, 1, TextPaint);
         }
 
         // Pure red or blue can hardly be read on a dark ground.
         var ink = run.Color is { } tagged ? Color.Lerp(tagged, Color.White, TagPaleness) : color;
-        textPaint.Color = Ink(ink.WithAlpha(color.A), Math.Min(tone.Brightness, 1.12f));
-        canvas.DrawText(run.Blob, 0, 0, textPaint);
+        TextPaint.Color = Ink(ink.WithAlpha(color.A), Math.Min(tone.Brightness, 1.12f));
+        canvas.DrawText(run.Blob, 0, 0, TextPaint);
     }
 
     private SKColor Ink(Color color, float brightness)
@@ -152,18 +152,18 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
             return null;
         }
 
-        if (!filters.TryGetValue((tint, grey), out var filter))
+        if (!Filters.TryGetValue((tint, grey), out var filter))
         {
-            if (filters.Count >= MostFilters)
+            if (Filters.Count >= MostFilters)
             {
-                filters.Clear();
+                Filters.Clear();
             }
 
             var r = grey ? Luminance * tint : Vector3.UnitX * tint;
             var g = grey ? r : Vector3.UnitY * tint;
             var b = grey ? r : Vector3.UnitZ * tint;
             float[] matrix = [r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0];
-            filters[(tint, grey)] = filter = SKColorFilter.CreateColorMatrix(matrix);
+            Filters[(tint, grey)] = filter = SKColorFilter.CreateColorMatrix(matrix);
         }
 
         return filter;

@@ -9,14 +9,14 @@ public static class Glyphs
     /// <summary>The side of the square in which every outline is given.</summary>
     public const float Side = 512;
 
-    private static readonly Lazy<Dictionary<string, ReadOnlyMemory<byte>>> bodies = new(ReadIndex);
+    private static readonly Lazy<Dictionary<string, ReadOnlyMemory<byte>>> Bodies = new(ReadIndex);
 
-    public static bool Has(string name) => bodies.Value.ContainsKey(name);
+    public static bool Has(string name) => Bodies.Value.ContainsKey(name);
 
     /// <summary>A new path with the glyph's outline, y down, or null for an unknown name.</summary>
     public static SKPath? Outline(string name)
     {
-        if (!bodies.Value.TryGetValue(name, out var body))
+        if (!Bodies.Value.TryGetValue(name, out var body))
         {
             return null;
         }

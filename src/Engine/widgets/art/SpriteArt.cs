@@ -6,7 +6,7 @@ public static class SpriteArt
     /// <summary>The name of a flat rectangle in the sprite's colour.</summary>
     public const string Solid = "solid";
 
-    private static readonly Dictionary<string, Art?> known = [];
+    private static readonly Dictionary<string, Art?> Known = [];
     private static Func<string, Art?>? resolver;
 
     public static void ResolveWith(Func<string, Art?> resolve)
@@ -14,7 +14,7 @@ public static class SpriteArt
         if (resolver != resolve)
         {
             resolver = resolve;
-            known.Clear();
+            Known.Clear();
         }
     }
 
@@ -25,9 +25,9 @@ public static class SpriteArt
             return null;
         }
 
-        if (!known.TryGetValue(name, out var art))
+        if (!Known.TryGetValue(name, out var art))
         {
-            known[name] = art = name == Solid ? Art.Solid : resolver?.Invoke(name);
+            Known[name] = art = name == Solid ? Art.Solid : resolver?.Invoke(name);
         }
 
         return art;

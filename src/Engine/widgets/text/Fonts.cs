@@ -14,7 +14,7 @@ public enum FontFace
 /// <summary>Loads the typefaces on first use and turns text into glyphs.</summary>
 internal static class Fonts
 {
-    private static readonly Dictionary<FontFace, (SKFont Font, Dictionary<ushort, ushort> Figures)> faces = [];
+    private static readonly Dictionary<FontFace, (SKFont Font, Dictionary<ushort, ushort> Figures)> Faces = [];
 
     /// <summary>The face's one font object, set to the given size.</summary>
     public static SKFont Get(FontFace face, float size)
@@ -34,14 +34,14 @@ internal static class Fonts
 
     private static (SKFont Font, Dictionary<ushort, ushort> Figures) Load(FontFace face)
     {
-        if (!faces.TryGetValue(face, out var loaded))
+        if (!Faces.TryGetValue(face, out var loaded))
         {
             string path = Path.Combine(AppContext.BaseDirectory, "assets", $"{face}.ttf");
             var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.");
 
             // Unhinted, fractional metrics make a text's layout the same at every scale and on every platform.
             var font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-            faces[face] = loaded = (font, LiningFigures.Read(typeface));
+            Faces[face] = loaded = (font, LiningFigures.Read(typeface));
         }
 
         return loaded;

@@ -21,7 +21,7 @@ internal sealed class TextLayout : Asset
 {
     private const int MostKept = 2048;
     private const float Slack = 0.5f;
-    private static readonly Dictionary<TextSpec, TextLayout> kept = [];
+    private static readonly Dictionary<TextSpec, TextLayout> Kept = [];
 
     private readonly string plain;
     private readonly List<Color?>? colors;
@@ -56,14 +56,14 @@ internal sealed class TextLayout : Asset
 
     public static TextLayout For(in TextSpec spec)
     {
-        if (!kept.TryGetValue(spec, out var layout))
+        if (!Kept.TryGetValue(spec, out var layout))
         {
-            if (kept.Count >= MostKept)
+            if (Kept.Count >= MostKept)
             {
-                kept.Clear();
+                Kept.Clear();
             }
 
-            kept[spec] = layout = new TextLayout(spec);
+            Kept[spec] = layout = new TextLayout(spec);
         }
 
         return layout;

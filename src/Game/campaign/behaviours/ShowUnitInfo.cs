@@ -11,9 +11,3 @@ public sealed class ShowUnitInfo : Component
         }
     }
 }
-
-/// <summary>Opens the information window of the hero whose portrait the battle screen shows.</summary>
-public sealed class UpdatePortraitOnClick : Component
-{
-    public void OnClick() => UILumo.instance.ShowSelectedPlayerUnitInfo();
-}

@@ -1,15 +1,24 @@
 namespace Sixfold.Tests;
 
-/// <summary>Plays the battle screen with the pointer, and gives test heroes abilities that no balancing changes.</summary>
+/// <summary>Plays the screens with the pointer, and gives test heroes abilities that no balancing changes.</summary>
 internal static class ScreenPlay
 {
     public const int AbilityDamage = 3;
 
+    public static bool CanClick(string control) => WidgetSurvey.Clickables().Exists(each => each.IsCalled(control));
+
+    /// <summary>Waits for a control that may be long in coming, and clicks it.</summary>
+    public static void UseWhenShown(this HeadlessHost game, string control)
+    {
+        game.RunUntil(() => Time.Frame % 10 == 0 && CanClick(control), what: control);
+        game.Use(control);
+    }
+
     /// <summary>Clicks the one control with that caption or name, once it has come into reach.</summary>
-    public static void Use(this TestGame game, string control)
+    public static void Use(this HeadlessHost game, string control)
     {
         game.RunSeconds(0.35f);
-        game.Click(Assert.Single(WidgetSurvey.Clickables(), each => each.Text == control || each.Name == control).Centre);
+        game.Click(Assert.Single(WidgetSurvey.Clickables(), each => each.IsCalled(control)).Centre);
         game.RunSeconds(0.35f);
     }
 

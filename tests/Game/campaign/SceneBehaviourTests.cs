@@ -1,11 +1,11 @@
 namespace Sixfold.Tests;
 
 /// <summary>The small components that a scene may carry.</summary>
-public sealed class SceneHelperTests : IDisposable
+public sealed class SceneBehaviourTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public SceneHelperTests() => NewGame.Begin(1, isZQ: false);
+    public SceneBehaviourTests() => NewGame.Begin(1, isZQ: false);
 
     public void Dispose() => game.Dispose();
 

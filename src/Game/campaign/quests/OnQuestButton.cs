@@ -9,13 +9,3 @@ public sealed class OnQuestButton : Component
     {
     }
 }
-
-/// <summary>A handler for the button that closes the quest menu. It has no effect either.</summary>
-public sealed class CloseQuestMenu : Component
-{
-    public SceneObject? questMenu;
-
-    public void OnPlayerClick()
-    {
-    }
-}
