@@ -23,8 +23,11 @@ public sealed partial class OptionsScreen
 
     private static Panel Page(params IEnumerable<Entity?> rows) => Theme.Column(7, rows).At(Anchor.Top, 0, -56);
 
-    private static Panel ManualPage(string title) =>
-        Page(Theme.Paragraph(StoryData.Manual.First(topic => topic.Title == title).Text, RowWidth).OfSize(20));
+    private static Panel ManualPage(string title)
+    {
+        var topic = StoryData.Manual.First(topic => topic.Title == title);
+        return Page(Theme.Paragraph(topic.Text, RowWidth).OfSize(20), MenuPieces.Watermark(topic.Icon));
+    }
 
     /// <summary>A name, a control and, to its right, what the control now says.</summary>
     private static Panel Row(string name, Entity control, Label? reading = null) => Theme.Space(RowWidth, Theme.FieldHeight).With(

@@ -107,7 +107,9 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
     {
         string Fault(Label label, string what) => $"{Stage.SceneName}: \"{label.Text.ReplaceLineEndings(" ")}\" {what}";
 
-        faults.UnionWith(WidgetSurvey.ClippedLabels().Select(label => Fault(label, "does not fit")));
+        // A life bar follows its unit over the edge of the screen.
+        faults.UnionWith(WidgetSurvey.ClippedLabels().Where(label => label.Overflows || label.Object.Name != "LabelHP")
+            .Select(label => Fault(label, "does not fit")));
         faults.UnionWith(WidgetSurvey.Labels().Where(label => label.PrintedFontSize < SmallestText)
             .Select(label => Fault(label, $"is only {label.PrintedFontSize} high")));
     }

@@ -67,7 +67,7 @@ public static partial class Backdrops
         set.Put("skulls", 4.9f, -0.4f, scale: 0.7f);
         set.Put("candles", 0.4f, 0.4f);
         set.Put("bones", -0.6f, -1);
-        set.Put("gravestone", -2.6f, 4, yaw: -15);
+        set.Put("gravestone", -1.7f, 6, yaw: -15);
         set.Row(new(-6, 3), new(-9, 16), 5, 1.6f, "pine", "tree");
         set.Row(new(-11, 6), new(-20, 18), 6, 1.9f, "pine");
         set.Row(new(12, 4), new(17, 17), 5, 1.7f, "pine", "tree");
