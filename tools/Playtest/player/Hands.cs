@@ -115,7 +115,7 @@ public sealed class Hands(HeadlessHost host)
         {
             var point = Camera.Main!.WorldToScreen(tile.pos + (offset * reach)).AsVector2();
             var isOnScreen = point == Vector2.Clamp(point, size * border, size * (1 - border));
-            if (isOnScreen && TileAt(point) == tile && !Pointer.IsOverWidgets(point))
+            if (isOnScreen && IsWellWithin(tile, point) && !Pointer.IsOverWidgets(point))
             {
                 return point;
             }
@@ -154,6 +154,10 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>A drag begins with a tap, which must neither select a hero nor be a tile's second.</summary>
     private static bool IsHarmlessToTouch(Vector2 point) => !Pointer.IsOverWidgets(point)
         && (TileAt(point) is not { } tile || (!tile.unit.Exists() && tile != GameControlTB.GetLastTileTouched()));
+
+    /// <summary>At the end of a glide the camera still creeps, which would move a point on an edge off the tile.</summary>
+    private static bool IsWellWithin(Tile tile, Vector2 point) =>
+        TileAt(point) == tile && TileAt(point + Vector2.One) == tile && TileAt(point - Vector2.One) == tile;
 
     private static Tile? TileAt(Vector2 point) => GridManager.TileAt(point, Layers.Mask(LayerManager.GetLayerTile()));
 }
