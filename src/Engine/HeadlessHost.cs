@@ -136,6 +136,8 @@ public class HeadlessHost : IDisposable
 
     protected virtual void Tick() => App.Tick(Step);
 
+    protected virtual void OnComplaint(string message) => Complaints.Add(message);
+
     private void RunInput() => RunUntil(static () => InputQueue.IsEmpty);
 
     private void OnLogged(LogLevel level, string message)
@@ -146,7 +148,7 @@ public class HeadlessHost : IDisposable
         }
         else if (level != LogLevel.Info)
         {
-            Complaints.Add(message);
+            OnComplaint(message);
         }
     }
 }

@@ -25,17 +25,17 @@ public partial class UnitTB
 
     public void Deselect() => onUnitDeselectedE?.Invoke();
 
-    /// <summary>Selects the unit as a tap on its tile would.</summary>
+    /// <summary>Selects the unit as a tap on its tile would, but never fires an ability that is being aimed.</summary>
     public void SimulateClickOnCharacter()
     {
         PlayIntroVoiceOnce();
-        if (occupiedTile.Exists())
-        {
-            occupiedTile.OnTouchMouseDownNoUICheck();
-        }
-        else
+        if (!occupiedTile.Exists())
         {
             Log.Error("Error - occupied tile is null");
+        }
+        else if (!GridManager.IsInTargetTileSelectMode())
+        {
+            occupiedTile.OnTouchMouseDownNoUICheck();
         }
 
         if (!IsInPlayerParty)
@@ -44,6 +44,15 @@ public partial class UnitTB
             GridManager.instance.highlightedTile = occupiedTile;
             BattleScreen?.ShowEnemyStatButton();
             BattleScreen?.RefreshEnemyStatButton();
+        }
+    }
+
+    /// <summary>The player may be aiming the next ability by now, and the board would take this tile for its target.</summary>
+    private void Reselect()
+    {
+        if (!GridManager.IsInTargetTileSelectMode())
+        {
+            GridManager.Select(occupiedTile);
         }
     }
 

@@ -82,7 +82,7 @@ public partial class UnitTB
         if (IsPlayerControlled && !IsDestroyed())
         {
             playSelectSounds = false;
-            GridManager.Select(occupiedTile);
+            Reselect();
             ReselectQuietly();
         }
     }

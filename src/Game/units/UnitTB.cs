@@ -88,7 +88,7 @@ public partial class UnitTB : Component
 
     public void OnPerkUnlock(PerkTB perk)
     {
-        if (IsPlayerControlled && (perk.applyToAllUnit || perk.unitPrefabID.Contains(prefabID)))
+        if (IsPlayerControlled && !HasDied && (perk.applyToAllUnit || perk.unitPrefabID.Contains(prefabID)))
         {
             InitPerkBonus();
         }
@@ -120,7 +120,7 @@ public partial class UnitTB : Component
             InitVisibility();
         }
 
-        if (!BattleInProgress.Exists)
+        if (!BattleInProgress.Exists && !HasDied)
         {
             HP = GetFullHP();
             if (StartsWithFullAP && !spawnedInGame)

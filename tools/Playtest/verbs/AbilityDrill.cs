@@ -28,7 +28,7 @@ internal sealed class AbilityDrill(HeadlessGame game)
             hero = IsFit(hero) ? hero : Open();
             var ability = AbilityManagerTB.GetUnitAbility(id)!;
             (hero.abilityIDList, hero.unitAbilityList) = ([id], [ability]);
-            (hero.AP, hero.attacked) = (Plenty, false);
+            (hero.AP, hero.fullAP, hero.attacked) = (Plenty, Plenty, false);
             UnitControl.GetAllUnit().ForEach(unit => unit.HP = unit.fullHP = UnitTB.MindControlLimit);
             if (player.Select(hero) && new Spellbook(hero).Uses(0).MaxBy(use => use.Worth) is { } cast)
             {

@@ -24,7 +24,7 @@ internal sealed class CampaignRun(SceneSet set, int warband, int seed, Arguments
     public CampaignResult Play()
     {
         var clock = Stopwatch.StartNew();
-        using var game = new HeadlessGame(seed) { MovesBones = false };
+        using var game = new RefereedGame(seed);
         var title = $"{(set.IsZQ ? "second" : "first")} --warband {warband} --seed {seed} ({set.Text.Warbands[warband].Name})";
         diary.AppendLine(title).AppendLine($"{BattleReport.Heading}  attempt    gold");
         string? failure;

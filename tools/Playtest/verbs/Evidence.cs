@@ -8,6 +8,6 @@ internal static class Evidence
     {
         var path = Path.Combine(Path.GetTempPath(), $"sixfold-{name}.png");
         WidgetPainter.SavePng(path);
-        return $"{(exception is DataException or StallException ? exception.Message : exception)}\nThe screen then: {path}";
+        return $"{(exception is DataException or StallException or BrokenRuleException ? exception.Message : exception)}\nThe screen then: {path}";
     }
 }

@@ -45,13 +45,12 @@ internal static class LevelsVerb
     private static Result Attempt(string scene, int seed, Arguments arguments)
     {
         var clock = Stopwatch.StartNew();
-        using var game = new HeadlessGame(seed) { MovesBones = false };
+        using var game = new RefereedGame(seed);
         try
         {
-            var result = scene == AbilityDrill.Name
+            return scene == AbilityDrill.Name
                 ? new Result($"all {new AbilityDrill(game).Run()} abilities were used")
                 : Fight();
-            return result with { Remark = string.Join("\n    logged: ", game.Complaints.Distinct().Prepend(result.Remark)) };
         }
         catch (Exception exception)
         {

@@ -6,6 +6,9 @@ public sealed partial class GameControlTB
     public string nextScene = "";
     public string mainMenu = "";
 
+    /// <summary>The battle runs on while the screen fades, but must no longer save itself, pause or change the speed.</summary>
+    public static bool IsBeingLeft => Stage.IsLoading || BattleScreen?.fadeOutScreen is { IsActive: true };
+
     public static void LoadNextScene()
     {
         Time.Scale = 1;

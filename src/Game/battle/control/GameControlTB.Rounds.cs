@@ -58,7 +58,11 @@ public sealed partial class GameControlTB
 
         yield return Wait.Seconds(newRoundCD * NewRoundPause);
         actionInProgress = true;
-        Time.Scale = Math.Max(1, ChosenSpeed());
+        if (!IsPaused() && !IsBeingLeft)
+        {
+            Time.Scale = Math.Max(1, ChosenSpeed());
+        }
+
         if (roundCounter > 1)
         {
             SlideRoundBanner(show: true);

@@ -37,13 +37,15 @@ public sealed partial class UnitControl
         onNewUnitInRuntimeE?.Invoke(arrival);
         KeepOverlaysHidden();
         arrival.AssignUnitIndicatorColour();
+        arrival.HP = arrival.fullHP;
+        arrival.attackRemain = arrival.attackPerTurn;
+
+        // Last, because a trap may kill the newcomer.
         if (tile.collectible.Exists())
         {
             tile.collectible.Trigger(arrival);
         }
 
-        arrival.HP = arrival.fullHP;
-        arrival.attackRemain = arrival.attackPerTurn;
         return arrival;
     }
 

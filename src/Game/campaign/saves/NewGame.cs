@@ -10,7 +10,7 @@ public static class NewGame
     /// <summary>No slot button carries this number, so battles outside any campaign may write to it.</summary>
     public const int ScratchSlot = 0;
 
-    private const int BackpackCells = 20;
+    public const int BackpackCells = 20;
 
     /// <summary>Makes <paramref name="slot"/> the active slot, forgets what it held and writes the defaults.</summary>
     public static void Begin(int slot, bool isZQ)

@@ -53,7 +53,18 @@ public sealed partial class InGameSaveManager
             {
                 tile.unit.HP = Math.Max(1, FilePrefs.GetInt(keys.HP) + (int)tile.unit.GetPerkHP());
                 tile.unit.AP = Math.Max(0, FilePrefs.GetInt(keys.AP) + (int)tile.unit.GetPerkAP());
+                MakeRoomForVitals(tile.unit);
             }
+        }
+    }
+
+    /// <summary>The snapshot holds no maxima, and those of a summoned unit had grown with its summoner's.</summary>
+    private static void MakeRoomForVitals(UnitTB unit)
+    {
+        if (unit.unitNum == UnitTB.NoPartySlot)
+        {
+            unit.fullHP += Math.Max(0, unit.HP - unit.GetFullHP());
+            unit.fullAP += Math.Max(0, unit.AP - unit.GetFullAP());
         }
     }
 

@@ -28,6 +28,12 @@ public sealed partial class InGameSaveManager
         }
 
         RestoreEffects(unit, keys);
+        if (unit.factionID != Party.FactionID || unit.factionSwitched || unit.defaultFactionID > Party.FactionID)
+        {
+            // Allies and the charmed began the battle on the computer's side, and were scaled with it.
+            unit.AdjustStatsForDifficulty();
+        }
+
         RestoreAbilities(unit, keys);
         unit.courage = source.GetFloat(keys.Courage);
         RestoreObjectiveRoles(unit, keys);

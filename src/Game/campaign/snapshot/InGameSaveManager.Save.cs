@@ -6,7 +6,7 @@ public sealed partial class InGameSaveManager
     /// <summary>Writes the snapshot and only then marks the slot, so that a marked slot always has its snapshot.</summary>
     public void SaveBattleInProgress()
     {
-        if (GameControlTB.battleEnded || awaitingRestore)
+        if (GameControlTB.battleEnded || GameControlTB.IsBeingLeft || awaitingRestore)
         {
             return;
         }

@@ -3,6 +3,9 @@ namespace Sixfold.Game;
 // Using an ability, and telling the player why it cannot be used.
 public partial class UILumoAbilityButtons
 {
+    /// <summary>Like the board, the bar takes no orders during an action, a pause or another side's turn.</summary>
+    private static bool TakesOrders => GameControlTB.CanPlayerEndTurn() && !GameControlTB.IsPaused();
+
     public void OnVornDirectAbilityPress(int abilityIndex)
     {
         if (selectedUnit.Exists() && abilityIndex < selectedUnit.unitAbilityList.Count)
@@ -14,7 +17,7 @@ public partial class UILumoAbilityButtons
     public void OnVornActivateAbilityStandalone(int abilityIndex)
     {
         var unit = selectedUnit;
-        if (!unit.Exists())
+        if (!unit.Exists() || !TakesOrders)
         {
             return;
         }
@@ -26,7 +29,7 @@ public partial class UILumoAbilityButtons
         }
 
         HideInfoBox();
-        HandleRefusal(unit.ActivateAbility(abilityIndex), unit.unitAbilityList[abilityIndex], "Insufficient Action Points");
+        HandleRefusal(Activate(unit, abilityIndex), unit.unitAbilityList[abilityIndex], "Insufficient Action Points");
     }
 
     public void OnVornAbilityButtonActivate() => ActivateFromButton(activeAbilID);
@@ -45,12 +48,12 @@ public partial class UILumoAbilityButtons
     private void ActivateFromButton(int index)
     {
         var unit = selectedUnit;
-        if (!unit.Exists() || index >= unit.unitAbilityList.Count)
+        if (!unit.Exists() || !TakesOrders || index >= unit.unitAbilityList.Count)
         {
             return;
         }
 
-        var answer = unit.ActivateAbility(index);
+        var answer = Activate(unit, index);
         if (answer <= AbilityStatus.Available)
         {
             selectedHightlight.Object.SetActive(true);
@@ -58,6 +61,17 @@ public partial class UILumoAbilityButtons
         }
 
         HandleRefusal(answer, unit.unitAbilityList[index], "Insufficient AP");
+    }
+
+    private int Activate(UnitTB unit, int index)
+    {
+        // The new ability takes the place of one that is being aimed.
+        if (GridManager.IsInTargetTileSelectMode() && unit.IsAbilityAvailable(index) == AbilityStatus.Available)
+        {
+            ExitUnitAbilityTargetSelect();
+        }
+
+        return unit.ActivateAbility(index);
     }
 
     private void HandleRefusal(int answer, UnitAbility ability, string tooFewPoints)

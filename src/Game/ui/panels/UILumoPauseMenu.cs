@@ -71,7 +71,8 @@ public class UILumoPauseMenu : ScreenPanel
 
     public void OnResumeButton()
     {
-        if (!leaving && !GameControlTB.TogglePause())
+        // The button can still be hit while the menu fades away.
+        if (isOn && !leaving && !GameControlTB.TogglePause())
         {
             UILumo.OnResume();
         }
@@ -132,6 +133,7 @@ public class UILumoPauseMenu : ScreenPanel
             BattleInProgress.Clear(CampScene);
         }
 
-        SceneFlow.GoTo(this, scene, fadeOutScreen);
+        // Not run by this menu: if it is already fading away, it would take the scene change with it.
+        SceneFlow.GoTo(UILumo.instance, scene, fadeOutScreen);
     }
 }

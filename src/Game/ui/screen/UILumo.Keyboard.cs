@@ -30,7 +30,7 @@ public partial class UILumo
 
     protected override void OnUpdate()
     {
-        if (!GameControlTB.instance.Exists() || GameControlTB.instance.allHostilesDestroyed)
+        if (!GameControlTB.instance.Exists() || GameControlTB.instance.allHostilesDestroyed || GameControlTB.IsBeingLeft)
         {
             return;
         }

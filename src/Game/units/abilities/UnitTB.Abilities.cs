@@ -96,7 +96,7 @@ public partial class UnitTB
         {
             AddToBattleLog($"{unitName} {(unitAbility.FailsQuietly ? "performed" : "failed to perform")} {unitAbility.name}.");
             PartyExperience?.AwardXPForAbilityFail(this, unitAbility);
-            GridManager.Select(occupiedTile);
+            Reselect();
         }
         else
         {
@@ -114,7 +114,7 @@ public partial class UnitTB
         UnitControl.MoveUnit(this);
         if (reselect)
         {
-            GridManager.Select(occupiedTile);
+            Reselect();
         }
     }
 

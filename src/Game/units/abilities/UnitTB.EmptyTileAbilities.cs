@@ -57,17 +57,15 @@ public partial class UnitTB
             return;
         }
 
-        UnitTB? earlierOccupant = tile.unit;
         UnitTB template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
-        UnitControl.InsertUnit(template, tile, factionID, attr.duration);
-        if (!tile.unit.Exists() || tile.unit == earlierOccupant)
+        if (UnitControl.InsertUnit(template, tile, factionID, attr.duration) is not { } summoned)
         {
             Log.Warning("TILE LIST UNIT 0 is NULL");
         }
-        else if (attr.scaleSpawnUnitByLevel)
+        else if (attr.scaleSpawnUnitByLevel && !summoned.HasDied)
         {
             Log.Info("SCALING UP SUMMONED UNIT");
-            tile.unit.ScaleToSummoner(this);
+            summoned.ScaleToSummoner(this);
         }
         else
         {

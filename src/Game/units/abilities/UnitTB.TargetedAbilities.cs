@@ -21,6 +21,10 @@ public partial class UnitTB
         if (activeAbilityPendingTarget is not null && list.Count > 0)
         {
             AbilityActivated(activeAbilityPendingTarget, reselect: false);
+
+            // The marks offer what the caster could afford before. They return when the ability has landed.
+            GridManager.ClearWalkableList();
+            GridManager.ClearHostileList();
             Run(UnitAbilityTargetSelectedRoutine([.. list]));
         }
 
@@ -38,7 +42,7 @@ public partial class UnitTB
         yield return Wait.Frame;
         if (!TakesHold(ability, tileList[0].unit))
         {
-            GridManager.Select(occupiedTile);
+            Reselect();
             yield break;
         }
 
@@ -53,7 +57,7 @@ public partial class UnitTB
         {
             ApplyToTargets(ability, tileList, noticesArrival: true);
             UseChainedAbilities(ability);
-            GridManager.Select(occupiedTile);
+            Reselect();
         }
 
         yield return Wait.Frame;

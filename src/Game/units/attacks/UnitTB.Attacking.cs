@@ -40,7 +40,7 @@ public partial class UnitTB
 
         UnitControl.MoveUnit(this);
         BattleScreen?.HideUndoMoveButton();
-        GridManager.Select(occupiedTile);
+        Reselect();
 
         bool shoots = ability is null ? ShootsAt(targetTileList[0]) : ability.shootMode != _AbilityShootMode.None;
         _AttackType type = shoots ? _AttackType.Range_Normal : _AttackType.Melee_Normal;
@@ -49,7 +49,7 @@ public partial class UnitTB
         if (attacked)
         {
             GridManager.ClearHostileList();
-            if (moved)
+            if (moved && !GridManager.IsInTargetTileSelectMode())
             {
                 GridManager.Select(null);
             }
