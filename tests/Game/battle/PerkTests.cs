@@ -47,6 +47,19 @@ public class PerkTests
         Assert.Equal([99], PerkManagerTB.GetAllPerks().Where(perk => perk.unlocked).Select(perk => perk.ID));
     }
 
+    [Fact]
+    public void APerkThatGivesLifeGivesNoneToTheFallen()
+    {
+        using var game = TestGame.Battle("H H . d");
+        game.Hero.ApplyDamage(1000);
+        game.RunUntilIdle();
+        int before = game.Heroes[1].HP;
+
+        PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Vigour"));
+
+        Assert.Equal((0, true), (game.Hero.HP, game.Heroes[1].HP > before));
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(17, 1)]

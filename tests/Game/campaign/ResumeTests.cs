@@ -145,6 +145,25 @@ public sealed class ResumeTests
             GridManager.GetAllTiles().ConvertAll(tile => (tile.walkable, tile.unit?.unitName));
     }
 
+    [Fact]
+    public void AlliesAndGrownSummonsComeBackWithRoomForTheLifeTheyHad()
+    {
+        using var game = new TestGame();
+        SliderOption.Difficulty.Write(1, "Extreme");
+        game.OpenBattle(Board);
+        game.Start();
+        UnitControl.ChangeUnitFaction(game.Enemy, Party.FactionID);
+        (game.Enemy.factionSwitched, game.Enemy.HP) = (true, 1);
+        var summon = UnitControl.InsertUnit(Party.TemplateOf(TestUnits.Brute), game.Tile(3), Party.FactionID, 0)!;
+        summon.HP = summon.fullHP += 30;
+        game.EndTurn();
+        var before = (game.Enemy.GetFullHP(), summon.HP, summon.GetFullHP());
+
+        Resume(game);
+
+        Assert.Equal(before, (game.Tile(6).unit!.GetFullHP(), game.Tile(3).unit!.HP, game.Tile(3).unit!.GetFullHP()));
+    }
+
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
     private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null)

@@ -162,6 +162,19 @@ public class AbilityTests
     }
 
     [Fact]
+    public void ASummonThatATrapKillsOnArrivalStaysDead()
+    {
+        using var game = TestGame.Battle("H t . d", "pickups: { t: trap }");
+        var frail = Party.TemplateOf(TestUnits.Brute)!;
+        frail.fullHP = frail.HP = 1;
+
+        var summon = UnitControl.InsertUnit(frail, game.Tile(1), Party.FactionID, 0)!;
+        game.RunFrames(2);
+
+        Assert.Equal((0, null), (summon.HP, game.Tile(1).unit));
+    }
+
+    [Fact]
     public void ASummonGrowsWithItsMasterAndLeavesTheBattleQuietlyWhenItsTimeIsUp()
     {
         using var game = TestGame.Battle("H . . . d");

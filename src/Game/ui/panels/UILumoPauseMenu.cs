@@ -15,6 +15,9 @@ public class UILumoPauseMenu : ScreenPanel
 
     private static string CampScene => SceneNames.InActiveSet(SceneNames.CampSite);
 
+    /// <summary>The vendor's scene has this menu but no camera rig.</summary>
+    private static CameraControl? Rig => CameraControl.instance.Exists() ? CameraControl.instance : null;
+
     protected override void OnCreate()
     {
         PutAway();
@@ -55,18 +58,18 @@ public class UILumoPauseMenu : ScreenPanel
 
     public void OnZoomChange()
     {
-        var rig = CameraControl.instance;
-        rig.zoomSpeed = rig.touchZoomSpeed = StoreSpeed(PrefKeys.ZoomSpeedMod, sliderZoom);
-        Log.Info($"Zoom Speed: {Readout.Real(rig.zoomSpeed)}");
-        Log.Info($"Touch Zoom Speed: {Readout.Real(rig.touchZoomSpeed)}");
+        float speed = StoreSpeed(PrefKeys.ZoomSpeedMod, sliderZoom);
+        Rig?.zoomSpeed = Rig.touchZoomSpeed = speed;
+        Log.Info($"Zoom Speed: {Readout.Real(speed)}");
+        Log.Info($"Touch Zoom Speed: {Readout.Real(speed)}");
     }
 
     public void OnRotateChange()
     {
-        var rig = CameraControl.instance;
-        rig.rotateSpeed = rig.rotationSpeed = StoreSpeed(PrefKeys.PanSpeedMod, sliderRotate);
-        Log.Info($"Rotate Speed: {Readout.Real(rig.rotateSpeed)}");
-        Log.Info($"Rotation Speed: {Readout.Real(rig.rotationSpeed)}");
+        float speed = StoreSpeed(PrefKeys.PanSpeedMod, sliderRotate);
+        Rig?.rotateSpeed = Rig.rotationSpeed = speed;
+        Log.Info($"Rotate Speed: {Readout.Real(speed)}");
+        Log.Info($"Rotation Speed: {Readout.Real(speed)}");
     }
 
     public void OnResumeButton()
