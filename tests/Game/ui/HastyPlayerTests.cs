@@ -41,7 +41,7 @@ public sealed class HastyPlayerTests
 
         game.RunUntil(() => Stage.SceneName == SceneNames.Loading, seconds: 10);
 
-        Assert.Equal((2, 1f, false), (GameControlTB.roundCounter, Time.Scale, Party.IsBattleInProgress));
+        Assert.Equal((2, 1f, false), (GameControlTB.roundCounter, Time.Scale, BattleInProgress.Exists));
     }
 
     [Fact]

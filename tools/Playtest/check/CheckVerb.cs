@@ -5,7 +5,7 @@ namespace Sixfold.Playtest;
 /// <summary>Loads every resource and scene, and reports whatever dangles, is unwired, or cannot be reached.</summary>
 internal static class CheckVerb
 {
-    public const string Help = "loads all data and every scene, and follows every button: [--jobs N]";
+    public const string Help = "loads all data and every scene, and follows every button: [SCENE ...] [--jobs N]";
 
     private const string ResourcesPiece = "";
 
@@ -15,17 +15,20 @@ internal static class CheckVerb
         List<string> scenes;
         using (new HeadlessGame(arguments.Seed))
         {
-            scenes = [.. Catalogue.SceneNames];
+            scenes = [.. arguments.Words.Count > 0 ? arguments.Words : Catalogue.SceneNames];
         }
 
-        if (Jobs.Run(arguments, [ResourcesPiece, .. scenes], piece => Inspect(piece, arguments.Seed), _ => { }) is not { } findings)
+        List<string> pieces = [ResourcesPiece, .. scenes];
+        if (Jobs.Run(arguments, pieces, piece => Inspect(piece, arguments.Seed), _ => { }) is not { } findings)
         {
             return 0;
         }
 
-        var reached = Reached(findings.ToDictionary(finding => finding.Scene, finding => finding.Exits));
+        // A faulty scene shows no exits, and all that lies behind it would be reported too.
+        bool knowsAllExits = arguments.Words.Count == 0 && findings.TrueForAll(finding => finding.Faults.Count == 0);
+        var unreached = knowsAllExits ? scenes.Except(Reached(findings.ToDictionary(each => each.Scene, each => each.Exits))) : [];
         var faults = findings.SelectMany(finding => finding.Faults)
-            .Concat(scenes.Except(reached).Select(scene => $"scene {scene}: no button leads to it"))
+            .Concat(unreached.Select(scene => $"scene {scene}: no button leads to it"))
             .Distinct()
             .ToList();
         faults.ForEach(Console.WriteLine);

@@ -15,7 +15,7 @@ internal static class Rules
     [
         new("gold and favour are never negative", () => Unless(Party.Gold >= 0 && Favour >= 0, () => $"{Party.Gold}, {Favour}")),
         new("time stands still exactly while the pause menu is up", PauseMismatch, Moment),
-        new("a party in camp has no battle in progress", () => Unless(!IsInCamp || !Party.IsBattleInProgress)),
+        new("a party in camp has no battle in progress", () => Unless(!IsInCamp || !BattleInProgress.Exists)),
         new("the game speed stays in the battle", () => Unless(GameControlTB.instance.Exists() || Time.Scale == 1, () => $"{Time.Scale}"), Moment),
     ];
 
