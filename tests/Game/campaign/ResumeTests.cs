@@ -152,9 +152,9 @@ public sealed class ResumeTests
         SliderOption.Difficulty.Write(1, "Extreme");
         game.OpenBattle(Board);
         game.Start();
-        UnitControl.ChangeUnitFaction(game.Enemy, Party.FactionID);
+        UnitControl.ChangeUnitFaction(game.Enemy, Faction.PartyID);
         (game.Enemy.factionSwitched, game.Enemy.HP) = (true, 1);
-        var summon = UnitControl.InsertUnit(Party.TemplateOf(TestUnits.Brute), game.Tile(3), Party.FactionID, 0)!;
+        var summon = UnitControl.InsertUnit(Party.TemplateOf(TestUnits.Brute), game.Tile(3), Faction.PartyID, 0)!;
         summon.HP = summon.fullHP += 30;
         game.EndTurn();
         var before = (game.Enemy.GetFullHP(), summon.HP, summon.GetFullHP());

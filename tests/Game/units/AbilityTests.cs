@@ -168,7 +168,7 @@ public class AbilityTests
         var frail = Party.TemplateOf(TestUnits.Brute)!;
         frail.fullHP = frail.HP = 1;
 
-        var summon = UnitControl.InsertUnit(frail, game.Tile(1), Party.FactionID, 0)!;
+        var summon = UnitControl.InsertUnit(frail, game.Tile(1), Faction.PartyID, 0)!;
         game.RunFrames(2);
 
         Assert.Equal((0, null), (summon.HP, game.Tile(1).unit));

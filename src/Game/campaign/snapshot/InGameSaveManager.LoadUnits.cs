@@ -28,7 +28,7 @@ public sealed partial class InGameSaveManager
         }
 
         RestoreEffects(unit, keys);
-        if (unit.factionID != Party.FactionID || unit.factionSwitched || unit.defaultFactionID > Party.FactionID)
+        if (unit.factionID != Faction.PartyID || unit.factionSwitched || unit.defaultFactionID > Faction.PartyID)
         {
             // Allies and the charmed began the battle on the computer's side, and were scaled with it.
             unit.AdjustStatsForDifficulty();
