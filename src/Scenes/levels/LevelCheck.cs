@@ -7,6 +7,8 @@ public static class LevelCheck
     public static void Thorough(Level level)
     {
         References(level);
+        Require(level.Music == null || Sounds.Has(level.Music), level, "music", $"there is no sound \"{level.Music}\"");
+        Require(level.Next == null || Catalogue.HasScene(level.Next), level, "next", $"there is no scene \"{level.Next}\"");
         if (level.Generate != null)
         {
             return;

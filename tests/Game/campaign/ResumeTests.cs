@@ -154,7 +154,7 @@ public sealed class ResumeTests
         game.Start();
         UnitControl.ChangeUnitFaction(game.Enemy, Faction.PartyID);
         (game.Enemy.factionSwitched, game.Enemy.HP) = (true, 1);
-        var summon = UnitControl.InsertUnit(Party.TemplateOf(TestUnits.Brute), game.Tile(3), Faction.PartyID, 0)!;
+        var summon = UnitControl.InsertUnit(Catalogue.Load<UnitTB>("Units/" + TestUnits.Brute), game.Tile(3), Faction.PartyID, 0)!;
         summon.HP = summon.fullHP += 30;
         game.EndTurn();
         var before = (game.Enemy.GetFullHP(), summon.HP, summon.GetFullHP());

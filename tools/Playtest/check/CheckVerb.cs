@@ -31,6 +31,9 @@ internal static class CheckVerb
             .Concat(unreached.Select(scene => $"scene {scene}: no button leads to it"))
             .Distinct()
             .ToList();
+
+        // A fault in a data file also fails every scene that uses the file, which would bury it.
+        faults = faults.FindAll(fault => fault.StartsWith("data/", StringComparison.Ordinal)) is [_, ..] inData ? inData : faults;
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{scenes.Count} scenes and all data checked in {clock.Elapsed.TotalSeconds:0} s: {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
@@ -75,6 +78,7 @@ internal static class CheckVerb
 
     private static void InspectResources(Finding finding)
     {
+        finding.Faults.AddRange(StoryCheck.Faults());
         foreach (string path in Catalogue.ResourcePaths)
         {
             finding.Faults.AddRange(Wiring.FaultsOfResource(Catalogue.Load<object>(path)!, $"resource {path}"));
