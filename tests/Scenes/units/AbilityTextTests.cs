@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sixfold.Tests;
 
 /// <summary>Descriptions of abilities against what they do.</summary>
@@ -6,17 +8,19 @@ public class AbilityTextTests
     private const int Level = 3;
 
     [Theory]
-    [InlineData("Death Mark", "7-10 shadow damage per level;", -10 * Level, -7 * Level, 1)]
-    [InlineData("Venom Blade", "2-3 poison damage per level now and for 3 more rounds", -3 * Level, -2 * Level, 4)]
-    [InlineData("Throat Bite", "8-12 pierce damage now and again next round", -12, -8, 2)]
-    [InlineData("Herb Lore", "heals 2-3 per level now and for 2 more rounds", 2 * Level, 3 * Level, 3)]
-    [InlineData("Lava Pool", "for 2 rounds, to whoever stands there, 1-3 damage per level now and", -3 * Level, -Level, 4)]
-    public void LifeChangesByAsMuchAndAsOftenAsTheDescriptionSays(string name, string claim, int least, int most, int times)
+    [InlineData("Death Mark", "# shadow damage per level;", -Level, 1)]
+    [InlineData("Venom Blade", "# poison damage per level now and for 3 more rounds", -Level, 4)]
+    [InlineData("Throat Bite", "# pierce damage now and again next round", -1, 2)]
+    [InlineData("Herb Lore", "heals # per level now and for 2 more rounds", Level, 3)]
+    [InlineData("Lava Pool", "for 2 rounds, to whoever stands there, # damage per level now and", -Level, 4)]
+    public void LifeChangesByAsMuchAndAsOftenAsTheDescriptionSays(string name, string claim, int factor, int times)
     {
         using var game = TestGame.Battle("d . . H d", templates: unit => unit.fullHP = 500);
         game.Hero.levelNum = Level;
         UnitAbility ability = game.Hero.Learn(name);
-        Assert.Contains(claim, ability.desp);
+        Match said = Regex.Match(ability.desp, claim.Replace("#", @"(\d+)-(\d+)"));
+        Assert.True(said.Success, ability.desp);
+        int[] bounds = [int.Parse(said.Groups[1].Value) * factor, int.Parse(said.Groups[2].Value) * factor];
         UnitTB target = ability.IsHarmful ? game.Enemies[1] : game.Hero;
         target.HP = 250;
         var watch = target.Object.Add<LifeWatch>();
@@ -28,7 +32,7 @@ public class AbilityTextTests
         }
 
         Assert.Equal(times, watch.Changes.Count);
-        Assert.All(watch.Changes, change => Assert.InRange(change, least, most));
+        Assert.All(watch.Changes, change => Assert.InRange(change, bounds.Min(), bounds.Max()));
     }
 
     [Fact]
