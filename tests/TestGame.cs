@@ -64,7 +64,7 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
         {
             var party = board.Where(symbol => symbol is 'H' or 'A')
                 .Select(symbol => symbol == 'H' ? TestUnits.Fighter : TestUnits.Archer);
-            DefaultParty.Found(Slot, isZQ: false, parsed.Generate == null ? [.. party.Take(Party.Size)] : [TestUnits.Fighter]);
+            DefaultParty.Found(Slot, isZQ: false, parsed.Generate is null ? [.. party.Take(Party.Size)] : [TestUnits.Fighter]);
         }
 
         Catalogue.AddScene(SceneName, () => BattleScene.Build(parsed));
@@ -129,7 +129,7 @@ public sealed class TestGame(int seed = 1) : HeadlessGame(seed)
         Heroes.Clear();
         Heroes.AddRange(Stage.FindAll<UnitTB>().Where(unit => unit.unitNum != UnitTB.NoPartySlot).OrderBy(unit => unit.unitNum));
         var places = GridManager.GetAllTiles().FindAll(tile => tile.placementID == Level.PlayerFaction);
-        if (Heroes.Exists(hero => hero.occupiedTile == null))
+        if (Heroes.Exists(hero => hero.occupiedTile is null))
         {
             return;
         }

@@ -15,7 +15,7 @@ public sealed class AnimationClip(string name, float length, IReadOnlyDictionary
 
     internal static BonePose Sample(BoneKey[] keys, float time)
     {
-        int next = 0;
+        var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
         {
             next++;
@@ -26,7 +26,7 @@ public sealed class AnimationClip(string name, float length, IReadOnlyDictionary
             return keys[Math.Max(next - 1, 0)].Pose;
         }
 
-        float t = Maths.InverseLerp(keys[next - 1].Time, keys[next].Time, time);
+        var t = Maths.InverseLerp(keys[next - 1].Time, keys[next].Time, time);
         return BonePose.Blend(keys[next - 1].Pose, keys[next].Pose, keys[next].Ease switch
         {
             KeyEase.Smooth => Maths.Smooth(t),

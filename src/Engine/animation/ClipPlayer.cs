@@ -47,7 +47,7 @@ public sealed class ClipPlayer : Component
             return;
         }
 
-        int place = playing.FindLastIndex(playback => playback.Entry.Layer <= entry.Layer);
+        var place = playing.FindLastIndex(playback => playback.Entry.Layer <= entry.Layer);
         if (place < 0 || playing[place].Entry != entry || entry.Wrap != ClipWrap.Loop)
         {
             playing.Insert(place + 1, new Playback(entry, fade));
@@ -88,13 +88,13 @@ public sealed class ClipPlayer : Component
             CrossFade(name, fade);
         }
 
-        for (int i = playing.Count - 1; i >= 0; i--)
+        for (var i = playing.Count - 1; i >= 0; i--)
         {
             var playback = playing[i];
-            bool isReleased = playback is { HasEnded: true, Entry.Wrap: ClipWrap.Once }
+            var isReleased = playback is { HasEnded: true, Entry.Wrap: ClipWrap.Once }
                 && playing[0].Entry.Layer < playback.Entry.Layer;
             playback.Advance(isReleased);
-            bool isCovered = i + 1 < playing.Count
+            var isCovered = i + 1 < playing.Count
                 && playing[i + 1].Entry.Layer == playback.Entry.Layer && playing[i + 1].Weight >= 1;
             if (isCovered || (isReleased && playback.Weight <= 0))
             {

@@ -18,7 +18,7 @@ internal sealed class Skeleton(Transform root)
     public void Mix(AnimationClip clip, float time, float weight)
     {
         var tracks = Bind(clip);
-        for (int i = 0; i < bones.Count; i++)
+        for (var i = 0; i < bones.Count; i++)
         {
             var pose = i < tracks.Length && tracks[i] is { } keys ? AnimationClip.Sample(keys, time) : BonePose.Rest;
             bones[i].Pose = weight >= 1 ? pose : BonePose.Blend(bones[i].Pose, pose, weight);
@@ -32,7 +32,7 @@ internal sealed class Skeleton(Transform root)
 
     private BoneKey[]?[] FindTracks(AnimationClip clip)
     {
-        foreach (string name in clip.Tracks.Keys)
+        foreach (var name in clip.Tracks.Keys)
         {
             if (root.Find(name) is { } joint && !bones.Exists(bone => bone.Name == name))
             {

@@ -61,7 +61,7 @@ public sealed class StateAnimator : Component
 
     private AnimationState StandingState()
     {
-        foreach (string name in trueBooleans)
+        foreach (var name in trueBooleans)
         {
             if (Machine.WhileTrue.TryGetValue(name, out var state))
             {
@@ -84,8 +84,8 @@ public sealed class StateAnimator : Component
 
     private void Pose(AnimationState state)
     {
-        float weight = Maths.Clamp01(elapsed / Math.Max(state.Fade, 1e-4f));
-        float time = elapsed + (state == Machine.Idle ? idleLead : 0);
+        var weight = Maths.Clamp01(elapsed / Math.Max(state.Fade, 1e-4f));
+        var time = elapsed + (state == Machine.Idle ? idleLead : 0);
         skeleton ??= new Skeleton(Transform);
         skeleton.BeginPose();
         skeleton.Mix(state.Clip, state.Loops ? time % state.Clip.Length : time, weight);

@@ -33,7 +33,7 @@ public sealed class FootstepPlayer : Component
 
         untilNextStep = 1;
         Source.Pitch = Rng.Decor.Range(0.9f, 1.1f);
-        for (int layer = 0; layer < Layers.Length; layer++)
+        for (var layer = 0; layer < Layers.Length; layer++)
         {
             Source.PlayOnce(Rng.Decor.Pick(Layers[layer]), Volumes[layer] * MasterVolume);
         }

@@ -34,9 +34,9 @@ public static class Mixer
             Playing.RemoveAll(static voice => voice.IsOver);
         }
 
-        for (int i = 0; i < buffer.Length; i += Channels)
+        for (var i = 0; i < buffer.Length; i += Channels)
         {
-            float peak = Math.Max(Math.Abs(buffer[i]), Math.Abs(buffer[i + 1]));
+            var peak = Math.Max(Math.Abs(buffer[i]), Math.Abs(buffer[i + 1]));
             limiterGain = Math.Min(Math.Min(1, limiterGain + LimiterRecovery), Ceiling / Math.Max(peak, Ceiling));
             buffer[i] *= limiterGain;
             buffer[i + 1] *= limiterGain;

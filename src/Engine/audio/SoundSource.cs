@@ -75,7 +75,7 @@ public sealed class SoundSource : Component
             return 1;
         }
 
-        float distance = Vector3.Distance(listener.Transform.Position, Transform.Position);
+        var distance = Vector3.Distance(listener.Transform.Position, Transform.Position);
         return Maths.Lerp(1, MinDistance / Math.Max(MinDistance, distance), SpatialBlend);
     }
 }

@@ -28,19 +28,19 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, bool 
             return;
         }
 
-        int channels = sound.Channels;
-        int frames = samples.Length / channels;
-        float wanted = IsStopping ? 0 : source.Gain * volume;
-        for (int i = 0; i < buffer.Length && position < frames; i += Mixer.Channels)
+        var channels = sound.Channels;
+        var frames = samples.Length / channels;
+        var wanted = IsStopping ? 0 : source.Gain * volume;
+        for (var i = 0; i < buffer.Length && position < frames; i += Mixer.Channels)
         {
             gain = Maths.MoveTowards(gain, wanted, GainStep);
-            int frame = (int)position;
-            int next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
-            float between = (float)(position - frame);
-            for (int side = 0; side < Mixer.Channels; side++)
+            var frame = (int)position;
+            var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            var between = (float)(position - frame);
+            for (var side = 0; side < Mixer.Channels; side++)
             {
-                int channel = Math.Min(side, channels - 1);
-                float sample = float.Lerp(samples[(frame * channels) + channel], samples[(next * channels) + channel], between);
+                var channel = Math.Min(side, channels - 1);
+                var sample = float.Lerp(samples[(frame * channels) + channel], samples[(next * channels) + channel], between);
                 buffer[i + side] += sample * gain / short.MaxValue;
             }
 

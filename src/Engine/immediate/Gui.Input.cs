@@ -20,10 +20,10 @@ public static partial class Gui
     /// </summary>
     public static Vector2 BeginScroll(Rect view, Vector2 position, Rect content)
     {
-        float range = Math.Max(0, content.Height - view.Height);
+        var range = Math.Max(0, content.Height - view.Height);
         var bar = new Rect(view.XMax - ScrollBarWidth, view.Y, ScrollBarWidth, view.Height);
-        float thumb = Math.Max(ShortestThumb, view.Height * view.Height / (view.Height + range));
-        float y = position.Y - (IsUnderPointer(view) ? Input.Wheel * WheelStep : 0);
+        var thumb = Math.Max(ShortestThumb, view.Height * view.Height / (view.Height + range));
+        var y = position.Y - (IsUnderPointer(view) ? Input.Wheel * WheelStep : 0);
         if (range > 0 && IsHeld(bar))
         {
             y = (pointer.Y - bar.Y - thumb / 2) / (bar.Height - thumb) * range;

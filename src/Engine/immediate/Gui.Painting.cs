@@ -42,7 +42,7 @@ public static partial class Gui
 
     internal static void Paint(SKCanvas canvas, ChangeMap? map)
     {
-        float scale = WidgetRoot.Scale;
+        var scale = WidgetRoot.Scale;
         foreach (var piece in Pieces)
         {
             canvas.Save();

@@ -67,16 +67,16 @@ public static partial class Gui
     /// <summary>Draws a horizontal slider and gives its new value.</summary>
     public static float Slider(Rect rect, float value, float min, float max)
     {
-        float left = rect.X + ThumbSide / 2;
-        float travel = rect.Width - ThumbSide;
+        var left = rect.X + ThumbSide / 2;
+        var travel = rect.Width - ThumbSide;
         if (IsHeld(rect))
         {
-            float next = min + (max - min) * Maths.Clamp01((pointer.X - shift.X - left) / travel);
+            var next = min + (max - min) * Maths.Clamp01((pointer.X - shift.X - left) / travel);
             Changed |= next != value;
             value = next;
         }
 
-        float x = rect.X + travel * (max > min ? Maths.Clamp01((value - min) / (max - min)) : 0);
+        var x = rect.X + travel * (max > min ? Maths.Clamp01((value - min) / (max - min)) : 0);
         Add(new Piece(rect, "") { Role = Role.Cover });
         Texture(new Rect(rect.X, rect.Centre.Y - TrackHeight / 2, rect.Width, TrackHeight), Skin.Track);
         Add(new Piece(new Rect(x, rect.Centre.Y - ThumbSide / 2, ThumbSide, ThumbSide), Skin.Thumb) { Tone = ToneAt(rect) });

@@ -6,12 +6,12 @@ namespace Sixfold.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly List<Touch> CurrentTouches = [];
+    private static readonly List<Touch> Tracked = [];
     private static Switches keys = new();
     private static Switches buttons = new();
 
     /// <summary>Fingers, and the left mouse button as one more.</summary>
-    public static IReadOnlyList<Touch> Touches => CurrentTouches;
+    public static IReadOnlyList<Touch> Touches => Tracked;
 
     /// <summary>In pixels from the bottom left. The first finger moves it too.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -41,7 +41,7 @@ public static class Input
     internal static void Reset()
     {
         InputQueue.Events.Clear();
-        CurrentTouches.Clear();
+        Tracked.Clear();
         (keys, buttons, MousePosition) = (new(), new(), Screen.Size / 2);
     }
 
@@ -50,10 +50,10 @@ public static class Input
         keys.BeginFrame();
         buttons.BeginFrame();
         (Wheel, TypedText, MouseDelta) = (0, "", Vector2.Zero);
-        CurrentTouches.RemoveAll(static touch => touch.IsOver);
-        for (int i = 0; i < CurrentTouches.Count; i++)
+        Tracked.RemoveAll(static touch => touch.IsOver);
+        for (var i = 0; i < Tracked.Count; i++)
         {
-            CurrentTouches[i] = CurrentTouches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+            Tracked[i] = Tracked[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
         }
 
         while (InputQueue.Events.TryPeek(out var next) && !MustWait(next))
@@ -68,7 +68,7 @@ public static class Input
         InputKind.Text => keys.Pressed.Contains((int)Key.Backspace),
         InputKind.Button => buttons.HasChanged(next.Code),
         InputKind.MouseMove or InputKind.FocusLost => buttons.Pressed.Count + buttons.Released.Count > 0,
-        InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (CurrentTouches[i].Phase == TouchPhase.Began || CurrentTouches[i].IsOver),
+        InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (Tracked[i].Phase == TouchPhase.Began || Tracked[i].IsOver),
         _ => false,
     };
 
@@ -104,9 +104,9 @@ public static class Input
             case InputKind.FocusLost:
                 keys.Held.Clear();
                 buttons.Held.Clear();
-                for (int i = 0; i < CurrentTouches.Count; i++)
+                for (var i = 0; i < Tracked.Count; i++)
                 {
-                    CurrentTouches[i] = CurrentTouches[i] with { Phase = TouchPhase.Canceled };
+                    Tracked[i] = Tracked[i] with { Phase = TouchPhase.Canceled };
                 }
 
                 break;
@@ -119,7 +119,7 @@ public static class Input
         if (IndexOf(id) == 0)
         {
             MousePosition = point;
-            if (phase == TouchPhase.Began || CurrentTouches[0].IsOver)
+            if (phase == TouchPhase.Began || Tracked[0].IsOver)
             {
                 buttons.Set((int)MouseButton.Left, phase == TouchPhase.Began);
             }
@@ -128,21 +128,21 @@ public static class Input
 
     private static void SetTouch(int id, TouchPhase phase, Vector2 point)
     {
-        int index = IndexOf(id);
+        var index = IndexOf(id);
         if (index >= 0)
         {
-            CurrentTouches[index] = new Touch(id, phase, point, CurrentTouches[index].Delta + point - CurrentTouches[index].Position);
+            Tracked[index] = new Touch(id, phase, point, Tracked[index].Delta + point - Tracked[index].Position);
         }
         else if (phase == TouchPhase.Began)
         {
-            CurrentTouches.Add(new Touch(id, phase, point, Vector2.Zero));
+            Tracked.Add(new Touch(id, phase, point, Vector2.Zero));
         }
     }
 
     private static int IndexOf(int id)
     {
-        int index = CurrentTouches.Count - 1;
-        while (index >= 0 && CurrentTouches[index].Id != id)
+        var index = Tracked.Count - 1;
+        while (index >= 0 && Tracked[index].Id != id)
         {
             index--;
         }

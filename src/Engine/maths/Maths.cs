@@ -29,7 +29,7 @@ public static class Maths
     /// <summary>The remainder in [0, length), also for negative values.</summary>
     public static float Repeat(float value, float length)
     {
-        float remainder = value - (MathF.Floor(value / length) * length);
+        var remainder = value - (MathF.Floor(value / length) * length);
         return remainder < length ? remainder : 0;
     }
 

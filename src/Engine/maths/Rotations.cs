@@ -12,8 +12,8 @@ public static class Rotations
     public static Vector3 ToEuler(Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        float level = MathF.Sqrt((m.M31 * m.M31) + (m.M33 * m.M33));
-        bool isVertical = level < 1e-4f;
+        var level = MathF.Sqrt((m.M31 * m.M31) + (m.M33 * m.M33));
+        var isVertical = level < 1e-4f;
         return new Vector3(
             Degrees(MathF.Atan2(-m.M32, level)),
             Degrees(isVertical ? MathF.Atan2(-m.M13, m.M11) : MathF.Atan2(m.M31, m.M33)),

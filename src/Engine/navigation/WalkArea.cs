@@ -59,8 +59,8 @@ public static class WalkArea
             best = Remaining(cell) < Remaining(best) ? cell : best;
             foreach (var next in cell.Links.Where(link => link.IsOpen))
             {
-                bool isBlocked = next != goal && Blockers.Exists(blocker => blocker.Blocks(next.Centre, walkerRadius));
-                float cost = reached[cell].Cost + Vector3.Distance(cell.Centre, next.Centre) + (isBlocked ? BlockedCellCost : 0);
+                var isBlocked = next != goal && Blockers.Exists(blocker => blocker.Blocks(next.Centre, walkerRadius));
+                var cost = reached[cell].Cost + Vector3.Distance(cell.Centre, next.Centre) + (isBlocked ? BlockedCellCost : 0);
                 if (!reached.TryGetValue(next, out var known) || cost < known.Cost)
                 {
                     reached[next] = (cost, cell);

@@ -41,12 +41,12 @@ public sealed class Walker : Component
 
         // Heading for the edges between cells rather than their centres straightens the zigzag of a hex board.
         var route = WalkArea.Route(start, goal, Radius * Transform.WorldScale.X);
-        for (int i = 1; i < route.Count; i++)
+        for (var i = 1; i < route.Count; i++)
         {
             waypoints.Enqueue((route[i - 1].Centre + route[i].Centre) / 2);
         }
 
-        bool isComplete = route[^1] == goal;
+        var isComplete = route[^1] == goal;
         waypoints.Enqueue(isComplete ? destination : route[^1].Centre);
         return isComplete ? RouteStatus.Complete : RouteStatus.Partial;
     }
@@ -64,7 +64,7 @@ public sealed class Walker : Component
 
     protected override void OnUpdate()
     {
-        float stride = Speed * Time.Delta;
+        var stride = Speed * Time.Delta;
         while (stride > 0 && waypoints.TryPeek(out var next))
         {
             var way = next - Transform.Position;

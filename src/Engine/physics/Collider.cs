@@ -25,7 +25,7 @@ public abstract class Collider : Component
         UpdateBounds();
         distance = 0;
         var toCentre = worldCentre - origin;
-        float along = Math.Clamp(Vector3.Dot(toCentre, direction), 0, length);
+        var along = Math.Clamp(Vector3.Dot(toCentre, direction), 0, length);
         if (Vector3.DistanceSquared(toCentre, direction * along) > worldRadius * worldRadius)
         {
             return false;

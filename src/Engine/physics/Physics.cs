@@ -26,7 +26,7 @@ public static class Physics
     public static void OverlapSphere(Vector3 centre, float radius, List<Collider> found, int mask = Layers.All)
     {
         found.Clear();
-        for (int rest = mask; rest != 0; rest &= rest - 1)
+        for (var rest = mask; rest != 0; rest &= rest - 1)
         {
             foreach (var collider in ByLayer[BitOperations.TrailingZeroCount(rest)])
             {
@@ -44,11 +44,11 @@ public static class Physics
     {
         nearest = default;
         direction = Maths.Direction(direction);
-        for (int rest = direction == Vector3.Zero ? 0 : mask; rest != 0; rest &= rest - 1)
+        for (var rest = direction == Vector3.Zero ? 0 : mask; rest != 0; rest &= rest - 1)
         {
             foreach (var collider in ByLayer[BitOperations.TrailingZeroCount(rest)])
             {
-                if (collider.Raycast(origin, direction, length, out float distance))
+                if (collider.Raycast(origin, direction, length, out var distance))
                 {
                     var hit = new RayHit(collider, origin + (direction * distance), distance);
                     hits?.Add(hit);

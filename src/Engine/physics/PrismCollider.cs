@@ -24,7 +24,7 @@ public sealed class PrismCollider : Collider
     {
         var span = new RaySpan(Upright(origin), Upright(direction));
         span.ClipBetween(Vector3.UnitY, Height / 2);
-        for (int side = 0; side < Sides / 2; side++)
+        for (var side = 0; side < Sides / 2; side++)
         {
             span.ClipBetween(NormalOf(side), Apothem);
         }
@@ -39,10 +39,10 @@ public sealed class PrismCollider : Collider
 
     private Vector3 NearestWhenUpright(Vector3 point)
     {
-        float bearing = MathF.Atan2(point.Z, point.X) * Maths.RadiansToDegrees;
+        var bearing = MathF.Atan2(point.Z, point.X) * Maths.RadiansToDegrees;
         var normal = NormalOf((int)MathF.Floor((bearing - CornerBearing) * Sides / 360));
         var tangent = new Vector3(-normal.Z, 0, normal.X);
-        float halfEdge = Radius * MathF.Sin(MathF.PI / Sides);
+        var halfEdge = Radius * MathF.Sin(MathF.PI / Sides);
         return (normal * Math.Min(Vector3.Dot(point, normal), Apothem))
             + (tangent * Math.Clamp(Vector3.Dot(point, tangent), -halfEdge, halfEdge))
             + (Vector3.UnitY * Math.Clamp(point.Y, -Height / 2, Height / 2));

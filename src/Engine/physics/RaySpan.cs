@@ -10,8 +10,8 @@ internal struct RaySpan(Vector3 origin, Vector3 direction)
 
     public void ClipBetween(Vector3 normal, float halfWidth)
     {
-        float start = Vector3.Dot(origin, normal);
-        float rate = Vector3.Dot(direction, normal);
+        var start = Vector3.Dot(origin, normal);
+        var rate = Vector3.Dot(direction, normal);
         if (rate == 0)
         {
             near = Math.Abs(start) > halfWidth ? float.MaxValue : near;
@@ -19,8 +19,8 @@ internal struct RaySpan(Vector3 origin, Vector3 direction)
             return;
         }
 
-        float first = (-halfWidth - start) / rate;
-        float second = (halfWidth - start) / rate;
+        var first = (-halfWidth - start) / rate;
+        var second = (halfWidth - start) / rate;
         near = Math.Max(near, Math.Min(first, second));
         far = Math.Min(far, Math.Max(first, second));
     }

@@ -9,9 +9,9 @@ public sealed class SphereCollider : Collider
 
     private protected override float Enter(Vector3 origin, Vector3 direction)
     {
-        float a = direction.LengthSquared();
-        float b = Vector3.Dot(origin, direction);
-        float discriminant = (b * b) - (a * (origin.LengthSquared() - (Radius * Radius)));
+        var a = direction.LengthSquared();
+        var b = Vector3.Dot(origin, direction);
+        var discriminant = (b * b) - (a * (origin.LengthSquared() - (Radius * Radius)));
         return discriminant < 0 ? -1 : (-b - MathF.Sqrt(discriminant)) / a;
     }
 

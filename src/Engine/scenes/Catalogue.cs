@@ -36,7 +36,7 @@ public static class Catalogue
             return null;
         }
 
-        object value = resource.Load();
+        var value = resource.Load();
         var template = value as SceneObject ?? (value as Component)?.Object;
         return value as T ?? template as T ?? template?.Get<T>();
     }

@@ -39,7 +39,7 @@ public abstract partial class Component
             Call(Callback.OnCreate);
         }
 
-        bool shouldRun = enabled && !IsDestroyed && Object.IsActiveInScene;
+        var shouldRun = enabled && !IsDestroyed && Object.IsActiveInScene;
         if (shouldRun == IsRunning)
         {
             return;

@@ -38,7 +38,7 @@ public sealed class Copier
             return known;
         }
 
-        bool isOurs = type.Assembly.GetName().Name!.StartsWith("Sixfold", StringComparison.Ordinal);
+        var isOurs = type.Assembly.GetName().Name!.StartsWith("Sixfold", StringComparison.Ordinal);
         if (!isOurs || IsAlwaysShared(type))
         {
             return Plans[type] = null;
@@ -61,7 +61,7 @@ public sealed class Copier
             return null;
         }
 
-        if (copies.TryGetValue(original, out object? known))
+        if (copies.TryGetValue(original, out var known))
         {
             return known;
         }
@@ -89,7 +89,7 @@ public sealed class Copier
             return original;
         }
 
-        object copy = copies[original] = ShallowCopy(original);
+        var copy = copies[original] = ShallowCopy(original);
         foreach (var field in plan.Cleared)
         {
             field.SetValue(copy, null);
@@ -123,7 +123,7 @@ public sealed class Copier
 
         var itemType = type.GenericTypeArguments[0];
         var list = (IList)Activator.CreateInstance(original is IList ? type : typeof(List<>).MakeGenericType(itemType))!;
-        foreach (object? item in (IEnumerable)original)
+        foreach (var item in (IEnumerable)original)
         {
             list.Add(item);
         }
@@ -137,7 +137,7 @@ public sealed class Copier
         copies[original] = copy;
         if (!IsAlwaysShared(itemType) && copy is not Array { Rank: > 1 })
         {
-            for (int i = 0; i < copy.Count; i++)
+            for (var i = 0; i < copy.Count; i++)
             {
                 copy[i] = Copy(copy[i]);
             }
@@ -152,8 +152,8 @@ public sealed class Copier
         foreach (var handler in handlers.GetInvocationList())
         {
             // A lambda's captured variables live in a generated class, which is copied like any other of ours.
-            object? target = Copy(handler.Target);
-            bool isShared = ReferenceEquals(target, handler.Target);
+            var target = Copy(handler.Target);
+            var isShared = ReferenceEquals(target, handler.Target);
             rebound = Delegate.Combine(rebound, isShared ? handler : handler.Method.CreateDelegate(handler.GetType(), target));
         }
 

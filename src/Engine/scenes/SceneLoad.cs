@@ -32,7 +32,7 @@ public sealed class SceneLoad
             return true;
         }
 
-        int end = Math.Min(resources.Length, loaded + 1 + (resources.Length / MostFrames));
+        var end = Math.Min(resources.Length, loaded + 1 + (resources.Length / MostFrames));
         for (; loaded < end; loaded++)
         {
             Log.Guard(() => Catalogue.Load<object>(resources[loaded]), $"loading {resources[loaded]}");

@@ -54,14 +54,14 @@ public sealed partial class SceneObject
     /// <summary>Settles the flags of the whole branch before any callback sees them. True if they changed.</summary>
     internal bool MarkActivity()
     {
-        bool active = IsActive && !isEnding && (Transform.Parent?.Object.IsActiveInScene ?? IsLiveRoot);
+        var active = IsActive && !isEnding && (Transform.Parent?.Object.IsActiveInScene ?? IsLiveRoot);
         if (active == IsActiveInScene)
         {
             return false;
         }
 
         IsActiveInScene = active;
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (var i = 0; i < Transform.Children.Count; i++)
         {
             Transform.Children[i].Object.MarkActivity();
         }
@@ -76,7 +76,7 @@ public sealed partial class SceneObject
             Sequences.StopAll(this);
         }
 
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             components[i].Refresh();
         }

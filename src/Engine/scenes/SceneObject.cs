@@ -78,7 +78,7 @@ public sealed partial class SceneObject : Entity
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var match = Get<T>();
-        for (int i = 0; match is null && i < Transform.Children.Count; i++)
+        for (var i = 0; match is null && i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i].Object;
             match = includeInactive || child.IsActive ? child.GetInChildren<T>(includeInactive) : null;
@@ -114,7 +114,7 @@ public sealed partial class SceneObject : Entity
             }
         }
 
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (var i = 0; i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i].Object;
             if (includeInactive || child.IsActive)

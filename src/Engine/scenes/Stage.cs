@@ -114,7 +114,7 @@ public static partial class Stage
 
     internal static void DestroyDoomed()
     {
-        for (int i = TimedDestructions.Count - 1; i >= 0; i--)
+        for (var i = TimedDestructions.Count - 1; i >= 0; i--)
         {
             var (target, at) = TimedDestructions[i];
             if (at <= Time.Now || !target.Exists())
@@ -124,7 +124,7 @@ public static partial class Stage
             }
         }
 
-        for (int i = 0; i < Doomed.Count; i++)
+        for (var i = 0; i < Doomed.Count; i++)
         {
             (Doomed[i] as SceneObject)?.DestroyNow();
             if (Doomed[i] is Component component)
@@ -139,7 +139,7 @@ public static partial class Stage
     private static T Counterpart<T>(T template, SceneObject copy) where T : Component
     {
         var originals = template.Object.Components;
-        for (int i = 0; i < originals.Count; i++)
+        for (var i = 0; i < originals.Count; i++)
         {
             if (originals[i] == template)
             {
@@ -170,7 +170,7 @@ public static partial class Stage
             }
 
             var found = matches(candidate, text) ? candidate : null;
-            for (int i = 0; found is null && i < candidate.Transform.Children.Count; i++)
+            for (var i = 0; found is null && i < candidate.Transform.Children.Count; i++)
             {
                 found = Search(candidate.Transform.Children[i].Object);
             }

@@ -22,7 +22,7 @@ public sealed partial class Transform
             throw new InvalidOperationException($"{Object.Name} cannot be placed under itself.");
         }
 
-        bool wasInScene = Object.IsInScene;
+        var wasInScene = Object.IsInScene;
         var (position, rotation, scale) = keepWorld ? (Position, Rotation, WorldScale) : default;
         Detach();
         Parent = parent;

@@ -11,28 +11,28 @@ internal static class PreferenceFile
         var text = new StringBuilder();
         foreach (var (key, value) in values)
         {
-            char kind = value switch { int => 'i', float => 'r', _ => 't' };
+            var kind = value switch { int => 'i', float => 'r', _ => 't' };
             text.Append(kind).Append('\t').Append(Escape(key)).Append('\t');
             text.Append(Escape(Convert.ToString(value, CultureInfo.InvariantCulture)!)).Append('\n');
         }
 
-        string body = text.ToString();
+        var body = text.ToString();
         return body + ChecksumLine(body);
     }
 
     /// <summary>Null when the text is truncated or garbled.</summary>
     public static Dictionary<string, object>? Parse(string? text)
     {
-        int end = (text?.Length ?? 0) - ChecksumLine("").Length;
+        var end = (text?.Length ?? 0) - ChecksumLine("").Length;
         if (end < 0 || text![end..] != ChecksumLine(text[..end]))
         {
             return null;
         }
 
         var values = new Dictionary<string, object>();
-        foreach (string line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] fields = line.Split('\t');
+            var fields = line.Split('\t');
             values[Uri.UnescapeDataString(fields[1])] = fields[0] switch
             {
                 "i" => int.Parse(fields[2], CultureInfo.InvariantCulture),
@@ -49,8 +49,8 @@ internal static class PreferenceFile
     private static string ChecksumLine(string body)
     {
         // Over the bytes as they are stored, where half of a surrogate pair has become a replacement character.
-        uint hash = 2166136261;
-        foreach (byte value in Encoding.UTF8.GetBytes(body))
+        var hash = 2166136261;
+        foreach (var value in Encoding.UTF8.GetBytes(body))
         {
             hash = (hash ^ value) * 16777619;
         }

@@ -45,7 +45,7 @@ public static class Preferences
     public static void Save()
     {
         // A commit in the background may have failed after its write was reported as done.
-        bool isUnsaved = saveAt is not null || SafeFile.HasFailedToWrite;
+        var isUnsaved = saveAt is not null || SafeFile.HasFailedToWrite;
         if (isUnsaved && path is not null && SafeFile.Write(path, PreferenceFile.Format(values)))
         {
             saveAt = null;
@@ -54,9 +54,9 @@ public static class Preferences
 
     internal static void Open(string folder)
     {
-        string file = Path.Combine(folder, "preferences.txt");
+        var file = Path.Combine(folder, "preferences.txt");
         (values, path, saveAt) = ([], file, null);
-        foreach (string candidate in new[] { file, SafeFile.BackupOf(file) }.Where(File.Exists))
+        foreach (var candidate in new[] { file, SafeFile.BackupOf(file) }.Where(File.Exists))
         {
             if (PreferenceFile.Parse(SafeFile.Read(candidate)) is { } stored)
             {

@@ -21,7 +21,7 @@ public static class SafeFile
     public static bool Write(string path, string text)
     {
         Commits.GetValueOrDefault(path)?.Wait();
-        bool isWritten = Attempt(path, () =>
+        var isWritten = Attempt(path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(TemporaryOf(path), text);
@@ -56,7 +56,7 @@ public static class SafeFile
     /// <summary>Renames a damaged file so that nothing overwrites it. False if it is still in the way.</summary>
     public static bool SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
         try
         {
             File.Move(path, aside);

@@ -30,7 +30,7 @@ internal static class FrameLoop
 
     public static void StartNewcomers()
     {
-        for (int i = 0; i < Newcomers.Count; i++)
+        for (var i = 0; i < Newcomers.Count; i++)
         {
             Newcomers[i].Start();
         }
@@ -42,7 +42,7 @@ internal static class FrameLoop
     {
         StartNewcomers();
         var components = Listeners[callback];
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true, IsStarted: true } component)
             {
@@ -55,8 +55,8 @@ internal static class FrameLoop
     {
         foreach (var (callback, components) in Listeners)
         {
-            int count = 0;
-            for (int i = 0; i < components.Count; i++)
+            var count = 0;
+            for (var i = 0; i < components.Count; i++)
             {
                 if (components[i].IsRunning)
                 {

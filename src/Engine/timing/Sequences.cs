@@ -22,7 +22,7 @@ internal static class Sequences
 
     public static void Advance()
     {
-        for (int i = 0; i < Running.Count; i++)
+        for (var i = 0; i < Running.Count; i++)
         {
             if (Running[i].IsDue)
             {

@@ -73,7 +73,7 @@ public sealed class Label : Widget
                 TextFit.Wrap => new Vector2(Width, float.PositiveInfinity),
                 _ => Size,
             };
-            float smallest = Fit == TextFit.Shrink ? SmallestSize : FontSize;
+            var smallest = Fit == TextFit.Shrink ? SmallestSize : FontSize;
             var spec = new TextSpec(Text ?? "", Font, FontSize, smallest, room - Padding.Total, Align, ReadsTags, Leading);
             return layout = layout?.Spec == spec ? layout : TextLayout.For(spec);
         }

@@ -30,7 +30,7 @@ public sealed class Sprite : Widget
     {
         if (Fill > 0 && SpriteArt.Find(SpriteName) is { } art)
         {
-            float fill = Math.Min(Fill, 1);
+            var fill = Math.Min(Fill, 1);
             brush.Draw(art, Size, Color, FillFrom == FillFrom.Left ? new Vector2(fill, 1) : new Vector2(1, fill));
         }
     }

@@ -11,7 +11,7 @@ public static class WidgetPainter
     /// <summary>Given a map, paints nothing and only marks on it what would be painted.</summary>
     internal static void Paint(SKCanvas canvas, ChangeMap? map)
     {
-        float scale = WidgetRoot.Scale;
+        var scale = WidgetRoot.Scale;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f);
         var clip = Area.Canvas;
         canvas.Save();

@@ -17,7 +17,7 @@ public static class WidgetSurvey
             if (target.Components.Any(part => part is PointerTarget { Enabled: true, TakesPresses: true })
                 && Pointer.Pick(shown, centre, forPress: true) == target)
             {
-                string text = target.GetAllInChildren<Label>().Select(Plain).FirstOrDefault(text => text != "") ?? "";
+                var text = target.GetAllInChildren<Label>().Select(Plain).FirstOrDefault(text => text != "") ?? "";
                 found.Add(new Clickable(text, target.Name, centre, target.Get<Control>()?.Interactable ?? true, target));
             }
         }
@@ -45,7 +45,7 @@ public static class WidgetSurvey
             if (each.Widget is Label { Length: > 0 } label)
             {
                 var room = each.Clip;
-                for (var above = label.Transform; above != null; above = Holder(above))
+                for (var above = label.Transform; above is not null; above = Holder(above))
                 {
                     room = frames.TryGetValue(above, out var frame) ? room.Within(frame) : room;
                 }

@@ -37,7 +37,7 @@ internal static class WidgetTree
 
     private static void Queue(Transform transform, int depth, int first)
     {
-        int index = Pending.Count;
+        var index = Pending.Count;
         while (index > first && Pending[index - 1].Depth > depth)
         {
             index--;
@@ -48,8 +48,8 @@ internal static class WidgetTree
 
     private static void VisitQueued(int first, in Frame frame, in Area clip, in Tone tone, List<ShownWidget> layer)
     {
-        int end = Pending.Count;
-        for (int i = first; i < end; i++)
+        var end = Pending.Count;
+        for (var i = first; i < end; i++)
         {
             Visit(Pending[i].Transform, frame, clip, tone, layer);
         }
@@ -72,7 +72,7 @@ internal static class WidgetTree
             return;
         }
 
-        if (widget != null)
+        if (widget is not null)
         {
             tone = transform.Object.Get<Control>()?.Present(widget, tone) ?? tone;
             if (widget.Floats)
@@ -89,9 +89,9 @@ internal static class WidgetTree
             clip = widget.Clips ? visible : clip;
         }
 
-        int first = Pending.Count;
+        var first = Pending.Count;
         var children = transform.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Object;
             var childWidget = child.Get<Widget>();

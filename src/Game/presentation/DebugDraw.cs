@@ -16,7 +16,7 @@ public sealed class DebugDraw : Component
 
     public static void Cross(Vector3 point, float width, Color color, float duration)
     {
-        float w = width / 2;
+        var w = width / 2;
         DebugLines.Draw(point + new Vector3(w, 0, w), point + new Vector3(-w, 0, -w), color, duration);
         DebugLines.Draw(point + new Vector3(-w, 0, w), point + new Vector3(w, 0, -w), color, duration);
     }
@@ -68,9 +68,9 @@ public sealed class DebugDraw : Component
     /// <summary>Without a colour the marks run from green at the start of the path to red at its end.</summary>
     private static void Mark(Marker marker, List<Vector3> points, float width, Color? color, float duration)
     {
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
-            float along = (i + 1f) / points.Count;
+            var along = (i + 1f) / points.Count;
             marker(points[i], width, color ?? new Color(along, 1 - along, 0), duration);
         }
     }

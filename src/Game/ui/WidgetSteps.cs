@@ -11,7 +11,7 @@ public static class WidgetSteps
 
     public static void ForwardOrActivate(this Tween? tween, SceneObject target)
     {
-        if (tween != null)
+        if (tween.Exists())
         {
             tween.PlayForward();
         }
@@ -23,7 +23,7 @@ public static class WidgetSteps
 
     public static void ReverseOrDeactivate(this Tween? tween, SceneObject target)
     {
-        if (tween != null)
+        if (tween.Exists())
         {
             tween.PlayReverse();
         }

@@ -14,7 +14,7 @@ public partial class UnitTB
     /// <summary>Walks a computer unit towards the destination and attacks what it can reach; false when it may not.</summary>
     public bool MoveAttack(Tile destination, bool attackOnly = false)
     {
-        bool disabled = destination == occupiedTile ? attackDisabled > 0 : !attackOnly && movementDisabled > 0;
+        var disabled = destination == occupiedTile ? attackDisabled > 0 : !attackOnly && movementDisabled > 0;
         if (IsStunned() || disabled || HasDied || !occupiedTile.Exists())
         {
             return false;
@@ -41,7 +41,7 @@ public partial class UnitTB
         StandAsObstacle();
         List<UnitTB> targets = TargetsFromHere();
         UnitTB? target = null;
-        bool attackMade = false;
+        var attackMade = false;
         while (attackRemain > 0 && MayAttack(ability: null) && CanPayForAttack && ChooseTarget(targets, ref target))
         {
             if (animationTB is { usesAnimator: true })

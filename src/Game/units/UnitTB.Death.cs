@@ -56,7 +56,7 @@ public partial class UnitTB
             Transform.Position -= Vector3.UnitY * CorpseSettleDepth;
         }
 
-        float fallTime = killedTime;
+        var fallTime = killedTime;
         if (!beenKilled)
         {
             fallTime = Fall();
@@ -183,7 +183,7 @@ public partial class UnitTB
             return null;
         }
 
-        bool lucky = Rng.Rules.Range(0, OneInDropsLoot) == 0;
+        var lucky = Rng.Rules.Range(0, OneInDropsLoot) == 0;
         return lucky || isContainer ? Rng.Rules.Pick(commonLoot) : null;
     }
 

@@ -69,7 +69,7 @@ public partial class UnitTB
     private void PresentHit()
     {
         FollowingCamera?.LerpToUnit(this);
-        bool falls = IsDestroyed() && !hasFallen;
+        var falls = IsDestroyed() && !hasFallen;
         if (falls)
         {
             killedTime = Fall();
@@ -92,7 +92,7 @@ public partial class UnitTB
 
     private void ShowDeathEffect()
     {
-        if (destroyedEffect is not null)
+        if (destroyedEffect.Exists())
         {
             PlaceAtAimPoint(isBleeder ? PickEffect(BattleScreen?.destroyBloodEffects) : destroyedEffect);
         }
@@ -102,7 +102,7 @@ public partial class UnitTB
 
     private void PlaceAtAimPoint(SceneObject? effect)
     {
-        if (effect is not null)
+        if (effect.Exists())
         {
             Stage.Instantiate(effect, GetTargetT().Position, GetTargetT().Rotation).Destroy(HitEffectLifetime);
         }
@@ -110,7 +110,7 @@ public partial class UnitTB
 
     private static void PlaceEffect(SceneObject? effect, Vector3 position)
     {
-        if (effect is not null)
+        if (effect.Exists())
         {
             Stage.Instantiate(effect, position, Quaternion.Identity);
         }

@@ -29,7 +29,7 @@ public partial class UnitTB
             return;
         }
 
-        int healed = Math.Min(GetFullHP() - HP, val);
+        var healed = Math.Min(GetFullHP() - HP, val);
         HP += healed;
         if (healed != 0)
         {

@@ -69,7 +69,7 @@ public partial class UnitTB
             return;
         }
 
-        float shock = dead.isLeader ? LeaderDeathShock : DeathShock;
+        var shock = dead.isLeader ? LeaderDeathShock : DeathShock;
         foreach (UnitTB witness in UnitControl.GetAllUnit())
         {
             if (!witness.occupiedTile.Exists() || !GridManager.IsInLOS(witness.occupiedTile.pos, dead.occupiedTile.pos))
@@ -92,7 +92,7 @@ public partial class UnitTB
     public void ChangeCourage(float change)
     {
         // The limits move with the lasting effects. Otherwise they would cut an effect off, and its end take the amount again.
-        float lent = GetAllActiveEffect()
+        var lent = GetAllActiveEffect()
             .SelectMany(effect => effect.effectAttrs)
             .Where(attr => attr.type == _EffectAttrType.Courage)
             .Sum(attr => attr.value);
@@ -112,7 +112,7 @@ public partial class UnitTB
             ApplyAbility(state);
         }
 
-        string stateName = isBerserk ? "Berserk" : "Panic";
+        var stateName = isBerserk ? "Berserk" : "Panic";
         AP = 0;
         ShowUnitStatusMessage(stateName);
         PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/" + stateName), tile.pos);

@@ -43,7 +43,7 @@ public partial class UnitTB
         Run(RotateTurretToOrigin());
 
         List<Tile> path = AStar.SearchWalkableTile(start, destination);
-        int steps = Math.Max(0, path.Count - 1);
+        var steps = Math.Max(0, path.Count - 1);
         tilesMovedThisTurn += undo ? -steps : steps;
         if (TakeActionFlag())
         {

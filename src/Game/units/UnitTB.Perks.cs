@@ -87,8 +87,8 @@ public partial class UnitTB
         bonusAPCostAttack = PerkManagerTB.GetPerkAttackAPReductionBonus(prefabID);
         bonusAPCostMove = PerkManagerTB.GetPerkMoveAPReductionBonus(prefabID);
 
-        int ranged = PerkManagerTB.GetPerkRangeDamageBonus(prefabID, (rangeDamageMin + rangeDamageMax) / 2);
-        int melee = PerkManagerTB.GetPerkMeleeDamageBonus(prefabID, (meleeDamageMin + meleeDamageMax) / 2);
+        var ranged = PerkManagerTB.GetPerkRangeDamageBonus(prefabID, (rangeDamageMin + rangeDamageMax) / 2);
+        var melee = PerkManagerTB.GetPerkMeleeDamageBonus(prefabID, (meleeDamageMin + meleeDamageMax) / 2);
         bonusDmgRMin = ranged + PerkManagerTB.GetPerkMinRangeDamageBonus(prefabID);
         bonusDmgRMax = ranged + PerkManagerTB.GetPerkMaxRangeDamageBonus(prefabID);
         bonusDmgMMin = melee + PerkManagerTB.GetPerkMinMeleeDamageBonus(prefabID);
@@ -98,7 +98,7 @@ public partial class UnitTB
     /// <summary>Replaces a bonus by its new total and returns the difference.</summary>
     private static int Renew(ref float bonus, int total)
     {
-        int gain = total - (int)bonus;
+        var gain = total - (int)bonus;
         bonus = total;
         return gain;
     }

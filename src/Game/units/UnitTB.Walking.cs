@@ -67,7 +67,7 @@ public partial class UnitTB
     private static bool TurnTowards(Transform part, Quaternion heading, float speed)
     {
         Quaternion turned = Rotations.Slerp(part.Rotation, heading, Maths.Clamp01(Time.Delta * speed));
-        bool aligned = Rotations.Angle(turned, heading) < AlignedDegrees;
+        var aligned = Rotations.Angle(turned, heading) < AlignedDegrees;
         part.Rotation = aligned ? heading : turned;
         return aligned;
     }
@@ -81,7 +81,7 @@ public partial class UnitTB
 
     private IEnumerable<Wait> Walk(List<Tile> path)
     {
-        for (int i = 1; i < path.Count; i++)
+        for (var i = 1; i < path.Count; i++)
         {
             foreach (Wait wait in IsAgentWalking ? WaitForAgent(path[^1]) : Step(path[i - 1], path[i]))
             {
@@ -117,7 +117,7 @@ public partial class UnitTB
         while (!HasDied)
         {
             Vector3 ahead = to.pos - Transform.Position;
-            float distance = ahead.Length();
+            var distance = ahead.Length();
             if (distance < ArrivalDistance)
             {
                 Transform.Position = to.pos;

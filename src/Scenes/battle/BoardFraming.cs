@@ -34,7 +34,7 @@ internal sealed class BoardFraming : Component
     private (float Min, float Max) Band(float min, float max, float heading)
     {
         var (low, high) = (Inset(-heading), Inset(heading));
-        float fit = Math.Min(1, (max - min) * MostOfTheBoard / (low + high));
+        var fit = Math.Min(1, (max - min) * MostOfTheBoard / (low + high));
         return (min + (low * fit), max - (high * fit));
     }
 

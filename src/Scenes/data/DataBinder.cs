@@ -77,8 +77,8 @@ internal static class DataBinder
 
     private static object ReadMember(DataNode node, Type enumeration)
     {
-        string[] names = Enum.GetNames(enumeration);
-        string? name = Array.Find(names, each => each.Equals(node.Text.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
+        var names = Enum.GetNames(enumeration);
+        var name = Array.Find(names, each => each.Equals(node.Text.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
         return Enum.Parse(enumeration, name ?? throw Expected(node, $"one of {string.Join(", ", names)}"));
     }
 
@@ -87,7 +87,7 @@ internal static class DataBinder
         if (type.IsArray)
         {
             var array = Array.CreateInstanceFromArrayType(type, node.Items.Count);
-            for (int i = 0; i < array.Length; i++)
+            for (var i = 0; i < array.Length; i++)
             {
                 array.SetValue(Read(node.Items[i], type.GetElementType()!), i);
             }
@@ -100,7 +100,7 @@ internal static class DataBinder
             return null;
         }
 
-        object collection = Activator.CreateInstance(type)!;
+        var collection = Activator.CreateInstance(type)!;
         if (collection is IDictionary dictionary)
         {
             foreach (var (key, value) in node.Entries)

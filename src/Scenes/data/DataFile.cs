@@ -54,7 +54,7 @@ public static class DataFile
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
-            long line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
+            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
             throw new DataNode(fileName, (int)line, "").Error($"not valid YAML: {exception.Message}");
         }
 

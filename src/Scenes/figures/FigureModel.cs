@@ -24,7 +24,7 @@ internal sealed class FigureModel
         Meshes = shown.ToDictionary(joint => joint.Name, joint => MeshOf(joint, isInked: false));
         BoardMeshes = shown.ToDictionary(joint => joint.Name, joint => MeshOf(joint, isInked: Recipe.Opacity >= 1));
 
-        string handling = $"{Held.GetValueOrDefault(RightGrip)?.Right} {Held.GetValueOrDefault(LeftGrip)?.Left}";
+        var handling = $"{Held.GetValueOrDefault(RightGrip)?.Right} {Held.GetValueOrDefault(LeftGrip)?.Left}";
         Moves = Repertoire.Of(Plan, $"{Plan.Moves} {handling} {Plan.Gait} {Recipe.Moves}", Recipe.Source);
     }
 
@@ -78,7 +78,7 @@ internal sealed class FigureModel
         foreach (var (name, paint) in FigureRecipe.Names(list).Select(Split))
         {
             var part = FigureData.Part(name, user);
-            string? own = paint ?? chosenPaint ?? part.Own;
+            var own = paint ?? chosenPaint ?? part.Own;
             Wear(part.With, part.Source, paint ?? chosenPaint);
             foreach (var covered in FigureRecipe.Names(part.Hides).SelectMany(BonesNamed))
             {

@@ -94,7 +94,7 @@ public static class Figures
         const float ShotLead = 0.8f;
         var frames = model.Frames(model.Moves.Stance);
         var chest = frames.TryGetValue("armR", out var shoulder) ? shoulder : frames[model.Plan.Joints[0].Name];
-        float height = Math.Max(LowestAim, chest.Translation.Y);
+        var height = Math.Max(LowestAim, chest.Translation.Y);
         Transform Point(string name, Vector3 place) =>
             new SceneObject(name, unit.Object) { Transform = { LocalPosition = place } }.Transform;
 
@@ -117,7 +117,7 @@ public static class Figures
 
     private static void AddSockets(SceneObject body, FigureModel model, (Slot Weapon, Slot Shield) slots)
     {
-        bool hasBow = slots.Weapon == Slot.Bow;
+        var hasBow = slots.Weapon == Slot.Bow;
         AddSocket(hasBow ? FigureModel.LeftGrip : FigureModel.RightGrip, slots.Weapon);
         if (slots.Shield is Slot.Shield or Slot.DualWeapon or Slot.Weapon)
         {

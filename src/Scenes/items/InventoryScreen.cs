@@ -83,7 +83,7 @@ public sealed class InventoryScreen : Component
     private TweenPositionUpdater Pages()
     {
         var strip = Theme.Space(HeroPage.Width, HeroPage.Height).Named("Pages");
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             pages.Add(new HeroPage(ui.invManager, hero, Cells));
             pages[hero].Root.At(hero * PagePitch, 0).In(strip);
@@ -101,7 +101,7 @@ public sealed class InventoryScreen : Component
         var inventory = ui.invManager;
         var row = Theme.Row(3).At(Anchor.TopLeft, Padding, -Padding);
         List<Sprite> marks = [];
-        foreach (int hero in Enumerable.Range(0, Party.Size))
+        foreach (var hero in Enumerable.Range(0, Party.Size))
         {
             var tab = Theme.CardButton(TabWidth, 56).Named($"Hero {hero}").In(row);
             var mark = Theme.Image(Frames.ChosenTab, 0, 0).Stretched();
@@ -161,7 +161,7 @@ public sealed class InventoryScreen : Component
 
     private void ShowParty()
     {
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             tabs[hero].Object.SetActive(ui.invManager.p1Units.ElementAtOrDefault(hero) is not null);
             pages[hero].Refresh();

@@ -43,10 +43,10 @@ public static class PartySummaryView
 
     private static Sprite StoredCard(int slot)
     {
-        int level = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
-        string unitClass = Party.ClassOf(slot);
-        string name = Party.NameOf(slot);
-        string shortName = name.Length > LongestName ? name.Split(' ')[^1] : name;
+        var level = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
+        var unitClass = Party.ClassOf(slot);
+        var name = Party.NameOf(slot);
+        var shortName = name.Length > LongestName ? name.Split(' ')[^1] : name;
         var experience = Theme.Bar(Palette.Experience, 96, 6).At(Anchor.BottomLeft, 68, 9);
         experience.Value = (float)Preferences.GetInt(PrefKeys.UnitCurrentXP(slot)) / XPManager.XpForNextLevel(level);
         return Theme.Panel(174, 68).Tip(unitClass).With(

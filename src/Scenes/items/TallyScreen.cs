@@ -21,7 +21,7 @@ internal static class TallyScreen
         var gains = Party.PerHero(() => Theme.Card(CardWidth, CardHeight));
         var captions = Party.PerHero(() => Theme.Text().OfSize(17).Sized(CardWidth - 10, 96).At(Anchor.Bottom, 0, 8));
         var names = Party.PerHero(() => (Tally: NameLabel(), Gains: NameLabel()));
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             FillTallyCard(xp, slot, tally[slot].With(names[slot].Tally, captions[slot]));
             FillGainsCard(xp, slot, gains[slot].With(names[slot].Gains));
@@ -46,9 +46,9 @@ internal static class TallyScreen
 
         void ShowHeroes()
         {
-            for (int slot = 0; slot < Party.Size; slot++)
+            for (var slot = 0; slot < Party.Size; slot++)
             {
-                bool hasHero = ui.invManager.p1Units.ElementAtOrDefault(slot) is not null;
+                var hasHero = ui.invManager.p1Units.ElementAtOrDefault(slot) is not null;
                 tally[slot].Object.SetActive(hasHero);
                 gains[slot].Object.SetActive(hasHero);
                 captions[slot].Text = Progress(xp, slot);
@@ -75,7 +75,7 @@ internal static class TallyScreen
 
     private static string Progress(XPManager xp, int slot)
     {
-        string total = $"Level {xp.unitCurrentLvl[slot]}\n{xp.unitCurrentXP[slot]} / {xp.xpNeededForNextLvlUnit[slot]}\n";
+        var total = $"Level {xp.unitCurrentLvl[slot]}\n{xp.unitCurrentXP[slot]} / {xp.xpNeededForNextLvlUnit[slot]}\n";
         return xp.playerUnits[slot] is not { HP: >= 1 } ? $"{total}[{Palette.Bad.ToHex()}]Fallen[-]"
             : xp.unitEarnedXP[slot] > 0 ? $"{total}[{Palette.Good.ToHex()}]+{xp.unitEarnedXP[slot]} XP[-]"
             : total + " ";

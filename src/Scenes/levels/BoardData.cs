@@ -57,7 +57,7 @@ public sealed class LegendEntry : DataRecord
 
     public Dictionary<CellSide, _CoverType> Walls { get; set; } = [];
 
-    public bool IsWalkable => Ground == Ground.Floor && Obstacle == null && Role != TileRole.Door;
+    public bool IsWalkable => Ground == Ground.Floor && Obstacle is null && Role != TileRole.Door;
 }
 
 /// <summary>The modifiers that a kind of ground gives to whoever stands on it.</summary>

@@ -79,7 +79,7 @@ public sealed class BoardDrawing
     private DataException Error(int row, int column, char symbol, string problem)
     {
         var board = level.Source["board"] ?? level.Source;
-        var reused = level.BoardOf == null ? "" : $" (as used by {level.Name})";
+        var reused = level.BoardOf is null ? "" : $" (as used by {level.Name})";
         return (board with { Line = board.Line + 1 + row }).Error($"'{symbol}' in column {column + 1}{reused} {problem}");
     }
 

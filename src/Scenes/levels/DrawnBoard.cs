@@ -98,7 +98,7 @@ internal sealed class DrawnBoard
             { Obstacle: { } name } => BoardTemplates.Obstacle(level.Theme, name, variant: cell.Row * 31 + cell.Column / 2 * 7),
             _ => null,
         };
-        if (tile.obstacle != null)
+        if (tile.obstacle is not null)
         {
             tile.obstacle.occupiedTile = tile;
             Place(tile.obstacle.Object, tile.pos);
@@ -131,7 +131,7 @@ internal sealed class DrawnBoard
         unit.factionID = cell.Entry.Faction;
         unit.occupiedTile = tile;
         tile.unit = unit;
-        if (ally != null)
+        if (ally is not null)
         {
             Allies.Add(unit);
         }

@@ -36,7 +36,7 @@ internal sealed class GeneratedGround : Component
     {
         var grid = GridManager.instance;
         var cells = GridManager.GetAllTiles().ConvertAll(tile =>
-            new GroundCell(tile.pos, tile.walkable || tile.obstacle != null ? Ground.Floor : Ground.Pit));
+            new GroundCell(tile.pos, tile.walkable || tile.obstacle is not null ? Ground.Floor : Ground.Pit));
 
         // Built dormant, so that the scenery is complete before any of it wakes.
         var ground = new SceneObject("Ground");
@@ -49,7 +49,7 @@ internal sealed class GeneratedGround : Component
         area = Share(board, spawn.Area, spawn, "area"),
         unitPrefabs = [.. spawn.Units.Select(UnitTemplates.Get)],
         unitCount = spawn.Count,
-        spawnQuota = spawn.Budget == null ? _SpawnQuota.UnitBased : _SpawnQuota.BudgetBased,
+        spawnQuota = spawn.Budget is null ? _SpawnQuota.UnitBased : _SpawnQuota.BudgetBased,
         budget = spawn.Budget ?? 0,
     };
 

@@ -55,7 +55,7 @@ public static class LevelCheck
             Entry(entry);
         }
 
-        if (drawing.Cells.Find(cell => cell.Walls.Keys.Any(side => drawing.Beside(cell, side) == null)) is { } walled)
+        if (drawing.Cells.Find(cell => cell.Walls.Keys.Any(side => drawing.Beside(cell, side) is null)) is { } walled)
         {
             throw drawing.Error(walled, "has a wall with no cell behind it");
         }
@@ -78,12 +78,12 @@ public static class LevelCheck
     private static void Entry(LegendEntry entry)
     {
         var shared = BoardData.Shared;
-        Require(entry.Obstacle == null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "no such obstacle");
-        Require(entry.Terrain == null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "no such terrain");
-        Require(entry.Obstacle == null || Scenery.HasObstacle(entry.Obstacle), entry, "obstacle", "has no model");
-        Require(entry.Terrain == null || Scenery.HasTerrain(entry.Terrain), entry, "terrain", "has no look");
-        Require(entry.Pickup == null || Pickups.Has(entry.Pickup), entry, "pickup", "no such pickup");
-        if (entry.Enemy != null)
+        Require(entry.Obstacle is null || shared.Obstacles.ContainsKey(entry.Obstacle), entry, "obstacle", "no such obstacle");
+        Require(entry.Terrain is null || shared.Terrain.ContainsKey(entry.Terrain), entry, "terrain", "no such terrain");
+        Require(entry.Obstacle is null || Scenery.HasObstacle(entry.Obstacle), entry, "obstacle", "has no model");
+        Require(entry.Terrain is null || Scenery.HasTerrain(entry.Terrain), entry, "terrain", "has no look");
+        Require(entry.Pickup is null || Pickups.Has(entry.Pickup), entry, "pickup", "no such pickup");
+        if (entry.Enemy is not null)
         {
             RequireUnit(entry.Enemy, entry, "enemy");
         }
@@ -98,7 +98,7 @@ public static class LevelCheck
             RequireOnce(win.Escort, level.Allies.Keys, win, "escort");
             RequireOnce(win.Collect, level.Pickups.Keys, win, "collect");
             RequireOnce(win.Reach, drawing.All(TileRole.Exit).Select(cell => cell.Symbol), win, "reach");
-            Require(win.Escort == null || drawing.All(TileRole.Exit).Count == 1, win, "escort", "needs exactly one exit");
+            Require(win.Escort is null || drawing.All(TileRole.Exit).Count == 1, win, "escort", "needs exactly one exit");
         }
 
         if (level.Lose is { } lose)
@@ -108,7 +108,7 @@ public static class LevelCheck
         }
 
         void RequireOnce(char? symbol, IEnumerable<char> suitable, DataRecord record, string field) => Require(
-            symbol == null || (suitable.Contains(symbol.Value) && drawing.Cells.Count(cell => cell.Symbol == symbol) == 1),
+            symbol is null || (suitable.Contains(symbol.Value) && drawing.Cells.Count(cell => cell.Symbol == symbol) == 1),
             record,
             field,
             $"'{symbol}' must stand for something of that kind and be on the board exactly once");

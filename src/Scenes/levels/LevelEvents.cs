@@ -60,7 +60,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
     public void SetObjectives(ObjectiveManager objectives)
     {
         var (win, lose) = (level.Win ?? new(), level.Lose ?? new() { DeathOf = level.Win?.Escort });
-        objectives.hasSpecialObjective = level.Win != null || level.Lose != null;
+        objectives.hasSpecialObjective = level.Win is not null || level.Lose is not null;
         objectives.winObj = win switch
         {
             { Kill: not null } => ObjectiveManager._winObjective.killSpecificEnemy,
@@ -74,7 +74,7 @@ internal sealed class LevelEvents(Level level, DrawnBoard board, SceneObject roo
         objectives.escort = TileOf(win.Escort)?.unit;
         objectives.itemToPickup = TileOf(win.Collect)?.collectible;
         objectives.roundsToSurvive = win.Survive ?? 0;
-        objectives.exitTile = win.Escort != null ? board.TilesOf(TileRole.Exit)[0] : TileOf(win.Reach);
+        objectives.exitTile = win.Escort is not null ? board.TilesOf(TileRole.Exit)[0] : TileOf(win.Reach);
         if (objectives.exitTile is { } exit)
         {
             exit.isExitTile = true;

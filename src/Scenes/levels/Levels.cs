@@ -29,7 +29,7 @@ public static class Levels
     private static Level ReadOnBorrowedBoard(DataNode node, DataNode lender)
     {
         var owner = Paths.TryGetValue(lender.Text, out var path) ? DataFile.Read(path) : null;
-        if (owner?["board"] == null)
+        if (owner?["board"] is null)
         {
             throw lender.Error($"there is no level \"{lender.Text}\" with a board of its own");
         }

@@ -15,7 +15,7 @@ internal static class ControlSounds
             Stage.Keep(source.Object);
         }
 
-        string name = cue switch { ControlCue.Hover => "hover", ControlCue.Click => "click", _ => "error" };
+        var name = cue switch { ControlCue.Hover => "hover", ControlCue.Click => "click", _ => "error" };
         source.PlayOnce(Sounds.Get(name), SliderOption.Effects.Read());
     }
 }

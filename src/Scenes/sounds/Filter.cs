@@ -20,7 +20,7 @@ internal struct Filter
 
     public void Step(float input)
     {
-        float band = (first + (gain * (input - second))) / (1 + (gain * (gain + damping)));
+        var band = (first + (gain * (input - second))) / (1 + (gain * (gain + damping)));
         Low = second + (gain * band);
         first = (2 * band) - first;
         second = (2 * Low) - second;

@@ -16,9 +16,9 @@ internal static class Mastering
     {
         var echoes = Array.ConvertAll(EchoLengths, length => new Delay(length + offset));
         var diffusers = Array.ConvertAll(DiffuserLengths, length => new Delay(length + offset));
-        for (int i = loops ? -Math.Min(samples.Length, 4 * Mixer.SampleRate) : 0; i < samples.Length; i++)
+        for (var i = loops ? -Math.Min(samples.Length, 4 * Mixer.SampleRate) : 0; i < samples.Length; i++)
         {
-            float dry = samples[i < 0 ? samples.Length + i : i];
+            var dry = samples[i < 0 ? samples.Length + i : i];
             float room = 0;
             foreach (var echo in echoes)
             {
@@ -39,8 +39,8 @@ internal static class Mastering
 
     public static void FadeEnd(float[] samples)
     {
-        int fade = samples.Length / 6;
-        for (int i = 0; i < fade; i++)
+        var fade = samples.Length / 6;
+        for (var i = 0; i < fade; i++)
         {
             samples[^(i + 1)] *= (float)i / fade;
         }
@@ -49,12 +49,12 @@ internal static class Mastering
     /// <summary>Interleaves the channels, scaled so that their loudest sample is the given share of full scale.</summary>
     public static short[] Finish(float peak, params float[][] channels)
     {
-        float loudest = channels.Max(Loudest);
-        float scale = peak * short.MaxValue / Math.Max(loudest, 1e-6f);
-        short[] finished = new short[channels.Length * channels[0].Length];
+        var loudest = channels.Max(Loudest);
+        var scale = peak * short.MaxValue / Math.Max(loudest, 1e-6f);
+        var finished = new short[channels.Length * channels[0].Length];
         foreach (var (side, samples) in channels.Index())
         {
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
                 finished[(i * channels.Length) + side] = (short)(samples[i] * scale);
             }
@@ -66,7 +66,7 @@ internal static class Mastering
     private static float Loudest(float[] samples)
     {
         float loudest = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             loudest = float.MaxNative(loudest, Math.Abs(sample));
         }
@@ -91,13 +91,13 @@ internal static class Mastering
 
         public float Diffuse(float input)
         {
-            float stored = input + (line[position] * 0.5f);
+            var stored = input + (line[position] * 0.5f);
             return Exchange(stored) - (stored * 0.5f);
         }
 
         private float Exchange(float input)
         {
-            float output = line[position];
+            var output = line[position];
             line[position] = input;
             position = position + 1 == line.Length ? 0 : position + 1;
             return output;

@@ -45,11 +45,11 @@ internal sealed class Score : DataRecord
 
     public short[] Perform()
     {
-        int length = (int)(Seconds * Mixer.SampleRate);
+        var length = (int)(Seconds * Mixer.SampleRate);
         float[][] sides = [new float[length], new float[length]];
         var notes = Lines
             .SelectMany(line => NotesOf(line).Select(note => (Line: line, note.Beat, note.Key, note.Beats))).ToList();
-        float longest = (notes.Max(note => note.Beats) * 60 / Tempo) + Ring;
+        var longest = (notes.Max(note => note.Beats) * 60 / Tempo) + Ring;
 
         // A note that recurs is played once. The piece is awaited, so its notes are shared out among half of the cores.
         var takes = notes.GroupBy(note => (note.Line, note.Key, note.Beats), note => note.Beat);
@@ -61,10 +61,10 @@ internal sealed class Score : DataRecord
             var take = Play(line.Instrument, 440 * MathF.Pow(2, (key - 69) / 12f), held * 60 / Tempo, buffers.Value!);
             lock (sides)
             {
-                foreach (float beat in beats)
+                foreach (var beat in beats)
                 {
-                    int start = (int)(beat * 60 / Tempo * Mixer.SampleRate);
-                    float gain = line.Gain * (beat % Beats == 0 ? 1 : beat % 1 == 0 ? 0.85f : 0.7f);
+                    var start = (int)(beat * 60 / Tempo * Mixer.SampleRate);
+                    var gain = line.Gain * (beat % Beats == 0 ? 1 : beat % 1 == 0 ? 0.85f : 0.7f);
                     AddLooped(sides[0], take, start, gain * (1 - line.Pan));
                     AddLooped(sides[1], take, start, gain * (1 + line.Pan));
                 }
@@ -80,14 +80,14 @@ internal sealed class Score : DataRecord
 
     private static void AddLooped(Span<float> side, ReadOnlySpan<float> take, int start, float gain)
     {
-        int untilEnd = Math.Min(take.Length, side.Length - start);
+        var untilEnd = Math.Min(take.Length, side.Length - start);
         Add(side[start..], take[..untilEnd], gain);
         Add(side, take[untilEnd..], gain);
     }
 
     private static void Add(Span<float> side, ReadOnlySpan<float> take, float gain)
     {
-        int i = 0;
+        var i = 0;
         for (; i + Vector<float>.Count <= take.Length; i += Vector<float>.Count)
         {
             (new Vector<float>(side[i..]) + (new Vector<float>(take[i..]) * gain)).CopyTo(side[i..]);
@@ -125,14 +125,14 @@ internal sealed class Score : DataRecord
 
     private IEnumerable<(float Beat, int Key, float Beats)> NotesOf(Line line)
     {
-        string[] bars = Bars;
-        string[] notes = Words(line.Notes);
+        var bars = Bars;
+        var notes = Words(line.Notes);
         float beat = (line.From - 1) * Beats;
-        for (int i = 0; beat < (line.To ?? bars.Length) * Beats; i++)
+        for (var i = 0; beat < (line.To ?? bars.Length) * Beats; i++)
         {
-            string[] note = notes[i % notes.Length].Split(':');
-            float beats = note.Length > 1 ? float.Parse(note[1]) : line.Step;
-            foreach (string pitch in note[0].Split('+').Where(pitch => pitch != "-"))
+            var note = notes[i % notes.Length].Split(':');
+            var beats = note.Length > 1 ? float.Parse(note[1]) : line.Step;
+            foreach (var pitch in note[0].Split('+').Where(pitch => pitch != "-"))
             {
                 yield return (beat, KeyOf(pitch, bars[(int)(beat / Beats)], line), beats);
             }
@@ -148,8 +148,8 @@ internal sealed class Score : DataRecord
             return Semitone(pitch) + (12 * (pitch[^1] - '0' + 1));
         }
 
-        int third = chord.EndsWith('m') ? 3 : 4;
-        int root = Semitone(chord) - (Semitone(chord) > 7 ? 12 : 0);
+        var third = chord.EndsWith('m') ? 3 : 4;
+        var root = Semitone(chord) - (Semitone(chord) > 7 ? 12 : 0);
         return (12 * (line.Octave + 1)) + root + pitch switch
         {
             "1" or "x" => 0,

@@ -43,7 +43,7 @@ public static partial class Sounds
 
     private static Sound Effect(string name, int variant)
     {
-        string take = variant == 0 ? name : $"{name} {variant}";
+        var take = variant == 0 ? name : $"{name} {variant}";
         if (!EffectsByName.TryGetValue(take, out var sound))
         {
             var recipe = Recipes[name];

@@ -40,7 +40,7 @@ public static class UnitSounds
     /// <param name="weapon">The sound of its attack: a swing for melee, anything else for its shots.</param>
     public static void Wire(UnitTB unit, string voice, string weapon)
     {
-        bool swings = weapon.StartsWith("swing", StringComparison.Ordinal);
+        var swings = weapon.StartsWith("swing", StringComparison.Ordinal);
         var cues = unit.Object.Add(new UnitTBAudio
         {
             meleeAttackSounds = Sounds.Variants(swings ? weapon : "swing"),

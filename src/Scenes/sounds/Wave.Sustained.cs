@@ -27,10 +27,10 @@ internal sealed partial class Wave
     {
         var filter = default(Filter);
         float[] phases = [Rng.Value, Rng.Value, Rng.Value];
-        float hertz = pitch;
+        var hertz = pitch;
         return Add(at, length, (i, t) =>
         {
-            float swell = Held(t, length, attack, Math.Min(0.35f, length / 2));
+            var swell = Held(t, length, attack, Math.Min(0.35f, length / 2));
             if (i % TuningStride == 0)
             {
                 filter.Tune(200 + (pitch * Pitch * brightness * (0.35f + (0.65f * swell))), 0.8f);
@@ -38,7 +38,7 @@ internal sealed partial class Wave
             }
 
             float sum = 0;
-            for (int voice = 0; voice < phases.Length; voice++)
+            for (var voice = 0; voice < phases.Length; voice++)
             {
                 sum += Saw(ref phases[voice], hertz * (1 + ((voice - 1) * spread)));
             }
@@ -57,8 +57,8 @@ internal sealed partial class Wave
         return Add(at, length, (_, t) =>
         {
             phase = (phase + (pitch * (1 + Vibrato(t, 0.005f)) / Rate)) % 1;
-            float angle = MathF.Tau * phase;
-            float tone = MathF.Sin(angle) + (0.22f * MathF.Sin(2 * angle)) + (0.08f * MathF.Sin(3 * angle));
+            var angle = MathF.Tau * phase;
+            var tone = MathF.Sin(angle) + (0.22f * MathF.Sin(2 * angle)) + (0.08f * MathF.Sin(3 * angle));
             return tone * Held(t, length, 0.06f, Math.Min(0.3f, length / 2)) * gain / 2;
         });
     }
@@ -74,16 +74,16 @@ internal sealed partial class Wave
         {
             if (i % TuningStride == 0)
             {
-                float u = t / length;
+                var u = t / length;
                 first.Tune(float.Lerp(from.First, to.First, u) * throat.Size, 6);
                 second.Tune(float.Lerp(from.Second, to.Second, u) * throat.Size, 9);
                 third.Tune(2600 * throat.Size, 12);
-                float bend = float.Lerp(float.Lerp(contour.X, contour.Y, u), float.Lerp(contour.Y, contour.Z, u), u);
+                var bend = float.Lerp(float.Lerp(contour.X, contour.Y, u), float.Lerp(contour.Y, contour.Z, u), u);
                 hertz = throat.Pitch * Pitch * bend * (1 + Vibrato(t, 0.01f) + Rng.Range(-0.03f, 0.03f));
             }
 
-            float flutter = 1 - (throat.Growl * (0.5f + (0.5f * MathF.Sin(MathF.Tau * throat.Flutter * t))));
-            float source = flutter * float.Lerp(Saw(ref phase, hertz), (Rng.Value * 3) - 1.5f, throat.Breath);
+            var flutter = 1 - (throat.Growl * (0.5f + (0.5f * MathF.Sin(MathF.Tau * throat.Flutter * t))));
+            var source = flutter * float.Lerp(Saw(ref phase, hertz), (Rng.Value * 3) - 1.5f, throat.Breath);
             first.Step(source);
             second.Step(source);
             third.Step(source);
@@ -99,10 +99,10 @@ internal sealed partial class Wave
     /// <summary>A sawtooth with its edge rounded off, which would otherwise alias.</summary>
     private static float Saw(ref float phase, float hertz)
     {
-        float step = hertz / Rate;
+        var step = hertz / Rate;
         phase += step - (phase + step >= 1 ? 1 : 0);
-        float sinceEdge = phase < 0.5f ? phase : phase - 1;
-        float nearness = Math.Max(0, 1 - (Math.Abs(sinceEdge) / step));
+        var sinceEdge = phase < 0.5f ? phase : phase - 1;
+        var nearness = Math.Max(0, 1 - (Math.Abs(sinceEdge) / step));
         return (2 * phase) - 1 + MathF.CopySign(nearness * nearness, sinceEdge);
     }
 }

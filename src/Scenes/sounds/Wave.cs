@@ -23,7 +23,7 @@ internal sealed partial class Wave(float[] samples, int seed)
     public Wave Noise(float at, float length, float from, float to, float gain = 1, float attack = 0.003f, float resonance = 1)
     {
         var filter = default(Filter);
-        float level = gain * MathF.Sqrt(resonance * 6000 / (from + to));
+        var level = gain * MathF.Sqrt(resonance * 6000 / (from + to));
         return Layer(at, length, attack, level, (i, t) =>
         {
             if (i % TuningStride == 0)
@@ -51,7 +51,7 @@ internal sealed partial class Wave(float[] samples, int seed)
     /// <summary>Something struck: partials at the given ratios, the higher dying sooner.</summary>
     public Wave Strike(float at, float length, float pitch, ReadOnlySpan<float> ratios, float gain = 1)
     {
-        for (int i = 0; i < ratios.Length; i++)
+        for (var i = 0; i < ratios.Length; i++)
         {
             Tone(at, length / (1 + (0.4f * i)), pitch * ratios[i], pitch * ratios[i], gain / (1.5f + i), 0.001f, 0);
         }
@@ -71,9 +71,9 @@ internal sealed partial class Wave(float[] samples, int seed)
     /// <summary>A plucked string.</summary>
     public Wave Pluck(float at, float length, float pitch, float gain = 1)
     {
-        for (int partial = 1; partial <= 9; partial++)
+        for (var partial = 1; partial <= 9; partial++)
         {
-            float strength = MathF.Sin(partial * 0.6f) / MathF.Pow(partial, 1.1f);
+            var strength = MathF.Sin(partial * 0.6f) / MathF.Pow(partial, 1.1f);
             Tone(at, length / MathF.Sqrt(partial), pitch * partial, pitch * partial, gain * strength, 0.002f, 0);
         }
 
@@ -83,7 +83,7 @@ internal sealed partial class Wave(float[] samples, int seed)
     /// <summary>Repeats a small sound at random moments: sparks, coins, rubble.</summary>
     public Wave Sprinkle(int count, float from, float to, Action<float, float> add)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             add(Rng.Range(from, to), Rng.Range(0.7f, 1.4f));
         }
@@ -95,15 +95,15 @@ internal sealed partial class Wave(float[] samples, int seed)
     private Wave Layer(float at, float length, float attack, float gain, Func<int, float, float> sample) =>
         Add(at, length, (i, t) =>
         {
-            float left = 1 - Maths.InverseLerp(attack, length, t);
+            var left = 1 - Maths.InverseLerp(attack, length, t);
             return sample(i, t) * gain * Math.Min(1, t / attack) * left * left * left;
         });
 
     private Wave Add(float at, float length, Func<int, float, float> sample)
     {
-        int start = (int)(at * Rate);
-        int count = Math.Min((int)(length * Rate), Samples.Length - start);
-        for (int i = 0; i < count; i++)
+        var start = (int)(at * Rate);
+        var count = Math.Min((int)(length * Rate), Samples.Length - start);
+        for (var i = 0; i < count; i++)
         {
             Samples[start + i] += sample(i, i / Rate);
         }

@@ -150,7 +150,7 @@ internal static class FrameArt
 
     private static void Divider(SKCanvas canvas, SKRect box)
     {
-        float y = MathF.Round(box.MidY) - 0.5f;
+        var y = MathF.Round(box.MidY) - 0.5f;
         var left = new SKRect(box.Left, y - 0.5f, box.MidX - 17, y + 0.5f);
         var right = new SKRect(box.MidX + 17, y - 0.5f, box.Right, y + 0.5f);
         canvas.Fill(left.Cut(0), Ink.Across(left, 0x00B08D4C, 0xB0B08D4C, 0xFFC9A660));
@@ -163,7 +163,7 @@ internal static class FrameArt
     private static void Banner(SKCanvas canvas, SKRect box)
     {
         canvas.Fill(box.Cut(0), Ink.Across(box, 0x000B0A0E, 0xC80B0A0E, 0xE00B0A0E, 0xE00B0A0E, 0xC80B0A0E, 0x000B0A0E));
-        foreach (float y in (ReadOnlySpan<float>)[box.Top, box.Bottom - 1])
+        foreach (var y in (ReadOnlySpan<float>)[box.Top, box.Bottom - 1])
         {
             canvas.Fill(SKRect.Create(box.Left, y, box.Width, 1).Cut(0), Ink.Across(box, 0x00B08D4C, 0xFFC9A660, 0x00B08D4C));
         }
@@ -171,8 +171,8 @@ internal static class FrameArt
 
     private static SKPath Hexagon(SKRect box)
     {
-        float half = box.Width * 0.433f;
-        float shoulder = box.Height / 4;
+        var half = box.Width * 0.433f;
+        var shoulder = box.Height / 4;
         return Ink.Polygon(
             new(box.MidX, box.Top), new(box.MidX + half, box.Top + shoulder), new(box.MidX + half, box.Bottom - shoulder),
             new(box.MidX, box.Bottom), new(box.MidX - half, box.Bottom - shoulder), new(box.MidX - half, box.Top + shoulder));

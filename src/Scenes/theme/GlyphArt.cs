@@ -31,7 +31,7 @@ internal static class GlyphArt
 
     public static Art Plate(string glyph, Color tint) => new((canvas, box) =>
     {
-        float side = Math.Min(box.Width, box.Height);
+        var side = Math.Min(box.Width, box.Height);
         var shape = box.Cut(side * 0.07f);
         canvas.Fill(shape, Ink.Outward(box, 1.4f, (tint * 0.86f).ToSkia(), (tint * 0.5f).ToSkia(), (tint * 0.16f).ToSkia()));
         canvas.InnerHalo(shape, side * 0.04f, 0x90000000);
@@ -74,7 +74,7 @@ internal static class GlyphArt
 
     private static SKPath Outline(string glyph)
     {
-        if (!Signs.TryGetValue(glyph, out string? lines))
+        if (!Signs.TryGetValue(glyph, out var lines))
         {
             return Glyphs.Outline(glyph)!;
         }
@@ -87,7 +87,7 @@ internal static class GlyphArt
     private static void Draw(SKCanvas canvas, SKPath outline, SKRect box, SKColor top, SKColor bottom)
     {
         using var shape = Fit(outline, box);
-        float softness = Math.Clamp(box.Height * 0.03f, 0.6f, 1.5f);
+        var softness = Math.Clamp(box.Height * 0.03f, 0.6f, 1.5f);
         canvas.Save();
         canvas.Translate(0, softness);
         canvas.Blur(shape, softness, 0xE0000000);
@@ -97,7 +97,7 @@ internal static class GlyphArt
 
     private static SKPath Fit(SKPath outline, SKRect box)
     {
-        float side = Math.Min(box.Width, box.Height);
+        var side = Math.Min(box.Width, box.Height);
         outline.Transform(SKMatrix.CreateScaleTranslation(
             side / Glyphs.Side, side / Glyphs.Side, box.MidX - side / 2, box.MidY - side / 2));
         return outline;

@@ -18,7 +18,7 @@ public static class SpriteNames
     public static Func<string, Art?>? Portraits { get; set; }
 
     /// <summary>Whether the name stands for a picture. Until there is a portrait painter, every portrait counts as one.</summary>
-    public static bool Has(string name) => Find(name) != null;
+    public static bool Has(string name) => Find(name) is not null;
 
     /// <summary>The name of the dimmed version of a sprite.</summary>
     public static string Grey(string name) => GreyPrefix + name;
@@ -49,7 +49,7 @@ public static class SpriteNames
 
         _ when name.StartsWith(GreyPrefix) => Find(name[GreyPrefix.Length..]) is { } art ? GlyphArt.Greyed(art) : null,
         _ when name.StartsWith(CrossedPrefix) => Find(name[CrossedPrefix.Length..]) is { } art ? GlyphArt.Crossed(art) : null,
-        _ when Figure(name) is { } figure => Portraits == null ? Faceless(figure) : Portraits(figure),
+        _ when Figure(name) is { } figure => Portraits is null ? Faceless(figure) : Portraits(figure),
         _ => FrameArt.Find(name) ?? (GlyphArt.Has(name) ? GlyphArt.Bare(name) : Plate(name)),
     };
 

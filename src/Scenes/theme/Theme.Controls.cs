@@ -125,8 +125,8 @@ public static partial class Theme
     {
         var label = ButtonText(text, color);
         return Clickable(Image(frame, ButtonWidth, ButtonHeight, anchor).Named(text), onClick).With(
-            icon == null ? label : label.Stretched(new Insets(44, 2, 10, 2)),
-            icon == null ? null : Icon(icon, 26).Tinted(Palette.Gold).At(Anchor.Left, 14));
+            icon is null ? label : label.Stretched(new Insets(44, 2, 10, 2)),
+            icon is null ? null : Icon(icon, 26).Tinted(Palette.Gold).At(Anchor.Left, 14));
     }
 
     private static Label ButtonText(string text, Color color)

@@ -96,7 +96,7 @@ public static partial class Theme
             Frame = OrnatePanel(width, height),
             Title = Title(title).OfSize(27).Sized(width - 120, 40).At(Anchor.Top, 0, -12),
             Body = Group().Named("Body").Stretched(WindowInsets),
-            CloseButton = onClose == null
+            CloseButton = onClose is null
                 ? null
                 : IconButton(Icons.Close, null, onClose, 34).Named("Close").At(Anchor.TopRight, -16, -16),
             Fade = root.Fading(),

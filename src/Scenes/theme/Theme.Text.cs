@@ -53,8 +53,8 @@ public static partial class Theme
         const float Height = 24;
         var value = Strong().OfSize(17).Sized(width, Height).Aligned(Anchor.Right);
         return value.With(
-            icon == null ? null : Icon(icon, 18).Tinted(Palette.Brass).At(Anchor.Left),
-            Caption(name).OfSize(17).At(Anchor.Left, icon == null ? 0 : Height),
+            icon is null ? null : Icon(icon, 18).Tinted(Palette.Brass).At(Anchor.Left),
+            Caption(name).OfSize(17).At(Anchor.Left, icon is null ? 0 : Height),
             Image(Frames.Solid, 0, 1).Tinted(Palette.Brass.WithAlpha(0.14f))
                 .At(Anchor.Bottom).Stretched(along: Stretch.Horizontal));
     }

@@ -86,10 +86,10 @@ public static class Abilities
 
     private static EffectAttr Attribute(AbilityRecord record, EffectWords effect)
     {
-        bool isDamage = effect.Type == _EffectAttrType.HPDamage;
+        var isDamage = effect.Type == _EffectAttrType.HPDamage;
 
         // Damage without a duration does not return with the rounds of the effect that it belongs to.
-        bool strikesOnce = isDamage && !effect.IsWound && !record.IsOnGround;
+        var strikesOnce = isDamage && !effect.IsWound && !record.IsOnGround;
         return new EffectAttr
         {
             type = effect.Type,

@@ -8,12 +8,12 @@ internal static class AbilityLooks
 
     public static void Dress(UnitAbility ability, AbilityRecord record)
     {
-        string icon = $"{record.School}/{record.Icon}";
+        var icon = $"{record.School}/{record.Icon}";
         ability.icon = ability.iconName =
             SpriteNames.Has(icon) ? icon : throw record.Error("icon", $"there is no icon \"{icon}\"");
         ability.iconUnavailable = ability.iconUnavailableName = SpriteNames.Crossed(icon);
 
-        bool surroundsUser = !record.IsTargeted && record.HasArea;
+        var surroundsUser = !record.IsTargeted && record.HasArea;
         ability.effectUse = Effects.Template(record.School + (surroundsUser ? "-wave" : "-cast"));
         if (record.Shot is { } shot)
         {
@@ -27,7 +27,7 @@ internal static class AbilityLooks
         ability.delay = ability.effectTargetDelay = record.IsTargeted ? Gesture : 0;
 
         // The hit sound is played once for every tile, which is too much for an area.
-        bool hasOneTarget = record.IsTargeted && !record.HasArea;
+        var hasOneTarget = record.IsTargeted && !record.HasArea;
         ability.soundUse = Sounds.Get(hasOneTarget ? record.School + "-cast" : sound);
         ability.soundHit = hasOneTarget ? Sounds.Get(sound) : null;
     }
@@ -38,8 +38,8 @@ internal static class AbilityLooks
         ShootObjectTB projectile = Projectiles.Has(shot)
             ? Projectiles.Template(shot)
             : throw record.Error("shot", $"there is no projectile \"{shot}\"");
-        bool bursts = record.HasArea && !record.Volley;
-        bool explodes = bursts && record.Radius > 0;
+        var bursts = record.HasArea && !record.Volley;
+        var explodes = bursts && record.Radius > 0;
         projectile.hitEffect = Effects.Dropping(record.School + (explodes ? "-burst" : "-hit"));
         ability.shootObject = projectile.Object;
         ability.shootMode = bursts ? _AbilityShootMode.ShootToCenter : _AbilityShootMode.ShootToAll;

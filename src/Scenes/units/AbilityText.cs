@@ -5,7 +5,7 @@ internal static class AbilityText
 {
     public static string Describe(AbilityRecord ability, List<AbilityRecord> followers)
     {
-        bool charms = ability.Find(_EffectAttrType.ChangeTargetFaction) is not null;
+        var charms = ability.Find(_EffectAttrType.ChangeTargetFaction) is not null;
         List<string?> sentences =
         [
             ability.At == Aim.Free ? Placing(ability) : Capitalised(Targets(ability) + Effects(ability)),
@@ -21,8 +21,8 @@ internal static class AbilityText
 
     private static string Following(AbilityRecord follower)
     {
-        string chance = follower.Fail > 0 ? $"{100 - follower.Fail}% chance of" : "Then";
-        string whom = follower.At switch
+        var chance = follower.Fail > 0 ? $"{100 - follower.Fail}% chance of" : "Then";
+        var whom = follower.At switch
         {
             Aim.Self => "on yourself",
             Aim.Foes => $"on enemies {Near(follower.Radius, "you")}",
@@ -33,7 +33,7 @@ internal static class AbilityText
 
     private static string Placing(AbilityRecord ability)
     {
-        string where = ability.Range == 1 ? "a free tile next to you" : $"a free tile within {ability.Range}";
+        var where = ability.Range == 1 ? "a free tile next to you" : $"a free tile within {ability.Range}";
         if (ability.Summon is { } summon)
         {
             return $"Summons a {summon.Name} to {where}" + (ability.Rounds > 0 ? $" for {Rounds(ability.Rounds)}" : "");
@@ -74,11 +74,11 @@ internal static class AbilityText
         string[] changes = [.. ability.Does.Where(effect => effect.StatText != "").Select(effect => Change(ability, effect))];
         if (changes.Length > 0)
         {
-            string list = changes.Length == 1 ? changes[0] : string.Join(", ", changes[..^1]) + " and " + changes[^1];
+            var list = changes.Length == 1 ? changes[0] : string.Join(", ", changes[..^1]) + " and " + changes[^1];
             clauses.Add(ability.IsOnGround ? list : $"{list} for {Rounds(ability.Rounds)}");
         }
 
-        string effects = string.Join("; ", clauses);
+        var effects = string.Join("; ", clauses);
         return ability.IsOnGround ? $"for {Rounds(ability.Rounds)}, to whoever stands there, {effects}" : effects;
     }
 
@@ -88,7 +88,7 @@ internal static class AbilityText
 
     private static string Points(AbilityRecord ability, EffectWords effect)
     {
-        string amount = effect.Type switch
+        var amount = effect.Type switch
         {
             _EffectAttrType.HPDamage when ability.IsOnGround => $"{effect.Range} damage",
             _EffectAttrType.HPDamage => $"{effect.Range} {ability.DamageTypeOf(effect)} damage",
@@ -96,7 +96,7 @@ internal static class AbilityText
             _EffectAttrType.APDamage => $"drains {effect.Range} AP",
             _ => $"restores {effect.Range} AP",
         };
-        string repeats = ability switch
+        var repeats = ability switch
         {
             { IsOnGround: true } => " now and up to twice a round",
             _ when ability.Rounds == 0 || (effect.Type == _EffectAttrType.HPDamage && !effect.IsWound) => "",

@@ -10,10 +10,10 @@ public readonly record struct Amount(int Min, int Max)
 
     public static Amount? Parse(string text)
     {
-        string[] ends = text.Split('-');
+        var ends = text.Split('-');
         return ends.Length <= 2
-            && int.TryParse(ends[0], CultureInfo.InvariantCulture, out int min)
-            && int.TryParse(ends[^1], CultureInfo.InvariantCulture, out int max)
+            && int.TryParse(ends[0], CultureInfo.InvariantCulture, out var min)
+            && int.TryParse(ends[^1], CultureInfo.InvariantCulture, out var max)
             && min <= max
                 ? new Amount(min, max)
                 : null;

@@ -15,7 +15,7 @@ public static class DamageTypes
 
     private static int IndexOf(IEnumerable<string> names, string name, DataNode usedAt)
     {
-        int index = names.ToList().FindIndex(each => each.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var index = names.ToList().FindIndex(each => each.Equals(name, StringComparison.OrdinalIgnoreCase));
         return index >= 0 ? index : throw usedAt.Error($"expected one of {string.Join(", ", names)}, not \"{name}\"");
     }
 

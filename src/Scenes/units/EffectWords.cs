@@ -79,7 +79,7 @@ internal sealed class EffectWords
 
     public static EffectWords Read(DataNode node)
     {
-        string[] words = node.Text.Split(' ', 2);
+        var words = node.Text.Split(' ', 2);
         if (!Verbs.TryGetValue(words[0], out var verb))
         {
             throw node.Error($"expected one of {string.Join(", ", Verbs.Keys)}, not \"{words[0]}\"");
@@ -105,13 +105,13 @@ internal sealed class EffectWords
         switch (kind)
         {
             case Argument.Range:
-                string[] words = text.Split(' ', 2);
+                var words = text.Split(' ', 2);
                 Amount? range = Amount.Parse(words[0]);
                 Range = range ?? default;
                 Name = words.ElementAtOrDefault(1);
                 return range is not null;
             case Argument.Number or Argument.Percent:
-                bool isNumber = float.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out float number);
+                var isNumber = float.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out var number);
                 Change = kind == Argument.Percent ? number / 100 : number;
                 StatText = (Type == _EffectAttrType.Courage ? $"{number * 100:+0;-0}%" : text) + " " + StatText;
                 return isNumber && text.EndsWith('%') == (kind == Argument.Percent);

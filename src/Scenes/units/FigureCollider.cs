@@ -24,7 +24,7 @@ internal sealed class FigureCollider : Component
 
     protected override void OnLateUpdate()
     {
-        bool isSeenStanding = unit!.occupiedTile?.unit == unit && unit.Object.Layer != LayerManager.GetLayerUnitAIInvisible();
+        var isSeenStanding = unit!.occupiedTile?.unit == unit && unit.Object.Layer != LayerManager.GetLayerUnitAIInvisible();
         MoveTo(isSeenStanding ? unit.occupiedTile : null);
     }
 
@@ -33,7 +33,7 @@ internal sealed class FigureCollider : Component
     /// <summary>The highest point of a part of the figure and of all that hangs on it, but for what the hands hold.</summary>
     private static float TopOf(Transform part)
     {
-        float top = part.Object.Get<MeshRenderer>()?.Mesh is { } mesh
+        var top = part.Object.Get<MeshRenderer>()?.Mesh is { } mesh
             ? part.ToWorld(mesh.Centre with { Y = mesh.Max.Y }).Y
             : part.Position.Y;
         return part.Children
@@ -57,12 +57,12 @@ internal sealed class FigureCollider : Component
 
     private List<Collider> AddShapes(Tile tile)
     {
-        float height = measuredHeight ??= Math.Min(GreatestHeight, (TopOf(Transform) - Transform.Position.Y) * SolidShare);
-        float radius = Math.Clamp(height * RadiusPerHeight, SmallestRadius, LargestRadius);
+        var height = measuredHeight ??= Math.Min(GreatestHeight, (TopOf(Transform) - Transform.Position.Y) * SolidShare);
+        var radius = Math.Clamp(height * RadiusPerHeight, SmallestRadius, LargestRadius);
 
         // A tile's object is scaled to its cell, and pitched so that its z axis points up.
-        float scale = tile.Transform.WorldScale.X;
-        float neck = Math.Max(radius, height - radius) / scale;
+        var scale = tile.Transform.WorldScale.X;
+        var neck = Math.Max(radius, height - radius) / scale;
         var body = new PrismCollider { LiesAlongZ = true, Radius = radius / scale, Height = neck, Centre = new(0, 0, neck / 2) };
         var head = new SphereCollider { Radius = radius / scale, Centre = new(0, 0, neck) };
         return [tile.Object.Add(body), tile.Object.Add(head)];

@@ -64,7 +64,7 @@ internal static class UnitBuilder
     private static void SetAttacks(UnitTB unit, UnitRecord record)
     {
         UnitStats stats = record.Stats;
-        bool shoots = record.Shot is not null;
+        var shoots = record.Shot is not null;
         unit.attackMode = shoots ? _AttackMode.Hybrid : _AttackMode.Melee;
         unit.isPureMelee = !shoots;
         unit.attackRemain = unit.attackPerTurn = stats.Attacks;

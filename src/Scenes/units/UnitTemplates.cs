@@ -57,7 +57,7 @@ public static class UnitTemplates
         // A variant keeps its parent's figure unless there is one of its own name.
         var ownName = new DataNode(merged.File, merged.Line, merged.Field) { Scalar = name };
         var ownFigure = merged with { Mapping = new() { ["figure"] = ownName } };
-        bool prefersOwn = Figures.Has(name) && entries[name]["figure"] is null;
+        var prefersOwn = Figures.Has(name) && entries[name]["figure"] is null;
         return prefersOwn ? ownFigure.Over(merged) : IsUnit(name) ? merged.Over(ownFigure) : merged;
     }
 }

@@ -9,7 +9,7 @@ public sealed class MixerTests : HeadlessHost
         var level = new Sound("level", 1, () => [.. Enumerable.Repeat(short.MaxValue, Mixer.SampleRate)]);
         level.MakeNow();
         var source = Stage.Add("source", new SoundSource { Clip = level, Volume = 0.5f, Group = new MixerGroup("half", 0.5f) });
-        float[] buffer = new float[8000];
+        var buffer = new float[8000];
         (Mixer.IsLive, Listener.Volume) = (true, 0.5f);
         try
         {

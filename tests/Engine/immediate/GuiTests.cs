@@ -36,7 +36,7 @@ public class GuiTests
             Button(new Rect(0, 0, 120, 30), "Resume");
             Volume = Gui.Slider(new Rect(0, 100, 120, 25), Volume, 0, 1);
             scroll = Gui.BeginScroll(new Rect(0, 200, 120, 100), scroll, new Rect(0, 0, 100, 250));
-            for (int i = 0; i < 5; i++)
+            for (var i = 0; i < 5; i++)
             {
                 Button(new Rect(0, 50 * i, 100, 50), $"{i}");
             }

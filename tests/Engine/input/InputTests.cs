@@ -6,7 +6,7 @@ public sealed class InputTests : HeadlessHost
     [Fact]
     public void ClicksWithinOneFrameShowEachPhaseWhereItHappened()
     {
-        foreach (int x in new[] { 10, 20 })
+        foreach (var x in new[] { 10, 20 })
         {
             InputQueue.MoveMouse(new Vector2(x, 0));
             InputQueue.SetButton(MouseButton.Left, true);
@@ -14,7 +14,7 @@ public sealed class InputTests : HeadlessHost
         }
 
         var seen = new List<(TouchPhase, float)>();
-        for (int frame = 0; frame < 6; frame++)
+        for (var frame = 0; frame < 6; frame++)
         {
             RunFrames();
             seen.AddRange(Input.Touches.Select(touch => (touch.Phase, touch.Position.X)));

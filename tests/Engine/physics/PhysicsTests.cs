@@ -15,7 +15,7 @@ public sealed class PhysicsTests : HeadlessHost
     public void RaysEnterScaledShapesAtTheirSurface(string shape, float z, float distance)
     {
         Place(shape switch { "sphere" => new SphereCollider(), "box" => new BoxCollider(), _ => new PrismCollider() }, x: 10);
-        bool isHit = Physics.Raycast(
+        var isHit = Physics.Raycast(
             new Vector3(0, 0, z), Vector3.UnitX, out var hit, float.PositiveInfinity, Layers.Mask(Layer));
         Assert.Equal(distance, isHit ? hit.Distance : -1, 0.01f);
     }
@@ -31,7 +31,7 @@ public sealed class PhysicsTests : HeadlessHost
         Assert.Equal([far, near], hits.Select(hit => hit.Collider));
 
         far.Transform.Position = new Vector3(3, 0, 0);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var nearest, 20, Layers.Mask(Layer));
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Same(far, nearest.Collider);

@@ -24,7 +24,7 @@ public sealed class PreferencesTests : HeadlessHost
     public void SavesCommittedInTheBackgroundAreAllOnTheDiskAtExit()
     {
         SafeFile.CommitsInBackground = true;
-        for (int gold = 1; gold <= 20; gold++)
+        for (var gold = 1; gold <= 20; gold++)
         {
             Preferences.SetInt("gold", gold);
             Preferences.Save();
@@ -42,14 +42,14 @@ public sealed class PreferencesTests : HeadlessHost
     [InlineData("empty")]
     public void ADamagedFileIsKeptAsideAndTheBackupIsLoaded(string damage)
     {
-        foreach (int gold in new[] { 100, 200 })
+        foreach (var gold in new[] { 100, 200 })
         {
             Preferences.SetInt("gold", gold);
             Preferences.Save();
         }
 
-        string text = File.ReadAllText(FilePath);
-        string damaged = damage switch { "truncated" => text[..^5], "garbled" => text.Replace("200", "900"), _ => "" };
+        var text = File.ReadAllText(FilePath);
+        var damaged = damage switch { "truncated" => text[..^5], "garbled" => text.Replace("200", "900"), _ => "" };
         File.WriteAllText(FilePath, damaged);
         Preferences.Open(DataFolder);
         Preferences.Save();

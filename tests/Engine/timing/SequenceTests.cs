@@ -32,7 +32,7 @@ public sealed class SequenceTests : HeadlessHost
     [InlineData(true)]
     public void ASequenceOutlivesItsComponentBeingDisabledButNotItsObjectBeingDeactivated(bool deactivate)
     {
-        bool finished = false;
+        var finished = false;
         owner.After(0.1f, () => finished = true);
         owner.Enabled = false;
         owner.Object.SetActive(!deactivate);

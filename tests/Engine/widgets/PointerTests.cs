@@ -86,7 +86,7 @@ public class PointerTests
     [Fact]
     public void APopupOpensOverItsNeighboursAndClosesOnAChoiceOrAClickOutside()
     {
-        int changes = 0;
+        var changes = 0;
         var popup = Theme.Popup(["Low", "High"], onChange: () => changes++);
         var below = Theme.Toggle("Shadows");
         using var bench = new WidgetBench().Show(Theme.Column(40, popup, below));

@@ -45,7 +45,7 @@ public class TweenTests
         var flash = label.Flashing(2);
         using var bench = new WidgetBench().Show(label);
 
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             flash.PlayForward();
             bench.RunSeconds(1);

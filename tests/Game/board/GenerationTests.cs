@@ -36,8 +36,8 @@ public class GenerationTests
         using var game = Generated("hex", 7, 6, "closed: 0.5, pickups: [gold], minPickups: 2, maxPickups: 2," + options);
         var tiles = GridManager.GetAllTiles();
         Assert.Equal(19, tiles.Count(tile => !tile.walkable));
-        Assert.Equal(obstacles, tiles.Count(tile => tile.obstacle != null));
-        Assert.Equal(2, tiles.Count(tile => tile.walkable && tile.collectible != null));
+        Assert.Equal(obstacles, tiles.Count(tile => tile.obstacle is not null));
+        Assert.Equal(2, tiles.Count(tile => tile.walkable && tile.collectible is not null));
     }
 
     [Theory]

@@ -23,9 +23,9 @@ public class CampServiceTests
             Store(PrefKeys.BackPackItem(0, cell), Ring);
         }
 
-        bool moved = new CharacterSwitchButton().MoveWeaponToBackPack();
+        var moved = new CharacterSwitchButton().MoveWeaponToBackPack();
 
-        string after = string.Concat(Carried(0)
+        var after = string.Concat(Carried(0)
             .Select(name => name switch { Ring => 'x', Shield => 's', Sword => 'w', Maul => 'm', _ => '.' }));
         Assert.Equal(expected is not null, moved);
         Assert.Equal((expected ?? backpack).PadRight(15, '.'), after);

@@ -12,9 +12,9 @@ public class GrowthTests
         using var game = TestGame.Battle(Board);
         var xp = UILumo.instance.xpManager;
         var archer = game.Heroes[1];
-        int attacks = archer.attackPerTurn;
+        var attacks = archer.attackPerTurn;
         var line = Theme.Text();
-        for (int level = 2; level <= 20; level++)
+        for (var level = 2; level <= 20; level++)
         {
             xp.LevelUpUnit(0, 1, archer, isLevelled: true, level, line, line, line, line, line, line, line);
         }
@@ -61,7 +61,7 @@ public class GrowthTests
         InvDatabase.list[0].items = [new InvBaseItem { name = Ring }];
         var rewards = UILumo.instance.rManager;
         (rewards.minRewardNum, rewards.maxRewardNum) = (2, 2);
-        int before = GameControlTB.instance.winPointReward;
+        var before = GameControlTB.instance.winPointReward;
 
         rewards.EquipRewardBackPack();
 

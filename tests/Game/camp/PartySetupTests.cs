@@ -23,7 +23,7 @@ public sealed class PartySetupTests : IDisposable
     {
         Grid.heroNames = ["Ann", "Bo", "Cy", "Di", "Ed", "Flo"];
         var (leaving, third) = (Grid.selectedUnitList[1], Grid.selectedUnitList[2]);
-        int points = UILumoSetup.playerPoint;
+        var points = UILumoSetup.playerPoint;
 
         Grid.OnSelectedUnitButton(Grid.selectedButtonList[1].rootObj);
         game.Use("Remove");

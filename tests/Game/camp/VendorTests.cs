@@ -66,7 +66,7 @@ public class VendorTests
         using var game = Visit();
         foreach (var cells in Inventory.backPackU.Select(pack => pack.items))
         {
-            for (int cell = 0; cell < cells.Count; cell++)
+            for (var cell = 0; cell < cells.Count; cell++)
             {
                 cells[cell] = new InvGameItem(0, InvDatabase.FindByName(Maul));
             }
@@ -89,17 +89,17 @@ public class VendorTests
         var random = new Random(seed);
         var hero = Inventory.p1Units[0]!;
         var everything = Everything().ToHashSet();
-        int wealth = Party.Gold + Owned().Sum(InventoryManager.ValueOf);
-        int bareLife = hero.fullHP;
-        int settlements = 0;
+        var wealth = Party.Gold + Owned().Sum(InventoryManager.ValueOf);
+        var bareLife = hero.fullHP;
+        var settlements = 0;
 
-        for (int step = 0; step < 500; step++)
+        for (var step = 0; step < 500; step++)
         {
             var targets = WidgetSurvey.Clickables()
                 .FindAll(each => each.Text is not ("Leave Without Buying" or "Return to Camp"));
             var fitting = targets.FindAll(each => each.Object?.Get<UIItemSlot>()?.highlight?.IsActive == true);
             var (first, second) = (targets[random.Next(targets.Count)], targets[random.Next(targets.Count)]);
-            int goldBefore = Party.Gold;
+            var goldBefore = Party.Gold;
             switch (random.Next(10))
             {
                 case 0: game.Drag(first.Centre, second.Centre, steps: 2); break;

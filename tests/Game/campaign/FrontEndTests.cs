@@ -25,7 +25,7 @@ public sealed class FrontEndTests : IDisposable
         Follow("Start");
         game.RunUntilIdle();
 
-        string board = BoardAfterTheEnemysTurn();
+        var board = BoardAfterTheEnemysTurn();
         Resume();
         Assert.Equal(board, Board());
 
@@ -56,7 +56,7 @@ public sealed class FrontEndTests : IDisposable
         // The snapshot is taken before the new round's action points are dealt.
         string BoardAfterTheEnemysTurn()
         {
-            int round = GameControlTB.roundCounter;
+            var round = GameControlTB.roundCounter;
             GameControlTB.OnEndTurn();
             game.RunUntil(() => GameControlTB.roundCounter > round);
             return Board();
@@ -177,7 +177,7 @@ public sealed class FrontEndTests : IDisposable
         (Screen.Width, Screen.Height) = (1024, 640);
         DefaultParty.Ensure(isZQ: false);
         List<string> faults = [];
-        foreach (string scene in Catalogue.SceneNames.Except(Levels.Names).Where(name => !name.Contains("Loading")).ToList())
+        foreach (var scene in Catalogue.SceneNames.Except(Levels.Names).Where(name => !name.Contains("Loading")).ToList())
         {
             game.Open(scene);
             game.RunUntil(() => WidgetSurvey.Clickables().Exists(each => each.Interactable), 10, scene);
@@ -210,11 +210,11 @@ public sealed class FrontEndTests : IDisposable
     /// <summary>Clicks one control after the other, waiting for each and letting any change of scene finish.</summary>
     private void Follow(params string[] controls)
     {
-        foreach (string control in controls)
+        foreach (var control in controls)
         {
             game.RunUntil(() => IsInReach(control), seconds: 3, control);
             game.Use(control);
-            game.RunUntil(() => !Stage.IsLoading && Stage.Find("Fade screen") == null);
+            game.RunUntil(() => !Stage.IsLoading && Stage.Find("Fade screen") is null);
         }
 
         // A level may be reached before the tally has finished, and is taken on the way.

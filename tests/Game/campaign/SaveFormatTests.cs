@@ -46,7 +46,7 @@ public sealed class SaveFormatTests
         game.Hero.activeUnitAbilityEffectList.Add(new UnitAbility { ID = 7, effectAttrs = [new() { duration = 8 }] });
         game.Hero.activeCollectibleAbilityEffectList.Add(new Effect { ID = 9, effectAttrs = [new() { duration = 2 }] });
         UILumo.instance.saveMgr.SaveBattleInProgress();
-        string[] records = File.ReadAllText(Path.Combine(game.DataFolder, "Keepbook.txt")).Split(" ; ");
+        var records = File.ReadAllText(Path.Combine(game.DataFolder, "Keepbook.txt")).Split(" ; ");
 
         Assert.All(
             [

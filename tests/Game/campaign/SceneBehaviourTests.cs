@@ -102,7 +102,7 @@ public sealed class SceneBehaviourTests : IDisposable
         game.RunFrames(2);
         var tutorial = Stage.Find<TutorialManager>()!;
 
-        for (int press = 0; press < 20; press++)
+        for (var press = 0; press < 20; press++)
         {
             tutorial.OnNext();
         }

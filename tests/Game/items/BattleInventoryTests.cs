@@ -120,7 +120,7 @@ public class BattleInventoryTests
         UILumo.instance.OnSearchArea();
         game.RunSeconds(0.5f);
         var reward = UILumo.instance.rManager.backpack.Cell(0);
-        string name = reward.gameItem!.baseItem!.name;
+        var name = reward.gameItem!.baseItem!.name;
         game.ClickSlot(reward);
         Assert.NotNull(UIItemSlot.getDraggedItem());
         Inventory.SaveInventoryOnExit();
@@ -132,7 +132,7 @@ public class BattleInventoryTests
     public void StoredBoostsApplyInLaterBattles()
     {
         using var game = TestGame.Battle("H . d", start: false);
-        int regain = game.Hero.APGainMin;
+        var regain = game.Hero.APGainMin;
         Preferences.SetInt(PrefKeys.UnitLevelNum(0), 4);
         Preferences.SetInt("Slot 1 Unit 0 MeleeDamageMax", 2);
         Preferences.SetInt("Slot 1 Unit 0 APGainMin", 3);

@@ -11,7 +11,7 @@ public sealed class AudioTests
         using var game = new HeadlessGame();
         AudioManager.StopSound(AudioManager.PlayFootStepLoop(Clip));
         var speaker = Stage.Add(new SceneObject("speaker"));
-        int id = AudioManager.PlaySound(Clip, speaker.Transform);
+        var id = AudioManager.PlaySound(Clip, speaker.Transform);
         Assert.Equal((0, 1), (id, AudioManager.audioObject[id].source.Volume));
 
         speaker.Destroy();
@@ -28,7 +28,7 @@ public sealed class AudioTests
         var speaker = Stage.Add(new SceneObject("speaker"));
         Time.Scale = 4;
         AudioManager.PlaySound(Clip);
-        int loop = AudioManager.PlaySoundLoop(Clip, speaker.Transform);
+        var loop = AudioManager.PlaySoundLoop(Clip, speaker.Transform);
 
         speaker.Destroy();
         game.RunFrames(40);

@@ -35,7 +35,7 @@ public sealed class CameraTests
     public void TheZoomButtonAndTheWheelMoveNearerAndTheViewStays()
     {
         using var game = Settled();
-        float before = Distance();
+        var before = Distance();
         UILumo.instance.ZoomInPress();
         game.RunFrames(4);
         UILumo.instance.ZoomInRelease();
@@ -56,7 +56,7 @@ public sealed class CameraTests
         using var game = Settled();
         game.MoveMouse(OnTheBoard);
         game.TurnWheel(5);
-        float chosen = Rig.touchZoomSliderVal;
+        var chosen = Rig.touchZoomSliderVal;
 
         game.Use("End Turn");
         game.Use("Confirm");
@@ -75,7 +75,7 @@ public sealed class CameraTests
         game.Drag(OnTheBoard, OnTheBoard + new Vector2(60, 0));
         Assert.Equal(60, (game.PointOf(game.Tile(1)) - before).X, 6f);
 
-        float yaw = Rig.thisT.Euler.Y;
+        var yaw = Rig.thisT.Euler.Y;
         game.Drag(OnTheBoard, OnTheBoard + new Vector2(100, 0), MouseButton.Middle);
         Assert.Equal(25, Maths.DeltaAngle(yaw, Rig.thisT.Euler.Y), 1f);
     }

@@ -30,7 +30,7 @@ public sealed class TimingTests
     public void AnimatorModeWalksNearAndRunsFar(int tiles, string gait, float speedShare)
     {
         using var game = TestGame.Battle("H . d");
-        float speed = game.Hero.moveSpeed;
+        var speed = game.Hero.moveSpeed;
         var animator = new StateAnimator { Machine = new StateMachine(new AnimationState(Clip("idle", 1))) };
         var driver = game.Hero.Object.Add(new UnitTBAnimation { anim = game.Hero.Object.Add(animator), clipMove = [null, null] });
 

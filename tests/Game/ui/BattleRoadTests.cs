@@ -56,7 +56,7 @@ public class BattleRoadTests
         game.Use("Close");
 
         PerkManagerTB.instance.point = 1;
-        int fullLife = archer.GetFullHP();
+        var fullLife = archer.GetFullHP();
         game.Press(Key.P);
         game.Use("Evoke");
         AssertShown(" - Evoked");
@@ -113,7 +113,7 @@ public class BattleRoadTests
 
     private static void AssertHurts(TestGame game, Action act)
     {
-        int before = game.Enemy.HP;
+        var before = game.Enemy.HP;
         act();
         game.RunUntilIdle();
         Assert.True(game.Enemy.HP < before);

@@ -32,7 +32,7 @@ public class BattleScreenTests
         var screen = UI;
 
         screen.uiGameOverMenu.OnNextButton();
-        string target = Preferences.GetString(PrefKeys.LevelToLoad);
+        var target = Preferences.GetString(PrefKeys.LevelToLoad);
         screen.uiGameOverMenu.OnRestartButton();
         screen.uiGameOverMenu.OnLootButton();
         game.RunSeconds(1);

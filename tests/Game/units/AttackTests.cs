@@ -124,7 +124,7 @@ public class AttackTests
     public void AUnitDiesOnceAndCannotBeHealedBack()
     {
         using var game = TestGame.Battle("H . m d");
-        int deaths = 0;
+        var deaths = 0;
         UnitTB.onUnitDestroyedE += _ => deaths++;
 
         Assert.True(game.Enemy.ApplyDamage(20));
@@ -150,7 +150,7 @@ public class AttackTests
 
     private static IEnumerable<AttackInstance> Rolls(TestGame game, _AttackType type)
     {
-        for (int i = 0; i < 600; i++)
+        for (var i = 0; i < 600; i++)
         {
             var attack = new AttackInstance { type = type, srcUnit = game.Hero };
             attack.Process(game.Enemy);

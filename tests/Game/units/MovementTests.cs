@@ -18,7 +18,7 @@ public class MovementTests
             }
         });
         UnitTB hero = game.Hero;
-        int ap = hero.AP;
+        var ap = hero.AP;
 
         game.TapTwice(game.Tile(2));
         game.RunUntilIdle();

@@ -8,8 +8,8 @@ public sealed class EffectsTests
     {
         using var game = TestGame.Battle("H . . . . d");
         var target = game.Tile(5);
-        int before = Renderer.All.Count;
-        foreach (string name in Projectiles.Names)
+        var before = Renderer.All.Count;
+        foreach (var name in Projectiles.Names)
         {
             var template = Projectiles.Template(name);
             template.hitEffect = Effects.Dropping("fire-hit");

@@ -60,7 +60,7 @@ public sealed class FigureTests
             socket.Attach(Gear.Template("mace"));
         }
 
-        foreach (string hand in new[] { "gripR", "gripL" })
+        foreach (var hand in new[] { "gripR", "gripL" })
         {
             var shown = root.Transform.Find(hand)!.Object.GetAllInChildren<MeshRenderer>(false)
                 .Select(each => each.Mesh).ToList();

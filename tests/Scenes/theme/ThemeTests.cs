@@ -46,8 +46,8 @@ public class ThemeTests
         using var canvas = new SKCanvas(bitmap);
         long Frames()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 12; i++)
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 12; i++)
             {
                 bench.RunFrames();
                 WidgetPainter.Paint(canvas);

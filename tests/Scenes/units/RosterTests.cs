@@ -41,11 +41,11 @@ public class RosterTests
     {
         using var game = TestGame.Battle(Arena);
         List<Tile> tiles = GridManager.GetAllTiles();
-        bool reachedAUnit = false;
+        var reachedAUnit = false;
         UnitTB.onEffectAppliedE += _ => reachedAUnit = true;
         game.Hero.summonedUnits = [UnitTemplates.Get("Phantom")];
 
-        foreach (int id in Enumerable.Range(0, AbilityManagerTB.unitAbilityList.Count))
+        foreach (var id in Enumerable.Range(0, AbilityManagerTB.unitAbilityList.Count))
         {
             UnitAbility ability = game.Hero.Learn(id);
             ability.canFail = ability.canMiss = reachedAUnit = false;
@@ -58,7 +58,7 @@ public class RosterTests
             };
             game.Cast(ability.requireTargetSelection ? target : null);
 
-            bool tookEffect = reachedAUnit || free.unit is not null || free.collectible is not null
+            var tookEffect = reachedAUnit || free.unit is not null || free.collectible is not null
                 || tiles.Exists(tile => tile.activeUnitAbilityEffectList.Count > 0);
             Assert.True(tookEffect && !GridManager.IsInTargetTileSelectMode(), ability.name);
             TidyUp(game, tiles);
@@ -72,7 +72,7 @@ public class RosterTests
     {
         using var game = new TestGame();
         var casters = UnitTemplates.Names.Select(UnitTemplates.Get).Where(unit => unit.factionID != 0 && unit.hasBuff);
-        foreach (string name in casters.Select(unit => unit.unitName).ToList())
+        foreach (var name in casters.Select(unit => unit.unitName).ToList())
         {
             game.OpenBattle("H m . . H", $"enemies: {{ m: {name} }}", hero => hero.fullHP = 5000);
             game.Start();

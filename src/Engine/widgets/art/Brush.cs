@@ -32,7 +32,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
         ImagePaint.ColorFilter = Filter(new Vector3(tint.R, tint.G, tint.B) * tone.Brightness, tone.Grey);
 
         // Images are laid out in their own pixels, so that a frame's corners and a glyph's edges stay sharp.
-        float scale = ImageScale();
+        var scale = ImageScale();
         var full = Vector2.Max(Vector2.Round((size + new Vector2(2 * art.Bleed)) * scale), Vector2.One);
         var matrix = Matrix3x2.CreateTranslation(-full / 2) * Matrix3x2.CreateScale(1 / scale) * toPixels;
         matrix.Translation = Vector2.Round(matrix.Translation);
@@ -58,7 +58,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
         else if (art.Border > 0)
         {
             var image = art.Image(new Vector2(2 * art.Border + FrameMiddle), scale);
-            int edge = (int)((art.Border + art.Bleed) * scale);
+            var edge = (int)((art.Border + art.Bleed) * scale);
             var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
             canvas.DrawImageNinePatch(image, middle, box, SKFilterMode.Linear, ImagePaint);
         }
@@ -103,7 +103,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
 
     private void Draw(TextRun run, Color color, TextEffect effect)
     {
-        float alpha = color.A * tone.Alpha;
+        var alpha = color.A * tone.Alpha;
         TextPaint.Color = SKColors.Black.WithAlpha(ToByte(alpha * alpha * 0.8f));
         if (effect == TextEffect.Outline)
         {
@@ -135,7 +135,7 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
     /// </summary>
     private float ImageScale()
     {
-        float zoom = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())) / WidgetRoot.Scale;
+        var zoom = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())) / WidgetRoot.Scale;
         return WidgetRoot.Scale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) - 0.4f), -3, 2));
     }
 

@@ -62,13 +62,13 @@ public sealed class PopupList : Control
     protected override void Operate()
     {
         Close();
-        if (Menu == null || EntryTemplate?.Transform.Parent is not { } list)
+        if (Menu is null || EntryTemplate?.Transform.Parent is not { } list)
         {
             return;
         }
 
         list.Object.Get<Layout>()?.Columns = Math.Max(1, (Items.Count + MostRows - 1) / MostRows);
-        foreach (string item in Items)
+        foreach (var item in Items)
         {
             var entry = Stage.Instantiate(EntryTemplate, list);
             entry.Object.SetActive(true);

@@ -27,7 +27,7 @@ public class ProgressBar : Control
         get;
         set
         {
-            float next = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            var next = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
             next = Steps > 1 ? MathF.Round(next * (Steps - 1)) / (Steps - 1) : next;
             if (next != field)
             {

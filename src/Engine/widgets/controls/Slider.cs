@@ -9,7 +9,7 @@ public sealed class Slider : ProgressBar
     public float EndMargin { get; set; }
 
     /// <summary>A slider without a thumb is only a display.</summary>
-    internal override bool TakesPresses => Thumb != null;
+    internal override bool TakesPresses => Thumb is not null;
 
     private Vector2 Axis => Foreground?.FillFrom == FillFrom.Bottom ? Vector2.UnitY : Vector2.UnitX;
 

@@ -40,12 +40,12 @@ public sealed class TextInput : Control
 
     internal override Tone Present(Widget widget, Tone tone)
     {
-        bool hints = Value.Length == 0 && Focused != this;
-        if (Label != null)
+        var hints = Value.Length == 0 && Focused != this;
+        if (Label is not null)
         {
             Label.Text = hints ? Placeholder : Value;
             Label.Alpha = hints ? PlaceholderAlpha : 1;
-            float end = Label.Align.Direction().X * (Label.Width - Label.PrintedSize.X) / 2 + Label.PrintedSize.X / 2;
+            var end = Label.Align.Direction().X * (Label.Width - Label.PrintedSize.X) / 2 + Label.PrintedSize.X / 2;
             Caret?.Transform.LocalPosition = new Vector3(end + 2, 0, 0);
             Caret?.Enabled = Focused == this && Time.RealNow % 1 < 0.6f;
         }
@@ -73,7 +73,7 @@ public sealed class TextInput : Control
             Value = Value[..^1];
         }
 
-        foreach (char typed in Input.TypedText)
+        foreach (var typed in Input.TypedText)
         {
             if (!char.IsControl(typed) && !char.IsSurrogate(typed) && Value.Length < MaxLength)
             {

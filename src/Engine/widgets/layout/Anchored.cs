@@ -32,7 +32,7 @@ public sealed class Anchored : Component
     {
         var room = Vector2.Max(box - Margin.Total, Vector2.Zero);
         var side = Anchor.Direction();
-        if (widget != null)
+        if (widget is not null)
         {
             var pivot = widget.Pivot.Direction();
             if ((Stretch & Stretch.Horizontal) != 0)

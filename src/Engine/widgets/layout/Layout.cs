@@ -28,7 +28,7 @@ public sealed class Layout : Component
     internal void Arrange(Widget owner)
     {
         var children = Transform.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             if (Flowing(i) is { } child)
             {
@@ -43,15 +43,15 @@ public sealed class Layout : Component
 
         var align = Align.Direction();
         var centre = align * (owner.Size - Padding.Total - block) / 2 + Padding.Shift;
-        float top = centre.Y + block.Y / 2;
-        for (int start = 0; NextLine(start, out int end, out var line); start = end)
+        var top = centre.Y + block.Y / 2;
+        for (var start = 0; NextLine(start, out var end, out var line); start = end)
         {
-            float left = centre.X + align.X * (block.X - line.X) / 2 - line.X / 2;
-            for (int i = start; i < end; i++)
+            var left = centre.X + align.X * (block.X - line.X) / 2 - line.X / 2;
+            for (var i = start; i < end; i++)
             {
                 if (Flowing(i) is { } child)
                 {
-                    float y = top - line.Y / 2 + align.Y * (line.Y - child.Height) / 2;
+                    var y = top - line.Y / 2 + align.Y * (line.Y - child.Height) / 2;
                     child.LayoutPlace = new Vector2(left + child.Width / 2, y) + child.Pivot.Direction() * child.Size / 2;
                     left += child.Width + Gap.X;
                 }
@@ -64,7 +64,7 @@ public sealed class Layout : Component
     private Vector2 MeasureBlock()
     {
         var block = new Vector2(0, -Gap.Y);
-        for (int start = 0; NextLine(start, out int end, out var line); start = end)
+        for (var start = 0; NextLine(start, out var end, out var line); start = end)
         {
             block = new Vector2(Math.Max(block.X, line.X), block.Y + line.Y + Gap.Y);
         }
@@ -74,7 +74,7 @@ public sealed class Layout : Component
 
     private bool NextLine(int start, out int end, out Vector2 size)
     {
-        int count = 0;
+        var count = 0;
         size = new Vector2(-Gap.X, 0);
         for (end = start; end < Transform.Children.Count && count < Columns; end++)
         {
@@ -91,6 +91,6 @@ public sealed class Layout : Component
     private Widget? Flowing(int index)
     {
         var child = Transform.Children[index].Object;
-        return child.IsActive && child.Get<Anchored>() == null ? child.Get<Widget>() : null;
+        return child.IsActive && child.Get<Anchored>() is null ? child.Get<Widget>() : null;
     }
 }

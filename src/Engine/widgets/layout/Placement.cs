@@ -23,7 +23,7 @@ public static class Placement
     public static Vector2 ScreenCentre(this Transform transform) => WidgetRoot.ToScreen(FrameOf(transform).ToCanvas.Translation);
 
     internal static Frame FrameOf(Transform? transform) =>
-        transform == null ? Frame.Canvas : Resolve(transform, FrameOf(transform.Parent));
+        transform is null ? Frame.Canvas : Resolve(transform, FrameOf(transform.Parent));
 
     /// <summary>Sizes the object's widget and gives the frame in which it and its children are drawn.</summary>
     internal static Frame Resolve(Transform transform, in Frame parent)
@@ -57,14 +57,14 @@ public static class Placement
             toCanvas.Translation += Vector2.Max(-corner - bounds.Min, Vector2.Min(corner - bounds.Max, Vector2.Zero));
         }
 
-        bool handsOnBox = size == Vector2.Zero && anchored == null;
+        var handsOnBox = size == Vector2.Zero && anchored is null;
         return new Frame(toCanvas, handsOnBox ? parent.Size : size);
     }
 
     /// <summary>Where the object is when its local position is zero.</summary>
     private static Vector2 Home(Widget? widget, Anchored? anchored, in Frame parent)
     {
-        if (anchored == null)
+        if (anchored is null)
         {
             return widget?.LayoutPlace ?? Vector2.Zero;
         }

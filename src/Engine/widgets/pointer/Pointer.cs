@@ -20,7 +20,7 @@ public static class Pointer
 
     /// <summary>Whether a widget that takes the pointer, or a piece of the immediate-mode GUI, covers a screen point.</summary>
     public static bool IsOverWidgets(Vector2 point) =>
-        (ownsPress && point == Position) || Gui.Covers(point) || Pick(WidgetTree.Collect(), point, forPress: true) != null;
+        (ownsPress && point == Position) || Gui.Covers(point) || Pick(WidgetTree.Collect(), point, forPress: true) is not null;
 
     internal static void Reset() => (hovered, pressed, ownsPress, TextInput.Focused) = (null, null, false, null);
 
@@ -28,8 +28,8 @@ public static class Pointer
     {
         var moved = (Input.MousePosition - Position) / WidgetRoot.Scale;
         Position = Input.MousePosition;
-        bool wasPressed = Input.WasPressed(MouseButton.Left);
-        bool wasReleased = Input.WasReleased(MouseButton.Left);
+        var wasPressed = Input.WasPressed(MouseButton.Left);
+        var wasReleased = Input.WasReleased(MouseButton.Left);
         ownsPress &= wasReleased || Input.IsHeld(MouseButton.Left);
         if (moved != Vector2.Zero || Input.AnyPressed || wasReleased || Time.Frame % RestingHoverPeriod == 0)
         {
@@ -40,12 +40,12 @@ public static class Pointer
         {
             Press();
         }
-        else if (pressed != null && moved != Vector2.Zero)
+        else if (pressed is not null && moved != Vector2.Zero)
         {
             Drag(moved);
         }
 
-        if (pressed != null && !Input.IsHeld(MouseButton.Left))
+        if (pressed is not null && !Input.IsHeld(MouseButton.Left))
         {
             Release(completed: wasReleased);
         }
@@ -60,7 +60,7 @@ public static class Pointer
     internal static SceneObject? Pick(List<ShownWidget> shown, Vector2 point, bool forPress)
     {
         var place = WidgetRoot.FromScreen(point);
-        for (int i = shown.Count - 1; i >= 0; i--)
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
             var (widget, toCanvas, clip, _) = shown[i];
             if (clip.Contains(place) && Matrix3x2.Invert(toCanvas, out var toLocal)
@@ -90,7 +90,7 @@ public static class Pointer
     private static void Press()
     {
         pressed = Under(forPress: true);
-        (pressPoint, isDragging, ownsPress) = (Position, false, pressed != null || Gui.Covers(Position));
+        (pressPoint, isDragging, ownsPress) = (Position, false, pressed is not null || Gui.Covers(Position));
         TextInput.Focused = pressed?.Get<TextInput>() == TextInput.Focused ? TextInput.Focused : null;
         Send(pressed, true, static (each, down) => each.OnPress(down));
     }
@@ -122,7 +122,7 @@ public static class Pointer
 
     private static bool Takes(SceneObject target, bool presses)
     {
-        for (int i = 0; i < target.Components.Count; i++)
+        for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is PointerTarget { Enabled: true } each
                 && (each.TakesPresses || (!presses && each is PointerEvents)))
@@ -136,7 +136,7 @@ public static class Pointer
 
     private static void Send<T>(SceneObject? target, T value, Action<PointerTarget, T> message)
     {
-        for (int i = 0; target.Exists() && i < target.Components.Count; i++)
+        for (var i = 0; target.Exists() && i < target.Components.Count; i++)
         {
             if (target.Components[i] is PointerTarget { Enabled: true } each)
             {

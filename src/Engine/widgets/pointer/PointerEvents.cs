@@ -18,7 +18,8 @@ public sealed class PointerEvents : PointerTarget
     /// <summary>A drag that began on the second object ended on the first.</summary>
     public event Action<SceneObject, SceneObject>? Dropped;
 
-    internal override bool TakesPresses => Clicked != null || Pressed != null || Dragged != null || Dropped != null;
+    internal override bool TakesPresses =>
+        Clicked is not null || Pressed is not null || Dragged is not null || Dropped is not null;
 
     private bool IsLocked => Get<Control>() is { Interactable: false };
 

@@ -29,7 +29,7 @@ public static class ColorTags
                 rest = rest[End.Length..];
             }
             else if (rest is ['[', _, _, _, _, _, _, ']', ..]
-                && int.TryParse(rest[1..(TagLength - 1)], NumberStyles.AllowHexSpecifier, null, out int rgb))
+                && int.TryParse(rest[1..(TagLength - 1)], NumberStyles.AllowHexSpecifier, null, out var rgb))
             {
                 open.Push(Color.Hex(rgb));
                 rest = rest[TagLength..];

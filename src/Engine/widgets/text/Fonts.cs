@@ -36,7 +36,7 @@ internal static class Fonts
     {
         if (!Faces.TryGetValue(face, out var loaded))
         {
-            string path = Path.Combine(AppContext.BaseDirectory, "assets", $"{face}.ttf");
+            var path = Path.Combine(AppContext.BaseDirectory, "assets", $"{face}.ttf");
             var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.");
 
             // Unhinted, fractional metrics make a text's layout the same at every scale and on every platform.

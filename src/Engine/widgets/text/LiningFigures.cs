@@ -13,19 +13,19 @@ internal static class LiningFigures
     public static Dictionary<ushort, ushort> Read(SKTypeface typeface)
     {
         var replacements = new Dictionary<ushort, ushort>();
-        if (!typeface.TryGetTableData(SubstitutionTable, out byte[] table))
+        if (!typeface.TryGetTableData(SubstitutionTable, out var table))
         {
             return replacements;
         }
 
-        foreach (int lookup in Lookups(table).Where(lookup => Word(table, lookup) == SingleSubstitution))
+        foreach (var lookup in Lookups(table).Where(lookup => Word(table, lookup) == SingleSubstitution))
         {
-            foreach (int subtable in Words(table, lookup + 4).Select(offset => lookup + offset))
+            foreach (var subtable in Words(table, lookup + 4).Select(offset => lookup + offset))
             {
-                bool listed = Word(table, subtable) == 2;
+                var listed = Word(table, subtable) == 2;
                 foreach (var (index, glyph) in Covered(table, subtable + Word(table, subtable + 2)).Index())
                 {
-                    int replacement = listed ? Word(table, subtable + 6 + 2 * index) : glyph + Word(table, subtable + 4);
+                    var replacement = listed ? Word(table, subtable + 6 + 2 * index) : glyph + Word(table, subtable + 4);
                     replacements[(ushort)glyph] = (ushort)replacement;
                 }
             }
@@ -36,8 +36,8 @@ internal static class LiningFigures
 
     private static IEnumerable<int> Lookups(byte[] table)
     {
-        int features = Word(table, 6);
-        int lookups = Word(table, 8);
+        var features = Word(table, 6);
+        var lookups = Word(table, 8);
         return Records(table, features)
             .Where(record => table.AsSpan(record, 4).SequenceEqual("lnum"u8))
             .Take(1)

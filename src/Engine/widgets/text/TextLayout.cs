@@ -75,9 +75,9 @@ internal sealed class TextLayout : Asset
         splitsWord = false;
         lines.Clear();
         Fonts.Get(Spec.Face, size).GetGlyphWidths(glyphs, advances, default);
-        for (int start = 0; start < plain.Length;)
+        for (var start = 0; start < plain.Length;)
         {
-            int end = LineEnd(start);
+            var end = LineEnd(start);
             lines.Add((start, end, advances[start..end].Sum()));
             start = end < plain.Length && plain[end] is ' ' or '\n' ? end + 1 : end;
         }
@@ -88,8 +88,8 @@ internal sealed class TextLayout : Asset
     private int LineEnd(int start)
     {
         float width = 0;
-        int lastBreak = start;
-        for (int i = start; i < plain.Length; i++)
+        var lastBreak = start;
+        for (var i = start; i < plain.Length; i++)
         {
             if (plain[i] == '\n')
             {
@@ -114,8 +114,8 @@ internal sealed class TextLayout : Asset
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in lines.Index())
         {
-            float x = (Size.X - line.Width) * (Spec.Align.Direction().X + 1) / 2;
-            float baseline = (row + 0.5f) * FontSize * Spec.Leading + font.Metrics.CapHeight * 0.47f;
+            var x = (Size.X - line.Width) * (Spec.Align.Direction().X + 1) / 2;
+            var baseline = (row + 0.5f) * FontSize * Spec.Leading + font.Metrics.CapHeight * 0.47f;
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 var edges = new List<float>();

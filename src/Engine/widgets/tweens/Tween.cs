@@ -62,7 +62,7 @@ public abstract class Tween : Component
 
     public void JumpTo(float progress)
     {
-        float t = Progress = Maths.Clamp01(progress);
+        var t = Progress = Maths.Clamp01(progress);
         Apply(Ease switch
         {
             Ease.InOut => t * t * (3 - 2 * t),
@@ -83,9 +83,9 @@ public abstract class Tween : Component
             return;
         }
 
-        float step = Duration > 0 ? Time.RealDelta / Duration : 1;
-        float progress = Progress + (forward ? step : -step);
-        bool arrived = forward ? progress >= 1 : progress <= 0;
+        var step = Duration > 0 ? Time.RealDelta / Duration : 1;
+        var progress = Progress + (forward ? step : -step);
+        var arrived = forward ? progress >= 1 : progress <= 0;
         JumpTo(arrived && Style == TweenStyle.Loop ? progress - MathF.Floor(progress) : progress);
         if (arrived && Style == TweenStyle.PingPong)
         {

@@ -101,7 +101,7 @@ public sealed partial class GameControlTB : Component
         enablePatrols = true;
         leverManager = Stage.Find("LeverManager")?.Get<LeverManager>();
         equipMgr = Stage.Find("EquipmentManager")?.Get<EquipmentManager>();
-        if (equipMgr is null)
+        if (!equipMgr.Exists())
         {
             Log.Info("Equipment Manger is Null");
         }

@@ -138,7 +138,7 @@ public sealed class CollectibleTB : Component
     }
 
     private List<UnitTB> Receivers(UnitTB picker) =>
-        enableAOE && aoeRange >= 1 && occupiedTile is not null
+        enableAOE && aoeRange >= 1 && occupiedTile.Exists()
             ? [.. GridManager.GetTilesWithinRange(occupiedTile, aoeRange).Select(tile => tile.unit).OfType<UnitTB>()]
             : [picker];
 

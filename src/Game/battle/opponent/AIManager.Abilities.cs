@@ -113,7 +113,7 @@ public sealed partial class AIManager
         }
 
         var clips = driver.idleAniBody?.Get<ClipPlayer>();
-        return clips is not null && clips.HasClip(ability.name) ? clips.LengthOf(ability.name) + PauseAfterCastClip : 0;
+        return clips.Exists() && clips.HasClip(ability.name) ? clips.LengthOf(ability.name) + PauseAfterCastClip : 0;
     }
 
     private static bool IsHostile(UnitAbility ability) => ability.effectType is _EffectType.DirectNegative or _EffectType.Debuff;

@@ -72,7 +72,7 @@ public sealed partial class AIManager
 
         FollowIfVisible(unit);
         var destination = aIStance == _AIStance.Trigger && !unit.triggered ? null : Analyse(unit);
-        if (destination is null || !TryMoveAndAttack(unit, unit.occupiedTile!, destination))
+        if (!destination.Exists() || !TryMoveAndAttack(unit, unit.occupiedTile!, destination))
         {
             NoActionForUnit(unit);
         }

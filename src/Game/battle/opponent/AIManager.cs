@@ -153,7 +153,7 @@ public sealed partial class AIManager : Component
         }
     }
 
-    private static bool IsOnBoard(UnitTB? unit) => unit.Exists() && !unit.IsDestroyed() && unit.occupiedTile is not null;
+    private static bool IsOnBoard(UnitTB? unit) => unit.Exists() && !unit.IsDestroyed() && unit.occupiedTile.Exists();
 
     private static void FollowIfVisible(UnitTB unit)
     {

@@ -74,7 +74,7 @@ public sealed partial class UnitControl
     /// <summary>Nearest in a straight line; the first of equals.</summary>
     public static UnitTB? GetNearestHostileFromList(UnitTB srcUnit, List<UnitTB> targets) =>
         srcUnit.occupiedTile is { } from
-            ? targets.Where(target => target.occupiedTile is not null)
+            ? targets.Where(target => target.occupiedTile.Exists())
                 .MinBy(target => Vector3.Distance(from.pos, target.occupiedTile!.pos))
             : null;
 

@@ -11,7 +11,7 @@ public static class AStar
     public static List<Tile> SearchWalkableTile(Tile originTile, Tile destTile)
     {
         var backwards = new List<Tile>();
-        for (var tile = Search(originTile, destTile, freeTilesOnly: true); tile != null; tile = tile.parent)
+        for (var tile = Search(originTile, destTile, freeTilesOnly: true); tile is not null; tile = tile.parent)
         {
             backwards.Add(tile);
         }
@@ -36,7 +36,7 @@ public static class AStar
         }
 
         var steps = -1;
-        for (var tile = Search(srcTile, targetTile, freeTilesOnly: false); tile != null; tile = tile.parent)
+        for (var tile = Search(srcTile, targetTile, freeTilesOnly: false); tile is not null; tile = tile.parent)
         {
             steps++;
         }
@@ -65,7 +65,7 @@ public static class AStar
         // Counting on from an earlier search's score would let the scores grow until a step is lost in rounding.
         origin.scoreG = 0;
         var current = origin;
-        while (current != null && current != destination)
+        while (current is not null && current != destination)
         {
             Closed.Add(current);
             current.listState = _ListState.Close;

@@ -90,7 +90,7 @@ public partial class GridManager
     /// <summary>Creates a tile for each cell, with the whole centred on the board's object.</summary>
     private void LayOut(SceneObject? template, List<Vector2> cells, float scale)
     {
-        if (template == null || cells.Count == 0)
+        if (!template.Exists() || cells.Count == 0)
         {
             return;
         }

@@ -59,7 +59,7 @@ public partial class GridManager
         ResetCoverOverlay();
         foreach (var tile in tempHostileTileList.Where(tile => !tile.attackableToSelected))
         {
-            if (tile.rend == null)
+            if (!tile.rend.Exists())
             {
                 Log.Warning("Error 999 - Rend is Null on Tile");
             }

@@ -87,7 +87,7 @@ public partial class GridManager
         indicatorSelect ??= LoadMarker("Select");
         indicatorCursor ??= LoadMarker("Cursor");
         indicatorHostile ??= LoadMarker("Hostile");
-        if (indicatorHostile == null)
+        if (!indicatorHostile.Exists())
         {
             return;
         }

@@ -92,7 +92,7 @@ public partial class GridManager
             {
                 previewed = tile;
                 OnHoverTargetTileExit();
-                if (tile != null)
+                if (tile.Exists())
                 {
                     OnHoverTargetTileSelect(tile);
                 }
@@ -167,12 +167,12 @@ public partial class GridManager
         return ability.targetType switch
         {
             _AbilityTargetType.AllTile => null,
-            _AbilityTargetType.EmptyTile when target != null => "Tile is occupied!",
+            _AbilityTargetType.EmptyTile when target is not null => "Tile is occupied!",
             _AbilityTargetType.EmptyTile =>
                 ability.effectAttrs is [{ type: _EffectAttrType.SpawnCollectible }, ..] && tile.collectible.Exists()
                     ? "Tile has an item on it already"
                     : null,
-            _ when target == null => "No target!",
+            _ when target is null => "No target!",
             _AbilityTargetType.Friendly when target.factionID != caster.factionID => "Target is hostile!",
             _AbilityTargetType.Hostile when target.factionID == caster.factionID => "Target is friendly!",
             _ => null,

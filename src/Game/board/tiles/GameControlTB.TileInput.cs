@@ -28,7 +28,7 @@ public partial class GameControlTB
     /// <summary>A tap that has landed on a tile, or beside the board.</summary>
     public static void Tap(Tile? tile)
     {
-        if (tile != null && tile == instance.lastTileTouched)
+        if (tile.Exists() && tile == instance.lastTileTouched)
         {
             instance.lastTileTouched = null;
             tile.OnTouchMouseDown();
@@ -36,7 +36,7 @@ public partial class GameControlTB
         else
         {
             instance.Preview(tile);
-            if (tile != null && SelectsAtFirstTap(tile))
+            if (tile.Exists() && SelectsAtFirstTap(tile))
             {
                 tile.OnTouchMouseDown();
             }
@@ -78,7 +78,7 @@ public partial class GameControlTB
         if (touch.Phase == TouchPhase.Began)
         {
             touchStart = null;
-            if (Camera.Main != null && !IsCursorOnUI(touch.Position))
+            if (Camera.Main.Exists() && !IsCursorOnUI(touch.Position))
             {
                 touchStart = touch.Position;
                 Tap(TileAt(touch.Position));

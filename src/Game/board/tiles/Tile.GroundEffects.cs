@@ -25,7 +25,7 @@ public partial class Tile
     /// <summary>Lays a ground effect on the tile, which keeps and changes the copy it is given.</summary>
     public void ApplyAbility(UnitAbility ability)
     {
-        if (ability.effectTarget != null && Object.IsActiveInScene)
+        if (ability.effectTarget.Exists() && Object.IsActiveInScene)
         {
             Run(SpawnAbilityEffect(ability.effectTarget, ability.effectTargetDelay, pos));
         }

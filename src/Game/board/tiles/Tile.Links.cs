@@ -22,7 +22,7 @@ public partial class Tile
 
     public void RemoveNeighbour(Tile? tile)
     {
-        if (tile != null)
+        if (tile.Exists())
         {
             Disconnect(tile);
             tile.Disconnect(this);
@@ -31,7 +31,7 @@ public partial class Tile
 
     public void AddNeighbour(Tile? tile)
     {
-        if (tile != null)
+        if (tile.Exists())
         {
             Connect(tile);
             tile.Connect(this);
@@ -44,20 +44,20 @@ public partial class Tile
     {
         // A wall cuts its link, so the edge that already has one is found among the disconnected tiles.
         var neighbour = neighbours.Concat(disconnectedNeighbour).FirstOrDefault(tile => Faces((int)BearingTo(tile.pos), angle));
-        if (neighbour != null && walls.Exists(built => built.Contains(neighbour, this)))
+        if (neighbour.Exists() && walls.Exists(built => built.Contains(neighbour, this)))
         {
             Log.Info($"wall existed   {neighbour}    {this}");
             return null;
         }
 
-        if (neighbour == null || !neighbours.Contains(neighbour))
+        if (!neighbour.Exists() || !neighbours.Contains(neighbour))
         {
             Log.Info($"no neighbour    {this}");
             return null;
         }
 
         var bearing = BearingTo(neighbour.pos);
-        var wallObj = wallPrefab == null ? null : CreateWallObject(wallPrefab, neighbour, bearing);
+        var wallObj = wallPrefab.Exists() ? CreateWallObject(wallPrefab, neighbour, bearing) : null;
         walls.Add(new Wall(wallObj, neighbour, this, bearing));
         neighbour.walls.Add(new Wall(wallObj, neighbour, this, bearing + 180));
         RemoveNeighbour(neighbour);

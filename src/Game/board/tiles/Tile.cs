@@ -71,7 +71,7 @@ public partial class Tile : Component, IWalkCell
             InitCover();
         }
 
-        if (!walkable && rend != null && matUnwalkable != null)
+        if (!walkable && rend.Exists() && matUnwalkable is not null)
         {
             rend.Material = matUnwalkable;
         }
@@ -105,12 +105,12 @@ public partial class Tile : Component, IWalkCell
             _TileState.AbilityRange => matAbilityRange,
             _ => matNormal,
         };
-        if (material == null)
+        if (material is null)
         {
             return;
         }
 
-        if (rend == null)
+        if (!rend.Exists())
         {
             Log.Warning($"Null Reference {(int)ts + 1} caught on Tile.SetState()");
             return;
@@ -143,7 +143,7 @@ public partial class Tile : Component, IWalkCell
     {
         walkable = false;
         openForPlacement = false;
-        if (rend != null && matUnwalkable != null)
+        if (rend.Exists() && matUnwalkable is not null)
         {
             rend.Material = matUnwalkable;
         }

@@ -17,8 +17,8 @@ internal sealed class LevelGains(UnitTB unit, int slot)
             { isFighter: true } => (9, 5),
             _ => (LeastGain, LeastGain),
         };
-        int life = Rng.Rules.Range(LeastGain, lifeLimit);
-        int action = Rng.Rules.Range(LeastGain, actionLimit);
+        var life = Rng.Rules.Range(LeastGain, lifeLimit);
+        var action = Rng.Rules.Range(LeastGain, actionLimit);
         Gain(ref unit.fullHP, StatBoost.FullHP, life);
         Gain(ref unit.fullAP, StatBoost.FullAP, action);
         return (life, action);
@@ -27,9 +27,9 @@ internal sealed class LevelGains(UnitTB unit, int slot)
     /// <summary>Returns the three lines that name the boosts.</summary>
     public (string, string, string) RollBoosts(int level)
     {
-        int first = Rng.Rules.Range(0, KindCount);
-        int second = Rng.Rules.Range(0, KindCount);
-        int third = Rng.Rules.Range(0, KindCount);
+        var first = Rng.Rules.Range(0, KindCount);
+        var second = Rng.Rules.Range(0, KindCount);
+        var third = Rng.Rules.Range(0, KindCount);
         return (level is 3 or 6 or 9 ? ExtraAttack() : Boost(first), Boost(second), Boost(third));
     }
 
@@ -69,7 +69,7 @@ internal sealed class LevelGains(UnitTB unit, int slot)
                 Gain(ref unit.defend, StatBoost.Defend);
                 return "+10% Dodge";
             case 6:
-                bool shoots = unit.rangeDamageMin + 1 != 0 && unit.attackRangeMax != 0;
+                var shoots = unit.rangeDamageMin + 1 != 0 && unit.attackRangeMax != 0;
                 Gain(ref unit.meleeDamageMax, StatBoost.MeleeDamageMax);
                 Gain(ref unit.meleeDamageMin, StatBoost.MeleeDamageMin);
                 Gain(ref unit.rangeDamageMax, StatBoost.RangeDamageMax, store: shoots);
@@ -95,7 +95,7 @@ internal sealed class LevelGains(UnitTB unit, int slot)
         value += amount;
         if (store)
         {
-            string key = PrefKeys.UnitBoost(slot, stat);
+            var key = PrefKeys.UnitBoost(slot, stat);
             Preferences.SetInt(key, Preferences.GetInt(key) + amount);
         }
     }
@@ -105,7 +105,7 @@ internal sealed class LevelGains(UnitTB unit, int slot)
         value += Tenth;
         if (store)
         {
-            string key = PrefKeys.UnitBoost(slot, stat);
+            var key = PrefKeys.UnitBoost(slot, stat);
             Preferences.SetFloat(key, Preferences.GetFloat(key) + Tenth);
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class XPManager
 
         levelUpButtonPressed = true;
         boostScreenAlpha.PlayForward();
-        for (int k = 0; k < Party.Size; k++)
+        for (var k = 0; k < Party.Size; k++)
         {
             if (playerUnits[k] is { isPartyMember: true } hero && hero.Exists())
             {

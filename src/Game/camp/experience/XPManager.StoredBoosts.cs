@@ -10,7 +10,7 @@ public sealed partial class XPManager
     {
         MarkParty();
         Party.Heroes().CopyTo(playerUnits, 0);
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             unitCurrentXP[slot] = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
             unitCurrentLvl[slot] = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
@@ -30,7 +30,7 @@ public sealed partial class XPManager
     /// </summary>
     public void LoadSavedStatsOnUnit(UnitTB unit)
     {
-        int slot = unit.unitNum;
+        var slot = unit.unitNum;
         unit.heroName = Preferences.GetString(PrefKeys.UnitHeroName(slot));
         unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
         unit.currentXP = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
@@ -53,7 +53,7 @@ public sealed partial class XPManager
         unit.courage += Real(StatBoost.Courage);
         unit.baseCourage += Real(StatBoost.Courage);
 
-        bool shoots = unit.rangeDamageMin > 0;
+        var shoots = unit.rangeDamageMin > 0;
         unit.meleeDamageMax += unit.levelNum + Whole(StatBoost.MeleeDamageMax);
         unit.meleeDamageMin += unit.levelNum + Whole(StatBoost.MeleeDamageMin);
         unit.rangeDamageMax += unit.levelNum + (shoots ? Whole(StatBoost.RangeDamageMax) : 0);

@@ -27,7 +27,7 @@ public sealed partial class XPManager
             return;
         }
 
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             sliderXP[slot].Value = Progress(slot);
         }
@@ -69,9 +69,9 @@ public sealed partial class XPManager
 
     private void AddAndStoreTotals()
     {
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
-            int level = unitCurrentLvl[slot];
+            var level = unitCurrentLvl[slot];
             if (playerUnits[slot] is { HP: >= 1, isPartyMember: true } hero && hero.Exists())
             {
                 unitEarnedXP[slot] = unitActionXP[slot] * level + GameControlTB.instance.winPointReward * level / 2;
@@ -84,8 +84,8 @@ public sealed partial class XPManager
 
     private bool AdvanceBars()
     {
-        bool moved = false;
-        for (int slot = 0; slot < Party.Size; slot++)
+        var moved = false;
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             if (sliderXP[slot].Value < Progress(slot))
             {
@@ -100,7 +100,7 @@ public sealed partial class XPManager
     // The bar decides, not the total: what the player sees full is full.
     private void DecideLevels()
     {
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             if (sliderXP[slot].Value >= 1 || labelXP[slot].Text == "100%")
             {
@@ -110,7 +110,7 @@ public sealed partial class XPManager
             }
         }
 
-        bool anyLevelled = unitLevelled.Contains(true);
+        var anyLevelled = unitLevelled.Contains(true);
         Log.Info(anyLevelled ? "Level up condition met" : "Level up condition not met");
         levelUpButton.SetActive(anyLevelled);
         nextButton.SetActive(!anyLevelled);

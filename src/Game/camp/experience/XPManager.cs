@@ -42,7 +42,7 @@ public sealed partial class XPManager : Component
 
     private void Award(UnitTB unit, int amount)
     {
-        int slot = Array.IndexOf(playerUnits, unit);
+        var slot = Array.IndexOf(playerUnits, unit);
         if (slot >= 0 && unit.factionID == Faction.PartyID)
         {
             unitActionXP[slot] += amount;

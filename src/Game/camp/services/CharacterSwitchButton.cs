@@ -40,7 +40,7 @@ public sealed class CharacterSwitchButton : Component
             return true;
         }
 
-        int quantity = Preferences.GetInt(PrefKeys.BackPackItemQuantity(charNum));
+        var quantity = Preferences.GetInt(PrefKeys.BackPackItemQuantity(charNum));
         Log.Info("Backpack quantity:" + quantity);
         var freeCells = Enumerable.Range(0, Math.Clamp(quantity, 0, BackpackCells))
             .Select(cell => PrefKeys.BackPackItem(charNum, cell))

@@ -19,7 +19,7 @@ public sealed class MercManager : Component
             return;
         }
 
-        int id = Preferences.GetInt(PrefKeys.MercIDInEmploy);
+        var id = Preferences.GetInt(PrefKeys.MercIDInEmploy);
         if (mercsList.ElementAtOrDefault(id) is not { } template)
         {
             Log.Warning("No mercenary has the id " + id);
@@ -63,11 +63,11 @@ public sealed class MercManager : Component
     private static Tile? FindDeployTile() => GridManager.GetAllTiles()
         .Where(tile => tile.unit.Exists() && tile.unit is { factionID: Faction.PartyID, isPartyMember: true })
         .SelectMany(tile => GridManager.GetAOETile(tile, DeployRadius))
-        .FirstOrDefault(tile => !tile.unit.Exists() && tile.obstacle is null && tile.walkable);
+        .FirstOrDefault(tile => !tile.unit.Exists() && !tile.obstacle.Exists() && tile.walkable);
 
     private static void ChargeOneBattle()
     {
-        int battlesLeft = Preferences.GetInt(PrefKeys.MercContractDuration) - 1;
+        var battlesLeft = Preferences.GetInt(PrefKeys.MercContractDuration) - 1;
         Preferences.SetInt(PrefKeys.MercContractDuration, battlesLeft);
         if (battlesLeft <= 0)
         {

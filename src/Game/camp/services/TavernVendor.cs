@@ -28,7 +28,7 @@ public sealed class TavernVendor : Component
 
         // Read anew: in a camp, the temple on the same screen spends from the same purse.
         ShowGold();
-        int cost = contractLength * mercRatePerBattle;
+        var cost = contractLength * mercRatePerBattle;
         if (goldAmt < cost)
         {
             DisplayMessage("Insufficient Gold for Contract");
@@ -63,7 +63,7 @@ public sealed class TavernVendor : Component
     protected override void OnStart()
     {
         ShowGold();
-        for (int slot = 0; slot < Party.Size; slot++)
+        for (var slot = 0; slot < Party.Size; slot++)
         {
             heroPortrait[slot].SpriteName = heroName[slot] = Party.ClassOf(slot);
         }

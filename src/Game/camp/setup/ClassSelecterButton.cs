@@ -50,7 +50,7 @@ public sealed class ClassSelecterButton : Component
     {
         pressed = chosen;
         spotLight.SetActive(chosen);
-        int count = tSelect.numSelected;
+        var count = tSelect.numSelected;
         instructionText.Text = count == Party.Size
             ? $"{count} characters selected. If satisfied, click the next arrow to begin your adventure."
             : $"{count} character class selected. Choose {Party.Size - count} more classes and click on the forward arrow.";

@@ -17,7 +17,7 @@ public sealed class SelectionAnimator : Component
         {
             stateAnimator?.SetTrigger(Trigger);
         }
-        else if (aniBody is not null && selectClip is not null && aniBody.HasClip(selectClip.Name))
+        else if (aniBody.Exists() && selectClip is not null && aniBody.HasClip(selectClip.Name))
         {
             aniBody.Play(selectClip.Name);
         }
@@ -25,7 +25,7 @@ public sealed class SelectionAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (!usesAnimator && aniBody is not null && idleClip is not null && aniBody.HasClip(idleClip.Name)
+        if (!usesAnimator && aniBody.Exists() && idleClip is not null && aniBody.HasClip(idleClip.Name)
             && !aniBody.IsPlaying(selectClip?.Name ?? "") && !aniBody.IsPlaying(idleClip.Name))
         {
             aniBody.CrossFade(idleClip.Name);

@@ -21,7 +21,7 @@ public sealed class TeamSaver : Component
         var chosen = uiUnitSelection.selectedUnitList;
         if (!isReselectHeroScreen && !isMercSelector)
         {
-            for (int position = 0; position < chosen.Count; position++)
+            for (var position = 0; position < chosen.Count; position++)
             {
                 StoreHero(position, slot: position);
             }
@@ -35,7 +35,7 @@ public sealed class TeamSaver : Component
         else if (chosen.Count > 0)
         {
             Preferences.SetInt(PrefKeys.MercIDInEmploy, MercID(chosen[0].unitName));
-            bool summoned = Stage.SceneName.Contains("Ritual", StringComparison.Ordinal);
+            var summoned = Stage.SceneName.Contains("Ritual", StringComparison.Ordinal);
             SceneFlow.GoTo(this, summoned ? SceneNames.InSet(SceneNames.CampSite, isZQ: true) : SceneNames.Tavern);
         }
     }

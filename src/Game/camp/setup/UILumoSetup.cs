@@ -49,7 +49,7 @@ public sealed partial class UILumoSetup : Component
 
     public void OnLoadNextScene()
     {
-        string scene = nextScene;
+        var scene = nextScene;
         if (randomNextScene)
         {
             nextScenes.RemoveAll(name => name == "");
@@ -148,7 +148,7 @@ public sealed partial class UILumoSetup : Component
     {
         Log.Info("Entered non team select screen");
         var party = GlobalStatsTB.GetPlayerUnitList();
-        int slot = Preferences.GetInt(PrefKeys.CharacterToChange);
+        var slot = Preferences.GetInt(PrefKeys.CharacterToChange);
         if (slot < party.Count)
         {
             party[slot] = hero;

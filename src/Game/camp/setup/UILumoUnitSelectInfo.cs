@@ -65,7 +65,7 @@ public sealed partial class UILumoUnitSelectInfo : Component
 
     public void OnHoverAbilityItem(SceneObject butObj, bool state)
     {
-        int position = abilityItems.FindIndex(item => item.rootObj == butObj);
+        var position = abilityItems.FindIndex(item => item.rootObj == butObj);
         if (state && position >= 0 && position < currentUnit?.abilityIDList.Count
             && unitAbilityList.Find(ability => ability.ID == currentUnit.abilityIDList[position]) is { } pressed)
         {

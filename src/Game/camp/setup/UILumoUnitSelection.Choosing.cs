@@ -30,7 +30,7 @@ public sealed partial class UILumoUnitSelection
     {
         selectedID = currentSelectedUnitIndex = selectedButtonList.FindIndex(button => button.rootObj == butObj);
         var unit = selectedUnitList[selectedID];
-        int model = Math.Max(0, availableUnitList.FindLastIndex(offered => offered.Object.Name == unit.Object.Name));
+        var model = Math.Max(0, availableUnitList.FindLastIndex(offered => offered.Object.Name == unit.Object.Name));
         Focus(_CurrentTab.Selected, butObj, unit, heroNames[selectedID], model);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class UILumoUnitSelection
 
     public void OnRemoveFromSelectedUnit()
     {
-        int position = selectedID;
+        var position = selectedID;
         UILumoSetup.UpdatePoints(selectedUnitList[position].pointCost);
         selectedUnitList.RemoveAt(position);
         heroNames.RemoveAt(position);

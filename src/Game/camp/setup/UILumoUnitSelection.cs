@@ -107,7 +107,7 @@ public sealed partial class UILumoUnitSelection : Component
     private static void LayOut(List<LumoButton> buttons, int count, int columns, Vector2 pitch, Action<SceneObject> onClick)
     {
         buttons[0].Init();
-        for (int i = buttons.Count; i < count; i++)
+        for (var i = buttons.Count; i < count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
             buttons.Add(buttons[0].CloneItem("ButtonUnit" + (i + 1), new Vector3(pitch * new Vector2(column, row), 0)));
@@ -139,7 +139,7 @@ public sealed partial class UILumoUnitSelection : Component
 
     private void ChooseEveryOfferedUnit()
     {
-        for (int i = 0; i < availableUnitList.Count; i++)
+        for (var i = 0; i < availableUnitList.Count; i++)
         {
             selectedID = i;
             OnAddToSelectedUnit();

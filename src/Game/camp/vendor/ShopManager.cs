@@ -41,7 +41,7 @@ public sealed class ShopManager : Component
         }
 
         List<InvGameItem> stock = [];
-        for (int attempts = Rng.Rules.Range(LeastAttempts, MostAttempts + 1); attempts > 0; attempts--)
+        for (var attempts = Rng.Rules.Range(LeastAttempts, MostAttempts + 1); attempts > 0; attempts--)
         {
             var item = ItemDraw.From(definitions);
             item.itemLevel = ItemDraw.Level(item.baseItem!.minItemLevel, item.baseItem.maxItemLevel + 1);

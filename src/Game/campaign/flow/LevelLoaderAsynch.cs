@@ -12,7 +12,7 @@ public sealed class LevelLoaderAsynch : Component
 
     protected override void OnUpdate()
     {
-        if (asynch != null)
+        if (asynch is not null)
         {
             progressBar.Value = asynch.IsDone ? 1 : asynch.Progress;
         }

@@ -7,7 +7,7 @@ public sealed class LoadQuestButton : Component
 
     public void OnQuestClicked()
     {
-        string queuedStory = Preferences.GetString(PrefKeys.OverrideNextScene);
+        var queuedStory = Preferences.GetString(PrefKeys.OverrideNextScene);
         if (queuedStory != "")
         {
             Preferences.SetString(PrefKeys.LevelInProgress, queuedStory);

@@ -27,14 +27,14 @@ public sealed partial class LoadSpecifiedLevel
 
     private void LetAvatarAnswer(StateAnimator avatar)
     {
-        (string trigger, Sound? call) =
+        (var trigger, Sound? call) =
             isNewGameLoad ? ("New Game", newGameAClip)
             : isLoadGameLoad ? ("Load Game", loadGameAClip)
             : isCreditsLoad ? ("Credits", creditsAClip)
             : ("Options", optionsAClip);
 
         avatar.SetTrigger(trigger);
-        if (avatarAudioSrc.Exists() && call != null)
+        if (avatarAudioSrc.Exists() && call is not null)
         {
             avatarAudioSrc.Volume = Preferences.GetFloat(PrefKeys.SFXValue);
             avatarAudioSrc.Clip = call;

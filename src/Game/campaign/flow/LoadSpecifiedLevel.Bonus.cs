@@ -36,9 +36,9 @@ public sealed partial class LoadSpecifiedLevel
                 levelName = SceneNames.Bonus(bonusNum + NumberOffset);
             }
 
-            int? limit = BonusBattles.FirstLockedButton();
+            var limit = BonusBattles.FirstLockedButton();
             SetLocked(bonusNum >= limit);
-            if (limit == null)
+            if (limit is null)
             {
                 ShowNumber("");
             }
@@ -51,7 +51,7 @@ public sealed partial class LoadSpecifiedLevel
         {
             MarkCompletion(bonusNum, secondSet: true);
             ShowNumber($"{bonusNum + NumberOffset}");
-            int levelsAvailable = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
+            var levelsAvailable = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
             SetLocked(bonusNum > LastOpenQuickBattle && levelsAvailable <= LastOpenQuickBattle);
         }
     }
@@ -60,7 +60,7 @@ public sealed partial class LoadSpecifiedLevel
     {
         if (completionSprite.Exists() && bonusNum > -NumberOffset)
         {
-            string scene = TrainingLetter is char letter ? SceneNames.Training(letter) : SceneNames.Bonus(sceneNumber);
+            var scene = TrainingLetter is char letter ? SceneNames.Training(letter) : SceneNames.Bonus(sceneNumber);
             completionSprite.Enabled = PrefFlag.IsTrue(PrefKeys.SceneComplete(SceneNames.InSet(scene, secondSet)));
         }
     }
@@ -80,7 +80,7 @@ public sealed partial class LoadSpecifiedLevel
 
     private void ChooseQuickBattle()
     {
-        string scene = SceneNames.Bonus(bonusNum);
+        var scene = SceneNames.Bonus(bonusNum);
         if (isZQQuickBattle1 && TrainingLetter is char letter)
         {
             PrefFlag.Set(PrefKeys.TrainingLevelPlayed(letter), true);

@@ -34,7 +34,7 @@ public sealed partial class LoadSpecifiedLevel : Component
         }
 
         ChoosePartyScene();
-        bool isPlainLevel = levelName != "" && !isLoadToBonus && !isLoadToMainMenu && !isLoadToNewBonusZQ && !anim.Exists();
+        var isPlainLevel = levelName != "" && !isLoadToBonus && !isLoadToMainMenu && !isLoadToNewBonusZQ && !anim.Exists();
         if (isPlainLevel && !ignoreRemainingInputs)
         {
             SceneFlow.GoTo(this, levelName, fadeOutScreen, save: true);
@@ -121,7 +121,7 @@ public sealed partial class LoadSpecifiedLevel : Component
 
         if (isLoadToWarbandReview && warbandName.Exists())
         {
-            int warband = Warbands.ToList().IndexOf(warbandName.Text);
+            var warband = Warbands.ToList().IndexOf(warbandName.Text);
             levelName = warband >= 0 ? SceneNames.WarbandParty(warband) : SceneNames.TeamSelectorFinal;
         }
     }

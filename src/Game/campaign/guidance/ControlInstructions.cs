@@ -8,7 +8,7 @@ public sealed class ControlInstructions : Component
 
     protected override void OnStart()
     {
-        string key = isTavern ? PrefKeys.TavernExplanationGiven : PrefKeys.TempleExplanationGiven;
+        var key = isTavern ? PrefKeys.TavernExplanationGiven : PrefKeys.TempleExplanationGiven;
         if (PrefFlag.IsTrue(key))
         {
             explanationMenuObj.SetActive(false);

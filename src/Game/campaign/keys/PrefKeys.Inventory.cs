@@ -19,13 +19,13 @@ public static partial class PrefKeys
 
     public static ItemKeys BackPackItem(int hero, int cell)
     {
-        string stem = InSlot($" u{hero}BackPackItem");
+        var stem = InSlot($" u{hero}BackPackItem");
         return new ItemKeys($"{stem}_BaseItemID_{cell}", $"{stem}_ItemLevel_{cell}", $"{stem}_Quality_{cell}");
     }
 
     public static ItemKeys EquippedItem(int hero, EquipStem stem)
     {
-        string slot = InSlot($" u{hero}{stem}Slot");
+        var slot = InSlot($" u{hero}{stem}Slot");
         return new ItemKeys(slot + "BaseItemID", slot + "ItemLevel", slot + "Quality");
     }
 }

@@ -15,8 +15,8 @@ public static class Device
     /// <summary>Switches to a resolution such as "1280x720". Ignores one that is malformed or too large.</summary>
     public static void ApplyResolution(string text)
     {
-        int cross = text.LastIndexOf('x');
-        if (cross >= 0 && int.TryParse(text[..cross], out int width) && int.TryParse(text[(cross + 1)..], out int height)
+        var cross = text.LastIndexOf('x');
+        if (cross >= 0 && int.TryParse(text[..cross], out var width) && int.TryParse(text[(cross + 1)..], out var height)
             && width > 0 && height > 0 && Display.Resolutions.Any(offered => offered.Width >= width && offered.Height >= height))
         {
             Display.SetResolution(width, height);

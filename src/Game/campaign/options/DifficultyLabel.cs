@@ -31,8 +31,8 @@ public sealed class DifficultyLabel : Component
         }
         else
         {
-            float difficulty = diffSlider[diffSliderNum].Value;
-            for (int index = 0; index < diffSlider.Count; index++)
+            var difficulty = diffSlider[diffSliderNum].Value;
+            for (var index = 0; index < diffSlider.Count; index++)
             {
                 diffSlider[index].Value = difficulty;
                 ShowPosition(SliderOption.Difficulty, index);
@@ -54,7 +54,7 @@ public sealed class DifficultyLabel : Component
 
     private void UpdatePartySize()
     {
-        int size = (SliderOption.PositionOf(diffSlider[0].Value, Party.Size) + 1) ?? 0;
+        var size = (SliderOption.PositionOf(diffSlider[0].Value, Party.Size) + 1) ?? 0;
         if (unitSelector.Exists() && unitSelector.selectedUnitList.Count > size)
         {
             UILumoSetup.DisplayMessage("Remove Selected Units");

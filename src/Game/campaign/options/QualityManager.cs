@@ -34,7 +34,7 @@ public sealed class QualityManager : Component
 
     private static void ApplyStoredGraphics()
     {
-        string quality = Preferences.GetString(PrefKeys.QualitySettingsValue);
+        var quality = Preferences.GetString(PrefKeys.QualitySettingsValue);
         if (quality != "")
         {
             Quality.Level = Math.Max(0, Quality.Names.ToList().IndexOf(quality));

@@ -90,7 +90,7 @@ public sealed class SaveLoadOptions : Component
             Preferences.SetString(PrefKeys.ScreenResolutionValue, screenResPopUp.Value);
         }
 
-        foreach ((string key, Toggle checkbox, _) in Switches)
+        foreach ((var key, Toggle checkbox, _) in Switches)
         {
             PrefFlag.Set(key, checkbox.Value);
         }
@@ -140,9 +140,9 @@ public sealed class SaveLoadOptions : Component
             label?.Text = option.ReadText();
         }
 
-        foreach ((string key, Toggle checkbox, bool whenUnset) in Switches)
+        foreach ((var key, Toggle checkbox, var whenUnset) in Switches)
         {
-            bool isOn = key == PrefKeys.EnableHighPoly ? !PrefFlag.IsFalse(key) : PrefFlag.IsTrue(key);
+            var isOn = key == PrefKeys.EnableHighPoly ? !PrefFlag.IsFalse(key) : PrefFlag.IsTrue(key);
             checkbox.Value = PrefFlag.IsUnset(key) ? whenUnset : isOn;
         }
 

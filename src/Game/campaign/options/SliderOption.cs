@@ -57,8 +57,8 @@ public sealed record SliderOption(string ValueKey, string TextKey, float Default
     public static int? PositionOf(float value, int count)
     {
         const float Tolerance = 0.001f;
-        float exact = value * (count - 1);
-        int nearest = Maths.RoundToInt(exact);
+        var exact = value * (count - 1);
+        var nearest = Maths.RoundToInt(exact);
         return nearest >= 0 && nearest < count && MathF.Abs(exact - nearest) < Tolerance ? nearest : null;
     }
 }

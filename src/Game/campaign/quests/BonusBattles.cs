@@ -15,15 +15,15 @@ public static class BonusBattles
     /// <summary>Picks a battle at random. In the first quest the training battles come first, each once.</summary>
     public static string Draw()
     {
-        int quest = ActiveQuest();
-        (int first, int last) = quest >= 0 ? DrawRanges[quest] : DrawRanges[^1];
-        string drawn = SceneNames.Bonus(Rng.Rules.Range(first, last + 1));
+        var quest = ActiveQuest();
+        (var first, var last) = quest >= 0 ? DrawRanges[quest] : DrawRanges[^1];
+        var drawn = SceneNames.Bonus(Rng.Rules.Range(first, last + 1));
         if (quest != 0)
         {
             return drawn;
         }
 
-        foreach (char letter in TrainingLetters)
+        foreach (var letter in TrainingLetters)
         {
             if (!PrefFlag.IsTrue(PrefKeys.TrainingLevelPlayed(letter)))
             {
@@ -37,7 +37,7 @@ public static class BonusBattles
 
     private static int ActiveQuest()
     {
-        string id = Preferences.GetString(PrefKeys.ActiveQuestNum);
+        var id = Preferences.GetString(PrefKeys.ActiveQuestNum);
         return id == "" ? 0 : CampaignLevels.QuestIndex(id);
     }
 }

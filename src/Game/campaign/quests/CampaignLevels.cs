@@ -25,7 +25,7 @@ public static class CampaignLevels
     /// <summary>Where a won battle leads. Battles outside the campaigns lead to the camp.</summary>
     public static string NextSceneAfter(string scene)
     {
-        bool isZQ = SceneNames.IsOfSecondSet(scene);
+        var isZQ = SceneNames.IsOfSecondSet(scene);
         IReadOnlyList<CampaignLevel> levels = Of(isZQ);
         return Find(scene) switch
         {
@@ -39,12 +39,12 @@ public static class CampaignLevels
     private static List<CampaignLevel> Chain(bool isZQ, int[] questLengths)
     {
         List<CampaignLevel> levels = [];
-        for (int quest = 0; quest < questLengths.Length; quest++)
+        for (var quest = 0; quest < questLengths.Length; quest++)
         {
-            for (int room = 1; room <= questLengths[quest]; room++)
+            for (var room = 1; room <= questLengths[quest]; room++)
             {
-                int number = levels.Count + 1;
-                string scene = isZQ ? SceneNames.InSet($"Level{number}", isZQ) : $"{QuestIDs[quest]}R{room}";
+                var number = levels.Count + 1;
+                var scene = isZQ ? SceneNames.InSet($"Level{number}", isZQ) : $"{QuestIDs[quest]}R{room}";
                 levels.Add(new CampaignLevel(scene, isZQ, number, quest + 1, room == 1, room == questLengths[quest]));
             }
         }

@@ -21,16 +21,16 @@ public sealed class CampaignManager : Component
     protected override void OnStart()
     {
         campaignLevelsAvailable = CountOpenLevels();
-        for (int level = campaignLevelsAvailable; level < campaignLabels.Count; level++)
+        for (var level = campaignLevelsAvailable; level < campaignLabels.Count; level++)
         {
             campaignLabels[level].Text = "x";
             campaignButtons[level].Interactable = false;
         }
 
         IReadOnlyList<CampaignLevel> levels = CampaignLevels.Of(isZQ: !isMARL);
-        int band = levels[Math.Min(campaignLevelsAvailable, levels.Count) - 1].Quest - 1;
+        var band = levels[Math.Min(campaignLevelsAvailable, levels.Count) - 1].Quest - 1;
         campaignSlider.Value = band == 0 ? 0 : SecondBandPosition + ((band - 1) * BandSpacing);
-        for (int quest = band + 1; quest < questTitles.Count; quest++)
+        for (var quest = band + 1; quest < questTitles.Count; quest++)
         {
             questTitles[quest].Text = "Quest Locked";
             questText[quest].Text = "";
@@ -42,14 +42,14 @@ public sealed class CampaignManager : Component
 
     public int CountOpenLevels()
     {
-        int stored = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
+        var stored = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable);
         if (!isMARL || stored > 1)
         {
             return Math.Max(stored, 1);
         }
 
-        int quest = CampaignLevels.QuestIndex(Preferences.GetString(PrefKeys.ActiveQuestNum));
-        int count = CampaignLevels.FirstOfQuest(quest >= 0 ? quest + 1 : CampaignLevels.QuestIDs.Count, isZQ: false).Number;
+        var quest = CampaignLevels.QuestIndex(Preferences.GetString(PrefKeys.ActiveQuestNum));
+        var count = CampaignLevels.FirstOfQuest(quest >= 0 ? quest + 1 : CampaignLevels.QuestIDs.Count, isZQ: false).Number;
         Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, count);
         return count;
     }

@@ -15,14 +15,14 @@ public sealed class ChapterTab : Component
 
     public void OnChapterTabClick()
     {
-        string status = Preferences.GetString(PrefKeys.ChapterStatus(chapterNum));
+        var status = Preferences.GetString(PrefKeys.ChapterStatus(chapterNum));
         Log.Info(status);
         if (status != Unlocked || chapterNum < 1 || chapterNum > chapterTab.Count)
         {
             return;
         }
 
-        for (int index = 0; index < chapterTab.Count; index++)
+        for (var index = 0; index < chapterTab.Count; index++)
         {
             chapterTab[index].Depth = index == chapterNum - 1 ? FrontDepth : BackDepth;
         }

@@ -18,8 +18,8 @@ public sealed class ProgressManager : Component
     {
         get
         {
-            int quest = CampaignLevels.QuestIndex(questID);
-            int activeQuest = CampaignLevels.QuestIndex(Preferences.GetString(PrefKeys.ActiveQuestNum));
+            var quest = CampaignLevels.QuestIndex(questID);
+            var activeQuest = CampaignLevels.QuestIndex(Preferences.GetString(PrefKeys.ActiveQuestNum));
             return (quest >= 0 && quest < activeQuest)
                 || (LevelNumber > 0 && LevelNumber < Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
         }
@@ -30,8 +30,8 @@ public sealed class ProgressManager : Component
     {
         CampaignLevel? level = CampaignLevels.Find(scene);
         isZQ = SceneNames.IsOfSecondSet(scene);
-        isBonusLevel = level == null;
-        if (level != null)
+        isBonusLevel = level is null;
+        if (level is not null)
         {
             isFinalQuestLevel = level.EndsQuest;
             questID = isZQ ? CampaignLevels.SecondSetQuestID : CampaignLevels.QuestIDs[level.Quest - 1];
@@ -73,7 +73,7 @@ public sealed class ProgressManager : Component
     /// <summary>After a quest's last level, makes the next quest active and queues its story for the camp.</summary>
     public void OverrideNextLevel()
     {
-        int next = CampaignLevels.QuestIndex(questID) + 1;
+        var next = CampaignLevels.QuestIndex(questID) + 1;
         if (!isFinalQuestLevel)
         {
             Preferences.SetString(PrefKeys.OverrideNextScene, "");
@@ -97,9 +97,9 @@ public sealed class ProgressManager : Component
 
         if (isFinalQuestLevel)
         {
-            int next = CampaignLevels.QuestIndex(questID) + 1;
-            bool goesOn = next is > 0 and <= LastQuestOfChapter;
-            string scene = goesOn ? CampaignLevels.FirstOfQuest(next + 1, isZQ: false).Scene : SceneNames.Ending;
+            var next = CampaignLevels.QuestIndex(questID) + 1;
+            var goesOn = next is > 0 and <= LastQuestOfChapter;
+            var scene = goesOn ? CampaignLevels.FirstOfQuest(next + 1, isZQ: false).Scene : SceneNames.Ending;
             Preferences.SetString(PrefKeys.LevelInProgress, scene);
             Preferences.SetString(PrefKeys.ActiveQuestNum, CampaignLevels.QuestIDs[goesOn ? next : LastQuestOfChapter]);
         }

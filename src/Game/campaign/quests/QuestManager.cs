@@ -36,14 +36,14 @@ public sealed class QuestManager : Component
         }
 
         currentQuest = Preferences.GetString(PrefKeys.ActiveQuestNum);
-        int quest = CampaignLevels.QuestIndex(currentQuest) is int index and >= 0 ? index : Titles.Count - 1;
+        var quest = CampaignLevels.QuestIndex(currentQuest) is int index and >= 0 ? index : Titles.Count - 1;
         questTitle.Text = Titles[quest];
         questText.Text = descriptions[quest];
     }
 
     private void LockQuickBattles()
     {
-        bool isSecondOpen = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable) > LevelsBeforeSecondQuickBattle;
+        var isSecondOpen = Preferences.GetInt(PrefKeys.CampaignLevelsAvailable) > LevelsBeforeSecondQuickBattle;
         quickBattleZQ1?.Interactable = true;
         quickBattleZQ2?.Interactable = isSecondOpen;
         if (!isSecondOpen)

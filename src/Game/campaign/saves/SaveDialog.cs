@@ -63,10 +63,10 @@ public sealed class SaveDialog : Component
         ShowQuestion(true);
 
         goldTeamAmtLbl.Text = $"Team Gold: {Preferences.GetInt(PrefKeys.GoldTotalOf(slot))}";
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
-            string heroClass = Preferences.GetString(PrefKeys.UnitClass(hero, slot));
-            int level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero, slot));
+            var heroClass = Preferences.GetString(PrefKeys.UnitClass(hero, slot));
+            var level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero, slot));
             uPortrait[hero].SpriteName = heroClass;
             uLevelText[hero].Text = heroClass == PrefKeys.NoClass ? "" : $"Level {level}";
             uHeroName[hero].Text = Preferences.GetString(PrefKeys.UnitHeroName(hero, slot));

@@ -38,9 +38,9 @@ public sealed class SaveManager : Component
     {
         List<string> classes = [.. HeroClasses.Of(isZQ)];
         List<UnitTB> party = [];
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
-            int index = classes.IndexOf(Party.ClassOf(hero));
+            var index = classes.IndexOf(Party.ClassOf(hero));
             if (index >= 0 && index < availableUnitList.Count)
             {
                 party.Add(availableUnitList[index]);

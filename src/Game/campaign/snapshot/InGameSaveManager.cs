@@ -12,8 +12,8 @@ public sealed partial class InGameSaveManager : Component
 
     public void ClearBattleInProgressData()
     {
-        int perkCount = Perks().Count;
-        for (int perk = 0; perk < perkCount; perk++)
+        var perkCount = Perks().Count;
+        for (var perk = 0; perk < perkCount; perk++)
         {
             FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk), 0);
         }
@@ -27,7 +27,7 @@ public sealed partial class InGameSaveManager : Component
             return;
         }
 
-        bool isThisLevel = BattleInProgress.Scene == Stage.SceneName;
+        var isThisLevel = BattleInProgress.Scene == Stage.SceneName;
         if (isThisLevel && IsSnapshotWhole())
         {
             awaitingRestore = true;
@@ -55,9 +55,9 @@ public sealed partial class InGameSaveManager : Component
 
     private static bool IsSnapshotWhole()
     {
-        bool hasParty = false;
-        int tileCount = GridManager.GetAllTiles().Count;
-        for (int index = 0; index < tileCount; index++)
+        var hasParty = false;
+        var tileCount = GridManager.GetAllTiles().Count;
+        for (var index = 0; index < tileCount; index++)
         {
             TileKeys keys = PrefKeys.Tile(index);
             if (!FilePrefs.Has(keys.OccupiedStatus))

@@ -12,7 +12,7 @@ public static class KeepbookFormat
     public static string Serialize(Dictionary<string, object> table)
     {
         var text = new StringBuilder();
-        foreach ((string key, object value) in table)
+        foreach ((var key, var value) in table)
         {
             if (text.Length > 0)
             {
@@ -37,15 +37,15 @@ public static class KeepbookFormat
 
         Dictionary<string, object> table = [];
         HashSet<string> seen = [];
-        foreach (string record in text.Split(RecordSeparator, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var record in text.Split(RecordSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] fields = record.Split(FieldSeparator);
+            var fields = record.Split(FieldSeparator);
             if (fields.Length > 3)
             {
                 Log.Warning($"Keepbook::Deserialize() parameterContent has {fields.Length} elements");
             }
 
-            string key = Unescape(fields[0]);
+            var key = Unescape(fields[0]);
             if (seen.Add(key) && fields.Length >= 3 && Parse(Unescape(fields[1]), fields[2]) is { } value)
             {
                 table[key] = value;
@@ -67,13 +67,13 @@ public static class KeepbookFormat
             case "System.String":
                 return value;
             case "System.Int32":
-                return int.TryParse(value, NumberStyles.Integer, culture, out int integer) ? integer : null;
+                return int.TryParse(value, NumberStyles.Integer, culture, out var integer) ? integer : null;
             case "System.Single":
-                return float.TryParse(value, NumberStyles.Float, culture, out float real) ? real : null;
+                return float.TryParse(value, NumberStyles.Float, culture, out var real) ? real : null;
             case "System.Boolean":
-                return bool.TryParse(value, out bool flag) ? flag : null;
+                return bool.TryParse(value, out var flag) ? flag : null;
             case "System.Int64":
-                return long.TryParse(value, NumberStyles.Integer, culture, out long wide) ? wide : null;
+                return long.TryParse(value, NumberStyles.Integer, culture, out var wide) ? wide : null;
             default:
                 Log.Error($"Unsupported type: {type}");
                 return null;

@@ -94,7 +94,7 @@ public sealed class EquipmentManager : Component
 
     private static void FaceTheEnemy()
     {
-        int faction = GameControlTB.GetPlayerFactionID();
+        var faction = GameControlTB.GetPlayerFactionID();
         var hostiles = UnitControl.GetAllHostile(faction);
         foreach (var hero in UnitControl.GetAllUnitsOfFaction(faction).Where(unit => unit.isPartyMember && hostiles.Count > 0))
         {

@@ -37,7 +37,7 @@ public static class HandSlots
 
     public static (Slot Weapon, Slot Shield)? Of(string className)
     {
-        int index = Array.FindIndex(Styles, style => style.Classes.Contains(className));
+        var index = Array.FindIndex(Styles, style => style.Classes.Contains(className));
         return index < 0 ? null : (Styles[index].Weapon, Styles[index].Shield);
     }
 

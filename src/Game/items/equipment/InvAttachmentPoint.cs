@@ -21,8 +21,8 @@ public sealed class InvAttachmentPoint : Component
         mPrefab = template;
         mChild?.Destroy();
         mChild = null;
-        defaultModel?.SetActive(template is null);
-        if (template is not null)
+        defaultModel?.SetActive(!template.Exists());
+        if (template.Exists())
         {
             mChild = Stage.Instantiate(template, Transform);
             mChild.Layer = Object.Layer;

@@ -12,7 +12,7 @@ public sealed partial class InventoryManager
 
     public void UpdateUnitStats()
     {
-        for (int n = 0; n < Math.Min(p1Units.Count, Party.Size); n++)
+        for (var n = 0; n < Math.Min(p1Units.Count, Party.Size); n++)
         {
             if (p1Units[n] is { } hero && hero.Exists())
             {
@@ -69,7 +69,7 @@ public sealed partial class InventoryManager
 
     public void HideSlotHighlights()
     {
-        for (int n = 0; n < Party.Size; n++)
+        for (var n = 0; n < Party.Size; n++)
         {
             HighlightHero(n, false);
         }

@@ -16,17 +16,17 @@ public sealed partial class InventoryManager
         }
 
         ReturnHeldItem();
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             var cells = backPackU[hero].items;
             Preferences.SetInt(PrefKeys.BackPackItemQuantity(hero), cells.Count);
-            for (int cell = 0; cell < cells.Count; cell++)
+            for (var cell = 0; cell < cells.Count; cell++)
             {
                 StoredItem.Of(cells[cell]).Write(PrefKeys.BackPackItem(hero, cell));
             }
         }
 
-        for (int hero = 0; hero < Math.Max(1, p1Units.Count); hero++)
+        for (var hero = 0; hero < Math.Max(1, p1Units.Count); hero++)
         {
             foreach (var (stem, slot) in uSlot[hero])
             {
@@ -37,9 +37,9 @@ public sealed partial class InventoryManager
 
     public void LoadInventoryOnEnter()
     {
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
-            for (int cell = 0; cell < Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)); cell++)
+            for (var cell = 0; cell < Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)); cell++)
             {
                 var keys = PrefKeys.BackPackItem(hero, cell);
                 if (!StoredItem.Read(keys).IsEmpty && DefinitionAt(keys) is { } definition)
@@ -81,8 +81,8 @@ public sealed partial class InventoryManager
             return;
         }
 
-        bool unpaid = origin is { isVendorSlot: true, sManager.totalAmt: > 0 };
-        bool ownSlot = origin.equipSlot || (origin is UIStorageSlot cell && backPackU.Contains(cell.storage));
+        var unpaid = origin is { isVendorSlot: true, sManager.totalAmt: > 0 };
+        var ownSlot = origin.equipSlot || (origin is UIStorageSlot cell && backPackU.Contains(cell.storage));
         if ((unpaid || ownSlot) && origin.gameItem is null)
         {
             origin.OnDrop();
@@ -116,7 +116,7 @@ public sealed partial class InventoryManager
         var wearer = FreeSlotFor(held);
         foreach (var pack in packs)
         {
-            if (wearer is null && pack.items.FindIndex(item => FreeSlotFor(item) is not null) is >= 0 and int cell)
+            if (wearer is null && pack.items.FindIndex(item => FreeSlotFor(item).Exists()) is >= 0 and int cell)
             {
                 var carried = pack.Replace(cell, held);
                 wearer = FreeSlotFor(carried);

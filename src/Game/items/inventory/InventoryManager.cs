@@ -36,7 +36,7 @@ public sealed partial class InventoryManager : Component
     public void BindParty()
     {
         var heroes = Party.Heroes();
-        for (int n = 0; n < heroes.Length; n++)
+        for (var n = 0; n < heroes.Length; n++)
         {
             if (heroes[n] is { } hero)
             {
@@ -45,10 +45,10 @@ public sealed partial class InventoryManager : Component
         }
 
         equipSlots.Clear();
-        for (int n = 0; n < p1Units.Count; n++)
+        for (var n = 0; n < p1Units.Count; n++)
         {
             // A two-handed hero's hands show the same item, which counts once.
-            bool twoHanded = p1Units[n]?.TwoHandedItemUser ?? false;
+            var twoHanded = p1Units[n]?.TwoHandedItemUser ?? false;
             equipSlots.AddRange(EffectOrder.Where(stem => !twoHanded || stem != EquipStem.Shield).Select(stem => uSlot[n][stem]));
         }
 

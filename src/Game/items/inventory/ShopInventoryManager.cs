@@ -20,11 +20,11 @@ public sealed class ShopInventoryManager : Component
 
     public void SaveInventoryOnExit()
     {
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             var cells = backPackU[hero].items;
             Preferences.SetInt(PrefKeys.SharedBackPackItemQuantity(hero), cells.Count);
-            for (int cell = 0; cell < cells.Count; cell++)
+            for (var cell = 0; cell < cells.Count; cell++)
             {
                 Write(PrefKeys.SharedBackPackItem(hero, cell), cells[cell]);
             }
@@ -38,9 +38,9 @@ public sealed class ShopInventoryManager : Component
 
     public void LoadInventoryOnEnter()
     {
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
-            for (int cell = 0; cell < Preferences.GetInt(PrefKeys.SharedBackPackItemQuantity(hero)); cell++)
+            for (var cell = 0; cell < Preferences.GetInt(PrefKeys.SharedBackPackItemQuantity(hero)); cell++)
             {
                 var keys = PrefKeys.SharedBackPackItem(hero, cell);
                 if (Preferences.GetInt(keys.BaseItemID) > 0 && DefinitionAt(keys) is { } definition)

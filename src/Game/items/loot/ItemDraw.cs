@@ -14,7 +14,7 @@ internal static class ItemDraw
     /// <summary>An item of a random definition and quality. The limit itself is not drawn.</summary>
     public static InvGameItem From(List<InvBaseItem> definitions, int lowest = LowestQuality, int limit = QualityCount)
     {
-        int index = Rng.Rules.Range(0, definitions.Count);
+        var index = Rng.Rules.Range(0, definitions.Count);
         return new InvGameItem(index, definitions[index])
         {
             quality = (InvGameItem.Quality)Rng.Rules.Range(lowest, Math.Max(lowest, limit)),

@@ -24,8 +24,8 @@ public sealed class RewardManager : Component
             return;
         }
 
-        int count = Rng.Rules.Range(minRewardNum, maxRewardNum);
-        for (int draw = 0; draw < count; draw++)
+        var count = Rng.Rules.Range(minRewardNum, maxRewardNum);
+        for (var draw = 0; draw < count; draw++)
         {
             var item = Draw(definitions);
             if (InventoryManager.ValueOf(item) > 0)
@@ -45,14 +45,14 @@ public sealed class RewardManager : Component
     {
         var item = ItemDraw.From(definitions, ItemDraw.LowestQuality + qualityBonus, ItemDraw.QualityCount - qualityReduction);
         var definition = item.baseItem!;
-        int highest = Math.Max(definition.minItemLevel, definition.maxItemLevel - itemLevelReduction);
+        var highest = Math.Max(definition.minItemLevel, definition.maxItemLevel - itemLevelReduction);
         item.itemLevel = ItemDraw.Level(definition.minItemLevel + itemLevelBonus, highest);
         return item;
     }
 
     protected override void OnStart()
     {
-        int adjustment = Preferences.GetFloat(PrefKeys.DifficultyValue) switch
+        var adjustment = Preferences.GetFloat(PrefKeys.DifficultyValue) switch
         {
             <= 0.5f => -1,
             1f => 1,

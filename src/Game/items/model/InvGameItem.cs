@@ -42,7 +42,7 @@ public sealed class InvGameItem(int id, InvBaseItem? bi = null) : Asset
     {
         get
         {
-            float level = itemLevel / FullLevel;
+            var level = itemLevel / FullLevel;
             return Grade.Factor * (level + (level * level - level) * 0.5f);
         }
     }
@@ -73,10 +73,10 @@ public sealed class InvGameItem(int id, InvBaseItem? bi = null) : Asset
             return scaled;
         }
 
-        float multiplier = statMultiplier;
+        var multiplier = statMultiplier;
         foreach (var stat in baseItem.stats)
         {
-            int amount = Maths.RoundToInt(multiplier * stat.amount);
+            var amount = Maths.RoundToInt(multiplier * stat.amount);
             if (amount == 0)
             {
                 continue;

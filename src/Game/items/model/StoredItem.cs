@@ -16,7 +16,7 @@ internal readonly record struct StoredItem(string Name, int Level, string Qualit
     /// <summary>A new item with the quality and level stored under the two keys. An unknown quality reads as worn.</summary>
     public static InvGameItem Rebuild(int id, InvBaseItem? definition, string qualityKey, string levelKey)
     {
-        int grade = Array.IndexOf(Enum.GetNames<InvGameItem.Quality>(), Preferences.GetString(qualityKey));
+        var grade = Array.IndexOf(Enum.GetNames<InvGameItem.Quality>(), Preferences.GetString(qualityKey));
         return new InvGameItem(id, definition)
         {
             quality = grade is >= 0 and < ItemDraw.QualityCount ? (InvGameItem.Quality)grade : InvGameItem.Quality.Worn,

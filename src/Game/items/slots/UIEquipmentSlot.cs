@@ -38,7 +38,7 @@ public sealed class UIEquipmentSlot : UIItemSlot
             FitToClass(hero.unitName);
         }
 
-        if (iManager is null)
+        if (!iManager.Exists())
         {
             Log.Info("Error iManager is null");
         }

@@ -94,7 +94,7 @@ public abstract partial class UIItemSlot
     {
         Play(taken is null ? placeSound : grabSound);
         Hold(taken, this);
-        if (iManager is null)
+        if (!iManager.Exists())
         {
             return;
         }
@@ -104,7 +104,7 @@ public abstract partial class UIItemSlot
             ChangeStats(iManager, placed, taken);
         }
 
-        if (isVendorSlot && sManager is not null)
+        if (isVendorSlot && sManager.Exists())
         {
             sManager.AddSpendAmount(iManager.CalculateValue(taken));
             sManager.AddSoldAmount(iManager.CalculateValue(placed));

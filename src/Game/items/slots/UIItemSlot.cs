@@ -58,12 +58,12 @@ public abstract partial class UIItemSlot : Component
     /// <summary>Shades a vendor's item that the party could not pay for.</summary>
     public void AssignExpenseShade()
     {
-        if (!isVendorSlot || sManager is null)
+        if (!isVendorSlot || !sManager.Exists())
         {
             return;
         }
 
-        bool tooDear = mItem is not null && shownValue > sManager.playerCash + sManager.soldAmt - sManager.spendAmt;
+        var tooDear = mItem is not null && shownValue > sManager.playerCash + sManager.soldAmt - sManager.spendAmt;
         if (tooDear == isShaded)
         {
             return;
@@ -123,16 +123,16 @@ public abstract partial class UIItemSlot : Component
     {
         mItem = item;
         shownValue = isVendorSlot ? iManager?.CalculateValue(item) ?? 0 : 0;
-        if (label is not null)
+        if (label.Exists())
         {
             SetCaption(mText == "" ? label.Text : mText);
         }
 
-        if (icon is not null)
+        if (icon.Exists())
         {
             icon.SpriteName = item?.baseItem?.iconName ?? "";
             icon.Enabled = icon.SpriteName != "";
-            if (background is not null)
+            if (background.Exists())
             {
                 icon.Width = background.Width;
                 icon.Height = background.Height;

@@ -61,13 +61,13 @@ public sealed class UIItemStorage : Component
 
     protected override void OnStart()
     {
-        if (template is null)
+        if (!template.Exists())
         {
             return;
         }
 
-        int count = Math.Min(maxItemCount, maxRows * maxColumns);
-        for (int index = 0; index < count; index++)
+        var count = Math.Min(maxItemCount, maxRows * maxColumns);
+        for (var index = 0; index < count; index++)
         {
             var (row, column) = Math.DivRem(index, maxColumns);
             var cell = Stage.Instantiate(template, Transform);
@@ -80,9 +80,9 @@ public sealed class UIItemStorage : Component
             }
         }
 
-        if (background is not null && count > 0)
+        if (background.Exists() && count > 0)
         {
-            int rows = (count + maxColumns - 1) / maxColumns;
+            var rows = (count + maxColumns - 1) / maxColumns;
             background.Width = 2 * padding + spacingX * Math.Min(count, maxColumns);
             background.Height = 2 * padding + spacingY * rows;
         }

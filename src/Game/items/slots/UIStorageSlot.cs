@@ -8,7 +8,7 @@ public sealed class UIStorageSlot : UIItemSlot
 
     protected override InvGameItem? observedItem => storage?.GetItem(slot);
 
-    protected override InvGameItem? Replace(InvGameItem? item) => storage is null ? item : storage.Replace(slot, item);
+    protected override InvGameItem? Replace(InvGameItem? item) => storage.Exists() ? storage.Replace(slot, item) : item;
 
     protected override void OnStart()
     {

@@ -73,7 +73,7 @@ public sealed partial class UnitTBAnimation
 
     private float Attack(string trigger, List<AnimationClip?> clips, List<float> delays)
     {
-        int variant = Variant(clips);
+        var variant = Variant(clips);
         Trigger($"{trigger}{variant}");
         GoToCorrectIdle();
         return DelayOf(delays, variant);
@@ -86,7 +86,7 @@ public sealed partial class UnitTBAnimation
             return false;
         }
 
-        bool runs = distance >= ShortestRun;
+        var runs = distance >= ShortestRun;
         if (unit.Exists() && (runs || clipMove.Count >= 2))
         {
             unit.moveSpeed = runs ? origSpeed : origSpeed * WalkShare;

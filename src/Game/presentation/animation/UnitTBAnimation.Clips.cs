@@ -68,7 +68,7 @@ public sealed partial class UnitTBAnimation
     /// <summary>Plays one of the first so many clips and says which, or null when a part is missing.</summary>
     private static int? PlayAny(ClipPlayer? player, List<AnimationClip?> clips, int among = int.MaxValue)
     {
-        int variant = Rng.Decor.Range(0, Math.Min(among, clips.Count));
+        var variant = Rng.Decor.Range(0, Math.Min(among, clips.Count));
         return Play(player, clips, variant) ? variant : null;
     }
 

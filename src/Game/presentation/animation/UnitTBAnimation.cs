@@ -42,7 +42,7 @@ public sealed partial class UnitTBAnimation : Component
     {
         if (!usesAnimator)
         {
-            int variant = rangeAttackAniClip.FindIndex(clip => clip?.Name == abilityName);
+            var variant = rangeAttackAniClip.FindIndex(clip => clip?.Name == abilityName);
             return Play(rangeAttackAnimation, rangeAttackAniClip, variant) ? DelayOf(rangeAttackAniDelay, variant) : 0;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class UnitTBAnimation : Component
             return 0;
         }
 
-        int position = unit.unitAbilityList.TakeWhile(ability => ability.name != abilityName).Count();
+        var position = unit.unitAbilityList.TakeWhile(ability => ability.name != abilityName).Count();
         PlayAnimatorAbility(position);
         return DelayOf(abilityAniDelay, position);
     }
@@ -64,7 +64,7 @@ public sealed partial class UnitTBAnimation : Component
             return PlayAny(destroyAnimation, destroyAniClip) is int clip ? DelayOf(destroyAniDelay, clip) : 0;
         }
 
-        int variant = Variant(clipDestroy);
+        var variant = Variant(clipDestroy);
         Trigger($"Destroy{variant}");
         return HasAnimator ? clipDestroy.ElementAtOrDefault(variant)?.Length ?? 1 : 0;
     }
@@ -96,7 +96,7 @@ public sealed partial class UnitTBAnimation : Component
             return;
         }
 
-        for (int gait = 0; gait < Math.Max(1, clipMove.Count); gait++)
+        for (var gait = 0; gait < Math.Max(1, clipMove.Count); gait++)
         {
             SetBool($"Move{gait}", false);
         }

@@ -54,7 +54,7 @@ public sealed partial class AudioManager
         Init();
 
         // An entry that was attached to something may have been hidden or destroyed with it.
-        int id = Math.Max(0, Array.FindIndex(audioObject, entry => !entry.inUse || !entry.source.Exists()));
+        var id = Math.Max(0, Array.FindIndex(audioObject, entry => !entry.inUse || !entry.source.Exists()));
         if (!audioObject[id].source.IsRunning)
         {
             audioObject[id] = instance.MakeEntry(id);

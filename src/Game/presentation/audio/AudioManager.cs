@@ -110,7 +110,7 @@ public sealed partial class AudioManager : Component
     /// <summary>Lasts as long as the clip in real time: in game time, a faster game would cut every sound short.</summary>
     private static IEnumerable<Wait> PlayingTime(Sound clip)
     {
-        float endsAt = Time.RealNow + clip.Length;
+        var endsAt = Time.RealNow + clip.Length;
         do
         {
             yield return Wait.Frame;

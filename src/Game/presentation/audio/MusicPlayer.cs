@@ -35,13 +35,13 @@ public sealed class MusicPlayer : Component
         }
 
         musicSource.Volume = SliderOption.Music.Read();
-        float effectsVolume = SliderOption.Effects.Read();
+        var effectsVolume = SliderOption.Effects.Read();
         ambientSource?.Volume = effectsVolume;
     }
 
     protected override void OnUpdate()
     {
-        string scene = Stage.SceneName;
+        var scene = Stage.SceneName;
         if (bePersistant && (EndsIn.Contains(scene) || (!GoesOnIn.Contains(scene) && BattleInProgress.Exists)))
         {
             Object.Destroy();

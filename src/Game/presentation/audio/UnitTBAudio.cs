@@ -68,8 +68,8 @@ public sealed class UnitTBAudio : Component
             return;
         }
 
-        bool patrolArrived = GameControlTB.instance.patrolManager is { unitsArrivedThisTurn: true };
-        bool mayVary = !hasTalkSelect && GameControlTB.roundCounter >= 2 && !patrolArrived;
+        var patrolArrived = GameControlTB.instance.patrolManager is { unitsArrivedThisTurn: true };
+        var mayVary = !hasTalkSelect && GameControlTB.roundCounter >= 2 && !patrolArrived;
         hasTalkSelect |= mayVary;
         Say(mayVary && Rng.Decor.Range(0, 3) == 2 ? AnyOf(selectSounds) : selectSounds[0]);
     }

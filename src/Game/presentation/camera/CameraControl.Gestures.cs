@@ -67,7 +67,7 @@ public sealed partial class CameraControl
             lastTouchPos = touch.Position;
         }
 
-        float stride = moveMagnitude * panSpeed * deltaT * Math.Max(touchZoomSliderVal + 0.1f, 1);
+        var stride = moveMagnitude * panSpeed * deltaT * Math.Max(touchZoomSliderVal + 0.1f, 1);
         thisT.Position += Vector3.Transform(moveDir, Heading) * stride;
         moveMagnitude *= Math.Max(0, 1 - (PanFriction * deltaT));
     }
@@ -81,8 +81,8 @@ public sealed partial class CameraControl
         }
 
         var step = point - (lastTouchPos ?? start);
-        float worldPerPixel = 2 * Distance * MathF.Tan(mainCam.FieldOfView * Maths.DegreesToRadians / 2) / Screen.Height;
-        float foreshortening = Math.Max(0.5f, MathF.Sin(thisT.Euler.X * Maths.DegreesToRadians));
+        var worldPerPixel = 2 * Distance * MathF.Tan(mainCam.FieldOfView * Maths.DegreesToRadians / 2) / Screen.Height;
+        var foreshortening = Math.Max(0.5f, MathF.Sin(thisT.Euler.X * Maths.DegreesToRadians));
         var ground = new Vector3(step.X, 0, step.Y / foreshortening) * worldPerPixel;
         thisT.Position -= Vector3.Transform(ground, Heading) * (panSpeed / NormalPanSpeed);
         lastTouchPos = point;
@@ -96,7 +96,7 @@ public sealed partial class CameraControl
         }
 
         var mean = (Maths.Direction(new Vector3(first.Delta, 0)) + Maths.Direction(new Vector3(second.Delta, 0))) / 2;
-        float rate = rotateSpeed / Time.Scale / 2;
+        var rate = rotateSpeed / Time.Scale / 2;
         Turn(-Maths.MoveTowards(mean.Y, 0, TurnDeadZone) * rate, Maths.MoveTowards(mean.X, 0, TurnDeadZone) * rate);
     }
 
@@ -116,9 +116,9 @@ public sealed partial class CameraControl
 
     private void FollowRotateButtons()
     {
-        float step = ButtonTurnRate * rotateSpeed * Time.RealDelta;
-        int tilt = Axis(rotateButtonUpPressed, rotateButtonDownPressed);
-        int swing = Axis(rotateButtonLeftPressed, rotateButtonRightPressed);
+        var step = ButtonTurnRate * rotateSpeed * Time.RealDelta;
+        var tilt = Axis(rotateButtonUpPressed, rotateButtonDownPressed);
+        var swing = Axis(rotateButtonLeftPressed, rotateButtonRightPressed);
         Turn(tilt * step, swing * step);
     }
 

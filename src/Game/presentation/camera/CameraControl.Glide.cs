@@ -55,9 +55,9 @@ public sealed partial class CameraControl
 
         // Aiming at the edge of the band, for a target beyond it would never be reached.
         var target = WithinBand(lerpTarget.Position);
-        float share = Maths.Smooth(Maths.Clamp01(GlideRate * Time.Delta));
-        float lerpX = Maths.Lerp(position.X, target.X, share);
-        float lerpZ = Maths.Lerp(position.Z, target.Z, share);
+        var share = Maths.Smooth(Maths.Clamp01(GlideRate * Time.Delta));
+        var lerpX = Maths.Lerp(position.X, target.X, share);
+        var lerpZ = Maths.Lerp(position.Z, target.Z, share);
         isLerping &= Math.Abs(position.X - target.X) >= NearEnoughX || Math.Abs(position.Z - target.Z) >= NearEnoughZ;
         if (isLerping || lerpLockEnabled)
         {

@@ -62,7 +62,7 @@ public sealed partial class CameraControl : Component
             (mainCam.Get<Bloom>() ?? mainCam.Object.Add<Bloom>()).Enabled = true;
         }
 
-        if (mainCam.Get<Listener>() is null)
+        if (!mainCam.Get<Listener>().Exists())
         {
             mainCam.Object.Add<Listener>();
         }
@@ -116,7 +116,7 @@ public sealed partial class CameraControl : Component
 
     private void ReadSpeeds()
     {
-        float pan = SliderOption.PanSpeed.Read();
+        var pan = SliderOption.PanSpeed.Read();
         zoomSpeed = touchZoomSpeed = SpeedAt(SliderOption.ZoomSpeed.Read());
         panSpeed = 1 + (5 * pan);
         rotateSpeed = rotationSpeed = SpeedAt(pan);

@@ -36,7 +36,7 @@ public sealed partial class ShootObjectTB
     {
         thisT.LookAt(targetPos);
         thisT.Rotate(new Vector3(Math.Clamp(LaunchPitch, -shootAngleDev, shootAngleDev), 0, 0));
-        float launchPitch = thisT.Euler.X;
+        var launchPitch = thisT.Euler.X;
         return Fly((direct, flown) =>
         {
             var euler = Rotations.ToEuler(direct);
@@ -51,9 +51,9 @@ public sealed partial class ShootObjectTB
             Run(Boost());
         }
 
-        float pitch = Rng.Decor.Range(-maxShootAngle, -LeastMissileLift) + LaunchPitch;
-        float yaw = Rng.Decor.Range(-shootAngleY, shootAngleY);
-        float roll = Rng.Decor.Range(-MissileRoll, MissileRoll);
+        var pitch = Rng.Decor.Range(-maxShootAngle, -LeastMissileLift) + LaunchPitch;
+        var yaw = Rng.Decor.Range(-shootAngleY, shootAngleY);
+        var roll = Rng.Decor.Range(-MissileRoll, MissileRoll);
         thisT.LookAt(targetPos);
         thisT.Rotate(new Vector3(Math.Clamp(pitch, -SteepestMissile, SteepestMissile), yaw, roll));
         var launchRotation = thisT.Rotation;
@@ -74,14 +74,14 @@ public sealed partial class ShootObjectTB
     /// <param name="steer">The rotation to take, given the one that faces the target and the share of the way flown.</param>
     private IEnumerable<Wait> Fly(Func<Quaternion, float, Quaternion> steer)
     {
-        float launchTime = Time.Now;
-        float wholeWay = Remaining;
+        var launchTime = Time.Now;
+        var wholeWay = Remaining;
         while (Remaining >= HitDistance)
         {
             var direct = Rotations.Look(targetPos - thisT.Position);
-            float flown = 1 - Math.Min(1, Vector3.Distance(thisT.Position with { Y = targetPos.Y }, targetPos) / wholeWay);
+            var flown = 1 - Math.Min(1, Vector3.Distance(thisT.Position with { Y = targetPos.Y }, targetPos) / wholeWay);
             thisT.Rotation = Time.Now - launchTime < LongestArc ? steer(direct, flown) : direct;
-            float boost = type == _ShootObjectType.Missile ? missileSpeedModifier : 1;
+            var boost = type == _ShootObjectType.Missile ? missileSpeedModifier : 1;
             thisT.Translate(Vector3.UnitZ * Math.Min(speed * boost * Time.Delta, Remaining));
             yield return Wait.Frame;
         }

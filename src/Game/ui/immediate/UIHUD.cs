@@ -40,7 +40,7 @@ public sealed class UIHUD : Component
         GameControlTB.OnEndTurn();
     }
 
-    protected override void OnStart() => perkManagerExist = Stage.Find<PerkManagerTB>() is not null;
+    protected override void OnStart() => perkManagerExist = Stage.Find<PerkManagerTB>().Exists();
 
     protected override void OnEnable()
     {

@@ -72,7 +72,7 @@ public class UnitOverlay : LumoItem
             lb?.Text = $"{shown.HP}";
         }
 
-        if (attAvailable != null && moveAvailable != null)
+        if (attAvailable.Exists() && moveAvailable.Exists())
         {
             var takesOrders = shown.GetStun() == 0 && shown.factionID == GameControlTB.GetPlayerFactionID();
             attAvailable.Enabled = takesOrders && shown.attackRemain > 0 && shown.GetAttackDisabled() == 0;

@@ -80,7 +80,7 @@ public partial class UILumoUnitInfo
 
     private void Describe(Effect? effect)
     {
-        if (effect != null)
+        if (effect is not null)
         {
             lbTooltip.Text = effect.desp;
             lbSkillNameTooltip.Text = effect.name;
@@ -96,7 +96,7 @@ public partial class UILumoUnitInfo
             HideAbilityEffectToolTip();
             CameraGestures.Allow(true);
         }
-        else if (effect != null)
+        else if (effect is not null)
         {
             Describe(effect);
             CameraGestures.Allow(false);

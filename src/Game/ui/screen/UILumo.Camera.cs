@@ -9,7 +9,7 @@ public partial class UILumo
 
     public void OnZoomSliderChange()
     {
-        if (touchZoomSlider != null && Rig.Exists())
+        if (touchZoomSlider.Exists() && Rig.Exists())
         {
             Rig.touchZoomSliderVal = touchZoomSlider.Value;
         }

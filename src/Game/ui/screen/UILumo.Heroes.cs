@@ -174,7 +174,7 @@ public partial class UILumo
 
     private SceneObject? EnemyStatButton()
     {
-        if (enemyStatButton == null)
+        if (!enemyStatButton.Exists())
         {
             Log.Warning("Error - Enemy Stat Button is Null");
         }

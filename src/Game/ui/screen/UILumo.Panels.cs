@@ -111,7 +111,7 @@ public partial class UILumo
     public void ShowHelpMenu()
     {
         helpMenuOn = true;
-        if (helpMenuAlpha != null && helpMenuPos != null)
+        if (helpMenuAlpha.Exists() && helpMenuPos.Exists())
         {
             helpMenuAlpha.FadeInFromClear();
             helpMenuPos.PlayForward();
@@ -124,7 +124,7 @@ public partial class UILumo
     {
         helpMenuOn = false;
         CameraControl.Enable();
-        if (helpMenuAlpha != null && helpMenuPos != null)
+        if (helpMenuAlpha.Exists() && helpMenuPos.Exists())
         {
             helpMenuAlpha.PlayReverse();
             helpMenuPos.PlayReverse();
@@ -187,7 +187,7 @@ public partial class UILumo
 
     private PositionTween? UndoMoveTween()
     {
-        if (undoMoveTween == null)
+        if (!undoMoveTween.Exists())
         {
             Log.Warning("UNdo Move Tween not assigned");
         }

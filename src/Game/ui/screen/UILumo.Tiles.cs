@@ -45,7 +45,7 @@ public partial class UILumo
 
     public void ShowTileHoverBox(Tile hoverTile)
     {
-        if (tileHoverTween == null)
+        if (!tileHoverTween.Exists())
         {
             return;
         }
@@ -130,7 +130,7 @@ public partial class UILumo
     // The tap that acts on a tile ends its preview without a hover exit, which would leave the box on the screen for good.
     protected override void OnLateUpdate()
     {
-        if (hoverBoxTile == null)
+        if (!hoverBoxTile.Exists())
         {
             return;
         }

@@ -22,7 +22,7 @@ public class AbilityManagerTB : Component
     /// <summary>Copies of the abilities that follow a successful use of this one.</summary>
     public static IEnumerable<UnitAbility> ChainedTo(UnitAbility ability)
     {
-        foreach (int id in ability.chainedAbilityIDList)
+        foreach (var id in ability.chainedAbilityIDList)
         {
             if (GetUnitAbility(id) is { } chained)
             {

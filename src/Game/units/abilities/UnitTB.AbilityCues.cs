@@ -49,7 +49,7 @@ public partial class UnitTB
             AudioManager.PlaySound(ability.soundUse);
         }
 
-        if (ability.effectUse is not null && IsVisibleToPlayer() && occupiedTile.Exists())
+        if (ability.effectUse.Exists() && IsVisibleToPlayer() && occupiedTile.Exists())
         {
             Run(SpawnAbilityEffect(ability.effectUse, ability.effectUseDelay, occupiedTile.pos));
         }
@@ -59,7 +59,7 @@ public partial class UnitTB
     {
         foreach (Tile tile in tiles)
         {
-            if (ability.effectTarget is not null)
+            if (ability.effectTarget.Exists())
             {
                 Run(SpawnAbilityEffect(ability.effectTarget, ability.effectTargetDelay, tile.pos));
             }
@@ -80,7 +80,7 @@ public partial class UnitTB
 
         if (animationTB.usesAnimator)
         {
-            int position = unitAbilityList.FindIndex(ability => ability.name == abilityName);
+            var position = unitAbilityList.FindIndex(ability => ability.name == abilityName);
             animationTB.PlayAnimatorAbility(position >= 0 ? position : unitAbilityList.Count);
         }
         else if (animationTB.idleAniBody.Exists() && animationTB.idleAnimation is { } body && body.HasClip(abilityName))

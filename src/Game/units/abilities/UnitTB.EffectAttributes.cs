@@ -77,7 +77,7 @@ public partial class UnitTB
         switch (attr.type)
         {
             case _EffectAttrType.HPDamage:
-                int damage = RollDamage(attr);
+                var damage = RollDamage(attr);
                 _ApplyDamage(damage);
                 ShowText($"{damage}", AbilityDamageTextColor);
                 PresentHit();
@@ -97,9 +97,9 @@ public partial class UnitTB
     /// <summary>Adds (sign 1) or takes back (sign -1) the change that an attribute makes for as long as it lasts.</summary>
     private void ShiftStat(EffectAttr attr, int sign)
     {
-        float amount = sign * attr.value;
-        int whole = (int)amount;
-        int upper = (int)(sign * attr.valueAlt);
+        var amount = sign * attr.value;
+        var whole = (int)amount;
+        var upper = (int)(sign * attr.valueAlt);
         switch (attr.type)
         {
             case _EffectAttrType.HPGain:

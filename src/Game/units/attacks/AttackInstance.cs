@@ -47,7 +47,7 @@ public class AttackInstance
         targetUnit = unit;
         isCounterAttack = IsCounter;
         Weapon weapon = WeaponUsed();
-        string deed = srcUnit.unitName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.unitName;
+        var deed = srcUnit.unitName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.unitName;
         if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
         {
             missed = true;
@@ -84,14 +84,14 @@ public class AttackInstance
     private Weapon WeaponUsed()
     {
         Weapon weapon = IsRanged ? Weapon.Ranged(srcUnit) : IsMelee ? Weapon.Melee(srcUnit) : default;
-        float factor = IsCounter ? srcUnit.GetCounterDmgModifier() : 1;
+        var factor = IsCounter ? srcUnit.GetCounterDmgModifier() : 1;
         return weapon with { Min = (int)(factor * weapon.Min), Max = (int)(factor * weapon.Max) };
     }
 
     private int RollDamage(Weapon weapon, UnitTB target)
     {
-        float modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
-        int damage = critical
+        var modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
+        var damage = critical
             ? (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(LeastCriticalFactor, GreatestCriticalFactor)))
             : Math.Max(weapon.Min, (int)(modifier * Rng.Rules.Range(weapon.Min, weapon.Max + 1f)) - target.GetDmgReduc());
 

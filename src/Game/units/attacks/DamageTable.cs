@@ -18,8 +18,8 @@ public class DamageTable : Component
 
     public static float GetModifier(int armorID, int dmgID)
     {
-        int armor = Math.Max(0, armorID);
-        int damage = Math.Max(0, dmgID);
+        var armor = Math.Max(0, armorID);
+        var damage = Math.Max(0, dmgID);
         return armor < armorTypes.Count && damage < dmgTypes.Count ? armorTypes[armor].modifiers[damage] : 1;
     }
 

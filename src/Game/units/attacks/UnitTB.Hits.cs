@@ -128,8 +128,8 @@ public partial class UnitTB
             return;
         }
 
-        int index = Rng.Rules.Range(0, Injuries.Length);
-        (string name, bool shownAtFeet) = Injuries[index];
+        var index = Rng.Rules.Range(0, Injuries.Length);
+        (var name, var shownAtFeet) = Injuries[index];
         ShowText("Critical - " + name);
         if (AbilityManagerTB.GetUnitAbility(FirstInjuryAbilityID + index) is { } injury)
         {

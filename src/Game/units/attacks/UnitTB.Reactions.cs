@@ -96,7 +96,7 @@ public partial class UnitTB
             return false;
         }
 
-        int distance = AStar.Distance(occupiedTile, attack.srcUnit.occupiedTile);
+        var distance = AStar.Distance(occupiedTile, attack.srcUnit.occupiedTile);
         return GameControlTB.instance.allowRangedCounterAttacks
             ? distance >= GetAttackRangeMin() && distance <= GetAttackRangeMax()
             : distance <= attackRangeMelee;

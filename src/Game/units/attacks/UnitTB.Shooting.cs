@@ -16,7 +16,7 @@ public partial class UnitTB
 
     public void InitShootPoint()
     {
-        shootPoints.RemoveAll(point => point is null || !point.Object.Exists());
+        shootPoints.RemoveAll(point => !point.Exists() || !point.Object.Exists());
         if (shootPoints.Count == 0)
         {
             shootPoints.Add(Transform);
@@ -43,7 +43,7 @@ public partial class UnitTB
         UnitAbility? ability = attInstance.unitAbility;
         if (!HasDied)
         {
-            float? windUp = ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name);
+            var windUp = ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name);
             yield return Wait.Seconds(windUp ?? 0);
         }
 
@@ -82,7 +82,7 @@ public partial class UnitTB
     {
         Log.Info("Got to rotation part");
         Quaternion heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
-        for (float time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed); time += Time.Delta)
+        for (var time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed); time += Time.Delta)
         {
             if (time >= LongestAim)
             {
@@ -110,7 +110,7 @@ public partial class UnitTB
             }
 
             attack.Process(target);
-            for (int i = 0; i < shootPoints.Count; i++)
+            for (var i = 0; i < shootPoints.Count; i++)
             {
                 audioTB?.PlayRangeAttack();
                 AttackInstance? carried = i == shootPoints.Count - 1 ? attack.Clone() : null;
@@ -156,9 +156,9 @@ public partial class UnitTB
 
     private IEnumerable<Wait> Volley(SceneObject? template, AttackInstance attack, Action<ShootObjectTB, AttackInstance?> shoot)
     {
-        for (int i = 0; i < shootPoints.Count; i++)
+        for (var i = 0; i < shootPoints.Count; i++)
         {
-            bool carriesAbility = i == shootPoints.Count - 1;
+            var carriesAbility = i == shootPoints.Count - 1;
             if (MakeProjectile(template, shootPoints[i]) is { } projectile)
             {
                 if (carriesAbility)
@@ -191,5 +191,5 @@ public partial class UnitTB
     }
 
     private static ShootObjectTB? MakeProjectile(SceneObject? template, Transform from) =>
-        template is null ? null : Stage.Instantiate(template, from.Position, from.Rotation).Get<ShootObjectTB>();
+        template.Exists() ? Stage.Instantiate(template, from.Position, from.Rotation).Get<ShootObjectTB>() : null;
 }

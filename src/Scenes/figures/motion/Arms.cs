@@ -34,7 +34,7 @@ internal readonly struct Arms(BodyPlan plan, Dictionary<string, BonePose> pose)
     private Vector3 Fit(Vector3 hand)
     {
         var grip = plan.Find(FigureModel.RightGrip)!;
-        float reach = (grip.Place.Length() + grip.Parent!.Place.Length()) / PlainReach;
+        var reach = (grip.Place.Length() + grip.Parent!.Place.Length()) / PlainReach;
         return hand * new Vector3(grip.Parent.Parent!.Place.X / PlainShoulder, reach, reach);
     }
 
@@ -45,12 +45,12 @@ internal readonly struct Arms(BodyPlan plan, Dictionary<string, BonePose> pose)
         var intoTorso = Quaternion.Conjugate(pose[arm.Parent!.Name].Turn);
         var span = Vector3.Transform(hand, intoTorso) - (Vector3.UnitX * arm.Place.X);
         var along = Vector3.Normalize(span);
-        float distance = Math.Clamp(span.Length(), Math.Abs(upper - lower) + 0.05f, (upper + lower) * 0.99f);
+        var distance = Math.Clamp(span.Length(), Math.Abs(upper - lower) + 0.05f, (upper + lower) * 0.99f);
 
         // Elbows point out, down and back.
         var lean = new Vector3(arm.IsLeft ? -1 : 1, -0.5f, -0.6f);
         var outward = Vector3.Normalize(lean - (along * Vector3.Dot(lean, along)));
-        float toElbow = ((upper * upper) - (lower * lower) + (distance * distance)) / (2 * distance);
+        var toElbow = ((upper * upper) - (lower * lower) + (distance * distance)) / (2 * distance);
         var elbow = (along * toElbow) + (outward * MathF.Sqrt(Math.Max(0, (upper * upper) - (toElbow * toElbow))));
         var axis = Vector3.Cross(along, outward);
         var (armTurn, forearmTurn) = (Hang(elbow, axis), Hang((along * distance) - elbow, axis));

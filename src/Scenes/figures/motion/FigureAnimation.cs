@@ -31,7 +31,7 @@ internal static class FigureAnimation
         var machine = new StateMachine(IdleState(moves));
         List<AnimationClip?> Triggered(string trigger, List<Move> variants, bool isFinal = false)
         {
-            for (int i = 0; i < variants.Count; i++)
+            for (var i = 0; i < variants.Count; i++)
             {
                 machine.OnTrigger[$"{trigger}{i}"] = new AnimationState(variants[i].Clip) { IsFinal = isFinal, Fade = 0.07f };
             }
@@ -40,7 +40,7 @@ internal static class FigureAnimation
         }
 
         List<Move> gaits = [moves["run"], moves["walk"]];
-        for (int i = 0; i < gaits.Count; i++)
+        for (var i = 0; i < gaits.Count; i++)
         {
             machine.WhileTrue[$"Move{i}"] = new AnimationState(gaits[i].Clip, loops: true);
         }

@@ -15,7 +15,7 @@ internal sealed class Posture
     public static Posture Blend(Posture from, Posture to, float t)
     {
         var blend = new Posture();
-        foreach (string channel in from.channels.Keys.Union(to.channels.Keys))
+        foreach (var channel in from.channels.Keys.Union(to.channels.Keys))
         {
             blend.channels[channel] = Vector3.Lerp(from[channel], to[channel], t);
         }
@@ -62,7 +62,7 @@ internal sealed class Posture
         var turn = hinge * Rotations.FromEuler((this[joint.Name] + shared) * joint.Swing) * Quaternion.Conjugate(hinge);
 
         // Tall figures have further to fall.
-        float stature = joint.Parent is null && joint.Place.Y > 0 ? joint.Place.Y / PlainHipHeight : 1;
+        var stature = joint.Parent is null && joint.Place.Y > 0 ? joint.Place.Y / PlainHipHeight : 1;
         return new BonePose(turn, this[$"{joint.Name}.at"] * stature, Vector3.One + this[$"{joint.Name}.size"]);
     }
 }

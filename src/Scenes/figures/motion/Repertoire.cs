@@ -51,7 +51,7 @@ internal sealed class Repertoire
         var timeline = new List<Key>();
         foreach (var line in keys.GetValueOrDefault(name) ?? throw plan.Error("moves", $"there is no clip named {name}"))
         {
-            if (!float.TryParse(line.Lead, CultureInfo.InvariantCulture, out float time))
+            if (!float.TryParse(line.Lead, CultureInfo.InvariantCulture, out var time))
             {
                 throw line.Source.Error("a key begins with its time");
             }
@@ -74,13 +74,13 @@ internal sealed class Repertoire
         var tracks = plan.Joints.ToDictionary(
             joint => joint.Name,
             joint => samples.Select(sample => new BoneKey(sample.Time, sample.Pose[joint.Name], KeyEase.Linear)).ToArray());
-        float length = timeline[^1].Time;
+        var length = timeline[^1].Time;
         return new Move(new AnimationClip(name, length, tracks), timeline.Find(key => key.IsStrike)?.Time ?? length, PoseAt);
     }
 
     private static Posture Sample(List<Key> timeline, float time)
     {
-        int next = timeline.FindIndex(key => key.Time > time);
+        var next = timeline.FindIndex(key => key.Time > time);
         if (next < 0)
         {
             return timeline[^1].Posture;

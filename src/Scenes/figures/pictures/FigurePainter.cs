@@ -46,9 +46,9 @@ internal sealed class FigurePainter
     public void Paint(SKCanvas canvas, SKRect box, Vector3 centre, float radius)
     {
         var pixels = canvas.TotalMatrix.MapRect(box);
-        int width = Math.Clamp((int)pixels.Width, 1, LargestSide) * Oversampling;
-        int height = Math.Clamp((int)pixels.Height, 1, LargestSide) * Oversampling;
-        float zoom = Math.Min(width, height) / (2 * radius);
+        var width = Math.Clamp((int)pixels.Width, 1, LargestSide) * Oversampling;
+        var height = Math.Clamp((int)pixels.Height, 1, LargestSide) * Oversampling;
+        var zoom = Math.Min(width, height) / (2 * radius);
         Vector3 Project(Vector3 point) =>
             new((width / 2f) + ((point.X - centre.X) * zoom), (height / 2f) - ((point.Y - centre.Y) * zoom), point.Z);
 
@@ -59,7 +59,7 @@ internal sealed class FigurePainter
         }
 
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        uint[] inked = raster.Inked(Math.Max(1, Math.Min(width, height) / 130), EdgeDepth);
+        var inked = raster.Inked(Math.Max(1, Math.Min(width, height) / 130), EdgeDepth);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(inked.AsSpan()));
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
     }
@@ -78,7 +78,7 @@ internal sealed class FigurePainter
     {
         Vector3 Place(Vertex vertex) => Vector3.Transform(vertex.Position, frame);
         Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             triangles.Add((Place(a), Place(b), Place(c), Shade(a, frame), Shade(b, frame), Shade(c, frame)));

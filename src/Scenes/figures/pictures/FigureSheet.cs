@@ -35,7 +35,7 @@ public sealed class FigureSheet
     private Cell FigureCell(string figure) => new(figure, (canvas, box) =>
     {
         var model = FigureModel.Of(figure);
-        float side = box.Width * 0.3f;
+        var side = box.Width * 0.3f;
         Portraits.PaintBust(canvas, SKRect.Create(box.Right - side, box.Top + 2, side, side), model);
         box.Offset(-box.Width * 0.08f, 0);
         PaintPose(canvas, box, model, model.Moves.Stance);
@@ -50,8 +50,8 @@ public sealed class FigureSheet
 
     private void Save(string path, List<Cell> cells)
     {
-        int rowHeight = CellSize + CaptionHeight;
-        int rows = (cells.Count + Columns - 1) / Columns;
+        var rowHeight = CellSize + CaptionHeight;
+        var rows = (cells.Count + Columns - 1) / Columns;
         using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, rows * rowHeight));
         using var font = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "Bold.ttf")), 16);
         using var ink = new SKPaint { Color = Palette.Parchment.ToSkia(), IsAntialias = true };

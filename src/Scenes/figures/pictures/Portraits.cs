@@ -33,8 +33,8 @@ public static class Portraits
 
     private static Art? Find(string name)
     {
-        bool isWhole = name.EndsWith(WholeSuffix, StringComparison.Ordinal);
-        string figure = isWhole ? name[..^WholeSuffix.Length] : name;
+        var isWhole = name.EndsWith(WholeSuffix, StringComparison.Ordinal);
+        var figure = isWhole ? name[..^WholeSuffix.Length] : name;
         return !Figures.Has(figure) ? null : new Art((canvas, box) =>
         {
             var model = FigureModel.Of(figure);

@@ -12,20 +12,20 @@ internal sealed class Raster(int width, int height)
     /// <summary>Fills a triangle, unless it faces away.</summary>
     public void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 colorA, Vector3 colorB, Vector3 colorC)
     {
-        float area = Side(a, b, c.X, c.Y);
+        var area = Side(a, b, c.X, c.Y);
         if (area <= 0)
         {
             return;
         }
 
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        for (int y = Math.Max(0, (int)min.Y); y <= Math.Min(height - 1, (int)max.Y); y++)
+        for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(height - 1, (int)max.Y); y++)
         {
-            for (int x = Math.Max(0, (int)min.X); x <= Math.Min(width - 1, (int)max.X); x++)
+            for (var x = Math.Max(0, (int)min.X); x <= Math.Min(width - 1, (int)max.X); x++)
             {
                 var share = new Vector3(Side(b, c, x, y), Side(c, a, x, y), Side(a, b, x, y)) / area;
-                float depth = (share.X * a.Z) + (share.Y * b.Z) + (share.Z * c.Z);
-                int pixel = (y * width) + x;
+                var depth = (share.X * a.Z) + (share.Y * b.Z) + (share.Z * c.Z);
+                var pixel = (y * width) + x;
                 if (share is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[pixel])
                 {
                     depths[pixel] = depth;
@@ -38,16 +38,16 @@ internal sealed class Raster(int width, int height)
     /// <summary>The pixels as premultiplied RGBA, darkened beside whatever stands clearly in front of them.</summary>
     public uint[] Inked(int penWidth, float edgeDepth)
     {
-        uint[] pixels = new uint[colors.Length];
-        for (int y = 0; y < height; y++)
+        var pixels = new uint[colors.Length];
+        for (var y = 0; y < height; y++)
         {
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
             {
-                int pixel = (y * width) + x;
-                float nearest = Math.Min(
+                var pixel = (y * width) + x;
+                var nearest = Math.Min(
                     Math.Min(Depth(x - penWidth, y), Depth(x + penWidth, y)),
                     Math.Min(Depth(x, y - penWidth), Depth(x, y + penWidth)));
-                bool isEdge = depths[pixel] - nearest > edgeDepth;
+                var isEdge = depths[pixel] - nearest > edgeDepth;
                 if (isEdge || depths[pixel] != Empty)
                 {
                     var color = Vector3.Min(colors[pixel] * (isEdge ? InkShade : 1), Vector3.One) * 255;

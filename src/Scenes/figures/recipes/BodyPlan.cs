@@ -32,7 +32,7 @@ internal sealed class BodyPlan : DataRecord
         {
             line.AllowOnly("swing", "hinge");
             var stretch = Stretch.TryGetValue(stem, out var numbers) ? Phrase.Extent(numbers) : Vector3.One;
-            foreach (string side in line.Words.Contains("pair") ? ["R", "L"] : new[] { "" })
+            foreach (var side in line.Words.Contains("pair") ? ["R", "L"] : new[] { "" })
             {
                 var parent = joints.Find(joint => joint.Name == line.Lead + side || joint.Name == line.Lead);
                 if (parent is null && joints.Count > 0)

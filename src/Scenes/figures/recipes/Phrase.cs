@@ -8,9 +8,9 @@ internal sealed class Phrase
     private Phrase(DataNode source)
     {
         Source = source;
-        string[] tokens = source.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var tokens = source.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Lead = tokens.FirstOrDefault() ?? throw source.Error("the line is empty");
-        foreach (string token in tokens.Skip(1))
+        foreach (var token in tokens.Skip(1))
         {
             if (token.Split('=') is [var key, var value])
             {
@@ -61,7 +61,7 @@ internal sealed class Phrase
     }
 
     private float[] ReadNumbers(string text) => Array.ConvertAll(text.Split(','), each =>
-        float.TryParse(each, CultureInfo.InvariantCulture, out float number)
+        float.TryParse(each, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw Source.Error($"expected numbers, not \"{text}\""));
 }

@@ -34,7 +34,7 @@ internal sealed class Shape
     {
         var line = Phrase.Read(node);
         line.AllowOnly("at", "turn", "size", "around", "sides", "glow", "rough", "arc", "thick", "edge");
-        if (!Kinds.TryGetValue(line.Words.FirstOrDefault() ?? "", out int needed))
+        if (!Kinds.TryGetValue(line.Words.FirstOrDefault() ?? "", out var needed))
         {
             throw node.Error($"expected a paint and then one of {string.Join(", ", Kinds.Keys)}");
         }
@@ -95,10 +95,10 @@ internal sealed class Shape
     /// <summary>Unless the line names two paints, a shape darkens towards its foot, as if given a wash.</summary>
     private void LoadBrush(MeshBuilder mesh, Paints paints)
     {
-        string[] names = line.Lead.Split('>');
+        var names = line.Lead.Split('>');
         var (low, glows) = paints.Find(names[0], line.Source);
         var high = paints.Find(names[^1], line.Source).Color;
-        float glow = line.Number("glow", glows ? 1 : paints.Shine);
+        var glow = line.Number("glow", glows ? 1 : paints.Shine);
         if (glow < 1 && names.Length == 1)
         {
             low *= Wash;
@@ -125,7 +125,7 @@ internal sealed class Shape
     private MeshBuilder DrawShell(MeshBuilder mesh, bool isTwoSided)
     {
         var arc = line.Point("arc");
-        int facets = Sides(Math.Max(1, Maths.RoundToInt((arc.Y - arc.X) / DegreesPerFacet)));
+        var facets = Sides(Math.Max(1, Maths.RoundToInt((arc.Y - arc.X) / DegreesPerFacet)));
         Vector3 Corner(int facet, int level)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(arc.X, arc.Y, (float)facet / facets)));
@@ -133,9 +133,9 @@ internal sealed class Shape
             return new Vector3(sin * point.X, point.Y, cos * point.X);
         }
 
-        for (int level = 1; level < Numbers.Count; level++)
+        for (var level = 1; level < Numbers.Count; level++)
         {
-            for (int facet = 0; facet < facets; facet++)
+            for (var facet = 0; facet < facets; facet++)
             {
                 Vector3[] corners =
                     [Corner(facet, level - 1), Corner(facet + 1, level - 1), Corner(facet + 1, level), Corner(facet, level)];
