@@ -164,6 +164,29 @@ public sealed class ResumeTests
         Assert.Equal(before, (game.Tile(6).unit!.GetFullHP(), game.Tile(3).unit!.HP, game.Tile(3).unit!.GetFullHP()));
     }
 
+    [Fact]
+    public void AMercenaryComesBackOnceAndACharmStillWearsOff()
+    {
+        using var game = TestGame.Battle(Board, start: false);
+        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>("Units/" + TestUnits.Archer)];
+        PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
+        Preferences.SetInt(PrefKeys.MercContractDuration, 3);
+        game.Start();
+        var charm = AbilityManagerTB.GetUnitAbility(AbilityManagerTB.unitAbilityList.FindIndex(each => each.IsMindControl))!;
+        game.Enemy.ApplyAbility(charm);
+        game.EndTurn();
+        string before = BattlePlayer.Describe();
+
+        Resume(game);
+        Assert.Equal((before, 2), (BattlePlayer.Describe(), Preferences.GetInt(PrefKeys.MercContractDuration)));
+        Assert.Equal(0, game.Tile(6).unit!.factionID);
+
+        game.EndTurn();
+        game.EndTurn();
+        game.EndTurn();
+        Assert.Equal(1, game.Tile(6).unit!.factionID);
+    }
+
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
     private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null)

@@ -26,7 +26,7 @@ internal static class CheckVerb
 
         // A faulty scene shows no exits, and all that lies behind it would be reported too.
         bool knowsAllExits = arguments.Words.Count == 0 && findings.TrueForAll(finding => finding.Faults.Count == 0);
-        var unreached = knowsAllExits ? scenes.Except(Reached(findings.ToDictionary(each => each.Scene, each => each.Exits))) : [];
+        var unreached = knowsAllExits ? scenes.Except(Reached(findings)) : [];
         var faults = findings.SelectMany(finding => finding.Faults)
             .Concat(unreached.Select(scene => $"scene {scene}: no button leads to it"))
             .Distinct()
@@ -35,12 +35,15 @@ internal static class CheckVerb
         // A fault in a data file also fails every scene that uses the file, which would bury it.
         faults = faults.FindAll(fault => fault.StartsWith("data/", StringComparison.Ordinal)) is [_, ..] inData ? inData : faults;
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{scenes.Count} scenes and all data checked in {clock.Elapsed.TotalSeconds:0} s: {faults.Count} faults");
+        Console.WriteLine(
+            $"{scenes.Count} scenes and all data checked in {clock.Elapsed.TotalSeconds:0} s: {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static HashSet<string> Reached(Dictionary<string, HashSet<string>> exits)
+    private static HashSet<string> Reached(List<Finding> findings)
     {
+        var exits = findings.ToDictionary(finding => finding.Scene, finding => finding.Exits);
+
         // Both campaigns pass through the first one's loading scene, so nothing leads to its twin.
         HashSet<string> reached = [SceneNames.Startup, SceneSet.Second[SceneNames.Loading]];
         var frontier = new Queue<string>(reached);
@@ -86,7 +89,8 @@ internal static class CheckVerb
 
         finding.Faults.AddRange(ItemCatalogue.Load().SelectMany(item => Wiring.FaultsOfResource(item, $"item {item.name}")));
         finding.Faults.AddRange(Pickups.All.SelectMany(pickup => Wiring.FaultsOfResource(pickup, $"pickup {pickup.Object}")));
-        finding.Faults.AddRange(Sounds.Names.Where(name => Sounds.Get(name).Length <= 0).Select(name => $"sound {name}: is empty"));
+        finding.Faults.AddRange(
+            Sounds.Names.Where(name => Sounds.Get(name).Length <= 0).Select(name => $"sound {name}: is empty"));
     }
 
     private static void InspectScene(HeadlessGame game, Finding finding, int seed)
@@ -96,8 +100,16 @@ internal static class CheckVerb
             LevelCheck.Thorough(Levels.Load(finding.Scene));
         }
 
-        Explorer.OpenAsVeteran(game, finding.Scene);
-        finding.Faults.AddRange(Wiring.FaultsOfScene().Select(fault => $"scene {finding.Scene}: {fault}"));
+        try
+        {
+            Explorer.OpenAsVeteran(game, finding.Scene);
+        }
+        finally
+        {
+            // A missing widget may fail the first frame, and the exception would not say which.
+            finding.Faults.AddRange(Wiring.FaultsOfScene().Select(fault => $"scene {finding.Scene}: {fault}"));
+        }
+
         finding.Exits.UnionWith(SceneGraph.ExitsOf(game, finding.Scene, seed));
         if (CampaignLevels.Find(finding.Scene) is { EndsQuest: true } level)
         {

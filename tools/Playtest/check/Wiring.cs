@@ -50,7 +50,8 @@ internal static class Wiring
     private static string? FaultOf(FieldInfo field, object? value) => value switch
     {
         null when Nullability.Create(field).ReadState == NullabilityState.NotNull => "is needed and not set",
-        object?[] items when items.Contains(null) && Nullability.Create(field).ElementType?.ReadState == NullabilityState.NotNull =>
+        object?[] items when items.Contains(null)
+            && Nullability.Create(field).ElementType?.ReadState == NullabilityState.NotNull =>
             "has an entry that is needed and not set",
         string { Length: > 0 } icon when field.Name.StartsWith("icon", StringComparison.Ordinal) && !SpriteNames.Has(icon) =>
             $"there is no icon \"{icon}\"",

@@ -57,7 +57,7 @@ internal sealed partial class Monkey
     }
 
     private static bool EndsTheTurn(Clickable control) => control.Text is "Next\nTurn" or "End Turn"
-        || (UILumo.instance.Exists() && control.Object?.Transform.IsWithin(UILumo.instance.endTurnMgr!.confirmTween.Transform) == true);
+        || (Rules.BattleScreen?.endTurnMgr is { } question && control.Object == question.confirmTween.Object);
 
     private void TapAny(Predicate<Tile> fits) => Tap(rng.Pick(Tiles.FindAll(fits) is [_, ..] fitting ? fitting : Tiles));
 

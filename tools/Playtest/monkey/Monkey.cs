@@ -25,6 +25,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed)
     ];
 
     private readonly Rng rng = new(seed);
+    private readonly SlotWatch slots = new();
     private SceneObject? landmark;
     private int round;
     private int stay;
@@ -119,9 +120,14 @@ internal sealed partial class Monkey(HeadlessGame game, int seed)
 
     private void WatchForStall()
     {
-        if (!landmark.Exists() || round != GameControlTB.roundCounter)
+        if (!landmark.Exists())
         {
-            landmark = landmark.Exists() ? landmark : Stage.Add(new SceneObject(nameof(Monkey)));
+            (landmark, stay) = (Stage.Add(new SceneObject(nameof(Monkey))), 0);
+            slots.Check();
+        }
+
+        if (round != GameControlTB.roundCounter)
+        {
             (round, stay) = (GameControlTB.roundCounter, 0);
         }
 

@@ -33,7 +33,7 @@ internal static class Situation
 
     private static string InBattle() =>
         GameControlTB.battleEnded ? BattlePlayer.HasWon ? Victory : Defeat
-        : UILumo.instance.Exists() && !UILumo.instance.startButtonPressed && UILumo.instance.startCloser.Exists() ? Briefing
+        : Rules.BattleScreen is { startButtonPressed: false, startCloser: not null } ? Briefing
         : IsCovered() ? Windows
         : GameControlTB.IsUnitPlacementState() ? "placement"
         : !GameControlTB.IsPlayerTurn() ? ComputerTurn
@@ -41,7 +41,7 @@ internal static class Situation
         : MidAction;
 
     private static bool IsCovered() => Rules.IsWindowOpen
-        || (UILumo.instance.Exists() && UILumo.instance is { uiUnitInfo.isOn: true } or { tileEffectWindowOn: true })
-        || (UILumo.instance.Exists() && UILumo.instance.uiAbilityButtons.IsInfoBoxOpen)
+        || Rules.BattleScreen is { uiUnitInfo.isOn: true } or { tileEffectWindowOn: true }
+        || Rules.BattleScreen is { uiAbilityButtons.IsInfoBoxOpen: true }
         || (UI.instance.Exists() && UI.instance.uiPerkMenu.isOn);
 }

@@ -16,7 +16,8 @@ internal static class Rules
         new("gold and favour are never negative", () => Unless(Party.Gold >= 0 && Favour >= 0, () => $"{Party.Gold}, {Favour}")),
         new("time stands still exactly while the pause menu is up", PauseMismatch, Moment),
         new("a party in camp has no battle in progress", () => Unless(!IsInCamp || !BattleInProgress.Exists)),
-        new("the game speed stays in the battle", () => Unless(GameControlTB.instance.Exists() || Time.Scale == 1, () => $"{Time.Scale}"), Moment),
+        new("the party in camp is the one in the slot", () => Unless(!IsInCamp || Carried.SequenceEqual(Stored), ListParties)),
+        new("the game speed stays in the battle", () => Unless(GameControlTB.instance.Exists() || Time.Scale == 1), Moment),
     ];
 
     public static readonly Rule[] InBattle =
@@ -30,7 +31,7 @@ internal static class Rules
         new("the camera answers while no window is open", () => Unless(CameraControl.instance.Enabled || IsWindowOpen), Moment),
     ];
 
-    /// <summary>After a victory, heroes who take their equipment off lose the points that it gave, whatever they have left.</summary>
+    /// <summary>After a victory, a wounded hero who takes equipment off may be left with no points at all.</summary>
     public static readonly Rule[] UntilTheOutcome =
     [
         new("the dead leave the roster", () => Offender(unit => !unit.Exists() || unit.HP <= 0), Moment),
@@ -39,19 +40,27 @@ internal static class Rules
         new("AP are within bounds", () => Offender(unit => unit.AP < 0 || unit.AP > unit.GetFullAP()), Moment),
     ];
 
-    public static bool IsInBattle => GameControlTB.instance.Exists() && !(UILumo.instance.Exists() && UILumo.instance.isShopScreen);
+    public static UILumo? BattleScreen => UILumo.instance.Exists() ? UILumo.instance : null;
 
-    public static bool IsWindowOpen => IsPauseMenuUp || GameControlTB.battleEnded || (UILumo.instance.Exists()
-        && UILumo.instance is { isInvenOn: true } or { helpMenuOn: true } or { uiPerkMenu.isOn: true });
+    public static bool IsInBattle => GameControlTB.instance.Exists() && BattleScreen is not { isShopScreen: true };
+
+    public static bool IsWindowOpen => IsPauseMenuUp || GameControlTB.battleEnded
+        || BattleScreen is { isInvenOn: true } or { helpMenuOn: true } or { uiPerkMenu.isOn: true };
 
     private static bool IsInCamp => Stage.SceneName.EndsWith(SceneNames.CampSite, StringComparison.Ordinal);
 
+    private static IEnumerable<string> Carried => GlobalStatsTB.GetPlayerUnitList().Select(hero => hero.unitName);
+
+    private static IEnumerable<string> Stored => Enumerable.Range(0, Party.Size).TakeWhile(Party.HasHero).Select(Party.ClassOf);
+
     private static int Favour => Preferences.GetInt(PrefKeys.PerkPointTotal);
 
-    private static bool IsPauseMenuUp =>
-        (UILumo.instance.Exists() && UILumo.instance.uiPauseMenu is { isOn: true }) || (UI.instance.Exists() && UI.instance.pause);
+    private static bool IsPauseMenuUp => BattleScreen is { uiPauseMenu.isOn: true } || (UI.instance.Exists() && UI.instance.pause);
 
-    private static string? Unless(bool holds, Func<string>? describe = null) => holds ? null : describe?.Invoke() ?? "it does not";
+    private static string? Unless(bool holds, Func<string>? describe = null) =>
+        holds ? null : describe?.Invoke() ?? "this is not so";
+
+    private static string ListParties() => $"{string.Join(", ", Carried)} against {string.Join(", ", Stored)}";
 
     // The menu stays up during the fade after one of its ways out.
     private static string? PauseMismatch() => Unless(
@@ -65,7 +74,8 @@ internal static class Rules
         $"{unit.unitName} of side {unit.factionID} on {unit.occupiedTile?.Object.Name}, {unit.HP}/{unit.GetFullHP()} HP, "
         + $"{unit.AP}/{unit.GetFullAP()} AP";
 
-    private static bool IsAdrift(UnitTB unit) => IsAtRest(unit) && (unit.occupiedTile is not { walkable: true } tile || tile.unit != unit);
+    private static bool IsAdrift(UnitTB unit) =>
+        IsAtRest(unit) && (unit.occupiedTile is not { walkable: true } tile || tile.unit != unit);
 
     private static bool IsMisplaced(UnitTB unit) => IsAtRest(unit) && unit.occupiedTile is { } tile
         && ((tile.pos - unit.Transform.Position) with { Y = 0 }).Length() > GridManager.GetTileSize() / 2;
@@ -86,6 +96,7 @@ internal static class Rules
 
     // Told apart by where everyone stands, so that a long run of actions is not taken for one.
     private static string? EndlessAction() => Unless(
-        !UnitControl.GetAllUnit().Exists(unit => unit.InAction()) && (GameControlTB.battleEnded || !GameControlTB.IsActionInProgress()),
+        !UnitControl.GetAllUnit().Exists(unit => unit.InAction())
+            && (GameControlTB.battleEnded || !GameControlTB.IsActionInProgress()),
         () => $"{Offender(unit => unit.InAction()) ?? "the action flag"} holds up {BattlePlayer.Describe()}");
 }

@@ -86,9 +86,9 @@ public sealed class UIAbilityButtons : Component
         UnitTB.onUnitDestroyedE += OnUnitDestroyed;
 
         // The selection may have changed during the pause.
-        if (UnitControl.selectedUnit.Exists() && UnitControl.selectedUnit != selectedUnit)
+        if (GridManager.instance.Exists() && GridManager.instance.selectedTile?.unit is { } unit && unit != selectedUnit)
         {
-            OnUnitSelected(UnitControl.selectedUnit);
+            OnUnitSelected(unit);
         }
     }
 

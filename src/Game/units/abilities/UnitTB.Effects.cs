@@ -58,8 +58,7 @@ public partial class UnitTB
         {
             if (attr.type == _EffectAttrType.ChangeTargetFaction)
             {
-                // The save already has the unit on its new side; its template knows where it came from.
-                defaultFactionID = UnitResources.Find(unitName)?.factionID ?? Faction.NoID;
+                defaultFactionID = SideBeforeCharm();
             }
             else
             {
@@ -119,6 +118,11 @@ public partial class UnitTB
         .SelectMany(effect => effect.effectAttrs)
         .Where(attr => attr is { type: _EffectAttrType.HPDamage, duration: > 0 })
         .Sum(RollDamage);
+
+    /// <summary>A save knows only the new side. The template knows the old one, unless it is of a hero class.</summary>
+    private int SideBeforeCharm() => UnitResources.Find(unitName) is { } template && template.factionID != factionID
+        ? template.factionID
+        : UnitControl.instance.allFactionList.Find(faction => faction.factionID != factionID)?.factionID ?? Faction.NoID;
 
     private static void Keep<T>(T effect, List<T> active)
         where T : Effect
