@@ -108,6 +108,11 @@ internal sealed partial class Monkey(HeadlessGame game, int seed)
             controls.RemoveAll(control => !control.Interactable || control.Object?.Get<UIItemSlot>() is { gameItem: null });
         }
 
+        if (controls.Find(control => control.Text == "Resume Quest") is { } quest && OneIn(4))
+        {
+            controls = [quest];
+        }
+
         if (controls.Count == 0)
         {
             return AnyPoint;

@@ -26,11 +26,12 @@ internal static class RandomSaves
     private static void WriteSlot(SceneSet set, Rng rng)
     {
         var levels = CampaignLevels.Of(set.IsZQ);
-        var level = rng.Pick(levels);
+        var level = levels[Math.Max(rng.Range(0, levels.Count), rng.Range(0, levels.Count))];
         int heroes = Math.Min(Party.Size, rng.Range(1, Party.Size * 2));
 
-        // Most parties are stronger than their level, or they would not see many victories.
+        // Some parties are far too strong for their level and some far too weak, so that battles end both ways.
         Veterans.Found(set, [.. set.Classes.OrderBy(_ => rng.Value).Take(heroes)], rng.Range(1, levels.Count * 3 / 2));
+        PrefFlag.Set(PrefKeys.QuestInProgress, true);
         Preferences.SetString(PrefKeys.LevelInProgress, level.Scene);
         Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, level.Number);
         Preferences.SetString(
