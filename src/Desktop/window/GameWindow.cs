@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly GL gl;
     private readonly SceneRenderer scene;
     private readonly IOverlay overlay;
+    private bool isSceneNew;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Resolution? size = null)
@@ -70,6 +71,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             Log.Info(FirstFrameLine);
         }
+
+        // The last scene and all that went into building this one are garbage now, and a pause here goes unnoticed.
+        if (isSceneNew)
+        {
+            isSceneNew = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>Draws the present state of the game into a PNG file.</summary>
@@ -100,11 +108,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Between two scenes a pause goes unnoticed, and most of what the last one made has just become garbage.</summary>
     private void ForgetScene()
     {
         scene.ForgetScene();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        isSceneNew = true;
     }
 
     private static void StartVideo()

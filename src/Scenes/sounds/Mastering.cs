@@ -12,7 +12,7 @@ internal static class Mastering
     /// <param name="sustain">How much of an echo survives each pass, below 1.</param>
     /// <param name="loops">Whether the samples play round and round.</param>
     /// <param name="offset">Makes the room differ between the ears.</param>
-    public static void Reverberate(float[] samples, float wet, float sustain, bool loops = false, int offset = 0)
+    public static void Reverberate(Span<float> samples, float wet, float sustain, bool loops = false, int offset = 0)
     {
         var echoes = Array.ConvertAll(EchoLengths, length => new Delay(length + offset));
         var diffusers = Array.ConvertAll(DiffuserLengths, length => new Delay(length + offset));
@@ -47,13 +47,14 @@ internal static class Mastering
     }
 
     /// <summary>Interleaves the channels, scaled so that their loudest sample is the given share of full scale.</summary>
-    public static short[] Finish(float peak, params float[][] channels)
+    public static short[] Finish(float peak, params Memory<float>[] channels)
     {
-        var loudest = channels.Max(Loudest);
+        var loudest = channels.Max(channel => Loudest(channel.Span));
         var scale = peak * short.MaxValue / Math.Max(loudest, 1e-6f);
         var finished = new short[channels.Length * channels[0].Length];
-        foreach (var (side, samples) in channels.Index())
+        foreach (var (side, channel) in channels.Index())
         {
+            var samples = channel.Span;
             for (var i = 0; i < samples.Length; i++)
             {
                 finished[(i * channels.Length) + side] = (short)(samples[i] * scale);
@@ -63,7 +64,7 @@ internal static class Mastering
         return finished;
     }
 
-    private static float Loudest(float[] samples)
+    private static float Loudest(ReadOnlySpan<float> samples)
     {
         float loudest = 0;
         foreach (var sample in samples)

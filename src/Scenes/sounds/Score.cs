@@ -46,7 +46,8 @@ internal sealed class Score : DataRecord
     public short[] Perform()
     {
         var length = (int)(Seconds * Mixer.SampleRate);
-        float[][] sides = [new float[length], new float[length]];
+        using Scratch left = new(length), right = new(length);
+        Memory<float>[] sides = [left.Memory, right.Memory];
         var notes = Lines
             .SelectMany(line => NotesOf(line).Select(note => (Line: line, note.Beat, note.Key, note.Beats))).ToList();
         var longest = (notes.Max(note => note.Beats) * 60 / Tempo) + Ring;
@@ -65,14 +66,14 @@ internal sealed class Score : DataRecord
                 {
                     var start = (int)(beat * 60 / Tempo * Mixer.SampleRate);
                     var gain = line.Gain * (beat % Beats == 0 ? 1 : beat % 1 == 0 ? 0.85f : 0.7f);
-                    AddLooped(sides[0], take, start, gain * (1 - line.Pan));
-                    AddLooped(sides[1], take, start, gain * (1 + line.Pan));
+                    AddLooped(sides[0].Span, take, start, gain * (1 - line.Pan));
+                    AddLooped(sides[1].Span, take, start, gain * (1 + line.Pan));
                 }
             }
         });
 
         Parallel.For(0, sides.Length, cores,
-            side => Mastering.Reverberate(sides[side], wet: 0.7f, sustain: 0.84f, loops: true, offset: 37 * side));
+            side => Mastering.Reverberate(sides[side].Span, wet: 0.7f, sustain: 0.84f, loops: true, offset: 37 * side));
         return Mastering.Finish(Peak, sides);
     }
 

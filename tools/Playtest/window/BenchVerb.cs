@@ -103,7 +103,8 @@ internal sealed class BenchVerb(string level, int seed)
     /// <summary>The process's first battle, with bones and particles moving and with its saves.</summary>
     private void Logic()
     {
-        using (var game = new TimedGame(seed))
+        using (var window = new GameWindow(Size))
+        using (var game = new TimedGame(seed, window) { FramesPerPicture = int.MaxValue })
         {
             Begin(game, level).Play();
             var frames = game.Frames;

@@ -6,10 +6,10 @@ namespace Sixfold.Playtest;
 /// <summary>The game set up as the real program sets it up, but with a fixed step. It notes how long each frame takes.</summary>
 internal sealed class TimedGame : HeadlessGame
 {
-    private readonly GameWindow? window;
+    private readonly GameWindow window;
     private readonly float[] samples = new float[Mixer.SampleRate / Time.FramesPerSecond * Mixer.Channels];
 
-    public TimedGame(int seed, GameWindow? window = null) : base(seed)
+    public TimedGame(int seed, GameWindow window) : base(seed)
     {
         this.window = window;
         SafeFile.CommitsInBackground = true;
@@ -39,8 +39,8 @@ internal sealed class TimedGame : HeadlessGame
         EffectRenderer.AdvanceAll();
         if (scene != Stage.SceneName || (Time.Frame % FramesPerPicture == 0 && Time.Frame <= StopDrawingAt))
         {
-            window?.Draw();
-            window?.Present();
+            window.Draw();
+            window.Present();
         }
 
         Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
