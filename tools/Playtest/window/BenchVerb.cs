@@ -104,7 +104,7 @@ internal sealed class BenchVerb(string level, int seed)
     private void Logic()
     {
         using (var window = new GameWindow(Size))
-        using (var game = new TimedGame(seed, window) { FramesPerPicture = int.MaxValue })
+        using (var game = new TimedGame(seed, window) { FramesPerPicture = int.MaxValue, Rests = true })
         {
             Begin(game, level).Play();
             var frames = game.Frames;

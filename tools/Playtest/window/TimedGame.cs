@@ -24,6 +24,9 @@ internal sealed class TimedGame : HeadlessGame
 
     public long StopDrawingAt { get; set; } = long.MaxValue;
 
+    /// <summary>Rests after each frame, as the program does. That is when the runtime's optimiser catches up.</summary>
+    public bool Rests { get; init; }
+
     /// <summary>Sounds are made and mixed, as if there were a device.</summary>
     public bool IsHeard
     {
@@ -47,6 +50,11 @@ internal sealed class TimedGame : HeadlessGame
         if (IsHeard)
         {
             Mixer.Render(samples);
+        }
+
+        if (Rests)
+        {
+            Thread.Sleep(1);
         }
     }
 }
