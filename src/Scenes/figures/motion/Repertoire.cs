@@ -11,7 +11,7 @@ internal sealed class Repertoire
     /// <summary>Hands travel in arcs only if the arms are solved between the keys too.</summary>
     private const int StepsPerKey = 3;
 
-    private static readonly Dictionary<(BodyPlan, string), Repertoire> Made = [];
+    private static readonly Dictionary<(BodyPlan, string), WeakReference<Repertoire>> Made = [];
 
     private readonly BodyPlan plan;
     private readonly Posture stance = new();
@@ -39,8 +39,16 @@ internal sealed class Repertoire
 
     public Move this[string name] => moves.GetValueOrDefault(name) ?? (moves[name] = Bake(name));
 
-    public static Repertoire Of(BodyPlan plan, string sets, DataNode user) => Made.GetValueOrDefault((plan, sets))
-        ?? (Made[(plan, sets)] = new Repertoire(plan, FigureRecipe.Names(sets).Select(name => FigureData.Moves(name, user))));
+    public static Repertoire Of(BodyPlan plan, string sets, DataNode user)
+    {
+        if (!Made.TryGetValue((plan, sets), out var known) || !known.TryGetTarget(out var repertoire))
+        {
+            repertoire = new Repertoire(plan, FigureRecipe.Names(sets).Select(name => FigureData.Moves(name, user)));
+            Made[(plan, sets)] = new WeakReference<Repertoire>(repertoire);
+        }
+
+        return repertoire;
+    }
 
     /// <summary>"melee", "melee2" and so on.</summary>
     public List<Move> Variants(string stem) =>
