@@ -93,7 +93,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var canvas = new SKCanvas(picture);
         canvas.Scale(1, -1, 0, Screen.Height / 2f);
         canvas.DrawBitmap(upsideDown, 0, 0, SKSamplingOptions.Default);
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+
+        // Tighter packing takes longer than drawing the picture.
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         File.WriteAllBytes(path, png.ToArray());
     }
 

@@ -28,10 +28,10 @@ public static class CampScreen
             Theme.IconButton(Icons.Menu, Anchor.TopRight, screen.Add(new SettingsButton { pauseMenu = pause }).OnPlayerClick)
                 .Named("Menu"),
             Theme.Column(10).At(Anchor.Left, Theme.Margin, 20).With(
-                Place("Vendor", Icons.Vendor).Tip("Buy and sell equipment").LeadsTo(set[SceneNames.Vendor]),
-                Place("Tavern", Icons.Tavern).Tip("Hire a mercenary or exchange a hero").LeadsTo(set.Tavern),
-                Place("Temple", Icons.Temple).Tip("Turn gold into favour").LeadsTo(set[SceneNames.Temple]),
-                Place("Training", "target-dummy").Tip("Learn how to fight").LeadsTo(set[SceneNames.Tutorials]),
+                Place("Vendor", Icons.Vendor).Tip("Buy and sell equipment", Anchor.Right).LeadsTo(set[SceneNames.Vendor]),
+                Place("Tavern", Icons.Tavern).Tip("Hire a mercenary or exchange a hero", Anchor.Right).LeadsTo(set.Tavern),
+                Place("Temple", Icons.Temple).Tip("Turn gold into favour", Anchor.Right).LeadsTo(set[SceneNames.Temple]),
+                Place("Training", "target-dummy").Tip("Learn how to fight", Anchor.Right).LeadsTo(set[SceneNames.Tutorials]),
                 Place("Manual", Icons.Manual, manual.Open)),
             QuestPanel(set, fade),
             PartySummaryView.Stored().At(Anchor.Bottom, 0, Theme.Margin),
@@ -67,13 +67,13 @@ public static class CampScreen
                 resume.instructionLabel)
             .With(set.IsZQ ? SecondSetButtons(set, manager) : FirstSetButtons(march, fade))
             .With(Theme.Button("Resume Quest", onClick: resume.OnPlayerClick, icon: Icons.Speed).Sized(PanelText, 40)
-                .Tip("Go straight to the next battle of a quest that is under way"));
+                .Tip("Go straight to the next battle of a quest that is under way", Anchor.Left));
     }
 
     private static Button[] FirstSetButtons(LoadQuestButton quest, SceneObject fade) =>
     [
         Theme.PrimaryButton("Quest", onClick: quest.OnQuestClicked, icon: Icons.Attack).Sized(PanelText, 52)
-            .Tip("Go on with the story"),
+            .Tip("Go on with the story", Anchor.Left),
         Theme.Button("Campaign Map", icon: Icons.Map).Sized(PanelText, 40).LeadsTo(SceneNames.QuestMap),
         Theme.Button("Patrols", icon: Icons.Move).Sized(PanelText, 40).LeadsTo(SceneNames.Patrols),
         Theme.Button("Random Patrol", icon: Icons.Dice).Sized(PanelText, 40)

@@ -40,7 +40,7 @@ internal sealed class ItemCells(InventoryManager inventory, SoundSource sounds)
     {
         slot.equipSlot = true;
         Cell(slot, size).Passive().Named(slot.slotname);
-        slot.label = Theme.Caption(caption).OfSize(15).Sized(width - size - 8, size + 4).Aligned(Anchor.Left)
+        slot.label = Theme.Caption(caption).OfSize(15).Sized(width - size - 14, size + 4).Aligned(Anchor.Left)
             .At(Anchor.Left, size + 7);
         (slot.label.SmallestSize, slot.label.Leading) = (14, 1);
         slot.highlight = Theme.Highlight().AtDepth(2).Hidden().Object;

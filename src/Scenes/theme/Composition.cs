@@ -129,13 +129,14 @@ public static class Composition
         return label;
     }
 
-    /// <summary>Shows a short text above the piece while the pointer is on it.</summary>
-    public static T Tip<T>(this T piece, string text) where T : Entity
+    /// <summary>Shows a short text above the piece, or to one side of it, while the pointer is on it.</summary>
+    public static T Tip<T>(this T piece, string text, Anchor side = Anchor.Top) where T : Entity
     {
+        var offset = side.Direction() * Theme.Gap;
         var label = Theme.Text(text).OfSize(Theme.CaptionSize);
         label.MaxWidth = 280;
-        var tip = Theme.Tooltip(label).AsColumn(padding: new Insets(12, 7)).At(Anchor.Top, 0, Theme.Gap).Hidden().In(piece);
-        tip.Pivot = Anchor.Bottom;
+        var tip = Theme.Tooltip(label).AsColumn(padding: new Insets(12, 7)).At(side, offset.X, offset.Y).Hidden().In(piece);
+        tip.Pivot = Array.Find(Enum.GetValues<Anchor>(), anchor => anchor.Direction() == -side.Direction());
         PointerEvents.On(ObjectOf(piece)).Hovered += (_, over) => tip.Object.SetActive(over);
         return piece;
     }

@@ -103,12 +103,15 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
         ReadTexts();
     }
 
+    /// <summary>Life bars follow their units over the edge of the screen, and banners slide over it.</summary>
+    private static bool IsPassingThrough(Label label) =>
+        label.Object.Name == "LabelHP" || label.GetInParents<PositionTween>() is { Enabled: true };
+
     private void ReadTexts()
     {
         string Fault(Label label, string what) => $"{Stage.SceneName}: \"{label.Text.ReplaceLineEndings(" ")}\" {what}";
 
-        // A life bar follows its unit over the edge of the screen.
-        faults.UnionWith(WidgetSurvey.ClippedLabels().Where(label => label.Overflows || label.Object.Name != "LabelHP")
+        faults.UnionWith(WidgetSurvey.ClippedLabels().Where(label => label.Overflows || !IsPassingThrough(label))
             .Select(label => Fault(label, "does not fit")));
         faults.UnionWith(WidgetSurvey.Labels().Where(label => label.PrintedFontSize < SmallestText)
             .Select(label => Fault(label, $"is only {label.PrintedFontSize} high")));
