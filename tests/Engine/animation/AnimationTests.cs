@@ -48,9 +48,11 @@ public sealed class AnimationTests : HeadlessHost
         AssertHeight(4, after: 3);
     }
 
-    private static AnimationClip Lift(string name, float height) =>
-        new(name, 1, new Dictionary<string, BoneKey[]> { ["arm"] =
-            [new(0, BonePose.Rest with { Offset = Vector3.UnitY * height })] });
+    private static AnimationClip Lift(string name, float height)
+    {
+        var lifted = BonePose.Rest with { Offset = Vector3.UnitY * height };
+        return new(name, 1, new Dictionary<string, BoneKey[]> { ["arm"] = [new(0, lifted)] });
+    }
 
     private void AssertHeight(float height, float after)
     {

@@ -101,7 +101,7 @@ public partial class GridManager : Component
     }
 
     /// <summary>Draws the placement areas in white and the spawn areas in their factions' colours.</summary>
-    public void DrawGizmos(float seconds)
+    public void DrawAreaOutlines(float seconds)
     {
         if (!showGizmo)
         {
