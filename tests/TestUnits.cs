@@ -22,7 +22,7 @@ public static class TestUnits
         {
             var unit = Template(name, FirstID + index);
             adjust?.Invoke(unit);
-            Catalogue.AddResource("Units/" + name, () => unit);
+            Catalogue.AddResource(UnitResources.PathOf(name), () => unit);
         }
     }
 

@@ -14,8 +14,6 @@ public static partial class Effects
 
     private static readonly Dictionary<string, Func<ParticleEmitter[]>> Recipes = ListRecipes();
 
-    public static IEnumerable<string> Names => Recipes.Keys;
-
     public static bool Has(string name) => Recipes.ContainsKey(name);
 
     /// <summary>A new template, which the caller may add to.</summary>

@@ -3,9 +3,6 @@ namespace Sixfold.Scenes;
 /// <summary>What the campaign adds to a battle scene: the snapshot, the briefing, the tutorial and the weather.</summary>
 public static class CampaignPieces
 {
-    private const int TutorialDepth = 15;
-    private const int BriefingDepth = 60;
-
     /// <summary>Call it once the board, the battle screen and the equipment step are under <paramref name="root"/>.</summary>
     public static void AddToBattle(SceneObject root, UILumo ui, string title, string briefing)
     {
@@ -13,7 +10,7 @@ public static class CampaignPieces
         ui.startCloser = Briefing(ui, title, briefing, root.GetInChildren<EquipmentManager>(includeInactive: true));
         if (Stage.SceneName == SceneNames.LearnerBattle)
         {
-            Tutorial().AtDepth(TutorialDepth).In(ui);
+            Tutorial().AtDepth(BattleDepth.Tutorial).In(ui);
         }
 
         MenuPieces.AddWriteFailureNotice(ui.Object);
@@ -50,7 +47,7 @@ public static class CampaignPieces
     private static CloseScreenOnClick Briefing(UILumo ui, string title, string briefing, EquipmentManager? equipment)
     {
         const float TextWidth = 640;
-        var sheet = Theme.Group().Named("Briefing").AtDepth(BriefingDepth).In(ui);
+        var sheet = Theme.Group().Named("Briefing").AtDepth(BattleDepth.Briefing).In(ui);
         var fade = sheet.Object.Add(new AlphaTween { From = 1, To = 0, Duration = 0.4f, Enabled = false });
         var closer = ui.Object.Add(new CloseScreenOnClick
         {

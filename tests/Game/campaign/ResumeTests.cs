@@ -154,7 +154,7 @@ public sealed class ResumeTests
         game.Start();
         UnitControl.ChangeUnitFaction(game.Enemy, Faction.PartyID);
         (game.Enemy.factionSwitched, game.Enemy.HP) = (true, 1);
-        var summon = UnitControl.InsertUnit(Catalogue.Load<UnitTB>("Units/" + TestUnits.Brute), game.Tile(3), Faction.PartyID, 0)!;
+        var summon = UnitControl.InsertUnit(UnitResources.Find(TestUnits.Brute), game.Tile(3), Faction.PartyID, 0)!;
         summon.HP = summon.fullHP += 30;
         game.EndTurn();
         var before = (game.Enemy.GetFullHP(), summon.HP, summon.GetFullHP());
@@ -168,7 +168,7 @@ public sealed class ResumeTests
     public void AMercenaryComesBackOnceAndACharmStillWearsOff()
     {
         using var game = TestGame.Battle(Board, start: false);
-        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>("Units/" + TestUnits.Archer)];
+        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Archer))];
         PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
         Preferences.SetInt(PrefKeys.MercContractDuration, 3);
         game.Start();

@@ -152,7 +152,7 @@ public class BattleInventoryTests
         string employed)
     {
         using var game = TestGame.Battle("H . . . d", $"rules: {{ manualPlacement: {placeByHand} }}", start: false);
-        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>("Units/" + TestUnits.Archer)];
+        UILumo.instance.mercMgr!.mercsList = [Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Archer))];
         PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
         Preferences.SetInt(PrefKeys.MercIDInEmploy, id);
         Preferences.SetInt(PrefKeys.MercContractDuration, 1);

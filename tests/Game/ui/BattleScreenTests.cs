@@ -71,7 +71,7 @@ public class BattleScreenTests
         UI.overlay.VornInitiateUnitOverlays();
         game.RunFrames(2);
         UI.overlay.OnUnitDestroyed(overlays[0].unit!);
-        UnitControl.InsertUnit(Catalogue.Load<UnitTB>("Units/" + TestUnits.Dummy), game.Tile(1), 1, 0);
+        UnitControl.InsertUnit(Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Dummy)), game.Tile(1), 1, 0);
 
         Assert.Equal([size, size, size], overlays.Select(overlay => overlay.rootT.LocalScale));
     }

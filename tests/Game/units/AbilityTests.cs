@@ -165,7 +165,7 @@ public class AbilityTests
     public void ASummonThatATrapKillsOnArrivalStaysDead()
     {
         using var game = TestGame.Battle("H t . d", "pickups: { t: trap }");
-        var frail = Catalogue.Load<UnitTB>("Units/" + TestUnits.Brute)!;
+        var frail = Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Brute))!;
         frail.fullHP = frail.HP = 1;
 
         var summon = UnitControl.InsertUnit(frail, game.Tile(1), Faction.PartyID, 0)!;

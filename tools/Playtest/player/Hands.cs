@@ -153,11 +153,11 @@ public sealed class Hands(HeadlessHost host)
 
     /// <summary>A drag begins with a tap, which must neither select a hero nor be a tile's second.</summary>
     private static bool IsHarmlessToTouch(Vector2 point) => !Pointer.IsOverWidgets(point)
-        && (TileAt(point) is not { } tile || (!tile.unit.Exists() && tile != GameControlTB.GetLastTileTouched()));
+        && (GridManager.TileAt(point) is not { } tile || (!tile.unit.Exists() && tile != GameControlTB.GetLastTileTouched()));
 
     /// <summary>At the end of a glide the camera still creeps, which would move a point on an edge off the tile.</summary>
     private static bool IsWellWithin(Tile tile, Vector2 point) =>
-        TileAt(point) == tile && TileAt(point + Vector2.One) == tile && TileAt(point - Vector2.One) == tile;
-
-    private static Tile? TileAt(Vector2 point) => GridManager.TileAt(point, Layers.Mask(LayerManager.GetLayerTile()));
+        GridManager.TileAt(point) == tile
+        && GridManager.TileAt(point + Vector2.One) == tile
+        && GridManager.TileAt(point - Vector2.One) == tile;
 }

@@ -55,7 +55,8 @@ internal static class Rules
 
     private static int Favour => Preferences.GetInt(PrefKeys.PerkPointTotal);
 
-    private static bool IsPauseMenuUp => BattleScreen is { uiPauseMenu.isOn: true } || (UI.instance.Exists() && UI.instance.pause);
+    private static bool IsPauseMenuUp =>
+        BattleScreen is { uiPauseMenu.isOn: true } || (UI.instance.Exists() && UI.instance.pause);
 
     private static string? Unless(bool holds, Func<string>? describe = null) =>
         holds ? null : describe?.Invoke() ?? "this is not so";

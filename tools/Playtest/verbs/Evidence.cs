@@ -8,6 +8,7 @@ internal static class Evidence
     {
         var path = Path.Combine(Path.GetTempPath(), $"sixfold-{name}.png");
         WidgetPainter.SavePng(path);
-        return $"{(exception is DataException or StallException or BrokenRuleException ? exception.Message : exception)}\nThe screen then: {path}";
+        var account = exception is DataException or StallException or BrokenRuleException ? exception.Message : exception.ToString();
+        return $"{account}\nThe screen then: {path}";
     }
 }

@@ -149,6 +149,6 @@ public static class ParticleAtlas
     private static float Fade(float value, float full, float none)
     {
         var t = Maths.Clamp01((value - none) / (full - none));
-        return t * t * (3 - 2 * t);
+        return Maths.Smooth(t);
     }
 }

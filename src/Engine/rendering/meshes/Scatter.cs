@@ -21,13 +21,11 @@ public static class Scatter
     public static float Smooth(float x, float y, int salt = 0)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (u, v) = (Ease(x - column), Ease(y - row));
+        var (u, v) = (Maths.Smooth(x - column), Maths.Smooth(y - row));
         var near = float.Lerp(Hash(column, row, 0, salt), Hash(column + 1, row, 0, salt), u);
         var far = float.Lerp(Hash(column, row + 1, 0, salt), Hash(column + 1, row + 1, 0, salt), u);
         return float.Lerp(near, far, v);
     }
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 
     private static float Hash(int x, int y, int z, int salt)
     {

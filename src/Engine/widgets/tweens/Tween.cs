@@ -65,7 +65,7 @@ public abstract class Tween : Component
         var t = Progress = Maths.Clamp01(progress);
         Apply(Ease switch
         {
-            Ease.InOut => t * t * (3 - 2 * t),
+            Ease.InOut => Maths.Smooth(t),
             Ease.Out => 1 - (1 - t) * (1 - t),
             Ease.Flash => Math.Min(Math.Min(t, 1 - t) / FlashEdge, 1),
             _ => t,

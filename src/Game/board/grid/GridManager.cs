@@ -115,6 +115,9 @@ public partial class GridManager : Component
         }
     }
 
+    /// <summary>The tile that a tap at a screen point would land on.</summary>
+    public static Tile? TileAt(Vector2 screenPoint) => TileAt(screenPoint, Layers.Mask(LayerManager.GetLayerTile()));
+
     internal static Tile? TileAt(Vector2 screenPoint, int layerMask)
     {
         if (Camera.Main is not { } camera)

@@ -62,7 +62,7 @@ public partial class GameControlTB
         // A right click that cancels an ability does nothing else, whether the battle screen has seen it yet or not.
         if (Input.WasPressed(MouseButton.Right) && !wasAiming && !IsCursorOnUI(Input.MousePosition))
         {
-            TileAt(Input.MousePosition)?.OnRightClick();
+            GridManager.TileAt(Input.MousePosition)?.OnRightClick();
         }
 
         wasAiming = GridManager.IsInTargetTileSelectMode();
@@ -81,7 +81,7 @@ public partial class GameControlTB
             if (Camera.Main.Exists() && !IsCursorOnUI(touch.Position))
             {
                 touchStart = touch.Position;
-                Tap(TileAt(touch.Position));
+                Tap(GridManager.TileAt(touch.Position));
             }
         }
         else if (touchStart is { } start && Vector2.Distance(start, touch.Position) > DragDistance)
@@ -102,6 +102,4 @@ public partial class GameControlTB
         lastTileTouched = tile;
         tile?.OnTouchMouseEnter();
     }
-
-    private static Tile? TileAt(Vector2 screenPoint) => GridManager.TileAt(screenPoint, Layers.Mask(LayerManager.GetLayerTile()));
 }

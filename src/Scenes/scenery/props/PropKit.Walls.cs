@@ -13,8 +13,8 @@ internal sealed partial class PropKit
         var (length, up) = (Vector3.Distance(left, right), Vector3.UnitY);
         var along = (right - left) / length;
         var outwards = Vector3.Cross(up, along);
-        var courses = Math.Max(1, (int)MathF.Round(height / CourseHeight));
-        var bricks = Math.Max(1, (int)MathF.Round(length / BrickLength));
+        var courses = Math.Max(1, Maths.RoundToInt(height / CourseHeight));
+        var bricks = Math.Max(1, Maths.RoundToInt(length / BrickLength));
         var (rise, run) = (height / courses, length / bricks);
         b.Mottle(0).Paint(Stone * 0.38f).Face(left, left + up * height, right + up * height, right);
         for (var course = 0; course < courses; course++)
@@ -48,7 +48,7 @@ internal sealed partial class PropKit
     /// <summary>A row of cap stones along x.</summary>
     public void Coping(float length, float y, float depth, float shade = 1)
     {
-        var count = Math.Max(1, (int)MathF.Round(length / 1.4f));
+        var count = Math.Max(1, Maths.RoundToInt(length / 1.4f));
         for (var i = 0; i < count; i++)
         {
             using var frame = At((i + 0.5f) * length / count - length / 2, 0, 0);
