@@ -36,7 +36,7 @@ public class HeadlessHost : IDisposable
 
     public void RunFrames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Tick();
             if (failure is { } stack)
@@ -56,7 +56,7 @@ public class HeadlessHost : IDisposable
         float seconds = 60,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (int frames = 0; !condition(); frames++)
+        for (var frames = 0; !condition(); frames++)
         {
             if (frames >= seconds * Time.FramesPerSecond)
             {
@@ -94,7 +94,7 @@ public class HeadlessHost : IDisposable
         MoveMouse(from);
         InputQueue.SetButton(button, true);
         RunInput();
-        for (int step = 1; step <= steps; step++)
+        for (var step = 1; step <= steps; step++)
         {
             MoveMouse(Vector2.Lerp(from, to, step / (float)steps));
         }

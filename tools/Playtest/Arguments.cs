@@ -11,7 +11,7 @@ public sealed class Arguments(string[] words)
         get
         {
             var names = SliderOption.Difficulty.Positions;
-            int position =
+            var position =
                 Array.FindIndex(names, name => name.Equals(Text("difficulty") ?? "Normal", StringComparison.OrdinalIgnoreCase));
             return position >= 0
                 ? position / (names.Length - 1f)

@@ -15,7 +15,7 @@ internal static class BattleLog
     {
         var log = Theme.Column(Gap).Named("Log").Aligned(Anchor.Right).At(Anchor.TopRight, -Edge, -Top);
         var rows = log.Object.Add<Fading>().Rows;
-        for (int i = 0; i < Lines; i++)
+        for (var i = 0; i < Lines; i++)
         {
             // The bullet carries the line's backing, so that an empty line leaves nothing on the screen.
             var bullet = Theme.Image(Frames.Solid, 0, 0).Tinted(Palette.Ink.WithAlpha(0.66f)).Stretched().Hidden()
@@ -43,11 +43,11 @@ internal static class BattleLog
         protected override void OnLateUpdate()
         {
             var corner = (WidgetRoot.CanvasSize / 2) - new Vector2(Edge, Top);
-            for (int i = 0; i < Rows.Count; i++)
+            for (var i = 0; i < Rows.Count; i++)
             {
                 var (from, size) = (corner - Rows[i].Size - HalfAFigure, Rows[i].Size + (HalfAFigure * 2));
-                bool yields = i > 0 && HasFigure(new Rect(from.X, from.Y, size.X, size.Y));
-                float wanted = yields ? OverAFigure : 1 - (DimPerLine * i);
+                var yields = i > 0 && HasFigure(new Rect(from.X, from.Y, size.X, size.Y));
+                var wanted = yields ? OverAFigure : 1 - (DimPerLine * i);
                 Rows[i].Alpha = Maths.MoveTowards(Rows[i].Alpha, wanted, Time.RealDelta / FadeSeconds);
                 corner.Y -= Rows[i].Height + Gap;
             }

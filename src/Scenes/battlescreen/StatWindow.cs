@@ -71,7 +71,7 @@ internal static class StatWindow
     private static Panel Abilities(UILumoUnitInfo info)
     {
         var row = Theme.Row();
-        for (int i = 0; i < AbilitySlots; i++)
+        for (var i = 0; i < AbilitySlots; i++)
         {
             var slot = Theme.Portrait(size: 60).Named($"Ability slot {i + 1}").In(row).Object;
             PointerEvents.On(slot).Hovered += info.OnHoverAbilityItem;

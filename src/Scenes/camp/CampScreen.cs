@@ -52,7 +52,7 @@ public static class CampScreen
             panel.Object.Add(new QuestManager { isZQ = set.IsZQ, descriptions = quests.ConvertAll(quest => quest.Text) });
         var march = panel.Object.Add(new LoadQuestButton { fadeOutScreen = fade });
         var levels = CampaignLevels.Of(set.IsZQ);
-        int reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
+        var reached = Math.Max(1, Preferences.GetInt(PrefKeys.CampaignLevelsAvailable));
         var current = quests[levels[Math.Min(reached, levels.Count) - 1].Quest - 1];
         var resume = panel.Object.Add(new ResumeLastLevel
         {

@@ -17,7 +17,7 @@ public static class QuestMapScreen
         var difficulty = MenuPieces.DifficultyPicker(out var slider, out var label);
         var map = screen.Add(new CampaignManager { isMARL = !set.IsZQ, diffSliders = [slider], diffLabels = [label] });
         map.campaignSlider = Theme.Bar(Palette.Gold, 220, 10);
-        int reached = map.CountOpenLevels();
+        var reached = map.CountOpenLevels();
 
         LoadSpecifiedLevel Leave(string scene, SceneObject? cover) => new()
         {
@@ -45,7 +45,7 @@ public static class QuestMapScreen
         foreach (var (index, quest) in set.Text.Quests.Index())
         {
             var levels = CampaignLevels.Of(set.IsZQ).Where(level => level.Quest == index + 1).ToList();
-            float textWidth = set.IsZQ ? TextWidth + (4 * (ButtonSize + Link)) : TextWidth;
+            var textWidth = set.IsZQ ? TextWidth + (4 * (ButtonSize + Link)) : TextWidth;
             map.questTitles.Add(Theme.Heading(set.IsZQ ? quest.Title : QuestManager.Titles[index]).OfSize(18)
                 .Tinted(levels[0].Number <= reached ? Palette.Gold : Palette.Muted));
             map.questText.Add(Theme.Text(quest.Text).OfSize(17).Sized(textWidth, 56).Aligned(Anchor.TopLeft));

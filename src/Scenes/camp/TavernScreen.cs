@@ -51,7 +51,7 @@ public static class TavernScreen
             return "Pay for a contract, then choose who takes it.";
         }
 
-        string? name = set.Text.Mercenaries.Find(merc => TeamSaver.MercID(merc) == Preferences.GetInt(PrefKeys.MercIDInEmploy));
+        var name = set.Text.Mercenaries.Find(merc => TeamSaver.MercID(merc) == Preferences.GetInt(PrefKeys.MercIDInEmploy));
         return $"Your {name ?? "mercenary"} is under contract for {Battles(Preferences.GetInt(PrefKeys.MercContractDuration))}.";
     }
 
@@ -64,7 +64,7 @@ public static class TavernScreen
             isZQ = set.IsZQ,
             fadeOutScreen = tavern.fadeOutScreen,
         };
-        string heroClass = Party.ClassOf(hero);
+        var heroClass = Party.ClassOf(hero);
         var button = Theme.CardButton(TextWidth, 64, onClick: exchange.OnClickCharButton).Named($"Hero {hero + 1}").With(
             tavern.heroPortrait[hero] = Theme.Portrait("", 52).At(Anchor.Left, 6),
             Theme.Strong(Party.NameOf(hero)).At(Anchor.TopLeft, 70, -8),

@@ -60,11 +60,11 @@ public static class WarbandScreen
 
     private static Panel Heroes(Warband warband) => Theme.Row(6, Enumerable.Range(0, Party.Size).Select(index =>
     {
-        string? hero = warband.Heroes.ElementAtOrDefault(index);
+        var hero = warband.Heroes.ElementAtOrDefault(index);
         return Theme.Column(4,
             Theme.Space(106, 156).With(
                 Theme.Image(Frames.Halo, 150, 190).Tinted(Palette.Parchment.WithAlpha(0.13f)),
-                hero == null
+                hero is null
                     ? Theme.Icon("cowled", 84).Tinted(Palette.Muted.WithAlpha(0.4f))
                     : Theme.Icon(SpriteNames.PortraitPrefix + hero + Portraits.WholeSuffix, 156)),
             Theme.Caption(hero ?? "Your choice").Sized(106, 42).Aligned(Anchor.Top));

@@ -65,7 +65,7 @@ public static class CampaignPieces
         sheet.With(
             Theme.Dimmer(0.45f),
             Theme.OrnatePanel().AsColumn(10, new Insets(44, 28)).With(
-                level == null ? null : Theme.Caption($"Chapter {level.Quest}  ·  Battle {level.Number}"),
+                level is null ? null : Theme.Caption($"Chapter {level.Quest}  ·  Battle {level.Number}"),
                 Theme.Title(title).Wide(TextWidth),
                 Theme.Divider(460),
                 story.startStoryLbl = Theme.Paragraph("", TextWidth).OfSize(21),

@@ -30,11 +30,11 @@ public static class FrontEnd
 
         foreach (var level in CampaignLevels.Of(set.IsZQ).Where(level => level.OpensQuest))
         {
-            string story = set[SceneNames.Story(level.Quest)];
+            var story = set[SceneNames.Story(level.Quest)];
             Catalogue.AddScene(story, () => StoryScreen.Build(set, story, $"Chapter {level.Quest}", level.Scene));
         }
 
-        string ending = set[SceneNames.Ending];
+        var ending = set[SceneNames.Ending];
         Catalogue.AddScene(ending, () => StoryScreen.Build(set, ending, "Epilogue", set[SceneNames.Credits]));
     }
 }

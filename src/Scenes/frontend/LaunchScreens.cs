@@ -34,7 +34,7 @@ public static class LaunchScreens
     public static Panel Emblem(float size)
     {
         string[] schools = ["fire", "holy", "nature", "frost", "shadow", "blood"];
-        float cell = size * 0.36f;
+        var cell = size * 0.36f;
         var emblem = Theme.Space(size, size).With(Theme.Icon(Icons.Attack, cell * 0.74f).Tinted(Palette.Gold));
         foreach (var (index, school) in schools.Index())
         {

@@ -16,7 +16,7 @@ public static class SlotScreen
             fadeOutScreen = MenuPieces.FadeOut(),
         });
         var dialog = screen.Add(new SaveDialog { sManager = manager });
-        string instruction = isLoadMenu ? "Choose the campaign to continue." : "Choose a slot for the new campaign.";
+        var instruction = isLoadMenu ? "Choose the campaign to continue." : "Choose a slot for the new campaign.";
         var warning = Theme.Icon("hazard-sign", 34).Tinted(Palette.Bad).Hidden();
         dialog.warningLabel = warning.Object;
 
@@ -38,7 +38,7 @@ public static class SlotScreen
     private static Button Slot(SceneSet set, int index, SaveDialog dialog)
     {
         var slot = new SaveSlot { slotNum = set.FirstSlot + index, sManager = dialog.sManager, sDialog = dialog };
-        bool isUsed = PrefFlag.IsTrue(PrefKeys.OccupyStatusOf(slot.slotNum));
+        var isUsed = PrefFlag.IsTrue(PrefKeys.OccupyStatusOf(slot.slotNum));
         var button = Theme.Clickable(Theme.OrnatePanel(280, 256).Named($"Slot {index + 1}"), slot.selectSlot);
         button.Object.Add(slot);
         return button.With(
@@ -52,7 +52,7 @@ public static class SlotScreen
     {
         var classes = Enumerable.Range(0, Party.Size).Select(hero => Preferences.GetString(PrefKeys.UnitClass(hero, slot)))
             .Where(name => name is not ("" or PrefKeys.NoClass));
-        int won = Math.Max(0, Preferences.GetInt(PrefKeys.CampaignLevelsAvailableOf(slot)) - 1);
+        var won = Math.Max(0, Preferences.GetInt(PrefKeys.CampaignLevelsAvailableOf(slot)) - 1);
         return Theme.Column(10,
             Theme.Grid(3, 8, classes.Select(name => Theme.Portrait(name, 58))),
             Theme.Caption($"{won} of {CampaignLevels.Of(set.IsZQ).Count} battles won")).At(0, -4);
@@ -61,7 +61,7 @@ public static class SlotScreen
     private static Panel Summary(SaveDialog dialog)
     {
         var heroes = Theme.Row(6);
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             dialog.uPortrait.Add(Theme.Portrait("", 64));
             dialog.uHeroName.Add(Theme.Strong().OfSize(17).Sized(132, 22));

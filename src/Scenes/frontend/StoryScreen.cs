@@ -50,11 +50,11 @@ public static class StoryScreen
     private static SceneObject LineUp(List<string> figures, Transform stage)
     {
         var row = new SceneObject("Cast", stage.Object).Hidden();
-        float gap = MathF.Min(WidestGap, WidestRow / Math.Max(1, figures.Count - 1));
+        var gap = MathF.Min(WidestGap, WidestRow / Math.Max(1, figures.Count - 1));
         foreach (var (index, figure) in figures.Index())
         {
             // The stage faces the camera, so its own right is the picture's left.
-            float x = (((figures.Count - 1) / 2f) - index) * gap;
+            var x = (((figures.Count - 1) / 2f) - index) * gap;
             var body = MenuPieces.Stand(figure, row.Transform).Transform;
             (body.LocalPosition, body.LocalEuler) = (new Vector3(x, 0, (x * x * 0.02f) - 0.6f), new Vector3(0, -x * 6, 0));
         }

@@ -7,9 +7,9 @@ public static class LevelCheck
     public static void Thorough(Level level)
     {
         References(level);
-        Require(level.Music == null || Sounds.Has(level.Music), level, "music", $"there is no sound \"{level.Music}\"");
-        Require(level.Next == null || Catalogue.HasScene(level.Next), level, "next", $"there is no scene \"{level.Next}\"");
-        if (level.Generate != null)
+        Require(level.Music is null || Sounds.Has(level.Music), level, "music", $"there is no sound \"{level.Music}\"");
+        Require(level.Next is null || Catalogue.HasScene(level.Next), level, "next", $"there is no scene \"{level.Next}\"");
+        if (level.Generate is not null)
         {
             return;
         }

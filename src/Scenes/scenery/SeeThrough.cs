@@ -19,7 +19,7 @@ internal sealed class SeeThrough : Component
 
     protected override void OnLateUpdate()
     {
-        float wanted = UnitControl.instance.Exists() && Camera.Main is { } camera && HidesAnyone(camera) ? Thinnest : 1;
+        var wanted = UnitControl.instance.Exists() && Camera.Main is { } camera && HidesAnyone(camera) ? Thinnest : 1;
         look.Tint = Color.White.WithAlpha(Maths.MoveTowards(look.Tint.A, wanted, Time.RealDelta / FadeSeconds));
     }
 
@@ -35,7 +35,7 @@ internal sealed class SeeThrough : Component
 
             var waist = unit.Transform.Position + (Vector3.UnitY * Waist);
             var (toEye, toFoot) = (eye - waist, (foot - waist) with { Y = 0 });
-            float along = Vector3.Dot(toFoot, toEye) / (toEye with { Y = 0 }).LengthSquared();
+            var along = Vector3.Dot(toFoot, toEye) / (toEye with { Y = 0 }).LengthSquared();
             var passing = waist + (toEye * along);
             if (along > 0 && Vector3.Distance(passing with { Y = foot.Y }, foot) < Reach && passing.Y < Clearance)
             {

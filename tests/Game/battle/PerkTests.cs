@@ -53,7 +53,7 @@ public class PerkTests
         using var game = TestGame.Battle("H H . d");
         game.Hero.ApplyDamage(1000);
         game.RunUntilIdle();
-        int before = game.Heroes[1].HP;
+        var before = game.Heroes[1].HP;
 
         PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Vigour"));
 

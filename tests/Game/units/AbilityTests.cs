@@ -102,12 +102,12 @@ public class AbilityTests
             hero.stun, hero.attackDisabled, hero.movementDisabled, hero.abilityDisabled,
         ];
         _EffectAttrType[] inert = [HPDamage, PointGain, Teleport, SpawnUnit, ChangeTargetFaction, SpawnCollectible, FailureRate];
-        float[] before = Stats();
+        var before = Stats();
 
         foreach (_EffectAttrType type in Enum.GetValues<_EffectAttrType>().Except(inert))
         {
             hero.ApplyAbility(Debuff(Attr(type, 2.5f, rounds: 2)));
-            for (int turn = 0; turn < 4; turn++)
+            for (var turn = 0; turn < 4; turn++)
             {
                 Assert.NotEqual(before, Stats());
                 hero.CalculateEffect();

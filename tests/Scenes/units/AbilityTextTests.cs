@@ -26,7 +26,7 @@ public class AbilityTextTests
         var watch = target.Object.Add<LifeWatch>();
 
         game.Cast(target.occupiedTile);
-        for (int round = 0; round < 5; round++)
+        for (var round = 0; round < 5; round++)
         {
             game.EndTurn();
         }
@@ -40,7 +40,7 @@ public class AbilityTextTests
     {
         using var game = TestGame.Battle("A . d");
         UnitAbility ability = game.Hero.Learn("Ancestral Guidance");
-        int before = game.Hero.GetRangeDamageMin();
+        var before = game.Hero.GetRangeDamageMin();
 
         game.Cast(game.Tile(1));
 
@@ -58,7 +58,7 @@ public class AbilityTextTests
 
         protected override void OnLateUpdate()
         {
-            int change = Get<UnitTB>()!.HP - life;
+            var change = Get<UnitTB>()!.HP - life;
             if (change != 0)
             {
                 Changes.Add(change);

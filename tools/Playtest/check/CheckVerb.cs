@@ -25,7 +25,7 @@ internal static class CheckVerb
         }
 
         // A faulty scene shows no exits, and all that lies behind it would be reported too.
-        bool knowsAllExits = arguments.Words.Count == 0 && findings.TrueForAll(finding => finding.Faults.Count == 0);
+        var knowsAllExits = arguments.Words.Count == 0 && findings.TrueForAll(finding => finding.Faults.Count == 0);
         var unreached = knowsAllExits ? scenes.Except(Reached(findings)) : [];
         var faults = findings.SelectMany(finding => finding.Faults)
             .Concat(unreached.Select(scene => $"scene {scene}: no button leads to it"))
@@ -47,7 +47,7 @@ internal static class CheckVerb
         // Both campaigns pass through the first one's loading scene, so nothing leads to its twin.
         HashSet<string> reached = [SceneNames.Startup, SceneSet.Second[SceneNames.Loading]];
         var frontier = new Queue<string>(reached);
-        while (frontier.TryDequeue(out string? scene))
+        while (frontier.TryDequeue(out var scene))
         {
             exits.GetValueOrDefault(scene, []).Where(reached.Add).ToList().ForEach(frontier.Enqueue);
         }
@@ -82,7 +82,7 @@ internal static class CheckVerb
     private static void InspectResources(Finding finding)
     {
         finding.Faults.AddRange(StoryCheck.Faults());
-        foreach (string path in Catalogue.ResourcePaths)
+        foreach (var path in Catalogue.ResourcePaths)
         {
             finding.Faults.AddRange(Wiring.FaultsOfResource(Catalogue.Load<object>(path)!, $"resource {path}"));
         }

@@ -42,13 +42,13 @@ internal sealed class Explorer(HeadlessHost host, int seed)
     public Clickable? ClickNext()
     {
         var offered = WidgetSurvey.Clickables().FindAll(control => control.Interactable);
-        string context = offered.Count <= FewControls ? previous : "";
+        var context = offered.Count <= FewControls ? previous : "";
         var control = offered.MinBy(each => tries.GetValueOrDefault(context + KeyOf(each)) + (rng.Value * 0.9f));
         Repeats++;
         if (control is not null)
         {
             previous = KeyOf(control);
-            int earlier = tries.GetValueOrDefault(context + previous);
+            var earlier = tries.GetValueOrDefault(context + previous);
             tries[context + previous] = earlier + 1;
             Repeats = earlier == 0 ? 0 : Repeats;
             host.Click(control.Centre);

@@ -25,7 +25,7 @@ internal static class SceneGraph
         void Note() => exits.Add(Stage.SceneName);
 
         var explorer = new Explorer(game, seed);
-        for (int visit = 0; explorer.Repeats < Patience; visit++)
+        for (var visit = 0; explorer.Repeats < Patience; visit++)
         {
             Explorer.OpenAsVeteran(game, scene);
             VaryProgress(scene, visit);
@@ -48,7 +48,7 @@ internal static class SceneGraph
         const int Presses = 200;
         foreach (var button in Stage.FindAll<LoadSpecifiedLevel>().Where(button => button.isLoadToBonus))
         {
-            foreach (string quest in CampaignLevels.QuestIDs.SelectMany(quest => Enumerable.Repeat(quest, Presses)))
+            foreach (var quest in CampaignLevels.QuestIDs.SelectMany(quest => Enumerable.Repeat(quest, Presses)))
             {
                 Preferences.SetString(PrefKeys.ActiveQuestNum, quest);
                 button.OnClick();

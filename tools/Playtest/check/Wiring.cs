@@ -31,14 +31,14 @@ internal static class Wiring
         var fields = IsOfTheGame(subject) ? subject.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance) : [];
         foreach (var field in fields)
         {
-            object? value = field.GetValue(subject);
+            var value = field.GetValue(subject);
             if (FaultOf(field, value) is { } fault)
             {
                 yield return $"{where}: {field.Name}: {fault}";
             }
 
             var records = (value as IList)?.OfType<object>().Where(item => item is not Entity) ?? [];
-            foreach (string inner in records.SelectMany((record, index) => FaultsOf(record, $"{where}: {field.Name}[{index}]")))
+            foreach (var inner in records.SelectMany((record, index) => FaultsOf(record, $"{where}: {field.Name}[{index}]")))
             {
                 yield return inner;
             }

@@ -34,7 +34,7 @@ internal sealed partial class Monkey
 
     private void Aim()
     {
-        bool wantsUnit = !OneIn(3);
+        var wantsUnit = !OneIn(3);
         TapAny(tile => tile.state != _TileState.Default && tile.unit.Exists() == wantsUnit);
     }
 
@@ -72,7 +72,7 @@ internal sealed partial class Monkey
             return;
         }
 
-        for (int taps = OneIn(4) ? rng.Range(1, 5) : 2; taps > 0; taps--)
+        for (var taps = OneIn(4) ? rng.Range(1, 5) : 2; taps > 0; taps--)
         {
             Trace?.Write($" {tile.Object.Name}");
             game.Click(point);
@@ -81,8 +81,8 @@ internal sealed partial class Monkey
 
     private void WatchTheTurn()
     {
-        string situation = Situation.Now;
-        bool isIdle = situation == Situation.OwnTurn && !GridManager.IsInTargetTileSelectMode() && stay > 1;
+        var situation = Situation.Now;
+        var isIdle = situation == Situation.OwnTurn && !GridManager.IsInTargetTileSelectMode() && stay > 1;
         lastOwnTurn = Situation.IsWaiting && Rules.IsInBattle && stay > 1 ? lastOwnTurn : Time.Now;
         if (!isIdle || (Time.Now - lastWayOn > LongestSlide / 2 && Hands.Find(EndsTheTurn) is not null))
         {

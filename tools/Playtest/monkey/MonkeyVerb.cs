@@ -23,7 +23,7 @@ internal static class MonkeyVerb
         }
 
         var scenes = runs.SelectMany(run => run.Scenes.Keys).ToHashSet();
-        int failed = runs.Count(run => run.Failure is not null);
+        var failed = runs.Count(run => run.Failure is not null);
         Console.WriteLine($"Actions by situation: {Sum(runs.SelectMany(run => run.Situations))}");
         Console.WriteLine($"Actions by game speed: {Sum(runs.SelectMany(run => run.Speeds))}");
         Console.WriteLine($"Actions by kind of battle: {Sum(runs.SelectMany(run => run.Scenes).SelectMany(ByKindOfBattle))}");
@@ -68,9 +68,9 @@ internal static class MonkeyVerb
             }
 
             game.Open(SceneNames.MainMenu);
-            for (string before = ""; result.Actions < ActionsPerRun; monkey.Act())
+            for (var before = ""; result.Actions < ActionsPerRun; monkey.Act())
             {
-                string situation = Situation.Now;
+                var situation = Situation.Now;
                 Count(result.Scenes, Stage.SceneName);
                 Count(result.Situations, situation);
                 Count(result.Speeds, $"x{Time.Scale}");

@@ -13,7 +13,7 @@ internal static class RandomSaves
         var rng = new Rng(seed);
         foreach (var set in (SceneSet[])[SceneSet.First, SceneSet.Second])
         {
-            foreach (int slot in Enumerable.Range(set.FirstSlot, SceneSet.SlotCount))
+            foreach (var slot in Enumerable.Range(set.FirstSlot, SceneSet.SlotCount))
             {
                 WriteSlot(set with { FirstSlot = slot }, rng);
             }
@@ -27,7 +27,7 @@ internal static class RandomSaves
     {
         var levels = CampaignLevels.Of(set.IsZQ);
         var level = levels[Math.Max(rng.Range(0, levels.Count), rng.Range(0, levels.Count))];
-        int heroes = Math.Min(Party.Size, rng.Range(1, Party.Size * 2));
+        var heroes = Math.Min(Party.Size, rng.Range(1, Party.Size * 2));
 
         // Some parties are far too strong for their level and some far too weak, so that battles end both ways.
         Veterans.Found(set, [.. set.Classes.OrderBy(_ => rng.Value).Take(heroes)], rng.Range(1, levels.Count * 3 / 2));
@@ -48,10 +48,10 @@ internal static class RandomSaves
     private static void FillBackpacks(int heroes, int cells)
     {
         var definitions = ItemCatalogue.Load();
-        for (int hero = 0; hero < heroes; hero++)
+        for (var hero = 0; hero < heroes; hero++)
         {
             Preferences.SetInt(PrefKeys.BackPackItemQuantity(hero), cells);
-            for (int cell = 0; cell < cells; cell++)
+            for (var cell = 0; cell < cells; cell++)
             {
                 StoredItem.Of(ItemDraw.From(definitions)).Write(PrefKeys.BackPackItem(hero, cell));
             }

@@ -28,7 +28,7 @@ internal sealed class SlotWatch
 
     private static int Fingerprint(int slot)
     {
-        string prefix = PrefKeys.SlotPrefix(slot);
+        var prefix = PrefKeys.SlotPrefix(slot);
         return Preferences.Keys
             .Where(key => key.StartsWith(prefix, StringComparison.Ordinal) && !char.IsDigit(key[prefix.Length]))
             .Select(key => HashCode.Combine(key, Preferences.GetString(key), Preferences.GetInt(key), Preferences.GetFloat(key)))

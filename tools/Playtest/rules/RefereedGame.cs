@@ -39,7 +39,7 @@ public sealed class RefereedGame : HeadlessGame
 
         if (Time.Frame % FramesBetweenLooks == 0)
         {
-            bool isRunning = Rules.IsInBattle && !GameControlTB.IsPaused();
+            var isRunning = Rules.IsInBattle && !GameControlTB.IsPaused();
             Array.ForEach(Rules.Everywhere, rule => Apply(rule, inForce: true));
             Array.ForEach(Rules.InBattle, rule => Apply(rule, isRunning));
             Array.ForEach(Rules.UntilTheOutcome, rule => Apply(rule, isRunning && !GameControlTB.battleEnded));
@@ -55,7 +55,7 @@ public sealed class RefereedGame : HeadlessGame
         }
 
         var earlier = breaches.GetValueOrDefault(rule);
-        float seconds = earlier.Breach == breach ? earlier.Seconds + (FramesBetweenLooks * Step) : 0;
+        var seconds = earlier.Breach == breach ? earlier.Seconds + (FramesBetweenLooks * Step) : 0;
         breaches[rule] = (breach, seconds);
         if (seconds >= rule.Grace)
         {

@@ -8,7 +8,8 @@ internal static class Evidence
     {
         var path = Path.Combine(Path.GetTempPath(), $"sixfold-{name}.png");
         WidgetPainter.SavePng(path);
-        var account = exception is DataException or StallException or BrokenRuleException ? exception.Message : exception.ToString();
+        var isExpected = exception is DataException or StallException or BrokenRuleException;
+        var account = isExpected ? exception.Message : exception.ToString();
         return $"{account}\nThe screen then: {path}";
     }
 }

@@ -10,7 +10,7 @@ internal static class FiguresVerb
 
     public static int Run(Arguments arguments)
     {
-        string path = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a file.");
+        var path = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a file.");
         var names = arguments.Words.Skip(1).DefaultIfEmpty("*")
             .SelectMany(pattern => Figures.Names.Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)))
             .ToList();

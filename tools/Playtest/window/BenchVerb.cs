@@ -25,7 +25,7 @@ internal sealed class BenchVerb(string level, int seed)
 
     public static int Run(Arguments arguments)
     {
-        string level = arguments.Words.FirstOrDefault() ?? FindLargestLevel();
+        var level = arguments.Words.FirstOrDefault() ?? FindLargestLevel();
         if (arguments.Text("only") is { } only)
         {
             Measures[only](new BenchVerb(level, arguments.Seed));
@@ -136,7 +136,7 @@ internal sealed class BenchVerb(string level, int seed)
             (Quality.Level, game.FramesPerPicture) = (quality, 1);
             game.RunSeconds(1);
 
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             game.RunFrames(FramesSampled / 4);
             allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (FramesSampled / 4);
             Print($"idle allocation, {Quality.Current.Name}", $"{allocated} bytes a frame, drawing included", "under 1 KB");
@@ -161,7 +161,7 @@ internal sealed class BenchVerb(string level, int seed)
         using var game = new TimedGame(seed, window) { FramesPerPicture = 5 * Time.FramesPerSecond, IsHeard = true };
         var campaign = CampaignLevels.Of(isZQ: false).Select(each => each.Scene).Take(BattlesInARow);
         var megabytes = new List<long>();
-        foreach (string scene in campaign.Prepend(level).Append(level))
+        foreach (var scene in campaign.Prepend(level).Append(level))
         {
             Begin(game, scene).Play();
             megabytes.Add(Environment.WorkingSet >> 20);

@@ -49,21 +49,21 @@ internal static class KillVerb
 
         // The road is found on the prepared save, which the real program then gets a copy of.
         game.Relaunch(seed);
-        string folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real")).FullName;
         CopySave(game.DataFolder, folder);
         game.Road.Clear();
-        string before = Resume(game, hands);
-        int firstTurn = game.Road.Count;
+        var before = Resume(game, hands);
+        var firstTurn = game.Road.Count;
         player.Play(until: () => GameControlTB.roundCounter == 3);
 
-        int roundsSaved = PlayAndKill(folder, seed, game.Road[..firstTurn], game.Road[firstTurn..]);
-        bool wasWriting = Directory.GetFiles(folder, "*.tmp").Length > 0;
+        var roundsSaved = PlayAndKill(folder, seed, game.Road[..firstTurn], game.Road[firstTurn..]);
+        var wasWriting = Directory.GetFiles(folder, "*.tmp").Length > 0;
         App.Stop();
         CopySave(folder, game.DataFolder);
         game.Relaunch(seed);
-        string after = Resume(game, hands);
-        int round = GameControlTB.roundCounter;
-        string remark = $"killed after {roundsSaved} more rounds{(wasWriting ? " while writing" : "")}, resumed in round {round}";
+        var after = Resume(game, hands);
+        var round = GameControlTB.roundCounter;
+        var remark = $"killed after {roundsSaved} more rounds{(wasWriting ? " while writing" : "")}, resumed in round {round}";
         return after == before && round >= 2 + roundsSaved && game.Complaints.Count == 0
             ? new Result(seed, true, remark, wasWriting)
             : new Result(seed, false, string.Join('\n', [$"{remark}: UNSOUND", before, after, .. game.Complaints]), wasWriting);
@@ -73,12 +73,12 @@ internal static class KillVerb
     private static int PlayAndKill(string folder, int seed, List<RoadStep> intoBattle, List<RoadStep> turns)
     {
         var rng = new Rng(seed);
-        string snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
+        var snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
         var endTurn = turns.Take(2).Select(step => step with { Pause = 0 }).ToList();
         using var program = new RealProgram(folder, seed);
         program.Follow(intoBattle);
-        int saves = rng.Range(0, MostRounds);
-        for (int round = 0; round < saves; round++)
+        var saves = rng.Range(0, MostRounds);
+        for (var round = 0; round < saves; round++)
         {
             EndTurnUntil(() => false);
         }
@@ -130,7 +130,7 @@ internal static class KillVerb
     private static void CopySave(string from, string to)
     {
         Array.ForEach(Directory.GetFiles(to), File.Delete);
-        foreach (string file in Directory.GetFiles(from))
+        foreach (var file in Directory.GetFiles(from))
         {
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         }

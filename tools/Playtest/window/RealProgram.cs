@@ -27,7 +27,7 @@ internal sealed class RealProgram : IDisposable
         logPath = Path.Combine(dataFolder, "log.txt");
         File.Delete(logPath);
         Clock.Start();
-        string program = Path.Combine(AppContext.BaseDirectory, "Sixfold.dll");
+        var program = Path.Combine(AppContext.BaseDirectory, "Sixfold.dll");
         game = Launch("dotnet",
             [program, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. options]);
     }
@@ -52,7 +52,7 @@ internal sealed class RealProgram : IDisposable
             }
             else
             {
-                string key = step.Key == Key.Space ? "space" : $"{step.Key}";
+                var key = step.Key == Key.Space ? "space" : $"{step.Key}";
                 Tool("xdotool", "search", "--name", "Sixfold", "windowfocus", "--sync", "key", key);
             }
         }
@@ -75,7 +75,7 @@ internal sealed class RealProgram : IDisposable
     /// <summary>How many colours the window shows.</summary>
     public int CountColours()
     {
-        string path = Path.ChangeExtension(logPath, ".png");
+        var path = Path.ChangeExtension(logPath, ".png");
         Tool("import", "-window", "root", path);
         using var picture = SKBitmap.Decode(path);
         return picture.Pixels.Distinct().Count();

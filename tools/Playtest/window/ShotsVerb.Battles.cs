@@ -27,7 +27,7 @@ internal sealed partial class ShotsVerb
     /// <summary>One battle from its briefing through its panels to the spoils.</summary>
     private void WinABattle()
     {
-        int step = 0;
+        var step = 0;
         void Next(string name, float afterSeconds = 1) => Take($"Battle {++step:00} {name}", afterSeconds);
 
         var level = CampaignLevels.Of(isZQ: false)[7];
@@ -87,9 +87,9 @@ internal sealed partial class ShotsVerb
     /// <summary>Every second hero will gain a level, so that the pictures show both kinds of card.</summary>
     private static void BringToTheBrinkOfALevel()
     {
-        for (int hero = 0; hero < Party.Size; hero += 2)
+        for (var hero = 0; hero < Party.Size; hero += 2)
         {
-            int level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero));
+            var level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero));
             Preferences.SetInt(PrefKeys.UnitCurrentXP(hero), XPManager.XpForNextLevel(level) - 1);
         }
     }

@@ -39,7 +39,7 @@ internal sealed partial class ShotsVerb
 
         if (Stage.Find<StoryTextManager>() is { } story)
         {
-            for (int page = 1; page <= story.storyTexts.Count; page++)
+            for (var page = 1; page <= story.storyTexts.Count; page++)
             {
                 Take($"{scene} {page}", TypingSeconds);
                 hands.Click("Next page");
@@ -78,7 +78,7 @@ internal sealed partial class ShotsVerb
     private void ClickAbout(string scene)
     {
         var explorer = new Explorer(game, seed);
-        for (int click = 0; click < MostStrayClicks && explorer.Repeats < 4; click++)
+        for (var click = 0; click < MostStrayClicks && explorer.Repeats < 4; click++)
         {
             if (Stage.SceneName != scene)
             {

@@ -17,7 +17,7 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
 
     public static int Run(Arguments arguments)
     {
-        string folder = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a folder.");
+        var folder = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a folder.");
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(LaunchOptions.Parse(["--size", arguments.Text("size") ?? "1280x720"])!.Size);
         using var game = new WindowedGame(window, arguments.Seed);
@@ -26,7 +26,7 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
         bool IsNamed(string name) => patterns.Exists(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
         bool IsWanted(string name) => patterns.Count == 0 || IsNamed(name);
 
-        foreach (string scene in (patterns.Count > 0 ? Catalogue.SceneNames.Where(IsNamed) : Representatives()).ToList())
+        foreach (var scene in (patterns.Count > 0 ? Catalogue.SceneNames.Where(IsNamed) : Representatives()).ToList())
         {
             shots.Attempt(() => shots.Visit(scene));
         }
@@ -97,7 +97,7 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
     private void Take(string name, float afterSeconds = 1)
     {
         game.RunSeconds(afterSeconds);
-        string file = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
+        var file = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
         game.Window.SaveScreenshot(Path.Combine(folder, file + ".png"));
         count++;
         ReadTexts();

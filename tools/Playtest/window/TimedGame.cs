@@ -36,8 +36,8 @@ internal sealed class TimedGame : HeadlessGame
 
     protected override void Tick()
     {
-        long start = Stopwatch.GetTimestamp();
-        string scene = Stage.SceneName;
+        var start = Stopwatch.GetTimestamp();
+        var scene = Stage.SceneName;
         base.Tick();
         EffectRenderer.AdvanceAll();
         if (scene != Stage.SceneName || (Time.Frame % FramesPerPicture == 0 && Time.Frame <= StopDrawingAt))

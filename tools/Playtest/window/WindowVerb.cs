@@ -19,12 +19,12 @@ internal static class WindowVerb
         recorder.RunSeconds(3);
         new BattlePlayer(hands).EndTurn();
 
-        string folder = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "real")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "real")).FullName;
         using var program = new RealProgram(folder, arguments.Seed);
         program.Follow(recorder.Road);
-        string snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
+        var snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
         program.WaitFor(() => File.Exists(snapshot), "the end of the computer's first turn");
-        int colours = program.CountColours();
+        var colours = program.CountColours();
         program.RequireCleanLog();
         Console.WriteLine($"{recorder.Road.Count} clicks and keys led through a round of {Stage.SceneName} "
             + $"in {program.Clock.Elapsed.TotalSeconds:0} s; the picture has {colours} colours");

@@ -18,7 +18,7 @@ public static class NewGame
         Clear(slot);
         Preferences.SetInt(PrefKeys.ActiveSlot, slot);
         WriteCampaign(isZQ);
-        for (int hero = 0; hero < Party.Size; hero++)
+        for (var hero = 0; hero < Party.Size; hero++)
         {
             WriteHero(hero);
             WriteInventory(hero);
@@ -27,13 +27,13 @@ public static class NewGame
 
     private static void Clear(int slot)
     {
-        string prefix = PrefKeys.SlotPrefix(slot);
+        var prefix = PrefKeys.SlotPrefix(slot);
 
         // "Slot 1" also begins the keys of slot 11.
         bool BelongsToSlot(string key) =>
             key.Length > prefix.Length && key.StartsWith(prefix, StringComparison.Ordinal) && !char.IsDigit(key[prefix.Length]);
 
-        foreach (string key in Preferences.Keys.Where(BelongsToSlot).ToList())
+        foreach (var key in Preferences.Keys.Where(BelongsToSlot).ToList())
         {
             Preferences.Delete(key);
         }
@@ -50,12 +50,12 @@ public static class NewGame
         Preferences.SetInt(PrefKeys.MercIDInEmploy, 0);
         Preferences.SetInt(PrefKeys.PerkPointTotal, StartingFavour);
         Preferences.SetString(PrefKeys.TempleExplanationGiven, "");
-        foreach (char letter in BonusBattles.TrainingLetters)
+        foreach (var letter in BonusBattles.TrainingLetters)
         {
             Preferences.SetString(PrefKeys.TrainingLevelPlayed(letter), "");
         }
 
-        for (int chapter = 1; chapter <= Chapters; chapter++)
+        for (var chapter = 1; chapter <= Chapters; chapter++)
         {
             Preferences.SetString(PrefKeys.ChapterStatus(chapter), ChapterTab.Unlocked);
         }
@@ -86,7 +86,7 @@ public static class NewGame
     private static void WriteInventory(int hero)
     {
         Preferences.SetInt(PrefKeys.BackPackItemQuantity(hero), 0);
-        for (int cell = 0; cell < BackpackCells; cell++)
+        for (var cell = 0; cell < BackpackCells; cell++)
         {
             WriteNoItem(PrefKeys.BackPackItem(hero, cell));
         }

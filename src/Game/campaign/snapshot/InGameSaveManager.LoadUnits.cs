@@ -57,7 +57,7 @@ public sealed partial class InGameSaveManager
     {
         // A monster would build its list only when it starts, after these counters are due.
         unit.InitAbility();
-        for (int index = 0; index < unit.unitAbilityList.Count && source.Has(keys.AbilityUseLimit(index)); index++)
+        for (var index = 0; index < unit.unitAbilityList.Count && source.Has(keys.AbilityUseLimit(index)); index++)
         {
             UnitAbility ability = unit.unitAbilityList[index];
             ability.useCount = source.GetInt(keys.AbilityUseCount(index));
@@ -68,7 +68,7 @@ public sealed partial class InGameSaveManager
 
     private void RestoreEffects(UnitTB unit, TileKeys keys)
     {
-        for (int index = 0; index < source.GetInt(keys.ActiveEffectCount); index++)
+        for (var index = 0; index < source.GetInt(keys.ActiveEffectCount); index++)
         {
             if (AbilityManagerTB.GetUnitAbility(source.GetInt(keys.ActiveEffectID(index))) is not { } effect)
             {
@@ -76,10 +76,10 @@ public sealed partial class InGameSaveManager
             }
 
             // The attributes that are missing from the snapshot have run out: they are the shortest ones.
-            int count = source.GetInt(keys.ActiveAttributeCount(index));
+            var count = source.GetInt(keys.ActiveAttributeCount(index));
             HashSet<EffectAttr> longest = [.. effect.effectAttrs.OrderByDescending(attribute => attribute.duration).Take(count)];
             List<EffectAttr> running = effect.effectAttrs.FindAll(longest.Contains);
-            for (int attribute = 0; attribute < running.Count; attribute++)
+            for (var attribute = 0; attribute < running.Count; attribute++)
             {
                 running[attribute].duration = source.GetInt(keys.ActiveDuration(index, attribute));
             }

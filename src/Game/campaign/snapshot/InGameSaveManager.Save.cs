@@ -20,7 +20,7 @@ public sealed partial class InGameSaveManager
         }
 
         List<Tile> tiles = GridManager.GetAllTiles();
-        for (int index = 0; index < tiles.Count; index++)
+        for (var index = 0; index < tiles.Count; index++)
         {
             SaveTile(tiles[index], PrefKeys.Tile(index));
         }
@@ -76,7 +76,7 @@ public sealed partial class InGameSaveManager
 
     private static void SaveAbilities(UnitTB unit, TileKeys keys)
     {
-        for (int index = 0; index < unit.unitAbilityList.Count; index++)
+        for (var index = 0; index < unit.unitAbilityList.Count; index++)
         {
             UnitAbility ability = unit.unitAbilityList[index];
             FilePrefs.SetInt(keys.AbilityUseCount(index), ability.useCount);
@@ -97,12 +97,12 @@ public sealed partial class InGameSaveManager
         string countKey, Func<int, string> idKey, Func<int, string> attributeCountKey, Func<int, int, string> durationKey)
     {
         FilePrefs.SetInt(countKey, effects.Count);
-        for (int index = 0; index < effects.Count; index++)
+        for (var index = 0; index < effects.Count; index++)
         {
             List<EffectAttr> attributes = effects[index].effectAttrs;
             FilePrefs.SetInt(idKey(index), effects[index].ID);
             FilePrefs.SetInt(attributeCountKey(index), attributes.Count);
-            for (int attribute = 0; attribute < attributes.Count; attribute++)
+            for (var attribute = 0; attribute < attributes.Count; attribute++)
             {
                 FilePrefs.SetInt(durationKey(index, attribute), attributes[attribute].duration);
             }
@@ -112,7 +112,7 @@ public sealed partial class InGameSaveManager
     private static void SavePerks()
     {
         List<PerkTB> perks = Perks();
-        for (int index = 0; index < perks.Count; index++)
+        for (var index = 0; index < perks.Count; index++)
         {
             FilePrefs.SetInt(PrefKeys.PerkLockStatus(index), perks[index].unlocked ? 1 : 0);
             if (perks[index].unlocked)

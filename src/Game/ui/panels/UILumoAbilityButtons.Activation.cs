@@ -86,7 +86,7 @@ public partial class UILumoAbilityButtons
             AbilityStatus.TurnEnded => "Unit has ended its turn",
             _ => null,
         };
-        if (reason != null)
+        if (reason is not null)
         {
             UILumo.DisplayMessage(reason);
         }

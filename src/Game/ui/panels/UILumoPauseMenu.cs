@@ -58,7 +58,7 @@ public class UILumoPauseMenu : ScreenPanel
 
     public void OnZoomChange()
     {
-        float speed = StoreSpeed(PrefKeys.ZoomSpeedMod, sliderZoom);
+        var speed = StoreSpeed(PrefKeys.ZoomSpeedMod, sliderZoom);
         Rig?.zoomSpeed = Rig.touchZoomSpeed = speed;
         Log.Info($"Zoom Speed: {Readout.Real(speed)}");
         Log.Info($"Touch Zoom Speed: {Readout.Real(speed)}");
@@ -66,7 +66,7 @@ public class UILumoPauseMenu : ScreenPanel
 
     public void OnRotateChange()
     {
-        float speed = StoreSpeed(PrefKeys.PanSpeedMod, sliderRotate);
+        var speed = StoreSpeed(PrefKeys.PanSpeedMod, sliderRotate);
         Rig?.rotateSpeed = Rig.rotationSpeed = speed;
         Log.Info($"Rotate Speed: {Readout.Real(speed)}");
         Log.Info($"Rotation Speed: {Readout.Real(speed)}");
@@ -105,7 +105,7 @@ public class UILumoPauseMenu : ScreenPanel
 
     private static float StoreSpeed(string key, Slider? slider)
     {
-        if (slider != null)
+        if (slider is not null)
         {
             Preferences.SetFloat(key, slider.Value);
         }
@@ -115,7 +115,7 @@ public class UILumoPauseMenu : ScreenPanel
 
     private void ShowCameraSpeeds()
     {
-        if (sliderRotate != null && sliderZoom != null)
+        if (sliderRotate is not null && sliderZoom is not null)
         {
             sliderRotate.Value = Preferences.GetFloat(PrefKeys.PanSpeedMod);
             sliderZoom.Value = Preferences.GetFloat(PrefKeys.ZoomSpeedMod);

@@ -26,7 +26,7 @@ public partial class UILumo
         | (helpMenuOn ? Windows.Help : 0);
 
     private static bool AbilityAwaitsTarget =>
-        UnitControl.selectedUnit.Exists() && UnitControl.selectedUnit.GetActiveAbilityPendingTarget() != null;
+        UnitControl.selectedUnit.Exists() && UnitControl.selectedUnit.GetActiveAbilityPendingTarget() is not null;
 
     protected override void OnUpdate()
     {

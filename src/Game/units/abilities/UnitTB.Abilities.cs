@@ -34,7 +34,7 @@ public partial class UnitTB
             levelNum = 1;
         }
 
-        foreach (int id in abilityIDList)
+        foreach (var id in abilityIDList)
         {
             if (id >= 0 && id < AbilityManagerTB.unitAbilityList.Count && AbilityManagerTB.GetUnitAbility(id) is { } ability)
             {
@@ -66,7 +66,7 @@ public partial class UnitTB
     /// <summary>Uses the ability at this position if it is available, and returns its <see cref="AbilityStatus"/>.</summary>
     public int ActivateAbility(int ID)
     {
-        int status = IsAbilityAvailable(ID);
+        var status = IsAbilityAvailable(ID);
         if (status == AbilityStatus.Available)
         {
             _ActivateAbility(unitAbilityList[ID]);

@@ -11,7 +11,7 @@ public partial class UnitTB
         abilityTargetTile = tile;
 
         // For the player's party the board supplies the area.
-        int radius = factionID == Faction.PartyID ? 0 : activeAbilityPendingTarget?.aoeRange ?? 0;
+        var radius = factionID == Faction.PartyID ? 0 : activeAbilityPendingTarget?.aoeRange ?? 0;
         UnitAbilityTargetSelected([.. GridManager.GetAOETile(tile, radius), tile]);
     }
 
@@ -145,7 +145,7 @@ public partial class UnitTB
     {
         foreach (UnitAbility chained in AbilityManagerTB.ChainedTo(ability))
         {
-            bool needsUnit = chained.targetType is not (_AbilityTargetType.AllTile or _AbilityTargetType.EmptyTile);
+            var needsUnit = chained.targetType is not (_AbilityTargetType.AllTile or _AbilityTargetType.EmptyTile);
             if (!chained.requireTargetSelection)
             {
                 _ActivateAbility(chained);

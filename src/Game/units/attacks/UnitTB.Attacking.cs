@@ -42,7 +42,7 @@ public partial class UnitTB
         BattleScreen?.HideUndoMoveButton();
         Reselect();
 
-        bool shoots = ability is null ? ShootsAt(targetTileList[0]) : ability.shootMode != _AbilityShootMode.None;
+        var shoots = ability is null ? ShootsAt(targetTileList[0]) : ability.shootMode != _AbilityShootMode.None;
         _AttackType type = shoots ? _AttackType.Range_Normal : _AttackType.Melee_Normal;
         StartAttack(targetTileList, new AttackInstance { type = type, srcUnit = this, unitAbility = ability });
 

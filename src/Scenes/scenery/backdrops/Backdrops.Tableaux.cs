@@ -10,7 +10,7 @@ public static partial class Backdrops
     public static Backdrop BuildTableau(string themeName, bool isZQ)
     {
         var (theme, mood) = (LevelThemes.Named(themeName), Mood.Of(isZQ));
-        bool isOutdoors = theme.Surround is Surround.Trees or Surround.Ramparts;
+        var isOutdoors = theme.Surround is Surround.Trees or Surround.Ramparts;
         var lit = isOutdoors
             ? mood.Recolour(theme with { Sky = Dusk.Sky * 1.15f, Sun = Dusk.Sun, Background = Dusk.Background })
             : theme with { Sky = theme.Sky * 0.85f, Sun = theme.Sun * 0.55f };
