@@ -17,7 +17,7 @@ public sealed class PartySummary : Component
 
     public void OnButtonClick()
     {
-        if (thisUnit.Exists() && thisUnit.HP >= 1 && !GameControlTB.IsUnitPlacementState())
+        if (thisUnit.Exists() && thisUnit is { HP: >= 1, occupiedTile: not null } && !GameControlTB.IsUnitPlacementState())
         {
             UILumo.instance.VornSelectThisHero(thisUnit);
         }

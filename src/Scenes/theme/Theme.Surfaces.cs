@@ -72,7 +72,11 @@ public static partial class Theme
     {
         var cover = Dimmer(1).Named("Fade screen").AtDepth(FadeDepth).Hidden();
         cover.Floats = true;
-        cover.Fading(seconds).Enabled = true;
+        var fade = cover.Fading(seconds);
+
+        // A clear widget takes no clicks, and the second half of a double click would get through.
+        cover.Alpha = fade.From = 0.02f;
+        fade.Enabled = true;
         return cover.Object;
     }
 

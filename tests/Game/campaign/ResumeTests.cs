@@ -187,14 +187,31 @@ public sealed class ResumeTests
         Assert.Equal(1, game.Tile(6).unit!.factionID);
     }
 
+    [Fact]
+    public void ADoorDoesNotCloseOnAHeroWhoStandsInIt()
+    {
+        const string Gate = "H A H L D . d";
+        using var game = TestGame.Battle(Gate);
+        GameControlTB.instance.leverManager!.OpenAtOnce();
+        game.Heroes[2].Move(game.Tile(4));
+        game.RunUntilIdle();
+        game.EndTurn();
+
+        Resume(game, board: Gate);
+        game.Tap(game.Tile(0));
+        game.Tap(game.Tile(4));
+
+        Assert.Equal(Hero(2), UnitControl.selectedUnit);
+    }
+
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
-    private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null)
+    private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board)
     {
         game.Relaunch();
         TestUnits.Register(templates);
         GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
-        game.OpenBattle(Board, level, templates, newGame: false);
+        game.OpenBattle(board, level, templates, newGame: false);
 
         // As quickly as a player can: before the first round has begun.
         game.Press(Key.Escape);

@@ -18,6 +18,20 @@ public sealed class HastyPlayerTests
     }
 
     [Fact]
+    public void AFadeTakesEveryClickFromItsFirstFrame()
+    {
+        using var game = new TestGame();
+        game.Open(SceneNames.SaveMenu);
+        game.RunSeconds(1);
+        var (first, second) = (Hands.Find("Slot 1")!.Centre, Hands.Find("Slot 2")!.Centre);
+
+        game.Click(first);
+        game.Click(second);
+
+        Assert.Equal(1, Preferences.GetInt(PrefKeys.ActiveSlot));
+    }
+
+    [Fact]
     public void LeavingFromAPauseMenuThatIsFadingAwayStillLeaves()
     {
         using var game = Paused();

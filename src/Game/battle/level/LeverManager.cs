@@ -31,6 +31,11 @@ public sealed class LeverManager : Component
     {
         yield return Wait.Frame;
         yield return Wait.Seconds(DoorDelay);
+        OpenAtOnce();
+    }
+
+    public void OpenAtOnce()
+    {
         doorTile?.Object.SetActive(true);
         doorTile?.SetToDefault();
         doorAnimation?.Play("open");

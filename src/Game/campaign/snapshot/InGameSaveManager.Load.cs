@@ -39,6 +39,13 @@ public sealed partial class InGameSaveManager
         }
 
         UnitControl.OnRosterRebuilt();
+
+        // The door is closed again, but not on somebody: nobody could select or attack a unit inside it.
+        if (controller.leverManager is { doorTile.unit: not null } lever)
+        {
+            lever.OpenAtOnce();
+        }
+
         UILumo.instance.overlay.VornInitiateUnitOverlays();
         RestorePerks();
         controller.battleLoadedFromSave = false;
