@@ -62,7 +62,7 @@ public sealed class PartySummary : Component
 
         ShowMarkers(
             attack: hero.attackRemain > 0 && !hero.IsStunned() && hero.GetAttackDisabled() == 0,
-            move: hero.GetUnitMoveRange() > 0 && !hero.IsStunned() && hero.GetMovementDisabled() == 0,
+            move: hero.CanStillMove(),
             ability: abilityAvailable);
     }
 

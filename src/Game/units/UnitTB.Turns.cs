@@ -29,6 +29,11 @@ public partial class UnitTB
 
     public bool MovedForTheRound() => moved || attacked || abilityTriggered;
 
+    /// <summary>Steps left over after an attack do not count, unless the rules allow a move after one.</summary>
+    public bool CanStillMove() =>
+        GetUnitMoveRange() > 0 && !moved && stun <= 0 && movementDisabled <= 0
+        && (!attacked || GameControlTB.AllowMovementAfterAttack());
+
     public bool IsAllActionCompleted()
     {
         if (AP <= 0)

@@ -6,7 +6,11 @@ namespace Sixfold.Scenes;
 /// <summary>What comes and goes by itself: the objectives, the two banners and the message stack.</summary>
 internal static class Announcements
 {
-    public static Panel Build(UILumo ui) => Theme.Group(Objectives(ui), Arrival(ui), NewRound(ui));
+    private static bool IsComputerPlaying =>
+        GameControlTB.playerFactionExisted && GameControlTB.roundCounter > 0 && !GameControlTB.battleEnded
+        && !GameControlTB.IsPlayerTurn();
+
+    public static Panel Build(UILumo ui) => Theme.Group(Objectives(ui), Arrival(ui), NewRound(ui), EnemyTurn(ui));
 
     public static Panel MessageStack(UILumo ui)
     {
@@ -51,6 +55,15 @@ internal static class Announcements
         ui.unitArrivalTween = ui.unitArrivalLabel.Fading(3.5f);
         ui.unitArrivalTween.Ease = Ease.Flash;
         return ui.unitArrivalLabel;
+    }
+
+    /// <summary>Stands where End Turn was, for as long as the player has to wait.</summary>
+    private static Label EnemyTurn(UILumo ui)
+    {
+        var banner = Theme.Banner(width: 260, height: 44).OfSize(20).Tinted(Palette.Bad).Named("Enemy turn")
+            .At(Anchor.BottomRight, 0, Edge + 5);
+        ui.Object.Add(new Notice(banner, () => ui.startButtonPressed && IsComputerPlaying ? "Enemy Turn" : null));
+        return banner;
     }
 
     /// <summary>The band drops from the top while its two rules come in from the sides.</summary>

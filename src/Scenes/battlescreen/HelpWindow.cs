@@ -21,7 +21,7 @@ internal static class HelpWindow
     [
         ("1 to 6", "Use an ability"),
         ("Tab", "Next hero"),
-        ("Space, Enter", "End the turn"),
+        ("Space, Enter", "Ask to end the turn"),
         ("I", "The hero's details"),
         ("P", "Spend favour"),
         ("C", "Skip a close-up"),
@@ -34,7 +34,7 @@ internal static class HelpWindow
         var window = Theme.Window("Controls", 900, 480, ui.HideHelpMenu).With(
             Table("Mouse", Mouse, 130, 330).At(Anchor.TopLeft, 8),
             Table("Keyboard", Keys, 116, 190).At(Anchor.TopRight, -8),
-            Theme.Flavour("Give your heroes their orders in any order you like, then end the turn.")
+            Theme.Flavour("Order your heroes as you like, but move and use skills first: an attack ends a hero's turn.")
                 .At(Anchor.Bottom, 0, 6));
         window.Fade.Rewind();
         ui.helpMenuAlpha = window.Fade;

@@ -17,6 +17,7 @@ internal static class HoverBox
 
         var box = Theme.Panel().Named("Hover box").Passive().AsColumn(4, new Insets(11, 9)).Aligned(Anchor.Left).With(
             ui.hoverTileUnitObj = Enemy(ui).Object,
+            OutOfReach(ui),
             ui.hoverTileCollectibleObj = Collectible(ui).Object,
             ui.hoverTileTerrainObj = ui.tileHoverTerrainDesc.Object,
             ui.terrainCheckBoxObj = Theme.Row(6, checkBox, Theme.Caption("Terrain bonus").OfSize(15)).Object);
@@ -41,6 +42,21 @@ internal static class HoverBox
             Theme.Caption("Counters").OfSize(15).At(Anchor.BottomLeft, 62),
             ui.hoverTileUnitCounterAttacksLbl = Theme.Strong().OfSize(15).At(Anchor.BottomRight),
             ui.hoverTileUnitMoraleLbl = Theme.Outlined().OfSize(15).Tinted(Palette.Morale).At(Anchor.BottomLeft, 2, 2));
+    }
+
+    /// <summary>Says why a second click on this enemy will do nothing.</summary>
+    private static Label OutOfReach(UILumo ui)
+    {
+        var line = Theme.Strong().OfSize(16).Tinted(Palette.Bad).Named("Refusal");
+        ui.Object.Add(new Notice(line, () => (ui.hoverTileUnit, UnitControl.selectedUnit) switch
+        {
+            var (enemy, hero) when !enemy.Exists() || !hero.Exists() || !enemy.occupiedTile.Exists() => null,
+            _ when GridManager.IsInTargetTileSelectMode() => null,
+            ({ occupiedTile.attackableToSelected: true }, _) => null,
+            (_, { attacked: true }) => "No attacks left",
+            _ => "Cannot attack from here",
+        }));
+        return line;
     }
 
     private static Panel Collectible(UILumo ui) => Theme.Row(

@@ -34,6 +34,9 @@ internal static class Hud
             .Sized(TurnButtonWidth - CancelSize - 6, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
         var cancel = Theme.IconButton(Icons.Close, onClick: question.Cancel, size: CancelSize).Named("Keep playing")
             .At(Anchor.BottomRight, CancelSize - TurnButtonWidth - Edge, Edge + 4).Tip("Keep playing");
+        confirm.With(Theme.OnBacking(Theme.Strong("End the turn?").Sized(130, 34)).Passive()
+            .At(Anchor.Right, -TurnButtonWidth - 6));
+        ui.Object.Add(new WithdrawnByOrders(question));
         question.endTurnTween = hud.endTurnPosTween = endTurn.Sliding(OffRight, 0, 0.2f);
         question.confirmTween = hud.confirmEndTurnTween = confirm.Sliding(0, -90, 0.2f);
         question.cancelTween = hud.cancelEndTurnTween = cancel.Sliding(0, -90, 0.2f);
@@ -42,7 +45,7 @@ internal static class Hud
         ui.cancelAbilityButton = Theme.Group(
             Theme.Panel().AsColumn(4, new Insets(16, 14)).Aligned(Anchor.Left).At(Anchor.BottomLeft, Edge, Edge).With(
                 Theme.Heading("Choose a Target"),
-                Theme.Paragraph("Click a tile to aim, and again to use the ability. A right click cancels.", 268).OfSize(17)),
+                Theme.Paragraph("Click a tile to see what would be hit, and again to act. A right click cancels.", 268).OfSize(17)),
             Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
                 .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
@@ -113,5 +116,17 @@ internal static class Hud
         var holder = Theme.Group(button);
         hud.eStatButtonPosTween = holder.Sliding(OffRight, 0);
         return holder;
+    }
+
+    /// <summary>A player who gives another order has answered the question, and the next click must not end the turn.</summary>
+    private sealed class WithdrawnByOrders(EndTurnHandler question) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (question.beenPressed && GameControlTB.IsActionInProgress())
+            {
+                question.Cancel();
+            }
+        }
     }
 }

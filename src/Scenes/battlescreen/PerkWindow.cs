@@ -19,6 +19,7 @@ public static class PerkWindow
         window.With(
             menu.lbPlayerPoint = Theme.Figure(Icons.Favour).At(Anchor.TopLeft, 4),
             menu.lbPerkPoint = Theme.Caption().OfSize(18).At(Anchor.TopRight, -4, -3),
+            onClose is null ? Theme.Flavour("A boon lasts until this battle ends.").At(Anchor.Top, 0, -3) : null,
             Grid(menu).At(Anchor.BottomLeft),
             menu.box1 = Details(menu).At(Anchor.BottomRight).Object);
         return menu;

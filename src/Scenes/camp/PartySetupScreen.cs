@@ -34,7 +34,11 @@ public sealed partial class PartySetupScreen
         MenuMusic.CarryMenuTheme();
         var party = new PartySetupScreen(set, set.Classes, set[SceneNames.CreateNewParty], set.Camp);
         party.Compose("Choose Your Heroes", "Begin",
-            Theme.Column(2, Theme.Caption("Click a portrait to meet a class, and Select to take it."), party.PartySizeSlider()));
+            Theme.Column(
+                2,
+                Theme.Caption("Click a portrait to meet a class, and Select to take it."),
+                Theme.Caption("Click a chosen hero to rename or remove them."),
+                party.PartySizeSlider()));
     }
 
     public static void BuildReselection(SceneSet set)

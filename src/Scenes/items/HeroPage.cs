@@ -95,7 +95,7 @@ internal sealed class HeroPage
             Line("Armour", Icons.Armour, HeroStat.DmgAbsorb),
             Line("Dodge", Icons.Dodge, HeroStat.DodgeChance),
             Line("Critical Resist", Icons.Defence, HeroStat.CritResist),
-            Line("Courage", Icons.Morale, HeroStat.PinResist),
+            Line("Nerve %", Icons.Morale, HeroStat.PinResist),
             Heads("Attack", "Melee", "Missile"),
             Pair("Min Damage", HeroStat.MinDmgMelee, HeroStat.MinDmgMissile),
             Pair("Max Damage", HeroStat.MaxDmgMelee, HeroStat.MaxDmgMissile),

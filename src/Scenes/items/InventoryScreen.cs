@@ -147,10 +147,11 @@ public sealed class InventoryScreen : Component
     private SceneObject Rewards()
     {
         ui.rManager.backpack = Cells.Grid("Rewards", columns: 4, rows: 2, pitch: 50);
-        ui.goldCollectedLbl = Theme.Text().OfSize(17).Tinted(Palette.Gold).Sized(SideWidth - 12, 72).At(Anchor.Top, 0, -6);
-        ui.goldCollectedLbl.Leading = 1.05f;
+        ui.goldCollectedLbl = Theme.Text().OfSize(17).Tinted(Palette.Gold).Sized(SideWidth - 12, 58).At(Anchor.Top, 0, -4);
+        (ui.goldCollectedLbl.Leading, ui.goldCollectedLbl.SmallestSize) = (1.05f, 14);
         var card = Theme.Card().Stretched().Hidden()
-            .With(Theme.Highlight(), ui.goldCollectedLbl, ItemCells.BoxOf(ui.rManager.backpack).At(Anchor.Bottom, 0, 6));
+            .With(Theme.Highlight(), ui.goldCollectedLbl, ItemCells.BoxOf(ui.rManager.backpack).At(Anchor.Bottom, 0, 6))
+            .With(Theme.Caption("Items left here are lost.").OfSize(15).At(Anchor.Top, 0, -60));
         rewards = card.Object.Add<LootScreen>();
         return card.Object;
     }

@@ -40,8 +40,8 @@ public static class SpriteNames
     private static Art? Find(string name) => name switch
     {
         // The names that the game's own code uses.
-        "Button" => FrameArt.Find(Frames.ChosenTab),
-        "Dark" => FrameArt.Find(Frames.Button),
+        "Button" => FrameArt.Find(Frames.Button),
+        "Dark" => FrameArt.Find(Frames.ChosenTab),
         "Shield_Full" => GlyphArt.CoverShield(full: true),
         "Shield_Half" => GlyphArt.CoverShield(full: false),
         "None" or PortraitPrefix + "None" => new Art((_, _) => { }),

@@ -6,6 +6,30 @@ namespace Sixfold.Tests;
 public class BattleRoadTests
 {
     [Fact]
+    public void TheScreenSaysWhatAHeroCanNoLongerDoAndWhoseTurnItIs()
+    {
+        using var game = TestGame.Battle(". H d . . d");
+        var summary = Stage.FindAll<PartySummary>().Single(each => each.thisUnit == game.Heroes[0]);
+        game.Tile(2).unit!.HP = game.Tile(2).unit!.fullHP = 100;
+        Assert.True(summary.moveObj.IsActive);
+
+        game.ClickOn(game.Tile(5));
+        game.Use("End Turn");
+        AssertShown("Cannot attack from here");
+
+        game.ClickTwiceOn(game.Tile(2));
+        game.RunUntilIdle();
+        Assert.False(summary.moveObj.IsActive);
+
+        game.Use("End Turn"); // The attack has withdrawn the first question.
+        game.Use("Confirm");
+        game.RunUntil(() => Stage.Find("Enemy turn") is { IsActiveInScene: true });
+        game.RunUntil(() => GameControlTB.roundCounter == 2);
+        game.RunUntilIdle();
+        Assert.True(summary.moveObj.IsActive);
+    }
+
+    [Fact]
     public void APlayerPlacesFightsInspectsPausesAndWins()
     {
         using var game = TestGame.Battle("A H . d . ^", "rules: { manualPlacement: true }", Arm);

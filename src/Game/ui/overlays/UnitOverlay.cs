@@ -76,7 +76,7 @@ public class UnitOverlay : LumoItem
         {
             var takesOrders = shown.GetStun() == 0 && shown.factionID == GameControlTB.GetPlayerFactionID();
             attAvailable.Enabled = takesOrders && shown.attackRemain > 0 && shown.GetAttackDisabled() == 0;
-            moveAvailable.Enabled = takesOrders && shown.GetUnitMoveRange() > 0 && shown.GetMovementDisabled() == 0;
+            moveAvailable.Enabled = takesOrders && shown.CanStillMove();
         }
     }
 
