@@ -21,7 +21,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed)
     private static readonly string[] WaysOut =
     [
         "Back", "Main Menu", "MainMenu", "Menu", "Quit", "Credits", "Manual", "Options", "New Game", "Restart", "Restart Battle",
-        "Leave Battle", "Load Auto Save", "Return to Camp", "Camp", "Skirmishes",
+        "Leave Battle", "Load Auto Save", "Return to Camp", "Camp", "Skirmishes", "Delete All Data",
     ];
 
     private readonly Rng rng = new(seed);

@@ -18,7 +18,10 @@ internal sealed class SlotWatch
     public void Check()
     {
         var stored = Slots.ToDictionary(slot => slot, Fingerprint);
-        if (known.Keys.Except([InUse, inUseBefore]).FirstOrDefault(slot => known[slot] != stored[slot]) is > 0 and var changed)
+        int changed = known.Keys.Except([InUse, inUseBefore]).FirstOrDefault(slot => known[slot] != stored[slot]);
+
+        // The options screen can delete them all.
+        if (changed > 0 && stored.Values.Any(fingerprint => fingerprint != 0))
         {
             throw new BrokenRuleException($"slot {changed} has changed while it was not in use");
         }
