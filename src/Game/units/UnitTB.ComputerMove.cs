@@ -39,7 +39,7 @@ public partial class UnitTB
         }
 
         StandAsObstacle();
-        List<UnitTB> targets = TargetsFromHere();
+        var targets = TargetsFromHere();
         UnitTB? target = null;
         var attackMade = false;
         while (attackRemain > 0 && MayAttack(ability: null) && CanPayForAttack && ChooseTarget(targets, ref target))
@@ -90,7 +90,7 @@ public partial class UnitTB
         }
 
         Run(RotateTurretToOrigin());
-        List<Tile> path = AStar.SearchToOccupiedTile(start, destination);
+        var path = AStar.SearchToOccupiedTile(start, destination);
         if (path.Count > 1 && path[^1].unit.Exists())
         {
             path.RemoveAt(path.Count - 1);
@@ -102,7 +102,7 @@ public partial class UnitTB
             yield return Wait.Frame;
         }
 
-        Tile end = path.Count > 1 ? path[^1] : start;
+        var end = path.Count > 1 ? path[^1] : start;
         if (end != start)
         {
             SetOff(destination);
@@ -110,7 +110,7 @@ public partial class UnitTB
         }
 
         actionQueued++;
-        foreach (Wait wait in Walk(path))
+        foreach (var wait in Walk(path))
         {
             yield return wait;
         }
@@ -130,8 +130,8 @@ public partial class UnitTB
         }
 
         // The tile's list may be left over from another unit's analysis.
-        List<UnitTB> inReach = UnitControl.GetHostileInRangeFromTile(occupiedTile, this);
-        List<UnitTB> noted = occupiedTile.AIHostileList.FindAll(inReach.Contains);
+        var inReach = UnitControl.GetHostileInRangeFromTile(occupiedTile, this);
+        var noted = occupiedTile.AIHostileList.FindAll(inReach.Contains);
         occupiedTile.AIHostileList = noted.Count > 0 ? noted : inReach;
         return [.. occupiedTile.AIHostileList];
     }

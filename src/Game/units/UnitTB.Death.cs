@@ -133,7 +133,7 @@ public partial class UnitTB
             return;
         }
 
-        foreach (Tile tile in GridManager.GetTilesWithinRange(occupiedTile, explodeRadius))
+        foreach (var tile in GridManager.GetTilesWithinRange(occupiedTile, explodeRadius))
         {
             if (tile != occupiedTile && tile.unit.Exists())
             {
@@ -157,7 +157,7 @@ public partial class UnitTB
 
         if (isBleeder && occupiedTile.Exists())
         {
-            Vector3 place = occupiedTile.pos + (Vector3.UnitY * BloodPoolHeight);
+            var place = occupiedTile.pos + (Vector3.UnitY * BloodPoolHeight);
             PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/Blood Obj"), place);
         }
     }

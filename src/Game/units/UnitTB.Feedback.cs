@@ -123,7 +123,7 @@ public partial class UnitTB
             return;
         }
 
-        UnitTB unit = screen.hoverTileUnit;
+        var unit = screen.hoverTileUnit;
         ShowGauge(screen.hoverTileUnitHPSlider, screen.tileHoverUnitHP, unit.HP, unit.GetFullHP());
         ShowGauge(screen.hoverTileUnitAPSlider, screen.tileHoverUnitAP, unit.AP, unit.GetFullAP());
     }

@@ -32,7 +32,7 @@ public partial class UnitTB
 
         float support = 0;
         float pressure = 0;
-        foreach (Tile tile in occupiedTile.GetNeighbours())
+        foreach (var tile in occupiedTile.GetNeighbours())
         {
             if (!tile.unit.Exists())
             {
@@ -70,7 +70,7 @@ public partial class UnitTB
         }
 
         var shock = dead.isLeader ? LeaderDeathShock : DeathShock;
-        foreach (UnitTB witness in UnitControl.GetAllUnit())
+        foreach (var witness in UnitControl.GetAllUnit())
         {
             if (!witness.occupiedTile.Exists() || !GridManager.IsInLOS(witness.occupiedTile.pos, dead.occupiedTile.pos))
             {

@@ -42,7 +42,7 @@ public partial class UnitTB
         weaponTrail2?.StopSmoothly(TrailFadeTime);
         Run(RotateTurretToOrigin());
 
-        List<Tile> path = AStar.SearchWalkableTile(start, destination);
+        var path = AStar.SearchWalkableTile(start, destination);
         var steps = Math.Max(0, path.Count - 1);
         tilesMovedThisTurn += undo ? -steps : steps;
         if (TakeActionFlag())
@@ -57,7 +57,7 @@ public partial class UnitTB
             lastMoveOriginTile = start;
         }
 
-        foreach (Wait wait in Walk(path))
+        foreach (var wait in Walk(path))
         {
             yield return wait;
         }
@@ -80,7 +80,7 @@ public partial class UnitTB
             StandAsObstacle();
         }
 
-        foreach (WeaponTrail trail in new[] { weaponTrail1, weaponTrail2 }.OfType<WeaponTrail>())
+        foreach (var trail in new[] { weaponTrail1, weaponTrail2 }.OfType<WeaponTrail>())
         {
             yield return Wait.Seconds(TrailRestartDelay);
             trail.Activate();

@@ -22,7 +22,7 @@ public partial class UnitTB
             return;
         }
 
-        Vector3 scale = Transform.LocalScale;
+        var scale = Transform.LocalScale;
         agent.Radius = WalkerRadius / scale.X;
         agent.Height = WalkerHeight / scale.X;
         obs.Centre = Vector3.UnitY / scale;
@@ -64,7 +64,7 @@ public partial class UnitTB
             agent.Warp(occupiedTile.pos);
         }
 
-        if (!WalkArea.Sample(destination.pos, SurfaceSearchRadius, out Vector3 point))
+        if (!WalkArea.Sample(destination.pos, SurfaceSearchRadius, out var point))
         {
             Log.Warning(byComputer ? "NAVIGATION ERROR - AI 2" : "NAVIGATION ERROR 2");
             agent.Warp(destination.pos);
@@ -72,7 +72,7 @@ public partial class UnitTB
         }
 
         destination.pos = point;
-        RouteStatus route = agent.WalkTo(point);
+        var route = agent.WalkTo(point);
         if (route == RouteStatus.None)
         {
             Log.Warning(byComputer ? "NAVIGATION ERROR - AI 2" : "NAVIGATION ERROR 1");

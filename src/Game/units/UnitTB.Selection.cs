@@ -86,7 +86,7 @@ public partial class UnitTB
         else if (!GameControlTB.instance.hasPlayedIntroVoiceClip)
         {
             GameControlTB.instance.hasPlayedIntroVoiceClip = true;
-            List<UnitTB> party = UnitControl.GetAllUnitsOfFaction(0);
+            var party = UnitControl.GetAllUnitsOfFaction(0);
             if (party.Count > 0)
             {
                 Rng.Rules.Pick(party).audioTB?.playEnteringDungeon();

@@ -163,7 +163,7 @@ public partial class UnitTB
 
     private static void LetHeroesSpeakAgain()
     {
-        foreach (UnitTB unit in UnitControl.GetAllUnit())
+        foreach (var unit in UnitControl.GetAllUnit())
         {
             if (unit.factionID == Faction.PartyID && unit.audioTB.Exists())
             {

@@ -26,7 +26,7 @@ public partial class UnitTB
             return;
         }
 
-        Tile tile = occupiedTile;
+        var tile = occupiedTile;
         SetVisible(IsSeenByAny(hero => !hero.IsDestroyed()
             && GridManager.Distance(hero.occupiedTile, tile) <= hero.sight
             && GridManager.IsInLOS(hero.Transform.Position, tile.pos)));
@@ -59,7 +59,7 @@ public partial class UnitTB
 
     private static bool IsSeenByAny(Func<UnitTB, bool> sees)
     {
-        foreach (UnitTB unit in UnitControl.GetAllUnit())
+        foreach (var unit in UnitControl.GetAllUnit())
         {
             if (unit.IsInPlayerParty && unit.occupiedTile.Exists() && sees(unit))
             {

@@ -34,7 +34,7 @@ public partial class UnitTB
             yield break;
         }
 
-        Quaternion heading = Heading(Transform, target.occupiedTile.pos - occupiedTile.pos);
+        var heading = Heading(Transform, target.occupiedTile.pos - occupiedTile.pos);
         while (!TurnTowards(Transform, heading, rotateSpeed))
         {
             yield return Wait.Frame;
@@ -48,7 +48,7 @@ public partial class UnitTB
             yield break;
         }
 
-        Quaternion heading = Transform.Rotation;
+        var heading = Transform.Rotation;
         while (!TurnTowards(Turret, heading, TurretTurnSpeed) && !InAction())
         {
             yield return Wait.Frame;
@@ -66,7 +66,7 @@ public partial class UnitTB
     /// <summary>One frame of a turn; true once the part has the heading.</summary>
     private static bool TurnTowards(Transform part, Quaternion heading, float speed)
     {
-        Quaternion turned = Rotations.Slerp(part.Rotation, heading, Maths.Clamp01(Time.Delta * speed));
+        var turned = Rotations.Slerp(part.Rotation, heading, Maths.Clamp01(Time.Delta * speed));
         var aligned = Rotations.Angle(turned, heading) < AlignedDegrees;
         part.Rotation = aligned ? heading : turned;
         return aligned;
@@ -83,7 +83,7 @@ public partial class UnitTB
     {
         for (var i = 1; i < path.Count; i++)
         {
-            foreach (Wait wait in IsAgentWalking ? WaitForAgent(path[^1]) : Step(path[i - 1], path[i]))
+            foreach (var wait in IsAgentWalking ? WaitForAgent(path[^1]) : Step(path[i - 1], path[i]))
             {
                 yield return wait;
             }
@@ -107,7 +107,7 @@ public partial class UnitTB
 
     private IEnumerable<Wait> Step(Tile from, Tile to)
     {
-        Quaternion heading = Heading(Transform, to.pos - from.pos);
+        var heading = Heading(Transform, to.pos - from.pos);
         while (!TurnTowards(Transform, heading, rotateSpeed))
         {
             yield return Wait.Frame;
@@ -116,7 +116,7 @@ public partial class UnitTB
         // A unit that dies on the way stays where it fell.
         while (!HasDied)
         {
-            Vector3 ahead = to.pos - Transform.Position;
+            var ahead = to.pos - Transform.Position;
             var distance = ahead.Length();
             if (distance < ArrivalDistance)
             {

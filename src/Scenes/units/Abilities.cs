@@ -37,7 +37,7 @@ public static class Abilities
 
     private static UnitAbility Build(AbilityRecord record)
     {
-        List<AbilityRecord> followers = record.Then.ConvertAll(name => Find(name, record, "then"));
+        var followers = record.Then.ConvertAll(name => Find(name, record, "then"));
         var ability = new UnitAbility
         {
             ID = record.Id!.Value,

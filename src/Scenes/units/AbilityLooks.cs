@@ -35,7 +35,7 @@ internal static class AbilityLooks
     /// <summary>The target effects would show as the shot leaves, so a shot relies on its projectile's own.</summary>
     private static void DressShot(UnitAbility ability, AbilityRecord record, string shot)
     {
-        ShootObjectTB projectile = Projectiles.Has(shot)
+        var projectile = Projectiles.Has(shot)
             ? Projectiles.Template(shot)
             : throw record.Error("shot", $"there is no projectile \"{shot}\"");
         var bursts = record.HasArea && !record.Volley;
@@ -57,7 +57,7 @@ internal static class AbilityLooks
 
     private static SceneObject GroundEffect(AbilityRecord record)
     {
-        SceneObject effect = Effects.Template(record.School + "-ground");
+        var effect = Effects.Template(record.School + "-ground");
         effect.Add(new SelfDestruct { mode = _DelayMode.Turn, turn = record.Rounds });
         return effect;
     }

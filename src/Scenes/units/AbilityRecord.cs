@@ -94,7 +94,7 @@ internal sealed class AbilityRecord : DataRecord
     /// <summary>Refuses what the rules would accept but not carry out as it reads.</summary>
     public void Check()
     {
-        foreach (EffectWords effect in Does)
+        foreach (var effect in Does)
         {
             if (FaultOf(effect) is { } fault)
             {

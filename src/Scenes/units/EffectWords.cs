@@ -106,7 +106,7 @@ internal sealed class EffectWords
         {
             case Argument.Range:
                 var words = text.Split(' ', 2);
-                Amount? range = Amount.Parse(words[0]);
+                var range = Amount.Parse(words[0]);
                 Range = range ?? default;
                 Name = words.ElementAtOrDefault(1);
                 return range is not null;

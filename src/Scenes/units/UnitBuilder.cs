@@ -13,7 +13,7 @@ internal static class UnitBuilder
 
     public static UnitTB Build(string name, int id, UnitRecord record)
     {
-        UnitTB unit = new SceneObject(name).Add(new UnitTB
+        var unit = new SceneObject(name).Add(new UnitTB
         {
             prefabID = id,
             unitName = name,
@@ -41,7 +41,7 @@ internal static class UnitBuilder
 
     private static void SetStats(UnitTB unit, UnitRecord record)
     {
-        UnitStats stats = record.Stats;
+        var stats = record.Stats;
         unit.HP = unit.fullHP = Maths.RoundToInt(stats.Hp * record.Toughness);
 
         // No battle hands out action points at its start, so a unit brings some of its own.
@@ -63,7 +63,7 @@ internal static class UnitBuilder
 
     private static void SetAttacks(UnitTB unit, UnitRecord record)
     {
-        UnitStats stats = record.Stats;
+        var stats = record.Stats;
         var shoots = record.Shot is not null;
         unit.attackMode = shoots ? _AttackMode.Hybrid : _AttackMode.Melee;
         unit.isPureMelee = !shoots;
@@ -75,7 +75,7 @@ internal static class UnitBuilder
         unit.attMelee = unit.attRange = stats.Hit / 100f;
         unit.criticalMelee = unit.criticalRange = stats.Crit / 100f;
 
-        Amount damage = stats.Damage * record.Might;
+        var damage = stats.Damage * record.Might;
         (unit.meleeDamageMin, unit.meleeDamageMax) = shoots ? damage * record.Sidearm : damage;
         (unit.rangeDamageMin, unit.rangeDamageMax) = shoots ? damage : default;
         unit.damageTypeMelee = record.Melee is { } melee ? DamageTypes.DamageId(melee.Text, melee) : 0;
@@ -85,7 +85,7 @@ internal static class UnitBuilder
 
     private static void SetAbilities(UnitTB unit, UnitRecord record)
     {
-        List<AbilityRecord> abilities = record.Abilities.ConvertAll(name => Abilities.Find(name, record, "abilities"));
+        var abilities = record.Abilities.ConvertAll(name => Abilities.Find(name, record, "abilities"));
         unit.abilityIDList = abilities.ConvertAll(ability => ability.Id!.Value);
         unit.summonedUnits =
             [.. abilities.Select(ability => ability.Summon?.Name).OfType<string>().Distinct().Select(UnitTemplates.Get)];

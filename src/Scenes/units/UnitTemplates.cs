@@ -43,8 +43,8 @@ public static class UnitTemplates
 
     private static DataNode WithInherited(string name, IReadOnlyDictionary<string, DataNode> entries, string[] heirs)
     {
-        DataNode merged = entries[name].Without(Parents);
-        foreach (DataNode parent in (entries[name][Parents]?.Items ?? []).Reverse())
+        var merged = entries[name].Without(Parents);
+        foreach (var parent in (entries[name][Parents]?.Items ?? []).Reverse())
         {
             if (!entries.ContainsKey(parent.Text) || heirs.Contains(parent.Text))
             {

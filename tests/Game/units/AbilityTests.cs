@@ -10,8 +10,8 @@ public class AbilityTests
     public void ReasonsForRefusalComeInOrder()
     {
         using var game = TestGame.Battle("H . d");
-        UnitTB hero = game.Hero;
-        UnitAbility ability = hero.Learn("Snack");
+        var hero = game.Hero;
+        var ability = hero.Learn("Snack");
         (Action Cause, int Status)[] steps =
         [
             (() => ability.cooldown = 1, AbilityStatus.OnCooldown),
@@ -47,7 +47,7 @@ public class AbilityTests
     {
         using var game = TestGame.Battle("d d H H");
         game.Hero.levelNum = 3;
-        UnitAbility cleave = game.Hero.Learn("Cleave");
+        var cleave = game.Hero.Learn("Cleave");
         Assert.Equal(3 * AbilityManagerTB.GetUnitAbility(cleave.ID)!.effectAttrs[0].value, cleave.effectAttrs[0].value);
         cleave.cdDuration = 2;
 
@@ -68,9 +68,9 @@ public class AbilityTests
     public void AFailedUseIsPaidForAndDoesNothing(string name, string? text)
     {
         using var game = TestGame.Battle("H d");
-        UnitAbility ability = game.Hero.Learn(name);
+        var ability = game.Hero.Learn(name);
         (ability.canFail, ability.failChance, ability.cost) = (true, 2, 3);
-        List<string> texts = FloatingTexts();
+        var texts = FloatingTexts();
 
         game.Cast();
 
@@ -92,7 +92,7 @@ public class AbilityTests
     public void EveryLastingChangeIsUndoneExactly()
     {
         using var game = TestGame.Battle("H . d");
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         float[] Stats() =>
         [
             hero.HPGainMin, hero.HPGainMax, hero.APGainMin, hero.APGainMax, hero.meleeDamageMin, hero.meleeDamageMax,
@@ -104,7 +104,7 @@ public class AbilityTests
         _EffectAttrType[] inert = [HPDamage, PointGain, Teleport, SpawnUnit, ChangeTargetFaction, SpawnCollectible, FailureRate];
         var before = Stats();
 
-        foreach (_EffectAttrType type in Enum.GetValues<_EffectAttrType>().Except(inert))
+        foreach (var type in Enum.GetValues<_EffectAttrType>().Except(inert))
         {
             hero.ApplyAbility(Debuff(Attr(type, 2.5f, rounds: 2)));
             for (var turn = 0; turn < 4; turn++)
@@ -178,12 +178,12 @@ public class AbilityTests
     public void ASummonGrowsWithItsMasterAndLeavesTheBattleQuietlyWhenItsTimeIsUp()
     {
         using var game = TestGame.Battle("H . . . d");
-        UnitTB template = UnitTemplates.Get("Wolf Companion");
+        var template = UnitTemplates.Get("Wolf Companion");
         (game.Hero.summonedUnits, game.Hero.levelNum, game.Hero.fullHP) = ([template], 4, 30);
         game.Hero.Learn("Call Wolf").effectAttrs[0].duration = 2;
 
         game.Cast(game.Tile(1));
-        UnitTB wolf = game.Tile(1).unit!;
+        var wolf = game.Tile(1).unit!;
         Assert.Equal((template.fullHP + 10, template.meleeDamageMax + 4, 0), (wolf.HP, wolf.meleeDamageMax, wolf.factionID));
 
         game.EndTurn();
@@ -197,7 +197,7 @@ public class AbilityTests
     public void ATeleportCrossesAPitAndPicksUpWhatLiesThere()
     {
         using var game = TestGame.Battle("H ~ $ . d");
-        Tile gold = GridManager.GetAllTiles().Single(tile => tile.collectible is not null);
+        var gold = GridManager.GetAllTiles().Single(tile => tile.collectible is not null);
         game.Hero.Learn("Blink");
 
         game.Cast(gold);

@@ -41,7 +41,7 @@ public class AttackTests
     public void ARefusedAttackSpendsNothing()
     {
         using var game = TestGame.Battle("H d", "rules: { attackCost: PerAttack }");
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         (hero.AP, hero.APCostAttack) = (1, 2);
 
         Assert.False(hero.Attack(game.Enemy));
@@ -97,7 +97,7 @@ public class AttackTests
         using var game = TestGame.Battle(board, templates: unit => unit.destroyEffectDuration = 0);
         UnitControl.instance.destroyUnitObject = true;
         game.Enemy.counterAttackRemain = 1;
-        UnitTB victim = attackerDies ? game.Hero : game.Enemy;
+        var victim = attackerDies ? game.Hero : game.Enemy;
 
         game.Hero.Attack(game.Enemy);
         game.RunSeconds(after);

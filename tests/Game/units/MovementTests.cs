@@ -17,7 +17,7 @@ public class MovementTests
                 unit.Object.Add<WalkBlocker>();
             }
         });
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         var ap = hero.AP;
 
         game.TapTwice(game.Tile(2));
@@ -62,7 +62,7 @@ public class MovementTests
     public void TheFogLiftsAtTheEdgeOfALivingHerosSight()
     {
         using var game = TestGame.Battle("H H . . . . . . d", "rules: { fog: true }");
-        UnitTB scout = game.Heroes[1];
+        var scout = game.Heroes[1];
         Assert.False(game.Enemy.IsVisibleToPlayer());
 
         scout.Move(game.Tile(2));

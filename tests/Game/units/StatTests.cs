@@ -21,7 +21,7 @@ public class StatTests
     public void ALaterPerkDoesNotRepeatTheEarlierOnes()
     {
         using var game = TestGame.Battle("H . . d");
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         var (hp, ap, attacks, counterDamage) = (hero.HP, hero.AP, hero.attackRemain, hero.GetCounterDmgModifier());
         _PerkTypeTB[] kinds =
             [_PerkTypeTB.BonusHP, _PerkTypeTB.BonusAP, _PerkTypeTB.BonusAttack, _PerkTypeTB.BonusCounterModifier];
@@ -61,7 +61,7 @@ public class StatTests
     public void ANewRoundNetsRegenerationAgainstWoundsAndGivesActionPoints()
     {
         using var game = TestGame.Battle("H . . d");
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         hero.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.HPDamage, 3, rounds: 5)));
         (hero.HP, hero.HPGainMin, hero.HPGainMax) = (2, 4, 4);
         (hero.AP, hero.APGainMin, hero.APGainMax) = (0, 2, 2);
@@ -79,7 +79,7 @@ public class StatTests
     public void AUnitThatLosesItsNerveHasNoActionPointsUntilItRecovers(float berserkChance, bool panics)
     {
         using var game = TestGame.Battle("H d");
-        UnitTB hero = game.Hero;
+        var hero = game.Hero;
         (hero.isFearless, hero.courage, hero.berserkChance, hero.APGainMin, hero.APGainMax) = (false, 0, berserkChance, 2, 2);
         game.Enemy.intimidation = 1;
 

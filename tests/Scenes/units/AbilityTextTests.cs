@@ -17,11 +17,11 @@ public class AbilityTextTests
     {
         using var game = TestGame.Battle("d . . H d", templates: unit => unit.fullHP = 500);
         game.Hero.levelNum = Level;
-        UnitAbility ability = game.Hero.Learn(name);
-        Match said = Regex.Match(ability.desp, claim.Replace("#", @"(\d+)-(\d+)"));
+        var ability = game.Hero.Learn(name);
+        var said = Regex.Match(ability.desp, claim.Replace("#", @"(\d+)-(\d+)"));
         Assert.True(said.Success, ability.desp);
         int[] bounds = [int.Parse(said.Groups[1].Value) * factor, int.Parse(said.Groups[2].Value) * factor];
-        UnitTB target = ability.IsHarmful ? game.Enemies[1] : game.Hero;
+        var target = ability.IsHarmful ? game.Enemies[1] : game.Hero;
         target.HP = 250;
         var watch = target.Object.Add<LifeWatch>();
 
@@ -39,7 +39,7 @@ public class AbilityTextTests
     public void GroundThatStrengthensShotsTooDoesNotSayMelee()
     {
         using var game = TestGame.Battle("A . d");
-        UnitAbility ability = game.Hero.Learn("Ancestral Guidance");
+        var ability = game.Hero.Learn("Ancestral Guidance");
         var before = game.Hero.GetRangeDamageMin();
 
         game.Cast(game.Tile(1));

@@ -8,9 +8,9 @@ public class FigureColliderTests
     {
         using var game = TestGame.Battle(".\nm\n.\nH", "shape: square\nenemies: { m: Knight }");
         game.RunSeconds(3);
-        Tile behind = game.Tile(0);
-        Tile own = game.Tile(1);
-        Vector3 head = own.pos + (Vector3.UnitY * 1.9f);
+        var behind = game.Tile(0);
+        var own = game.Tile(1);
+        var head = own.pos + (Vector3.UnitY * 1.9f);
 
         Assert.Same(own, Picked(head));
         Assert.Same(behind, Picked(behind.pos - (Vector3.UnitX * 0.4f)));

@@ -40,17 +40,17 @@ public class RosterTests
     public void EveryAbilityTakesEffectAndHandsTheTurnBack()
     {
         using var game = TestGame.Battle(Arena);
-        List<Tile> tiles = GridManager.GetAllTiles();
+        var tiles = GridManager.GetAllTiles();
         var reachedAUnit = false;
         UnitTB.onEffectAppliedE += _ => reachedAUnit = true;
         game.Hero.summonedUnits = [UnitTemplates.Get("Phantom")];
 
         foreach (var id in Enumerable.Range(0, AbilityManagerTB.unitAbilityList.Count))
         {
-            UnitAbility ability = game.Hero.Learn(id);
+            var ability = game.Hero.Learn(id);
             ability.canFail = ability.canMiss = reachedAUnit = false;
-            Tile free = tiles[0];
-            Tile target = ability.targetType switch
+            var free = tiles[0];
+            var target = ability.targetType switch
             {
                 _AbilityTargetType.EmptyTile => free,
                 _AbilityTargetType.Friendly => game.Heroes[1].occupiedTile!,
@@ -96,7 +96,7 @@ public class RosterTests
             Egg: { like: Hen }
             """, "units.yaml").Entries;
 
-        UnitRecord rat = UnitTemplates.Read("Big Rat", entries);
+        var rat = UnitTemplates.Read("Big Rat", entries);
 
         Assert.Equal((50, 6, "Rat"), (rat.Stats.Hp, rat.Stats.Move, rat.Figure));
         Assert.Equal(
@@ -112,7 +112,7 @@ public class RosterTests
     [InlineData("at: self, does: heal 1-2, id: 5", "id: this id is taken")]
     public void AnAbilityThatWouldNotDoWhatItSaysIsReported(string fields, string problem)
     {
-        DataNode file = DataFile.Parse($"Spell: {{ school: fire, icon: flame, {fields} }}", "spells.yaml");
+        var file = DataFile.Parse($"Spell: {{ school: fire, icon: flame, {fields} }}", "spells.yaml");
 
         Assert.StartsWith(
             "spells.yaml:1: Spell." + problem,
@@ -122,7 +122,7 @@ public class RosterTests
     /// <summary>Puts the arena back as it was, which is much quicker than opening it again.</summary>
     private static void TidyUp(TestGame game, List<Tile> tiles)
     {
-        foreach (UnitTB unit in UnitControl.GetAllUnit().ToList())
+        foreach (var unit in UnitControl.GetAllUnit().ToList())
         {
             while (unit.GetAllActiveEffect().Count > 0)
             {
@@ -137,7 +137,7 @@ public class RosterTests
             }
         }
 
-        foreach (Tile tile in tiles)
+        foreach (var tile in tiles)
         {
             tile.activeUnitAbilityEffectList.Clear();
             tile.collectible = null;

@@ -27,7 +27,7 @@ public sealed partial class LoadSpecifiedLevel
 
     private void LetAvatarAnswer(StateAnimator avatar)
     {
-        (var trigger, Sound? call) =
+        (var trigger, var call) =
             isNewGameLoad ? ("New Game", newGameAClip)
             : isLoadGameLoad ? ("Load Game", loadGameAClip)
             : isCreditsLoad ? ("Credits", creditsAClip)

@@ -37,7 +37,7 @@ public sealed class OptionToggle : Component
             return;
         }
 
-        foreach ((var name, Toggle toggle, SceneObject? panel) in tabs)
+        foreach ((var name, var toggle, var panel) in tabs)
         {
             toggle.Value = name == thisTab;
             panel?.SetActive(name == thisTab);

@@ -90,7 +90,7 @@ public sealed class SaveLoadOptions : Component
             Preferences.SetString(PrefKeys.ScreenResolutionValue, screenResPopUp.Value);
         }
 
-        foreach ((var key, Toggle checkbox, _) in Switches)
+        foreach ((var key, var checkbox, _) in Switches)
         {
             PrefFlag.Set(key, checkbox.Value);
         }
@@ -100,7 +100,7 @@ public sealed class SaveLoadOptions : Component
             Quality.Level = 0;
         }
 
-        foreach ((SliderOption option, Slider slider, Label? label) in Sliders)
+        foreach ((var option, var slider, var label) in Sliders)
         {
             option.Write(slider.Value, label?.Text ?? option.DefaultText);
         }
@@ -134,13 +134,13 @@ public sealed class SaveLoadOptions : Component
         }
 
         gameModeList?.Value = Preferences.GetString(PrefKeys.ActivationMode) == FactionMode ? FactionPerMove : UnitPerMove;
-        foreach ((SliderOption option, Slider slider, Label? label) in Sliders)
+        foreach ((var option, var slider, var label) in Sliders)
         {
             slider.Value = option.Read();
             label?.Text = option.ReadText();
         }
 
-        foreach ((var key, Toggle checkbox, var whenUnset) in Switches)
+        foreach ((var key, var checkbox, var whenUnset) in Switches)
         {
             var isOn = key == PrefKeys.EnableHighPoly ? !PrefFlag.IsFalse(key) : PrefFlag.IsTrue(key);
             checkbox.Value = PrefFlag.IsUnset(key) ? whenUnset : isOn;

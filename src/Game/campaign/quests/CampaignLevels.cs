@@ -26,7 +26,7 @@ public static class CampaignLevels
     public static string NextSceneAfter(string scene)
     {
         var isZQ = SceneNames.IsOfSecondSet(scene);
-        IReadOnlyList<CampaignLevel> levels = Of(isZQ);
+        var levels = Of(isZQ);
         return Find(scene) switch
         {
             { EndsQuest: false } level => levels[level.Number].Scene,

@@ -27,7 +27,7 @@ public sealed class CampaignManager : Component
             campaignButtons[level].Interactable = false;
         }
 
-        IReadOnlyList<CampaignLevel> levels = CampaignLevels.Of(isZQ: !isMARL);
+        var levels = CampaignLevels.Of(isZQ: !isMARL);
         var band = levels[Math.Min(campaignLevelsAvailable, levels.Count) - 1].Quest - 1;
         campaignSlider.Value = band == 0 ? 0 : SecondBandPosition + ((band - 1) * BandSpacing);
         for (var quest = band + 1; quest < questTitles.Count; quest++)

@@ -28,7 +28,7 @@ public sealed class ProgressManager : Component
     /// <summary>Fills in the fields from the scene's name. A scene outside the campaigns is a bonus level.</summary>
     public void Describe(string scene)
     {
-        CampaignLevel? level = CampaignLevels.Find(scene);
+        var level = CampaignLevels.Find(scene);
         isZQ = SceneNames.IsOfSecondSet(scene);
         isBonusLevel = level is null;
         if (level is not null)

@@ -70,7 +70,7 @@ public static class NewGame
         Preferences.SetString(PrefKeys.UnitClass(hero), PrefKeys.NoClass);
         Preferences.SetInt(PrefKeys.UnitLevelNum(hero), 1);
         Preferences.SetInt(PrefKeys.UnitCurrentXP(hero), 0);
-        foreach (StatBoost stat in Enum.GetValues<StatBoost>())
+        foreach (var stat in Enum.GetValues<StatBoost>())
         {
             if (stat >= StatBoost.AttMelee)
             {
@@ -91,7 +91,7 @@ public static class NewGame
             WriteNoItem(PrefKeys.BackPackItem(hero, cell));
         }
 
-        foreach (EquipStem stem in Enum.GetValues<EquipStem>())
+        foreach (var stem in Enum.GetValues<EquipStem>())
         {
             WriteNoItem(PrefKeys.EquippedItem(hero, stem));
         }

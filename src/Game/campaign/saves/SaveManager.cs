@@ -21,7 +21,7 @@ public sealed class SaveManager : Component
     public void LoadDataFromSave(int slotNum)
     {
         Preferences.SetInt(PrefKeys.ActiveSlot, slotNum);
-        List<UnitTB> party = StoredParty();
+        var party = StoredParty();
         GlobalStatsTB.SetPlayerUnitList(party);
         GlobalStatsTB.unitPrefabList = party;
         if (BattleInProgress.Exists)

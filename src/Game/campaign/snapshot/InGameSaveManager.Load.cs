@@ -18,7 +18,7 @@ public sealed partial class InGameSaveManager
     public void Rebuild(SnapshotSource store)
     {
         source = store;
-        GameControlTB controller = GameControlTB.instance;
+        var controller = GameControlTB.instance;
         controller.battleLoadedFromSave = true;
         Log.Info("Load Battle In Progress Entered");
         if (controller.patrolManager.Exists())
@@ -28,7 +28,7 @@ public sealed partial class InGameSaveManager
         }
 
         ClearBoard();
-        foreach ((Tile tile, TileKeys keys) in TilesWithKeys())
+        foreach ((var tile, var keys) in TilesWithKeys())
         {
             if (source.GetInt(keys.OccupiedStatus) == 1)
             {
@@ -54,7 +54,7 @@ public sealed partial class InGameSaveManager
     /// <summary>Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave.</summary>
     public static void RestoreVitals()
     {
-        foreach ((Tile tile, TileKeys keys) in TilesWithKeys())
+        foreach ((var tile, var keys) in TilesWithKeys())
         {
             if (FilePrefs.GetInt(keys.OccupiedStatus) == 1 && tile.unit.Exists())
             {
@@ -82,7 +82,7 @@ public sealed partial class InGameSaveManager
     {
         GridManager.Deselect();
         UILumo.instance.overlay.VornRemoveUnitOverlay();
-        foreach (Tile tile in GridManager.GetAllTiles().Where(tile => tile.unit.Exists()))
+        foreach (var tile in GridManager.GetAllTiles().Where(tile => tile.unit.Exists()))
         {
             tile.ClearUnit();
         }
@@ -109,11 +109,11 @@ public sealed partial class InGameSaveManager
 
     private void RestorePerks()
     {
-        UILumoPerkMenu menu = UILumo.instance.uiPerkMenu;
-        List<PerkTB> perks = Perks();
+        var menu = UILumo.instance.uiPerkMenu;
+        var perks = Perks();
         for (int index = 0; index < perks.Count; index++)
         {
-            PerkTB perk = perks[index];
+            var perk = perks[index];
             if (source.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
             {
                 continue;

@@ -11,8 +11,8 @@ public sealed partial class InGameSaveManager
             return;
         }
 
-        Quaternion facing = Rotations.FromEuler(0, source.GetFloat(keys.YRotation), 0);
-        UnitTB unit = Stage.Instantiate(template, tile.Transform.Position, facing);
+        var facing = Rotations.FromEuler(0, source.GetFloat(keys.YRotation), 0);
+        var unit = Stage.Instantiate(template, tile.Transform.Position, facing);
         unit.factionID = source.GetInt(keys.FactionID);
         unit.factionSwitched = source.GetString(keys.FactionSwitched) == "true";
         unit.SetSpawnInGameFlag(source.GetString(keys.SpawnInGame) == "true");
@@ -59,7 +59,7 @@ public sealed partial class InGameSaveManager
         unit.InitAbility();
         for (var index = 0; index < unit.unitAbilityList.Count && source.Has(keys.AbilityUseLimit(index)); index++)
         {
-            UnitAbility ability = unit.unitAbilityList[index];
+            var ability = unit.unitAbilityList[index];
             ability.useCount = source.GetInt(keys.AbilityUseCount(index));
             ability.useLimit = source.GetInt(keys.AbilityUseLimit(index));
             ability.cooldown = source.GetInt(keys.AbilityCoolDown(index));
@@ -78,7 +78,7 @@ public sealed partial class InGameSaveManager
             // The attributes that are missing from the snapshot have run out: they are the shortest ones.
             var count = source.GetInt(keys.ActiveAttributeCount(index));
             HashSet<EffectAttr> longest = [.. effect.effectAttrs.OrderByDescending(attribute => attribute.duration).Take(count)];
-            List<EffectAttr> running = effect.effectAttrs.FindAll(longest.Contains);
+            var running = effect.effectAttrs.FindAll(longest.Contains);
             for (var attribute = 0; attribute < running.Count; attribute++)
             {
                 running[attribute].duration = source.GetInt(keys.ActiveDuration(index, attribute));
@@ -91,7 +91,7 @@ public sealed partial class InGameSaveManager
 
     private void RestoreObjectiveRoles(UnitTB unit, TileKeys keys)
     {
-        ObjectiveManager? objectives = UILumo.instance.objectMgr;
+        var objectives = UILumo.instance.objectMgr;
         if (source.GetString(keys.EnemyToKillStatus) == bool.TrueString)
         {
             unit.isEnemyToKill = true;

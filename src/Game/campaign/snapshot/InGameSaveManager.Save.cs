@@ -12,14 +12,14 @@ public sealed partial class InGameSaveManager
         }
 
         FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter + 1);
-        PatrolManager? patrols = GameControlTB.instance.patrolManager;
+        var patrols = GameControlTB.instance.patrolManager;
         if (patrols.Exists())
         {
             FilePrefs.SetInt(PrefKeys.PatrolMaxToAppear, patrols.maxPatrolsToAppear);
             FilePrefs.SetInt(PrefKeys.PatrolArrivalTurn, patrols.arrivalTurn);
         }
 
-        List<Tile> tiles = GridManager.GetAllTiles();
+        var tiles = GridManager.GetAllTiles();
         for (var index = 0; index < tiles.Count; index++)
         {
             SaveTile(tiles[index], PrefKeys.Tile(index));
@@ -78,7 +78,7 @@ public sealed partial class InGameSaveManager
     {
         for (var index = 0; index < unit.unitAbilityList.Count; index++)
         {
-            UnitAbility ability = unit.unitAbilityList[index];
+            var ability = unit.unitAbilityList[index];
             FilePrefs.SetInt(keys.AbilityUseCount(index), ability.useCount);
             FilePrefs.SetInt(keys.AbilityUseLimit(index), ability.useLimit);
             FilePrefs.SetInt(keys.AbilityCoolDown(index), ability.cooldown);
@@ -99,7 +99,7 @@ public sealed partial class InGameSaveManager
         FilePrefs.SetInt(countKey, effects.Count);
         for (var index = 0; index < effects.Count; index++)
         {
-            List<EffectAttr> attributes = effects[index].effectAttrs;
+            var attributes = effects[index].effectAttrs;
             FilePrefs.SetInt(idKey(index), effects[index].ID);
             FilePrefs.SetInt(attributeCountKey(index), attributes.Count);
             for (var attribute = 0; attribute < attributes.Count; attribute++)
@@ -111,7 +111,7 @@ public sealed partial class InGameSaveManager
 
     private static void SavePerks()
     {
-        List<PerkTB> perks = Perks();
+        var perks = Perks();
         for (var index = 0; index < perks.Count; index++)
         {
             FilePrefs.SetInt(PrefKeys.PerkLockStatus(index), perks[index].unlocked ? 1 : 0);

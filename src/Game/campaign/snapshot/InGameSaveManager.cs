@@ -59,7 +59,7 @@ public sealed partial class InGameSaveManager : Component
         var tileCount = GridManager.GetAllTiles().Count;
         for (var index = 0; index < tileCount; index++)
         {
-            TileKeys keys = PrefKeys.Tile(index);
+            var keys = PrefKeys.Tile(index);
             if (!FilePrefs.Has(keys.OccupiedStatus))
             {
                 return false;

@@ -61,7 +61,7 @@ public static class KeepbookFormat
 
     private static object? Parse(string value, string type)
     {
-        CultureInfo culture = CultureInfo.InvariantCulture;
+        var culture = CultureInfo.InvariantCulture;
         switch (type)
         {
             case "System.String":

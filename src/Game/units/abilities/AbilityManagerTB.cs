@@ -37,7 +37,7 @@ public class AbilityManagerTB : Component
 
     public static void HealAllFriendlyUnit(int factionID)
     {
-        foreach (UnitTB unit in UnitControl.GetAllUnitsOfFaction(factionID))
+        foreach (var unit in UnitControl.GetAllUnitsOfFaction(factionID))
         {
             unit.ApplyHeal(Rng.Rules.Range(2, 6));
         }

@@ -153,14 +153,14 @@ public partial class UnitTB
         }
 
         PresentUse(ability);
-        List<Tile> area = GridManager.GetTilesWithinRange(centre, ability.aoeRange);
+        var area = GridManager.GetTilesWithinRange(centre, ability.aoeRange);
         Log.Info("Movement After Value is: " + ability.enableMovementAfter);
         if (ability.enableMovementAfter)
         {
             area.Add(centre);
         }
 
-        foreach (Tile tile in area)
+        foreach (var tile in area)
         {
             if (ApplyToTile(ability, tile))
             {
@@ -168,7 +168,7 @@ public partial class UnitTB
             }
         }
 
-        foreach (UnitAbility chained in AbilityManagerTB.ChainedTo(ability))
+        foreach (var chained in AbilityManagerTB.ChainedTo(ability))
         {
             if (chained.requireTargetSelection)
             {

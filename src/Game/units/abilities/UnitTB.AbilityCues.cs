@@ -57,7 +57,7 @@ public partial class UnitTB
 
     private void PresentTargets(UnitAbility ability, List<Tile> tiles)
     {
-        foreach (Tile tile in tiles)
+        foreach (var tile in tiles)
         {
             if (ability.effectTarget.Exists())
             {

@@ -54,7 +54,7 @@ public partial class UnitTB
     /// <summary>Puts back a lasting effect from a saved battle, without repeating the wound or healing it began with.</summary>
     public void RestoreAbilityEffect(UnitAbility ability)
     {
-        foreach (EffectAttr attr in ability.effectAttrs)
+        foreach (var attr in ability.effectAttrs)
         {
             if (attr.type == _EffectAttrType.ChangeTargetFaction)
             {
@@ -78,7 +78,7 @@ public partial class UnitTB
         }
 
         cooldownTimer = 0;
-        foreach (UnitAbility ability in unitAbilityList)
+        foreach (var ability in unitAbilityList)
         {
             ability.cooldown = Math.Max(0, ability.cooldown - 1);
         }
@@ -134,7 +134,7 @@ public partial class UnitTB
     private void CountDown<T>(List<T> active)
         where T : Effect
     {
-        foreach (T effect in active.ToArray())
+        foreach (var effect in active.ToArray())
         {
             if (--effect.countTillNextTurn > 0)
             {

@@ -57,7 +57,7 @@ public partial class UnitTB
             return;
         }
 
-        UnitTB template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
+        var template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
         if (UnitControl.InsertUnit(template, tile, factionID, attr.duration) is not { } summoned)
         {
             Log.Warning("TILE LIST UNIT 0 is NULL");

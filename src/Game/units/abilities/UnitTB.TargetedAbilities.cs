@@ -108,7 +108,7 @@ public partial class UnitTB
             return false;
         }
 
-        UnitTB? controlled = ability.IsMindControl && firstTarget.Exists() ? firstTarget : null;
+        var controlled = ability.IsMindControl && firstTarget.Exists() ? firstTarget : null;
         if (controlled?.HP > MindControlLimit)
         {
             ShowFailure("Target is too Strong");
@@ -128,7 +128,7 @@ public partial class UnitTB
 
     private void ApplyToTargets(UnitAbility ability, List<Tile> tiles, bool noticesArrival)
     {
-        foreach (Tile tile in tiles)
+        foreach (var tile in tiles)
         {
             if (ability.targetType == _AbilityTargetType.EmptyTile)
             {
@@ -143,7 +143,7 @@ public partial class UnitTB
 
     private void UseChainedAbilities(UnitAbility ability)
     {
-        foreach (UnitAbility chained in AbilityManagerTB.ChainedTo(ability))
+        foreach (var chained in AbilityManagerTB.ChainedTo(ability))
         {
             var needsUnit = chained.targetType is not (_AbilityTargetType.AllTile or _AbilityTargetType.EmptyTile);
             if (!chained.requireTargetSelection)

@@ -46,7 +46,7 @@ public class AttackInstance
         processed = true;
         targetUnit = unit;
         isCounterAttack = IsCounter;
-        Weapon weapon = WeaponUsed();
+        var weapon = WeaponUsed();
         var deed = srcUnit.unitName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.unitName;
         if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
         {
@@ -83,7 +83,7 @@ public class AttackInstance
 
     private Weapon WeaponUsed()
     {
-        Weapon weapon = IsRanged ? Weapon.Ranged(srcUnit) : IsMelee ? Weapon.Melee(srcUnit) : default;
+        var weapon = IsRanged ? Weapon.Ranged(srcUnit) : IsMelee ? Weapon.Melee(srcUnit) : default;
         var factor = IsCounter ? srcUnit.GetCounterDmgModifier() : 1;
         return weapon with { Min = (int)(factor * weapon.Min), Max = (int)(factor * weapon.Max) };
     }

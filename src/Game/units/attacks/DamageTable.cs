@@ -10,7 +10,7 @@ public class DamageTable : Component
     {
         if (Catalogue.Load<SceneObject>("DamageArmorList") is { } resource)
         {
-            DamageArmorListPrefab lists = resource.Get<DamageArmorListPrefab>() ?? resource.Add<DamageArmorListPrefab>();
+            var lists = resource.Get<DamageArmorListPrefab>() ?? resource.Add<DamageArmorListPrefab>();
             armorTypes = lists.armorList;
             dmgTypes = lists.damageList;
         }

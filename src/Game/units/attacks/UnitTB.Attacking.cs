@@ -43,7 +43,7 @@ public partial class UnitTB
         Reselect();
 
         var shoots = ability is null ? ShootsAt(targetTileList[0]) : ability.shootMode != _AbilityShootMode.None;
-        _AttackType type = shoots ? _AttackType.Range_Normal : _AttackType.Melee_Normal;
+        var type = shoots ? _AttackType.Range_Normal : _AttackType.Melee_Normal;
         StartAttack(targetTileList, new AttackInstance { type = type, srcUnit = this, unitAbility = ability });
 
         if (attacked)
@@ -66,7 +66,7 @@ public partial class UnitTB
         }
 
         FaceOff(targetTileList);
-        Quaternion heading = Heading(Transform, Tile.CentreOf(targetTileList) - Transform.Position);
+        var heading = Heading(Transform, Tile.CentreOf(targetTileList) - Transform.Position);
         while (!TurnTowards(Transform, heading, rotateSpeed))
         {
             yield return Wait.Frame;
@@ -104,7 +104,7 @@ public partial class UnitTB
     private void FaceOff(List<Tile> tiles)
     {
         StopFacing();
-        foreach (Tile tile in tiles)
+        foreach (var tile in tiles)
         {
             if (tile.unit.Exists() && tile.unit != this)
             {

@@ -26,7 +26,7 @@ public partial class UnitTB
     /// <summary>Takes a processed attack, and answers it with a counter-attack when the rules allow one.</summary>
     public AttackInstance ApplyHitEffect(AttackInstance attInstance)
     {
-        UnitTB attacker = attInstance.srcUnit;
+        var attacker = attInstance.srcUnit;
         ApplyDamage(attInstance);
         if (!attInstance.missed)
         {
@@ -90,7 +90,7 @@ public partial class UnitTB
     public void UpdateAttackerList()
     {
         attackerList.RemoveAll(entry => entry.roundSinceLastAttack > AttackerMemoryRounds || !entry.unit.Exists());
-        foreach (Attacker entry in attackerList)
+        foreach (var entry in attackerList)
         {
             entry.roundSinceLastAttack++;
         }

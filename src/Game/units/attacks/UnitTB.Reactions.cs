@@ -104,7 +104,7 @@ public partial class UnitTB
 
     private void FinishCounterAttack(AttackInstance attack)
     {
-        UnitTB? countered = counteredUnit;
+        var countered = counteredUnit;
         counteredUnit = null;
         holdsAction = false;
         (countered.Exists() ? countered : this).CounterAttackComplete(attack);

@@ -33,14 +33,14 @@ public partial class UnitTB
         Log.Info("Got past action Commenced in Overwatch attack");
         FaceOff(targetTileList);
         Log.Info("Rotated to attacker from overwatch");
-        Vector3 aimPoint = Tile.CentreOf(targetTileList);
+        var aimPoint = Tile.CentreOf(targetTileList);
         actionQueued++;
-        foreach (Wait wait in AimTurret(aimPoint))
+        foreach (var wait in AimTurret(aimPoint))
         {
             yield return wait;
         }
 
-        UnitAbility? ability = attInstance.unitAbility;
+        var ability = attInstance.unitAbility;
         if (!HasDied)
         {
             var windUp = ability is null ? animationTB?.PlayRangeAttack() : animationTB?.PlayRangeAttack(ability.name);
@@ -81,7 +81,7 @@ public partial class UnitTB
     private IEnumerable<Wait> AimTurret(Vector3 aimPoint)
     {
         Log.Info("Got to rotation part");
-        Quaternion heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
+        var heading = Heading(Turret, (aimPoint - Turret.Position) with { Y = 0 });
         for (var time = Time.Delta; !TurnTowards(Turret, heading, TurretTurnSpeed); time += Time.Delta)
         {
             if (time >= LongestAim)
@@ -100,9 +100,9 @@ public partial class UnitTB
     private IEnumerable<Wait> FireWeapon(List<Tile> tiles, AttackInstance attack)
     {
         actionQueued += Math.Max(0, tiles.Count - 1);
-        foreach (Tile tile in tiles)
+        foreach (var tile in tiles)
         {
-            UnitTB? target = tile.unit;
+            var target = tile.unit;
             if (!target.Exists())
             {
                 HitTarget(null, attack);
@@ -113,7 +113,7 @@ public partial class UnitTB
             for (var i = 0; i < shootPoints.Count; i++)
             {
                 audioTB?.PlayRangeAttack();
-                AttackInstance? carried = i == shootPoints.Count - 1 ? attack.Clone() : null;
+                var carried = i == shootPoints.Count - 1 ? attack.Clone() : null;
                 if (MakeProjectile(shootObject, shootPoints[i]) is { } projectile)
                 {
                     projectile.Shoot(target, carried, attack.missed);
@@ -132,12 +132,12 @@ public partial class UnitTB
 
     private IEnumerable<Wait> FireAbility(List<Tile> tiles, Vector3 centre, AttackInstance attack, UnitAbility ability)
     {
-        SceneObject? template = ability.shootObject ?? shootObject;
+        var template = ability.shootObject ?? shootObject;
         switch (ability.shootMode)
         {
             case _AbilityShootMode.ShootToAll:
                 actionQueued += Math.Max(0, tiles.Count - 1);
-                foreach (Tile tile in tiles)
+                foreach (var tile in tiles)
                 {
                     yield return Run(Volley(template, attack, (shot, carried) => AimAt(tile, shot, carried)));
                     yield return Wait.Seconds(VolleyGap);
