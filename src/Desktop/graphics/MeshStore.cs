@@ -11,8 +11,6 @@ internal sealed unsafe class MeshStore(GL gl)
 
     private readonly Dictionary<Mesh, (uint Layout, uint Vertices, uint Indices)> uploaded = [];
 
-    public int TrianglesDrawn { get; set; }
-
     public void Draw(Mesh mesh)
     {
         if (!uploaded.TryGetValue(mesh, out var buffers))
@@ -22,7 +20,6 @@ internal sealed unsafe class MeshStore(GL gl)
 
         gl.BindVertexArray(buffers.Layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-        TrianglesDrawn += mesh.Indices.Length / 3;
     }
 
     public void Clear()

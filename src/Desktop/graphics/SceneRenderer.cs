@@ -41,8 +41,6 @@ internal sealed unsafe class SceneRenderer
 
     public bool IsSoftware { get; }
 
-    public int TrianglesDrawn => meshes.TrianglesDrawn;
-
     /// <summary>Lets go of what was made for the scene that has ended.</summary>
     public void ForgetScene()
     {
@@ -59,7 +57,6 @@ internal sealed unsafe class SceneRenderer
             Mesh.BuildAll(Renderer.All.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>());
         }
 
-        meshes.TrianglesDrawn = 0;
         var smooths = Quality.Current.SmoothEdges && Camera.All.Count > 0;
 
         // Multisampling is nearly free on a graphics card, but multiplies the work of a software rasteriser.

@@ -46,8 +46,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The name of the graphics device.</summary>
     public string Device => scene.Device;
 
-    public int TrianglesDrawn => scene.TrianglesDrawn;
-
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Draws the scene and its widgets, out of sight until <see cref="Present"/>.</summary>

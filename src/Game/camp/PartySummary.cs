@@ -55,7 +55,7 @@ public sealed class PartySummary : Component
         unitPortrait.SpriteName = hero.iconName;
         unitHPSlider.Value = (float)hero.GetUnitHP() / hero.GetUnitFullHP();
         abilityAvailable = false;
-        for (int index = 0; index < hero.unitAbilityList.Count && !abilityAvailable; index++)
+        for (var index = 0; index < hero.unitAbilityList.Count && !abilityAvailable; index++)
         {
             abilityAvailable = hero.IsAbilityAvailable(index) == 0;
         }

@@ -38,8 +38,8 @@ public partial class UnitTB
     {
         if (AP <= 0)
         {
-            bool movesCostAP = GameControlTB.MovementAPCostRule() != _MovementAPCostRule.None;
-            bool attacksCostAP = GameControlTB.AttackAPCostRule() != _AttackAPCostRule.None;
+            var movesCostAP = GameControlTB.MovementAPCostRule() != _MovementAPCostRule.None;
+            var attacksCostAP = GameControlTB.AttackAPCostRule() != _AttackAPCostRule.None;
             if (movesCostAP && attacksCostAP)
             {
                 return true;
@@ -53,8 +53,8 @@ public partial class UnitTB
             }
         }
 
-        bool mayStillMove = GameControlTB.AllowMovementAfterAttack() && !moved;
-        bool mayStillCast = GameControlTB.AllowAbilityAfterAttack() && IsPlayerControlled && !IsAllAbilityDisabled();
+        var mayStillMove = GameControlTB.AllowMovementAfterAttack() && !moved;
+        var mayStillCast = GameControlTB.AllowAbilityAfterAttack() && IsPlayerControlled && !IsAllAbilityDisabled();
         return attacked && !mayStillMove && !mayStillCast;
     }
 
@@ -134,7 +134,7 @@ public partial class UnitTB
             return;
         }
 
-        int change = CalculateHPGainPerTurn() + CalculateHPDamagePerTurn();
+        var change = CalculateHPGainPerTurn() + CalculateHPDamagePerTurn();
         if (change > 0)
         {
             ApplyHeal(change);
@@ -153,7 +153,7 @@ public partial class UnitTB
         }
         else if (!isPanicked && !isBerserk && !IsDestroyed())
         {
-            int gain = Math.Abs(Rng.Rules.Range(GetAPGainMin(), GetAPGainMax()));
+            var gain = Math.Abs(Rng.Rules.Range(GetAPGainMin(), GetAPGainMax()));
             if (gain > 0)
             {
                 GainAP(gain);

@@ -73,7 +73,7 @@ internal static class HoverBox
 
         protected override void OnLateUpdate()
         {
-            bool fits = Transform.LocalPosition.X + box.Width < (WidgetRoot.CanvasSize.X / 2) - ControlsWidth;
+            var fits = Transform.LocalPosition.X + box.Width < (WidgetRoot.CanvasSize.X / 2) - ControlsWidth;
             box.Pivot = fits ? Anchor.Left : Anchor.Right;
             box.Transform.LocalPosition = new Vector3(fits ? 0 : -2 * UILumo.HoverBoxOffset.X, 0, 0);
         }

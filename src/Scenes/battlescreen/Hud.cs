@@ -45,7 +45,8 @@ internal static class Hud
         ui.cancelAbilityButton = Theme.Group(
             Theme.Panel().AsColumn(4, new Insets(16, 14)).Aligned(Anchor.Left).At(Anchor.BottomLeft, Edge, Edge).With(
                 Theme.Heading("Choose a Target"),
-                Theme.Paragraph("Click a tile to see what would be hit, and again to act. A right click cancels.", 268).OfSize(17)),
+                Theme.Paragraph("Click a tile to see what would be hit, and again to act. A right click cancels.", 268)
+                    .OfSize(17)),
             Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
                 .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;

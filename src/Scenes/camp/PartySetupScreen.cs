@@ -70,10 +70,10 @@ public sealed partial class PartySetupScreen
 
     private void Compose(string title, string confirm, Entity underGrid)
     {
-        int rows = (grid.availableUnitList.Count + Columns - 1) / Columns;
+        var rows = (grid.availableUnitList.Count + Columns - 1) / Columns;
         var offered = Theme.Space(390, rows * RowHeight);
         var chosen = Theme.Panel(14 + (70 * grid.maxSelectedUnitCount), 96).At(Anchor.Bottom, StageOffset, 10);
-        for (int position = 0; position < grid.maxSelectedUnitCount; position++)
+        for (var position = 0; position < grid.maxSelectedUnitCount; position++)
         {
             chosen.With(Theme.Inset(PortraitSize, PortraitSize).At(Anchor.TopLeft, 12 + (70 * position), -12));
         }
@@ -141,7 +141,7 @@ public sealed partial class PartySetupScreen
     private void MusterWarband()
     {
         // The grid does this by itself only in the first scene set.
-        for (int hero = grid.selectedUnitList.Count; hero < grid.availableUnitList.Count; hero++)
+        for (var hero = grid.selectedUnitList.Count; hero < grid.availableUnitList.Count; hero++)
         {
             grid.selectedID = hero;
             grid.OnAddToSelectedUnit();

@@ -31,7 +31,7 @@ public sealed class ResumeTests
         using var game = TestGame.Battle(Board);
         game.Hero.HP = 3;
         game.EndTurn();
-        string text = File.ReadAllText(Snapshot);
+        var text = File.ReadAllText(Snapshot);
         File.WriteAllText(Snapshot, text[..(int)(text.Length * shareKept)]);
 
         Resume(game);
@@ -50,7 +50,7 @@ public sealed class ResumeTests
         game.Heroes[1].ApplyDamage(1000);
         game.RunUntilIdle();
 
-        for (int resumes = 0; resumes < 2; resumes++)
+        for (var resumes = 0; resumes < 2; resumes++)
         {
             game.EndTurn();
             Resume(game);
@@ -70,9 +70,9 @@ public sealed class ResumeTests
         PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Vigour"));
         Assert.True(game.Hero.GetPerkHP() > 2);
         (game.Hero.HP, game.Hero.AP, game.Enemy.HP) = (2, 1, 7);
-        int favour = Preferences.GetInt(PrefKeys.PerkPointTotal);
+        var favour = Preferences.GetInt(PrefKeys.PerkPointTotal);
         game.EndTurn();
-        int fullLife = game.Hero.GetFullHP();
+        var fullLife = game.Hero.GetFullHP();
 
         Resume(game);
 
@@ -175,7 +175,7 @@ public sealed class ResumeTests
         var charm = AbilityManagerTB.GetUnitAbility(AbilityManagerTB.unitAbilityList.FindIndex(each => each.IsMindControl))!;
         game.Enemy.ApplyAbility(charm);
         game.EndTurn();
-        string before = BattlePlayer.Describe();
+        var before = BattlePlayer.Describe();
 
         Resume(game);
         Assert.Equal((before, 2), (BattlePlayer.Describe(), Preferences.GetInt(PrefKeys.MercContractDuration)));

@@ -18,7 +18,7 @@ internal sealed class SlotWatch
     public void Check()
     {
         var stored = Slots.ToDictionary(slot => slot, Fingerprint);
-        int changed = known.Keys.Except([InUse, inUseBefore]).FirstOrDefault(slot => known[slot] != stored[slot]);
+        var changed = known.Keys.Except([InUse, inUseBefore]).FirstOrDefault(slot => known[slot] != stored[slot]);
 
         // The options screen can delete them all.
         if (changed > 0 && stored.Values.Any(fingerprint => fingerprint != 0))

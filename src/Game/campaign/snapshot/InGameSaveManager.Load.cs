@@ -111,7 +111,7 @@ public sealed partial class InGameSaveManager
     {
         var menu = UILumo.instance.uiPerkMenu;
         var perks = Perks();
-        for (int index = 0; index < perks.Count; index++)
+        for (var index = 0; index < perks.Count; index++)
         {
             var perk = perks[index];
             if (source.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
