@@ -7,10 +7,13 @@ internal static class PauseWindow
 {
     private const float Width = 400;
 
+    private const string LeavingNote =
+        "Leaving gives this battle up. A campaign battle can be resumed later if you just close the game.";
+
     public static UILumoPauseMenu Build(UILumo ui)
     {
         var menu = ui.uiPauseMenu = new UILumoPauseMenu { fadeOutScreen = ui.fadeOutScreen };
-        var window = Theme.Window("Paused", Width + 70, 450, menu.OnResumeButton);
+        var window = Theme.Window("Paused", Width + 70, 500, menu.OnResumeButton);
         window.Object.Add(menu);
         menu.alTween = window.FadeEndingIn(menu.TogglePauseMenu);
         window.With(
@@ -27,7 +30,8 @@ internal static class PauseWindow
                     10,
                     Theme.Button("Load Auto Save", onClick: menu.OnLoadAutoSave).Sized(Width / 2 - 5, 44),
                     Theme.Button("Restart Battle", onClick: menu.OnRestartButton).Sized(Width / 2 - 5, 44)),
-                Theme.Button("Leave Battle", onClick: menu.OnMenuButton).Sized(Width, 44)).At(Anchor.Bottom, 0, 8));
+                Theme.Button("Leave Battle", onClick: menu.OnMenuButton).Sized(Width, 44),
+                Theme.Caption(LeavingNote).OfSize(16).Sized(Width, 42)).At(Anchor.Bottom, 0, 8));
         return menu;
 
         // The menu sets its sliders when it is created; only what the player does to them is stored.

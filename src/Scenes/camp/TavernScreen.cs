@@ -48,7 +48,7 @@ public static class TavernScreen
     {
         if (!PrefFlag.IsTrue(PrefKeys.HasMercInEmploy))
         {
-            return "Pay for a contract, then choose who takes it.";
+            return "Every battle begun counts against the contract, even in training.";
         }
 
         var name = set.Text.Mercenaries.Find(merc => TeamSaver.MercID(merc) == Preferences.GetInt(PrefKeys.MercIDInEmploy));
