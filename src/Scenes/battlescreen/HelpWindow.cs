@@ -34,7 +34,7 @@ internal static class HelpWindow
         var window = Theme.Window("Controls", 900, 480, ui.HideHelpMenu).With(
             Table("Mouse", Mouse, 130, 330).At(Anchor.TopLeft, 8),
             Table("Keyboard", Keys, 116, 190).At(Anchor.TopRight, -8),
-            Theme.Flavour("Order your heroes as you like, but move and use skills first: an attack ends a hero's turn.")
+            Theme.Flavour("Order your heroes as you like, but move and use skills first: attacking ends a hero's turn.")
                 .At(Anchor.Bottom, 0, 6));
         window.Fade.Rewind();
         ui.helpMenuAlpha = window.Fade;

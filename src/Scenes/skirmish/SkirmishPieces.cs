@@ -7,7 +7,6 @@ public static class SkirmishPieces
 
     public static void AddToBattle(SceneObject root, Level level)
     {
-        // In the order of drawing: the overlay lies under every panel.
         var screen = new SceneObject("Immediate Screen", root);
         screen.Add<UIOverlay>();
         screen.Add<UI>();

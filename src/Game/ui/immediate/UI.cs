@@ -20,6 +20,8 @@ public sealed partial class UI : Component
     public UIUnitPlacement uiUnitPlacement = null!;
     public bool battleStarted;
 
+    public bool IsMenuOpen => pause || uiPerkMenu.isOn;
+
     public static void OnPerkMenu() => instance.uiPerkMenu.OnPerkmenu();
 
     public static void InitButtonStyle()

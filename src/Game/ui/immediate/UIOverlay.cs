@@ -38,6 +38,12 @@ public sealed partial class UIOverlay : Component
 
     protected override void OnDrawImmediate()
     {
+        // Switched on only when the battle starts, the overlay draws after the menus and would cover them.
+        if (UI.instance.IsMenuOpen)
+        {
+            return;
+        }
+
         foreach (var message in effectOverlayList)
         {
             if (Project(message.pos) is { } point)
