@@ -61,6 +61,20 @@ public class VendorTests
     }
 
     [Fact]
+    public void AShelfItemInHandAfterASwapGoesBackOnTheShelfWhenTheInventoryCloses()
+    {
+        using var game = Visit();
+        var stock = Amulets.items.Count(item => item is not null);
+        game.ClickSlot(Amulets.Cell(0));
+        game.ClickSlot(Amulets.Cell(1));
+        UILumo.instance.OnInvenCloseButton();
+        game.RunFrames();
+
+        Assert.Equal((stock, 0), (Amulets.items.Count(item => item is not null), Shop.totalAmt));
+        Assert.All(Inventory.backPackU, pack => Assert.All(pack.items, Assert.Null));
+    }
+
+    [Fact]
     public void AnItemInHandIsKeptThoughEveryBackpackIsFullAndNobodyCanWearIt()
     {
         using var game = Visit();

@@ -87,8 +87,10 @@ public sealed partial class InventoryManager
         {
             origin.OnDrop();
         }
-        else if (unpaid)
+        else if (unpaid && ShelfWithRoom(origin) is { } shelf)
         {
+            // Its cell took another of the vendor's items in a swap, so it goes back onto a shelf beside them.
+            shelf.Replace(shelf.items.IndexOf(null), held);
             origin.sManager!.AddSoldAmount(CalculateValue(held));
             origin.sManager.UpdateTotalAmount();
             LetGo();
@@ -101,6 +103,15 @@ public sealed partial class InventoryManager
 
     private static InvBaseItem? DefinitionAt(ItemKeys keys) =>
         Preferences.GetString(keys.BaseItemID) is { Length: > 0 } name ? InvDatabase.FindByName(name) : null;
+
+    /// <summary>The shelf that the item came from, or else any of the vendor's shelves, if it has room.</summary>
+    private static UIItemStorage? ShelfWithRoom(UIItemSlot origin)
+    {
+        var own = (origin as UIStorageSlot)?.storage;
+        return own.Exists() && own.items.Contains(null)
+            ? own
+            : origin.sManager!.vendorBackPack.Values.FirstOrDefault(shelf => shelf.Exists() && shelf.items.Contains(null));
+    }
 
     private void Stow(InvGameItem held)
     {
