@@ -1,4 +1,5 @@
 using static Sixfold.Tests.ItemKit;
+using Quality = Sixfold.Game.InvGameItem.Quality;
 
 namespace Sixfold.Tests;
 
@@ -57,6 +58,27 @@ public class BattleInventoryTests
         Assert.Equal(Maul, Preferences.GetString("Slot 1 u0ShieldSlotBaseItemID"));
         Assert.Equal(("Empty", -999),
             (Preferences.GetString("Slot 1 u0TrinkitSlotQuality"), Preferences.GetInt("Slot 1 u0TrinkitSlotItemLevel")));
+    }
+
+    [Fact]
+    public void ALoadRestoresOnlyWhatItCanNameAndASaveLeavesTheKeysOfHeroesBeyondTheParty()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Preferences.SetInt(PrefKeys.BackPackItemQuantity(0), 4);
+        Store(PrefKeys.BackPackItem(0, 0), Ring, 37, "Legendary");
+        Store(PrefKeys.BackPackItem(0, 1), Ring, quality: "Empty");
+        Store(PrefKeys.BackPackItem(0, 2), "Lost Relic");
+        Store(PrefKeys.BackPackItem(0, 3), Ring);
+        Preferences.Delete(PrefKeys.BackPackItem(0, 3).Quality);
+        Wear(3, EquipStem.Ring, "Lost Relic");
+        game.Start();
+
+        Assert.Equal([(Quality.Legendary, 37), null, null, (Quality.Worn, 50)], Inventory.backPackU[0].items.Take(4)
+            .Select(item => item is null ? null : ((Quality, int)?)(item.quality, item.itemLevel)));
+        Inventory.SaveInventoryOnExit();
+        Assert.Equal(("", -999, "Empty"), (Carried(0)[1], Preferences.GetInt("Slot 1 u0BackPackItem_ItemLevel_1"),
+            Preferences.GetString("Slot 1 u0BackPackItem_Quality_1")));
+        Assert.Equal((15, "Lost Relic"), (Preferences.GetInt("Slot 1 u0BackPackItemQuantity"), Worn(3, EquipStem.Ring)));
     }
 
     [Fact]
