@@ -94,6 +94,29 @@ public class VendorTests
         Assert.All(Carried(0), name => Assert.Equal(Maul, name));
     }
 
+    [Fact]
+    public void ThePopupShowsTheShelfOfTheFirstEntryThatMatchesAndAmuletsWhenNoneDoes()
+    {
+        using var game = Visit();
+        var filter = Stage.Find<ToggleVendorBackpacks>()!;
+        var entries = filter.vendFilter.Items;
+        entries[5] = entries[3];
+
+        VendorCategory Shown() => Assert.Single(VendorCategories.All, category => filter.vendorBackPack[category].IsActive);
+
+        filter.ShowRings();
+        Assert.Equal(VendorCategory.Rings, Shown());
+        foreach (var (value, shelf) in new[]
+        {
+            (entries[13], VendorCategory.HandWeapons), (entries[12], VendorCategory.Handguns),
+            (entries[5], VendorCategory.Boots), ("Saddles", VendorCategory.Amulet),
+        })
+        {
+            filter.vendFilter.Value = value;
+            Assert.Equal(shelf, Shown());
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
