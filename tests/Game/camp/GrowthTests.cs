@@ -37,6 +37,30 @@ public class GrowthTests
             value => Math.Round(value, 3));
     }
 
+    [Fact]
+    public void TheTallyStoresTotalsLevelUpStoresTheCappedLevelAndOnlyTheSearchPaysGold()
+    {
+        using var game = TestGame.Battle("H A d", "rewards: { gold: 4000 }");
+        var xp = UILumo.instance.xpManager;
+        var gold = Party.Gold;
+        xp.AwardXPForMiss(game.Heroes[1]);
+        game.Enemy.ApplyDamage(999);
+
+        game.RunUntil(() => ScreenPlay.CanClick("Level Up"));
+        Assert.Equal((2025, 1, gold), (Stored(PrefKeys.UnitCurrentXP(1)), Stored(PrefKeys.UnitLevelNum(1)), Party.Gold));
+
+        game.UseWhenShown("Level Up");
+        game.UseWhenShown("Next");
+        Assert.Equal((2000, 2, gold), (Stored(PrefKeys.UnitCurrentXP(1)), Stored(PrefKeys.UnitLevelNum(1)), Party.Gold));
+
+        game.UseWhenShown("Search Area");
+        UILumo.instance.OnSearchArea();
+        Assert.Equal(gold + GameControlTB.instance.goldCollectedInPlay, Party.Gold);
+        Assert.True(GameControlTB.instance.goldCollectedInPlay > 0);
+
+        static int Stored(string key) => Preferences.GetInt(key);
+    }
+
     [Theory]
     [InlineData(0.5f, 2, 2, 2)]
     [InlineData(0.5f, 1, 4, 3)]
