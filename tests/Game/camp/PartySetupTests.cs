@@ -49,6 +49,49 @@ public sealed class PartySetupTests : IDisposable
         Assert.Equal((Party.Size, 0), (Grid.selectedUnitList.Count, UILumoSetup.playerPoint));
     }
 
+    [Theory]
+    [InlineData(_AttackMode.Range, false, 2, "Attack Skill:", "2-4", "2-6")]
+    [InlineData(_AttackMode.Range, false, 0, "Attack Skill:", "2-4", "6")]
+    [InlineData(_AttackMode.Hybrid, false, 2, "Hit melee/range:", "3-5/2-4", "6")]
+    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Skill:", "3-5", "6")]
+    public void TheCardShowsTheAttackOfItsKindOfFighter(_AttackMode mode, bool pureMelee, int nearest, string hitName,
+        string damage, string range)
+    {
+        var card = Grid.uiUnitInfo;
+        var unit = new UnitTB
+        {
+            attackMode = mode,
+            isPureMelee = pureMelee,
+            meleeDamageMin = 3,
+            meleeDamageMax = 5,
+            rangeDamageMin = 2,
+            rangeDamageMax = 4,
+            attackRangeMin = nearest,
+            attackRangeMax = 6,
+        };
+
+        card.Show(unit);
+
+        Assert.Equal((hitName, damage, range), (card.lbHit.Text, card.lbDamageVal.Text, card.lbRange.Text));
+    }
+
+    [Fact]
+    public void TheLongFormShowsOneIconPerAbilityAndHidesAHeldTooltip()
+    {
+        var card = Grid.uiUnitInfo;
+        var (first, second) = (card.unitAbilityList[0], card.unitAbilityList[1]);
+        card.Show(new UnitTB { abilityIDList = [first.ID, second.ID] });
+        card.OnSwitchButton();
+
+        card.OnHoverAbilityItem(card.abilityItems[1].rootObj, true);
+        Assert.Equal((second.name, true), (card.abilNameLbl.Text, card.abilityTooltipObject.IsActive));
+        card.OnSwitchButton();
+        card.OnSwitchButton();
+
+        Assert.Equal([true, true, false, false], card.abilityItems.Take(4).Select(item => item.rootObj.IsActive));
+        Assert.Equal((false, true), (card.abilityTooltipObject.IsActive, card.nonAbilityStatObject.IsActive));
+    }
+
     [Fact]
     public void APerkIsPaidFromTheSamePool()
     {
