@@ -95,6 +95,35 @@ public class VendorTests
     }
 
     [Fact]
+    public void TheAccountTurnsRedBeyondTheGoldShadesWhatTheRestCannotBuyAndSettlesToTheLastCoin()
+    {
+        using var game = Visit(gold: 1500);
+        var prices = Amulets.items.ConvertAll(InventoryManager.ValueOf);
+
+        foreach (var (spent, sold, says, shown, colour, budget) in new[]
+        {
+            (0, 0, "Vendor Pays:", "0", Color.Green, 1500), (0, 1000, "Vendor Pays:", "1000", Color.Green, 2500),
+            (1000, 0, "Vendor Pays:", "0", Color.Green, 1500), (3000, 0, "You Pay:", "3000", Color.Red, -1500),
+        })
+        {
+            Shop.AddSpendAmount(spent);
+            Shop.AddSoldAmount(sold);
+            Shop.UpdateTotalAmount();
+            game.RunFrames(60);
+
+            Assert.Equal((says, shown, colour), (Shop.totalDescriptionLb.Text, Shop.totalAmountLb.Text, Shop.totalAmountLb.Color));
+            Assert.Equal(prices.ConvertAll(price => price > budget && price > 0),
+                Amulets.items.Select((_, cell) => Amulets.Cell(cell).expenseTween!.Progress == 1).ToList());
+        }
+
+        Shop.AddSoldAmount(1500);
+        Shop.UpdateTotalAmount();
+        Shop.FinalizeTransaction();
+
+        Assert.Equal((0, 0, "0"), (Party.Gold, Shop.totalAmt, Shop.spendAmountLb.Text));
+    }
+
+    [Fact]
     public void ThePopupShowsTheShelfOfTheFirstEntryThatMatchesAndAmuletsWhenNoneDoes()
     {
         using var game = Visit();
