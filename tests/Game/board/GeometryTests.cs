@@ -79,6 +79,17 @@ public class GeometryTests
         Assert.Equal([3, 7, 8, 13, 14], game.IndicesOf(GridManager.GetTileInCone60(game.Tile(12), game.Tile(8), 2)).Order());
     }
 
+    // Down is +x and right is +z, so tile 8 lies at 45 degrees and tile 6 at 315.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(8, 5)]
+    [InlineData(6, 7)]
+    public void ASquareLineAimedAlongADiagonalTurnsToTheNextSideCounterClockwise(int target, int first)
+    {
+        using var game = TestGame.Battle(". . .\n. H .\n. . d", "shape: square");
+        Assert.Equal([first], game.IndicesOf(GridManager.GetTileInLine(game.Tile(4), game.Tile(target), 1)));
+    }
+
     [Fact]
     public void CoverFacesItsObstacleAndTheBetterSectorCountsOnAnEdge()
     {

@@ -43,6 +43,8 @@ public partial class GridManager
         var square = instance.type == _TileType.Square;
         var sectorWidth = square ? 90 : 60;
         var bearing = Bearing(tileOrigin, targetTile) + (square ? 45 : 0);
+
+        // Wrapped, or a square line aimed at exactly 315 degrees would find no side to follow.
         var sector = (int)(bearing % 360 / sectorWidth);
 
         var line = new List<Tile>();
