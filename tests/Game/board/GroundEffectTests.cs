@@ -26,6 +26,29 @@ public class GroundEffectTests
         Assert.Empty(tile.activeUnitAbilityEffectList);
     }
 
+    [Theory]
+    [InlineData(_EffectAttrType.HPDamage, 9, 3, 8, 3)]
+    [InlineData(_EffectAttrType.HPGain, 11, 3, 12, 3)]
+    [InlineData(_EffectAttrType.APDamage, 10, 2, 10, 1)]
+    [InlineData(_EffectAttrType.APGain, 10, 4, 10, 5)]
+    public void TheOccupantIsChangedAtOnceAndAgainOnceARound(_EffectAttrType type, int hp, int ap, int hpAfter, int apAfter)
+    {
+        using var game = TestGame.Battle("H . . d");
+        (game.Hero.HP, game.Hero.AP) = (10, 3);
+        var tile = game.Tile(0);
+        tile.ApplyAbility(Ground(type, 1.9f, rounds: 5));
+        Assert.Equal((hp, ap), (game.Hero.HP, game.Hero.AP));
+
+        for (var turn = 1; turn < Effect.TurnsPerRound; turn++)
+        {
+            tile.OnNextTurn();
+        }
+
+        Assert.Equal((hp, ap), (game.Hero.HP, game.Hero.AP));
+        tile.OnNextTurn();
+        Assert.Equal((hpAfter, apAfter), (game.Hero.HP, game.Hero.AP));
+    }
+
     [Fact]
     public void AnEffectWhoseCountdownDeathsUsedUpStillAges()
     {
