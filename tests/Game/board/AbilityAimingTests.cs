@@ -64,16 +64,21 @@ public class AbilityAimingTests
     }
 
     [Fact]
-    public void AnAbilityAimedInOneBattleDoesNotReachTheNext()
+    public void NeitherAnAbilityAimedInOneBattleNorItsMarkedTilesReachTheNext()
     {
-        using var game = Aiming("H . . d", _AbilityTargetType.Hostile, aoeRange: 1);
+        using var game = TestGame.Battle("H . . d");
+        game.Tap(game.Tile(0));
         game.Tap(game.Tile(2));
+        Aim(game, _AbilityTargetType.Hostile, aoeRange: 1);
+        game.Tap(game.Tile(1));
         game.OpenBattle("H . . d");
         Assert.False(GridManager.IsInTargetTileSelectMode());
 
         game.Start();
+        game.Tap(game.Tile(2));
         game.TapTwice(game.Tile(1));
         game.RunUntilIdle();
         Assert.Same(game.Tile(1), game.Hero.occupiedTile);
+        Assert.Empty(game.Complaints);
     }
 }
