@@ -71,6 +71,28 @@ public class TileInputTests
     }
 
     [Fact]
+    public void APreviewMarksOnlyTheEnemiesThatTheMoveWouldLetTheHeroAttack()
+    {
+        using var game = TestGame.Battle("H A . . . d", "rules: { fog: true }", unit =>
+        {
+            if (unit.unitName == TestUnits.Archer)
+            {
+                unit.sight = 3;
+            }
+        });
+        game.Tap(game.Tile(1));
+        game.Tap(game.Tile(3));
+        Assert.Equal(_TileState.Hostile, game.Tile(5).state);
+
+        game.Tap(game.Tile(2));
+        Assert.Equal(_TileState.Default, game.Tile(5).state);
+        game.Tap(game.Tile(2));
+        game.RunUntilIdle();
+        Assert.Same(game.Tile(2), game.Heroes[1].occupiedTile);
+        Assert.Empty(GridManager.hostileList);
+    }
+
+    [Fact]
     public void HeroesArePlacedAndTakenBackByTaps()
     {
         using var game = TestGame.Battle("H H . d", "rules: { manualPlacement: true }");

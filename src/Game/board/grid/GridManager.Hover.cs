@@ -94,7 +94,8 @@ public partial class GridManager
         var rangeMax = Math.Clamp(unit.GetAttackRangeMax(), 0, unit.attackMode == _AttackMode.Melee ? 1 : int.MaxValue);
         foreach (var tile in GetTilesWithinRange(from, rangeMin, rangeMax))
         {
-            if (!tile.attackableToSelected && HoldsTarget(tile, unit, from, unit.GetUnitSight()))
+            // The same sight as the hostile list after the move, so that an enemy at the edge of sight is not promised.
+            if (!tile.attackableToSelected && HoldsTarget(tile, unit, from, unit.GetUnitSight() - 1))
             {
                 tempHostileTileList.Add(tile);
                 tile.SetState(_TileState.Hostile);
