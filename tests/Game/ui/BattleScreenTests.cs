@@ -26,6 +26,19 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void ThePauseButtonPausesAndResumes()
+    {
+        using var game = TestGame.Battle("H . d");
+
+        game.Use("Pause (Esc)");
+        Assert.Equal((true, 0f), (UI.uiPauseMenu.isOn, Time.Scale));
+
+        // The menu covers the button, but whatever else presses it must take the pause away again.
+        UI.uiHUD.OnPauseButton();
+        Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+    }
+
+    [Fact]
     public void OnceABattleIsBeingLeftTheOtherButtonsDoNothing()
     {
         using var game = TestGame.Battle("H . d");
@@ -60,12 +73,15 @@ public class BattleScreenTests
         Assert.Equal(1000 + gold, Preferences.GetInt(PrefKeys.GoldTotal));
     }
 
-    [Fact]
-    public void RebuiltOverlaysKeepTheirSizeEvenAfterTheFirstUnitDies()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RebuiltOverlaysKeepTheirSizeEvenAfterTheFirstUnitDies(bool savedBattle)
     {
         using var game = TestGame.Battle("H . d d");
         var overlays = UI.overlay.unitOverlays;
         var size = overlays[0].rootT.LocalScale;
+        BattleInProgress.Exists = savedBattle;
 
         UI.overlay.VornRemoveUnitOverlay();
         UI.overlay.VornInitiateUnitOverlays();
