@@ -151,7 +151,8 @@ public class UILumoPerkMenu : ScreenPanel
         lbPerkName.Text = perk.name + (perk.unlocked ? " - Evoked" : state != PerkTB.Available ? " - Insufficient Favour" : "");
         lbPerkDesp.Text = perk.desp;
         lbPerkCost.Text = $"Cost: {perk.cost}";
-        lbRequire.Text = state switch
+        // An evoked perk needs nothing more, even once the favour that bought it is spent.
+        lbRequire.Text = perk.unlocked ? "" : state switch
         {
             PerkTB.PrerequisiteLocked => "Requires: " + string.Join(", ", perk.prereq.Select(id => Perks[id].name)),
             PerkTB.TooFewPerks => $"Requires {perk.pointReq} Favours Granted",

@@ -1,0 +1,165 @@
+namespace Sixfold.Tests;
+
+/// <summary>What the battle screen's windows and board widgets write, read from their widgets.</summary>
+public class BattlePanelTests
+{
+    private static UILumo UI => UILumo.instance;
+
+    [Theory]
+    [InlineData(_AttackMode.Melee, false, 0, "Attack Damage", "Critical Hit Chance", "1", true)]
+    [InlineData(_AttackMode.Range, false, 2, "Attack Damage", "Critical Hit Chance", "2-5", true)]
+    [InlineData(_AttackMode.Range, false, 0, "Attack Damage", "Critical Hit Chance", "5", true)]
+    [InlineData(_AttackMode.Hybrid, false, 2, "Damage - melee/range", "Critical - melee/range", "5", false)]
+    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Damage", "Critical Hit Chance", "5", true)]
+    public void TheStatWindowFollowsTheWayTheUnitFights(
+        _AttackMode mode, bool pureMelee, int rangeMin, string damage, string critical, string range, bool percent)
+    {
+        using var game = TestGame.Battle("H . d");
+        var hero = game.Hero;
+        (hero.attackMode, hero.isPureMelee, hero.attackRangeMin, hero.attackRangeMax) = (mode, pureMelee, rangeMin, 5);
+        (hero.meleeDamageMin, hero.meleeDamageMax, hero.rangeDamageMin, hero.rangeDamageMax) = (1, 2, 7, 8);
+        var melee = $"{hero.GetMeleeDamageMin()}-{hero.GetMeleeDamageMax()}";
+        var ranged = $"{hero.GetRangeDamageMin()}-{hero.GetRangeDamageMax()}";
+
+        UI.uiUnitInfo.Show(hero);
+
+        var window = UI.uiUnitInfo;
+        var shownDamage = mode == _AttackMode.Hybrid && !pureMelee ? $"{melee} / {ranged}"
+            : mode == _AttackMode.Range ? ranged : melee;
+        Assert.Equal((damage, shownDamage, critical, range), (window.lbDamage.Text, window.lbDamageVal.Text,
+            window.lbCrit.Text, window.lbRange.Text));
+        Assert.Equal(percent, window.lbCritVal.Text.EndsWith('%'));
+    }
+
+    [Fact]
+    public void TheStatWindowShowsNoLevelOrHeroNameForAnEnemyAndNeverANegativeCount()
+    {
+        using var game = TestGame.Battle("H . d");
+        var window = UI.uiUnitInfo;
+        (game.Hero.heroName, game.Hero.attackRemain) = ("Ysolde", -1);
+        game.Enemy.isFearless = false;
+
+        window.Show(game.Hero);
+        Assert.Equal(("Level 1", "Ysolde", "Fearless", "0 / 1"),
+            (window.lbLevel.Text, window.heroNameLbl.Text, window.lbSpeed.Text, window.lbAttackNumMelee.Text));
+        Assert.False(window.effectBoxObj.IsActive);
+
+        window.Show(game.Enemy);
+        Assert.Equal(("", "", "100"), (window.lbLevel.Text, window.heroNameLbl.Text, window.lbSpeed.Text));
+    }
+
+    [Fact]
+    public void EveryUnitHasAnOverlayFromTheStartAndUntilItDies()
+    {
+        using var game = TestGame.Battle("H . d d d");
+        var overlays = UI.overlay.unitOverlays;
+        Assert.Equal(["UnitOverlay1", "UnitOverlay2", "UnitOverlay3", "UnitOverlay4"], overlays.Select(each => each.rootObj.Name));
+        Assert.Equal(UnitControl.GetAllUnit(), overlays.Select(each => each.unit));
+        Assert.All(overlays, each => Assert.False(each.spCover!.Enabled));
+
+        var dying = game.Enemies[1];
+        dying.ApplyDamage(100);
+        game.RunSeconds(3);
+        var arrival = UnitControl.InsertUnit(
+            Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Dummy)), game.Tile(1), 1, 0);
+
+        Assert.DoesNotContain(overlays, each => each.unit == dying);
+        Assert.Equal(("UnitOverlayN", arrival), (overlays[^1].rootObj.Name, overlays[^1].unit));
+        Assert.Equal(4, overlays.Count(each => each.rootObj.Exists()));
+    }
+
+    [Fact]
+    public void TheTargetBoxTellsWhetherTheTargetWillStrikeBack()
+    {
+        using var game = TestGame.Battle("H d");
+        (game.Enemy.counterAttackRemain, game.Enemy.attackRangeMelee) = (1, 1);
+        var box = UI.overlay;
+
+        game.Tap(game.Tile(1));
+        Assert.StartsWith($"{Readout.Hundredths(game.Hero.GetTotalHitChanceMelee(game.Enemy))}% chance to hit\nDamage: 5 - 5",
+            box.lbDesp1.Text);
+        Assert.Equal(("Test Dummy", true), (box.lbAction.Text, box.lbDesp2.Enabled));
+
+        game.Tap(game.Tile(0));
+        game.Enemy.counterAttackRemain = 0;
+        game.Tap(game.Tile(1));
+        Assert.False(box.lbDesp2.Enabled);
+    }
+
+    [Fact]
+    public void ThePerkWindowSaysWhatAPerkStillNeedsAndSpendsFavourOnce()
+    {
+        using var game = TestGame.Battle("H . d");
+        var perks = PerkManagerTB.GetAllPerks();
+        var menu = UI.uiPerkMenu;
+        var favour = PerkManagerTB.SpendableFavour;
+        foreach (var perk in perks)
+        {
+            (perk.unlocked, perk.evoked, perk.pointReq, perk.prereq) = (false, false, 0, []);
+        }
+
+        (perks[0].cost, perks[1].cost, perks[2].cost, perks[2].prereq) = (favour, favour + 1, 1, [0, 3]);
+        menu.Show();
+        string[] Read(int perk)
+        {
+            menu.OnPerkButton(menu.perkButtons[perk].rootObj);
+            return [menu.lbPerkName.Text, menu.lbRequire.Text, $"{menu.buttonUnlock.IsActive}"];
+        }
+
+        Assert.Equal([$"{perks[1].name} - Insufficient Favour", $"Requires {favour + 1}", "False"], Read(1));
+        Assert.Equal(perks[1].iconUnavailableName, menu.perkButtons[1].spriteIcon!.SpriteName);
+        Assert.Equal([$"{perks[2].name} - Insufficient Favour", $"Requires: {perks[0].name}, {perks[3].name}", "False"], Read(2));
+        Assert.Equal([perks[0].name, "", "True"], Read(0));
+
+        menu.OnUnlockPerkButton();
+        Assert.Equal([$"{perks[0].name} - Evoked", "", "False"], Read(0));
+        Assert.Equal(perks[0].iconUnlockedName, menu.perkButtons[0].spriteIcon!.SpriteName);
+        Assert.Equal(0, PerkManagerTB.SpendableFavour);
+
+        perks[5].cost = 1;
+        Read(5);
+        menu.OnUnlockPerkButton();
+        Assert.Equal([$"{perks[0].name} Evoked", "Insufficient Favour"], UI.msgList.Select(Text));
+    }
+
+    [Fact]
+    public void MessagesStackUpwardsAndTheLogKeepsSevenLines()
+    {
+        using var game = TestGame.Battle("H . d");
+        var foot = UI.lbGlobalMessage!.Transform.LocalPosition;
+        UILumo.DisplayMessage("one");
+        UILumo.DisplayMessage("two");
+        UILumo.DisplayMessage("three");
+        game.RunSeconds(0.5f);
+        Assert.Equal([40f, 20f, 0f], UI.msgList.Select(message => message.Transform.LocalPosition.Y - foot.Y));
+        game.RunSeconds(3.6f);
+        Assert.Empty(UI.msgList);
+
+        foreach (var line in Enumerable.Range(1, 8))
+        {
+            UI.AddLogMessage($"line {line}");
+        }
+
+        UI.AddLogMessage("");
+        Assert.Equal(["", "line 8", "line 7", "line 6", "line 5", "line 4", "line 3"], UI.activityLogLbl.Select(line => line.Text));
+        Assert.Equal([false, true, true, true, true, true, true], UI.bulletMsg.Select(bullet => bullet.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0, "Victory", true)]
+    [InlineData(1, "Defeat", false)]
+    public void TheGameOverPanelCountsThePointsOfTheBattle(int winner, string outcome, bool won)
+    {
+        using var game = TestGame.Battle("H . d");
+        var panel = UI.uiGameOverMenu;
+        (GameControlTB.instance.pointGain, GameControlTB.instance.winPointReward) = (30, 10);
+        GlobalStatsTB.SetPlayerPoint(130);
+
+        panel.Show(winner);
+
+        Assert.Equal((outcome, won, !won), (panel.lbOutcome.Text, panel.gameWinItems.IsActive, panel.gameLoseItems.IsActive));
+        Assert.Equal((won ? "20\n10\n100" : "30\n0\n100", "130"), (panel.lbStats.Text, panel.lbScore.Text));
+    }
+
+    private static string Text(SceneObject message) => message.GetInChildren<Label>()!.Text;
+}
