@@ -1,3 +1,5 @@
+using static Sixfold.Tests.ScreenPlay;
+
 namespace Sixfold.Tests;
 
 /// <summary>What the battle screen's windows and board widgets write, read from their widgets.</summary>
@@ -159,6 +161,69 @@ public class BattlePanelTests
 
         Assert.Equal((outcome, won, !won), (panel.lbOutcome.Text, panel.gameWinItems.IsActive, panel.gameLoseItems.IsActive));
         Assert.Equal((won ? "20\n10\n100" : "30\n0\n100", "130"), (panel.lbStats.Text, panel.lbScore.Text));
+    }
+
+    [Fact]
+    public void TheAbilityBarCentresItsButtonsAndCountsWhatIsLeft()
+    {
+        var blasts = new[] { Blast("A"), Blast("B"), Blast("C") };
+        (blasts[1].cdDuration, blasts[1].useLimit) = (3, 4);
+        using var game = TestGame.Battle("H . d", templates: unit => Teach(unit, blasts));
+        var bar = UI.uiAbilityButtons;
+        var own = game.Hero.unitAbilityList[1];
+        (own.cooldown, own.useCount) = (1, 1);
+
+        Assert.Equal([-120f, 0f, 120f], bar.buttonList.Take(3).Select(button => button.rootT.LocalPosition.X));
+        Assert.All(bar.buttonList.Skip(3), button => Assert.False(button.rootObj.IsActive));
+
+        bar.RefreshStandaloneAbilityWindow(1);
+        Assert.Equal(("Cooldown: 2 / 3", "Uses: 3 / 4"), (bar.lbStandaloneDuration.Text, bar.lbStandaloneUseLimit.Text));
+
+        game.Hero.AP = 0;
+        bar.OnAbilityButton(bar.buttonList[0].rootObj);
+        Assert.Equal("Insufficient AP", Text(UI.msgList[^1]));
+
+        game.Hero.ApplyDamage(100);
+        game.RunSeconds(3);
+        Assert.Null(bar.selectedUnit);
+    }
+
+    [Fact]
+    public void PanelKeysOpenNothingOverAnotherPanelButTabStillSwitchesHeroes()
+    {
+        using var game = TestGame.Battle("H H . d");
+        game.Press(Key.F1);
+        Assert.True(UI.helpMenuOn);
+
+        game.Press(Key.P);
+        game.Press(Key.I);
+        Assert.Equal((false, false), (UI.uiPerkMenu.isOn, UI.uiUnitInfo.isOn));
+
+        var first = UnitControl.selectedUnit;
+        game.Press(Key.Tab);
+        game.RunFrames(2);
+        Assert.NotSame(first, UnitControl.selectedUnit);
+        game.Press(Key.Tab);
+        game.RunFrames(2);
+        Assert.Same(first, UnitControl.selectedUnit);
+
+        game.Press(Key.F1);
+        game.Press(Key.I);
+        game.Press(Key.F1);
+        Assert.Equal((true, false), (UI.uiUnitInfo.isOn, UI.helpMenuOn));
+    }
+
+    [Fact]
+    public void EscapeBeforeTheStartStartsTheBattleAndDoesNotPause()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        game.RunSeconds(0.75f);
+
+        game.Press(Key.Escape);
+        game.RunUntilIdle();
+
+        Assert.Equal((1, true, false), (GameControlTB.roundCounter, GameControlTB.IsPlayerTurn(), UI.uiPauseMenu.isOn));
+        Assert.True(UI.startButtonPressed);
     }
 
     private static string Text(SceneObject message) => message.GetInChildren<Label>()!.Text;
