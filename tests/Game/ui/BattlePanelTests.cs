@@ -226,5 +226,45 @@ public class BattlePanelTests
         Assert.True(UI.startButtonPressed);
     }
 
+    [Fact]
+    public void TheHoverBoxShowsAnEnemyBeforeThePickupUnderIt()
+    {
+        using var game = TestGame.Battle("H d .");
+        GridManager.InsertCollectible(UI.collectableList[0], game.Tile(0));
+        GridManager.InsertCollectible(UI.collectableList[0], game.Tile(1));
+        (game.Enemy.isPanicked, game.Enemy.counterAttackRemain) = (true, 2);
+        game.Tile(2).sightModifier = -1;
+
+        UI.ShowTileHoverBox(game.Tile(1));
+        Assert.Equal((true, false, game.Enemy), (UI.hoverTileUnitObj.IsActive, UI.hoverTileCollectibleObj.IsActive, UI.hoverTileUnit));
+        Assert.Equal(("x 2", "Panic"), (UI.hoverTileUnitCounterAttacksLbl.Text, UI.hoverTileUnitMoraleLbl.Text));
+
+        UI.ShowTileHoverBox(game.Tile(0));
+        Assert.Equal((false, true, null), (UI.hoverTileUnitObj.IsActive, UI.hoverTileCollectibleObj.IsActive, UI.hoverTileUnit));
+        Assert.Equal(game.Tile(0).collectible!.effect.name, UI.hoverTileCollNameLbl.Text);
+
+        UI.ShowTileHoverBox(game.Tile(2));
+        Assert.Equal((true, false, false), (UI.hoverTileTerrainObj.IsActive, UI.terrainCheckBoxObj.IsActive,
+            UI.hoverTileTerrainEffectsCheck.Enabled));
+    }
+
+    [Fact]
+    public void TheInventoryWarnsWhileEnemiesRemainAndHelpHoldsTheCamera()
+    {
+        using var game = TestGame.Battle("H . d");
+        UI.OnInvenMenuButton();
+        Assert.True(UI.invenWarningLabel!.IsActive);
+        UI.OnInvenCloseButton();
+        GameControlTB.instance.allHostilesDestroyed = true;
+        UI.OnInvenMenuButton();
+        Assert.False(UI.invenWarningLabel.IsActive);
+        UI.OnInvenCloseButton();
+
+        UI.ShowHelpMenu();
+        Assert.False(CameraControl.instance.Enabled);
+        UI.HideHelpMenu();
+        Assert.True(CameraControl.instance.Enabled);
+    }
+
     private static string Text(SceneObject message) => message.GetInChildren<Label>()!.Text;
 }
