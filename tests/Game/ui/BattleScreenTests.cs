@@ -55,6 +55,24 @@ public class BattleScreenTests
         Assert.Equal(target, Preferences.GetString(PrefKeys.LevelToLoad));
     }
 
+    [Fact]
+    public void EndOfBattleButtonsWaitForUnitsInAction()
+    {
+        using var game = TestGame.Battle("H . d");
+        var target = Preferences.GetString(PrefKeys.LevelToLoad);
+        game.Hero.actionQueued = 1;
+
+        UI.OnSearchArea();
+        UI.uiGameOverMenu.OnNextButton();
+        Assert.Equal((false, false, target), (UI.searchAreaPressed, UI.uiGameOverMenu.continueOnPressed,
+            Preferences.GetString(PrefKeys.LevelToLoad)));
+
+        game.Hero.actionQueued = 0;
+        UI.OnSearchArea();
+        UI.uiGameOverMenu.OnNextButton();
+        Assert.Equal((true, true), (UI.searchAreaPressed, UI.uiGameOverMenu.continueOnPressed));
+    }
+
     [Theory]
     [InlineData(0.25f, 90)]
     [InlineData(0.5f, 141)]
