@@ -266,5 +266,21 @@ public class BattlePanelTests
         Assert.True(CameraControl.instance.Enabled);
     }
 
+    [Fact]
+    public void EscapeClosesTheInventoryWithoutPausingAndDoesNothingOnceTheEnemyIsGone()
+    {
+        using var game = TestGame.Battle("H . d");
+        UI.OnInvenMenuButton();
+        UI.uiPerkMenu.Show();
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, false, false), (UI.isInvenOn, UI.uiPerkMenu.isOn, UI.uiPauseMenu.isOn));
+
+        GameControlTB.instance.allHostilesDestroyed = true;
+        game.Press(Key.Escape);
+        game.Press(Key.P);
+        Assert.Equal((false, false, 1f), (UI.uiPauseMenu.isOn, UI.uiPerkMenu.isOn, Time.Scale));
+    }
+
     private static string Text(SceneObject message) => message.GetInChildren<Label>()!.Text;
 }
