@@ -114,6 +114,22 @@ public class ImmediateScreenTests
     }
 
     [Fact]
+    public void OnceOneGameOverButtonLeavesTheOthersDoNothing()
+    {
+        using var game = Skirmish("H . d", $"next: {SceneNames.Credits}");
+        game.Enemy.ApplyDamage(999);
+        game.RunUntil(() => UI.instance.uiGameOver.Enabled);
+
+        var panel = UI.instance.uiGameOver;
+        panel.OnNextButton();
+        panel.OnRestartButton();
+        panel.OnMenuButton();
+        game.RunUntil(() => !panel.Exists());
+        game.RunFrames();
+        Assert.Equal(SceneNames.Credits, Stage.SceneName);
+    }
+
+    [Fact]
     public void WithCarriedPointsTheGameOverPanelAddsThemUp()
     {
         using var game = Skirmish("H . d", templates: unit => unit.pointReward = 7);

@@ -34,9 +34,17 @@ public sealed class UnitTBAudio : Component
     internal static FootstepPlayer? Footsteps =>
         UILumo.instance.Exists() ? UILumo.instance.footStepMgr : Stage.Find<FootstepPlayer>();
 
-    /// <summary>The voice gate: one draw against the speak frequency.</summary>
-    public static bool MaySpeak() =>
-        GameControlTB.instance.Exists() && GameControlTB.instance.playerSpeakFrequency > Rng.Decor.Range(0.1f, 1f);
+    /// <summary>The voice gate: one draw against the speak frequency. A pickup also speaks when the draw meets it exactly.</summary>
+    public static bool MaySpeak(bool orAtTheFrequency = false)
+    {
+        if (!GameControlTB.instance.Exists())
+        {
+            return false;
+        }
+
+        var (frequency, draw) = (GameControlTB.instance.playerSpeakFrequency, Rng.Decor.Range(0.1f, 1f));
+        return frequency > draw || (orAtTheFrequency && frequency == draw);
+    }
 
     public void PlayMeleeAttack() => AudioManager.PlaySound(AnyOf(meleeAttackSounds));
 
@@ -52,7 +60,7 @@ public sealed class UnitTBAudio : Component
 
     public void playCriticalHit() => Say(AnyOf(criticalHitSounds));
 
-    public void PlayPickupSound() => Say(AnyOf(pickupSounds));
+    public void PlayPickupSound() => Say(AnyOf(pickupSounds), orAtTheFrequency: true);
 
     public void playEnemiesArrived() => Say(enemyEnteredSound);
 
@@ -103,9 +111,9 @@ public sealed class UnitTBAudio : Component
 
     private static Sound? AnyOf(List<Sound> clips) => clips.Count == 0 ? null : Rng.Decor.Pick(clips);
 
-    private static void Say(Sound? line)
+    private static void Say(Sound? line, bool orAtTheFrequency = false)
     {
-        if (MaySpeak())
+        if (MaySpeak(orAtTheFrequency))
         {
             AudioManager.PlaySound(line);
         }

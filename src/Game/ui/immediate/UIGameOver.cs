@@ -17,6 +17,9 @@ public sealed class UIGameOver : Component
     public string iconVictory = "";
     public string iconDefeat = "";
 
+    /// <summary>A button has begun to leave the battle, and the others may not send it elsewhere.</summary>
+    public bool isLeaving;
+
     public void Show(int vicID)
     {
         vicFactionID = vicID;
@@ -33,6 +36,12 @@ public sealed class UIGameOver : Component
             pointTxt = $"{total}";
         }
     }
+
+    public void OnNextButton() => Leave(GameControlTB.instance.nextScene, GameControlTB.LoadNextScene);
+
+    public void OnRestartButton() => Leave(Stage.SceneName, UI.Restart);
+
+    public void OnMenuButton() => Leave(GameControlTB.instance.mainMenu, GameControlTB.LoadMainMenu);
 
     protected override void OnUpdate()
     {
@@ -58,17 +67,17 @@ public sealed class UIGameOver : Component
 
         if (MenuButton(MidY + 35, "Next"))
         {
-            GameControlTB.LoadNextScene();
+            OnNextButton();
         }
 
         if (MenuButton(MidY + 70, "Restart"))
         {
-            UI.Restart();
+            OnRestartButton();
         }
 
         if (MenuButton(MidY + 105, "Main Menu"))
         {
-            GameControlTB.LoadMainMenu();
+            OnMenuButton();
         }
 
         boxHeight = 300;
@@ -83,6 +92,16 @@ public sealed class UIGameOver : Component
 
         var defeat = GameControlTB.IsHotSeatMode() ? "Defeated..." : "Defeated";
         return GameControlTB.IsPlayerFaction(winner) ? "Victory!!" : defeat;
+    }
+
+    /// <summary>A button without a scene to go to does nothing, and leaves the others free.</summary>
+    private void Leave(string scene, Action leave)
+    {
+        if (!isLeaving && scene != "")
+        {
+            isLeaving = true;
+            leave();
+        }
     }
 
     private static bool MenuButton(int y, string text) => Gui.Button(new Rect(MidX - 90, y, 180, 30), text, UI.buttonStyleAlt);
