@@ -33,6 +33,9 @@ public static partial class Gui
 
     public static void Box(Rect rect) => Add(new Piece(rect, Skin.Box) { Role = Role.Cover });
 
+    /// <summary>Draws nothing, but keeps the pointer from whatever lies under the rectangle, as a box would.</summary>
+    public static void Block(Rect rect) => Add(new Piece(rect, "") { Role = Role.Cover });
+
     public static void Texture(Rect rect, string spriteName, Color? color = null) =>
         Add(new Piece(rect, spriteName) { Color = color ?? Color.White });
 

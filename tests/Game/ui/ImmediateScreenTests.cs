@@ -38,6 +38,25 @@ public class ImmediateScreenTests
     }
 
     [Fact]
+    public void APausedBattleTakesNoOrdersOnTheBoard()
+    {
+        using var game = Skirmish("H . . . . . . d");
+        game.ClickOn(game.Tile(0));
+        game.Press(Key.Escape);
+        for (var click = 0; click < 2; click++)
+        {
+            game.Click(game.PointOf(game.Tile(1)));
+            game.RunFrames(3);
+        }
+
+        Assert.False(GameControlTB.IsActionInProgress());
+        game.Use("Resume");
+        game.ClickTwiceOn(game.Tile(1));
+        game.RunUntilIdle();
+        Assert.Same(game.Tile(1), game.Hero.occupiedTile);
+    }
+
+    [Fact]
     public void AnAbilityIsAimedAndFiredAndEndingTheTurnStopsTheAiming()
     {
         using var game = WithBlast("H . . d");

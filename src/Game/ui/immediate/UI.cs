@@ -115,6 +115,12 @@ public sealed partial class UI : Component
             TogglePause();
         }
 
+        // A paused battle, or one whose perk menu is open, takes no orders on the board.
+        if (IsMenuOpen)
+        {
+            Gui.Block(new Rect(0, 0, Gui.Width, Gui.Height));
+        }
+
         if (pause)
         {
             PauseMenu();
