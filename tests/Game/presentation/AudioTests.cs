@@ -54,6 +54,58 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void AHeroSaysARandomLineOnlyAtItsFirstSelectionOfARoundAndVoicesKeepToTheSpeakFrequency()
+    {
+        using var game = TestGame.Battle("H . d");
+        var cues = game.Hero.Object.Add(new UnitTBAudio
+        {
+            selectSounds = [new("standard", 1, () => []), new("other", 1, () => [])],
+            hitSounds = [new("ouch", 1, () => [])],
+        });
+        GameControlTB.instance.playerSpeakFrequency = 1;
+        var heard = new List<(string Line, bool First)>();
+        var first = true;
+        void Hear(Sound sound) => heard.Add((sound.Name, first));
+        Mixer.Started += Hear;
+
+        void SelectTwice()
+        {
+            (first, cues.hasTalkSelect) = (true, false);
+            cues.PlaySelect(false, false, true);
+            first = false;
+            cues.PlaySelect(false, false, true);
+        }
+
+        for (var round = 0; round < 60; round++)
+        {
+            SelectTwice();
+        }
+
+        Assert.Equal(["standard"], heard.Select(line => line.Line).Distinct());
+        GameControlTB.roundCounter = 3;
+        var patrol = GameControlTB.instance.patrolManager = Stage.Add("PatrolManager", new PatrolManager());
+        patrol.unitsArrivedThisTurn = true;
+        SelectTwice();
+        Assert.False(cues.hasTalkSelect);
+
+        patrol.unitsArrivedThisTurn = false;
+        for (var round = 0; round < 60; round++)
+        {
+            SelectTwice();
+        }
+
+        Assert.Contains(("other", true), heard);
+        Assert.DoesNotContain(("other", false), heard);
+
+        heard.Clear();
+        GameControlTB.instance.playerSpeakFrequency = 0.1f;
+        SelectTwice();
+        cues.PlayHit();
+        Mixer.Started -= Hear;
+        Assert.Equal([("ouch", false)], heard);
+    }
+
+    [Fact]
     public void TheVictoryCuePlaysAndRoundOneHasNoCue()
     {
         var heard = new List<string>();

@@ -1,6 +1,6 @@
 namespace Sixfold.Tests;
 
-/// <summary>How long animations, shots and timed objects take.</summary>
+/// <summary>How units are animated, and how long animations, shots and timed objects take.</summary>
 public sealed class TimingTests
 {
     [Fact]
@@ -38,6 +38,21 @@ public sealed class TimingTests
         Assert.Equal((true, speed * speedShare), (animator.GetBool(gait), game.Hero.moveSpeed));
         driver.StopMove();
         Assert.False(animator.GetBool(gait));
+    }
+
+    [Theory]
+    [InlineData("H . . d", 1, _CoverType.BlockHalf, 1)]
+    [InlineData("H . . d", 1, _CoverType.BlockFull, 0)]
+    [InlineData("d H . .", 2, _CoverType.BlockHalf, 0)]
+    public void AUnitIdlesInCoverBesideHalfCoverWithNoEnemyNextToIt(string board, int crate, _CoverType cover, float blend)
+    {
+        using var game = TestGame.Battle(board);
+        game.Tile(crate).obstacle = Stage.Add("crate", new Obstacle { coverType = cover });
+        var animator = new StateAnimator { Machine = new StateMachine(new AnimationState(Clip("idle", 1))) };
+        var driver = game.Hero.Object.Add(new UnitTBAnimation { anim = game.Hero.Object.Add(animator) });
+
+        driver.GoToCorrectIdle();
+        Assert.Equal(blend, animator.GetReal("Blend"));
     }
 
     [Fact]
