@@ -37,6 +37,22 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void TheEndOfAMoveStopsItsOwnSoundButNotOneThatHasTakenItsEntrySince()
+    {
+        using var game = new HeadlessGame();
+        var walker = Stage.Add("walker", new UnitTBAudio { moveSound = new("steps", 0.5f, () => []) });
+        walker.PlayMove();
+        game.RunSeconds(0.6f);
+        var since = AudioManager.PlaySound(Clip);
+        walker.StopMove();
+        Assert.Equal((0, true), (since, AudioManager.audioObject[0].source.IsPlaying));
+
+        walker.PlayMove();
+        walker.StopMove();
+        Assert.False(AudioManager.audioObject[1].source.IsPlaying);
+    }
+
+    [Fact]
     public void OnePersistentPlayerGoesOnThroughTheFrontEndAndEndsAtTheCamp()
     {
         using var game = new HeadlessGame();

@@ -44,6 +44,15 @@ public sealed partial class AudioManager
         }
     }
 
+    /// <summary>Stops entry <paramref name="ID"/> only while it still plays <paramref name="clip"/>, and not a later sound on it.</summary>
+    public static void StopSound(int ID, Sound? clip)
+    {
+        if (clip is not null && audioObject.ElementAtOrDefault(ID)?.source is { } source && source.Exists() && source.Clip == clip)
+        {
+            StopSound(ID);
+        }
+    }
+
     private static int Play(Sound? clip, bool loops, Action<AudioObject> place)
     {
         if (clip is null)

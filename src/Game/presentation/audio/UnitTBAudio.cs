@@ -104,8 +104,9 @@ public sealed class UnitTBAudio : Component
 
     public void StopMove()
     {
+        // A move sound that has run out gave its entry back, and the entry may be playing another sound by now.
         Footsteps?.Stop();
-        AudioManager.StopSound(moveAudioID);
+        AudioManager.StopSound(moveAudioID, moveSound);
         moveAudioID = AudioManager.NoSound;
     }
 
