@@ -114,6 +114,54 @@ public sealed class SceneBehaviourTests : IDisposable
         Assert.Equal(StoryData.Tutorial[0], tutorial.tutLbl.Text);
     }
 
+    [Theory]
+    [InlineData("key")]
+    [InlineData("click")]
+    [InlineData("time")]
+    public void ASplashEndsOnceAtAKeyAClickOrItsTimeAndOnlyAfterItsFade(string trigger)
+    {
+        Catalogue.AddScene("Menu", () => { });
+        var fade = new SceneObject("Fade");
+        var splash = new LevelSkipper
+        {
+            levelToLoad = "Menu",
+            levelDestination = "Main Menu",
+            autoLoadTime = 5,
+            fadeOutScreen = fade,
+        };
+        game.Open(() =>
+        {
+            Stage.Add("Splash", splash);
+            Stage.Add(fade).SetActive(false);
+        });
+        game.RunSeconds(1);
+        Assert.Equal("", Preferences.GetString(PrefKeys.LevelToLoad));
+
+        if (trigger == "time")
+        {
+            // Reaching the time is not yet passing it.
+            (splash.counter, splash.autoLoadTime) = (0, Time.Delta);
+            game.RunFrames();
+            Assert.False(splash.levelSkipStarted);
+        }
+
+        Action act = trigger switch
+        {
+            "key" => () => game.Press(Key.Space),
+            "click" => () => game.Click(new Vector2(40, 40)),
+            _ => () => game.RunFrames(),
+        };
+        act();
+        Assert.Equal(("Main Menu", true), (Preferences.GetString(PrefKeys.LevelToLoad), fade.IsActive));
+
+        Preferences.SetString(PrefKeys.LevelToLoad, "");
+        game.Press(Key.Space);
+        game.RunSeconds(1.5f);
+        Assert.Equal(("HeadlessHost", ""), (Stage.SceneName, Preferences.GetString(PrefKeys.LevelToLoad)));
+        game.RunSeconds(1);
+        Assert.Equal("Menu", Stage.SceneName);
+    }
+
     private T Start<T>(T component) where T : Component
     {
         game.Open(() => Stage.Add("Helper", component));
