@@ -166,9 +166,62 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 15), OpenButtons().Where(text => char.IsDigit(text[0])).Select(int.Parse));
         Assert.Equal(3, WidgetSurvey.Texts().Count(text => text == "Quest Locked"));
         Assert.Equal(0.3861446f, Stage.Find<CampaignManager>()!.campaignSlider.Value, 0.000001f);
+    }
 
-        static IEnumerable<string> OpenButtons() =>
-            WidgetSurvey.Clickables().Where(each => each.Interactable && each.Text != "").Select(each => each.Text);
+    [Theory]
+    [InlineData(10, false, "15 16 17 18 19")]
+    [InlineData(15, true, "15 16 17 18 19")]
+    [InlineData(16, true, "15 16 17 18 19 20 21 22 23 24")]
+    public void TheSecondCampaignsHuntsOpenWithItsLevels(int levelsOpen, bool huntsOpen, string numbersShown)
+    {
+        DefaultParty.Found(SceneSet.Second.FirstSlot, isZQ: true, SceneSet.Second.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.C1StoryTold, true);
+        Preferences.SetInt(PrefKeys.CampaignLevelsAvailable, levelsOpen);
+
+        game.Open(SceneSet.Second.Camp);
+        Assert.Equal(huntsOpen, OpenButtons().Contains("Great Hunts"));
+        Assert.Equal(!huntsOpen, WidgetSurvey.Texts().Contains("Levels Locked"));
+
+        game.Open(PatrolScreen.SecondQuickBattles);
+        Assert.Equal(numbersShown, string.Join(' ', OpenButtons().SkipLast(1)));
+    }
+
+    [Fact]
+    public void ATrainingRaidCountsAsPlayedOnceItIsStarted()
+    {
+        DefaultParty.Found(SceneSet.Second.FirstSlot, isZQ: true, SceneSet.Second.Text.Warbands[0].Heroes);
+        game.Open(SceneSet.Second[SceneNames.Patrols]);
+
+        game.Use("1");
+
+        Assert.Equal(("true", "ZQ-BonusA"),
+            (Preferences.GetString("Slot 11Training Level A Played"), Preferences.GetString(PrefKeys.BonusLevelToLoad)));
+        game.RunUntil(() => Stage.SceneName == "ZQ-BonusA");
+    }
+
+    [Fact]
+    public void GivingUpABattleLeadsToTheCampForGoodAndDeletingAllDataSparesOnlyTheSnapshots()
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, "C1Q1R3");
+        FilePrefs.SetInt(PrefKeys.RoundCounter, 4);
+        FilePrefs.Flush();
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load", "Return to Camp");
+        game.RunUntil(() => Stage.SceneName == SceneNames.CampSite);
+        Launch();
+        Follow("Load Game", "Slot 1", "Load");
+        game.RunUntil(() => Stage.SceneName == SceneNames.CampSite);
+        Assert.False(BattleInProgress.Exists);
+
+        Launch();
+        Follow("Options", "Gameplay", "Delete All Data", "Delete");
+        game.RunSeconds(1);
+        game.Relaunch();
+        Assert.False(Preferences.Has(PrefKeys.ActiveSlot) || Preferences.Has("Slot 1 Occupy Status"));
+        Assert.Equal(4, FilePrefs.GetInt("Slot 1 Round Counter"));
     }
 
     [Fact]
@@ -200,6 +253,9 @@ public sealed class FrontEndTests : IDisposable
 
         Assert.DoesNotContain("Cannot Save", WidgetSurvey.Texts());
     }
+
+    private static IEnumerable<string> OpenButtons() =>
+        WidgetSurvey.Clickables().Where(each => each.Interactable && each.Text != "").Select(each => each.Text);
 
     private void Launch()
     {
