@@ -199,29 +199,33 @@ public sealed class FrontEndTests : IDisposable
         game.RunUntil(() => Stage.SceneName == "ZQ-BonusA");
     }
 
-    [Fact]
-    public void GivingUpABattleLeadsToTheCampForGoodAndDeletingAllDataSparesOnlyTheSnapshots()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GivingUpABattleLeadsToTheCampForGoodAndDeletingAllDataSparesOnlyTheSnapshots(bool isZQ)
     {
-        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        var set = isZQ ? SceneSet.Second : SceneSet.First;
+        string[] menu = isZQ ? ["Other campaign"] : [];
+        DefaultParty.Found(set.FirstSlot, isZQ, set.Text.Warbands[0].Heroes);
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
-        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, "C1Q1R3");
+        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, CampaignLevels.Of(isZQ)[2].Scene);
         FilePrefs.SetInt(PrefKeys.RoundCounter, 4);
         FilePrefs.Flush();
 
         Launch();
-        Follow("Load Game", "Slot 1", "Load", "Return to Camp");
-        game.RunUntil(() => Stage.SceneName == SceneNames.CampSite);
+        Follow([.. menu, "Load Game", "Slot 1", "Load", "Return to Camp"]);
+        game.RunUntil(() => Stage.SceneName == set.Camp);
         Launch();
-        Follow("Load Game", "Slot 1", "Load");
-        game.RunUntil(() => Stage.SceneName == SceneNames.CampSite);
+        Follow([.. menu, "Load Game", "Slot 1", "Load"]);
+        game.RunUntil(() => Stage.SceneName == set.Camp);
         Assert.False(BattleInProgress.Exists);
 
         Launch();
-        Follow("Options", "Gameplay", "Delete All Data", "Delete");
+        Follow([.. menu, "Options", "Gameplay", "Delete All Data", "Delete"]);
         game.RunSeconds(1);
         game.Relaunch();
-        Assert.False(Preferences.Has(PrefKeys.ActiveSlot) || Preferences.Has("Slot 1 Occupy Status"));
-        Assert.Equal(4, FilePrefs.GetInt("Slot 1 Round Counter"));
+        Assert.False(Preferences.Has(PrefKeys.ActiveSlot) || Preferences.Has($"Slot {set.FirstSlot} Occupy Status"));
+        Assert.Equal(4, FilePrefs.GetInt($"Slot {set.FirstSlot} Round Counter"));
     }
 
     [Fact]
