@@ -130,6 +130,19 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal("C1Q3R1", Preferences.GetString(PrefKeys.LevelToLoad));
     }
 
+    [Fact]
+    public void ResumeQuestOpensTheNextLevelOfTheQuestUnderWayStraightAway()
+    {
+        DefaultParty.Ensure(isZQ: false);
+        PrefFlag.Set(PrefKeys.QuestInProgress, true);
+        Preferences.SetString(PrefKeys.LevelInProgress, "C1Q1R4");
+        game.Open(SceneNames.CampSite);
+
+        Follow("Make Camp", "Resume Quest");
+
+        Assert.Equal(("C1Q1R4", ""), (Stage.SceneName, Preferences.GetString(PrefKeys.LevelToLoad)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
