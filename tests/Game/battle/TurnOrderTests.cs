@@ -144,4 +144,20 @@ public class TurnOrderTests
         third.ApplyDamage(99);
         Assert.True(party.allUnitMoved);
     }
+
+    [Fact]
+    public void AnOrderGivenWhileTheNextRoundIsComingIsRefused()
+    {
+        using var game = TestGame.Battle("H . . . d");
+        var start = game.Hero.occupiedTile;
+
+        GameControlTB.OnEndTurn();
+        game.RunUntil(() => GameControlTB.roundCounter == 2, 30, "the second round to be called");
+        game.Tap(start!);
+        game.TapTwice(game.Tile(2));
+        game.RunUntilIdle();
+
+        Assert.Same(start, game.Hero.occupiedTile);
+        Assert.Same(game.Hero, start!.unit);
+    }
 }

@@ -49,9 +49,13 @@ public sealed partial class GameControlTB
 
     private IEnumerable<Wait> _OnNewRound()
     {
+        // The flag is taken at once: an order given in the pause before the round would still be under way when the
+        // next turn begins, and another unit could then walk onto its tile.
+        actionInProgress = true;
         yield return Wait.Frame;
         if (battleEnded)
         {
+            actionInProgress = false;
             Log.Info("Game has Ended - VORN CODE");
             yield break;
         }
