@@ -22,6 +22,24 @@ public class BattleEndTests
         Assert.Equal(0, Preferences.GetInt(PrefKeys.IsBattleInProgress));
     }
 
+    [Theory]
+    [InlineData(_TurnMode.FactionAllUnitPerTurn)]
+    [InlineData(_TurnMode.SingleUnitRealTimeNoRound)]
+    public void NoTurnBeginsAfterTheTurnThatDecidedTheBattle(_TurnMode mode)
+    {
+        using var game = TestGame.Battle("H . d", $"win: {{ survive: 1 }}\nrules: {{ turnMode: {mode} }}",
+            unit => unit.turnPriority = unit.unitName == TestUnits.Dummy ? 1 : 4);
+        var turns = 0;
+        GameControlTB.onNextTurnE += () => turns++;
+
+        UILumo.instance.uiHUD.OnEndTurnButton();
+        game.RunSeconds(5);
+
+        Assert.True(BattlePlayer.HasWon);
+        Assert.Equal(0, UILumo.instance.uiHUD.endTurnPosTween!.Progress);
+        Assert.Equal((0, 1), (turns, GameControlTB.roundCounter));
+    }
+
     [Fact]
     public void AVictoryJustAfterTheComputersTurnIsNotSavedAsInProgress()
     {

@@ -105,7 +105,11 @@ public sealed partial class GameControlTB
             }
         }
 
-        AdvanceTurn();
+        // After the outcome no turn begins: lasting effects would tick on, and the controls come back over the tally.
+        if (!battleEnded)
+        {
+            AdvanceTurn();
+        }
     }
 
     private void AdvanceTurn()
