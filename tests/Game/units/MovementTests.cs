@@ -44,11 +44,13 @@ public class MovementTests
     }
 
     [Theory]
-    [InlineData(1, 5)]
-    [InlineData(0, 0)]
-    public void AComputerUnitWhoseAttackIsRefusedStillEndsItsTurn(int attackDisabled, int ap)
+    [InlineData("H . m", true, 1, 5)]
+    [InlineData("H . m", true, 0, 0)]
+    [InlineData("H m", false, 1, 5)]
+    [InlineData("H m", false, 0, 0)]
+    public void AComputerUnitWhoseAttackIsRefusedStillEndsItsTurn(string board, bool cover, int attackDisabled, int ap)
     {
-        using var game = TestGame.Battle("H . m", "rules: { attackCost: PerAttack }");
+        using var game = TestGame.Battle(board, $"rules: {{ attackCost: PerAttack, cover: {cover.ToString().ToLowerInvariant()} }}");
         (game.Enemy.attackDisabled, game.Enemy.AP) = (attackDisabled, ap);
 
         game.EndTurn();
