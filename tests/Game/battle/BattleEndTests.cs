@@ -41,6 +41,22 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void AnEndedTurnTakesNoMoreOrdersWhileItsLossIsShown()
+    {
+        using var game = TestGame.Battle("H d H", "lose: { round: 1 }",
+            unit => unit.HP = unit.fullHP = unit.unitName == TestUnits.Dummy ? 1 : 20);
+        var idle = game.Heroes.Single(hero => hero != UnitControl.selectedUnit);
+
+        UILumo.instance.uiHUD.OnEndTurnButton();
+        game.RunSeconds(0.5f);
+        game.Tap(idle.occupiedTile!);
+        game.TapTwice(game.Enemy.occupiedTile!);
+        game.RunSeconds(5);
+
+        Assert.Equal((true, false, 1), (GameControlTB.battleEnded, BattlePlayer.HasWon, game.Enemy.HP));
+    }
+
+    [Fact]
     public void AVictoryJustAfterTheComputersTurnIsNotSavedAsInProgress()
     {
         using var game = TestGame.Battle("H . . d");

@@ -21,8 +21,10 @@ public sealed partial class GameControlTB
     private bool turnUnderWay;
 
     /// <summary>A player's turn is running and nothing is moving: the end-turn controls may act.</summary>
-    public static bool CanPlayerEndTurn() =>
-        instance.turnUnderWay && !battleEnded && playerFactionTurnID.Contains(turnID) && !IsActionInProgress();
+    public static bool CanPlayerEndTurn() => IsTurnUnderWay() && playerFactionTurnID.Contains(turnID) && !IsActionInProgress();
+
+    /// <summary>A turn has begun and has not been ended. Between turns, and after the outcome, no orders are taken.</summary>
+    public static bool IsTurnUnderWay() => instance.turnUnderWay && !battleEnded;
 
     public static void OnEndTurn()
     {

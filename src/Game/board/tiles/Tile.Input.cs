@@ -71,7 +71,9 @@ public partial class Tile
             return;
         }
 
-        if (GameControlTB.GetTurnMode() != _TurnMode.SingleUnitPerTurn && !GameControlTB.IsPlayerTurn())
+        // An ended turn still counts as the player's until the next begins, which may be seconds while an objective is weighed.
+        if (!GameControlTB.IsTurnUnderWay()
+            || (GameControlTB.GetTurnMode() != _TurnMode.SingleUnitPerTurn && !GameControlTB.IsPlayerTurn()))
         {
             return;
         }
