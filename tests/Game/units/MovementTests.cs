@@ -50,7 +50,8 @@ public class MovementTests
     [InlineData("H m", false, 0, 0)]
     public void AComputerUnitWhoseAttackIsRefusedStillEndsItsTurn(string board, bool cover, int attackDisabled, int ap)
     {
-        using var game = TestGame.Battle(board, $"rules: {{ attackCost: PerAttack, cover: {cover.ToString().ToLowerInvariant()} }}");
+        var rules = $"rules: {{ attackCost: PerAttack, cover: {cover.ToString().ToLowerInvariant()} }}";
+        using var game = TestGame.Battle(board, rules);
         (game.Enemy.attackDisabled, game.Enemy.AP) = (attackDisabled, ap);
 
         game.EndTurn();
