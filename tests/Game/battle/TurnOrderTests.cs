@@ -47,6 +47,24 @@ public class TurnOrderTests
         Assert.Equal([(TestUnits.Archer, 1), (TestUnits.Fighter, 1), (TestUnits.Fighter, 1), (TestUnits.Archer, 2)], order);
     }
 
+    [Theory]
+    [InlineData(0, 1, 2, 1)]
+    [InlineData(1, 2, 0, 2)]
+    public void WhenTheNextUnitFallsTheOneAfterItComesNextAndNoneTwice(int turnsBefore, int falls, int next, int round)
+    {
+        using var game = TestGame.Battle("H H H . . d", "rules: { moveOrder: FixedStatsBased }");
+        var party = UnitControl.GetFaction(0)!.allUnitList.ToList();
+        for (var turn = 0; turn < turnsBefore; turn++)
+        {
+            game.EndTurn();
+        }
+
+        party[falls].ApplyDamage(99);
+        game.EndTurn();
+
+        Assert.Equal((party[next], round), (UnitControl.selectedUnit, GameControlTB.roundCounter));
+    }
+
     [Fact]
     public void InRealTimeAUnitOfTwiceThePriorityActsTwiceAsOftenAndWalksEveryTime()
     {

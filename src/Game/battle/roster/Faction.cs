@@ -61,12 +61,19 @@ public sealed class Faction
             return;
         }
 
-        if (currentTurnID >= position)
+        // The position is that of the unit to act next; when that unit goes, the one after it moves up into its place.
+        if (currentTurnID > position)
         {
-            currentTurnID = Math.Max(0, currentTurnID - 1);
+            currentTurnID--;
         }
 
-        if (UnitControl.CheckUnmovedUnitInFaction(this) == 0)
+        if (currentTurnID >= allUnitList.Count)
+        {
+            // The unit that was to close the round's pass through the list has gone.
+            currentTurnID = 0;
+            allUnitMoved = true;
+        }
+        else if (UnitControl.CheckUnmovedUnitInFaction(this) == 0)
         {
             allUnitMoved = true;
         }
