@@ -66,6 +66,22 @@ public class TurnOrderTests
     }
 
     [Fact]
+    public void WhereAFactionsTurnIsOneUnitsTheHeroWhoHasActedKeepsIt()
+    {
+        using var game = TestGame.Battle("H . H . . . d", "rules: { turnMode: FactionSingleUnitPerTurnSingle }");
+        var first = UnitControl.selectedUnit!;
+        var other = game.Heroes.Single(hero => hero != first);
+
+        game.Tap(other.occupiedTile!);
+        Assert.Equal(other, UnitControl.selectedUnit);
+
+        game.TapTwice(game.Tile(1));
+        game.RunUntilIdle();
+        game.Tap(first.occupiedTile!);
+        Assert.Equal((other, game.Tile(1)), (UnitControl.selectedUnit, other.occupiedTile));
+    }
+
+    [Fact]
     public void InRealTimeAUnitOfTwiceThePriorityActsTwiceAsOftenAndWalksEveryTime()
     {
         using var game = TestGame.Battle("H A . . d", "rules: { turnMode: SingleUnitRealTimeNoRound }",
