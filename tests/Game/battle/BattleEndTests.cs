@@ -57,6 +57,15 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void AHardBattleDoublesTheRewardForWinningAndTheEnemyCastsMoreReadily()
+    {
+        var (reward, casting) = OpenedAt(difficulty: 0.74f);
+
+        Assert.Equal(1, casting);
+        Assert.Equal((reward * 2, 2), OpenedAt(difficulty: 0.75f));
+    }
+
+    [Fact]
     public void AVictoryJustAfterTheComputersTurnIsNotSavedAsInProgress()
     {
         using var game = TestGame.Battle("H . . d");
@@ -195,5 +204,13 @@ public class BattleEndTests
         Assert.Equal(points, GlobalStatsTB.GetPlayerPoint());
         Assert.Equal(party, GlobalStatsTB.GetPlayerUnitList());
         Assert.False(Preferences.Has(PrefKeys.SceneComplete(TestGame.SceneName)));
+    }
+
+    private static (int Reward, int Casting) OpenedAt(float difficulty)
+    {
+        using var game = new TestGame();
+        Preferences.SetFloat(PrefKeys.DifficultyValue, difficulty);
+        game.OpenBattle("H . d");
+        return (GameControlTB.instance.winPointReward, GameControlTB.instance.AICastFrequency);
     }
 }
