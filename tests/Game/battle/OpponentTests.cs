@@ -18,6 +18,23 @@ public class OpponentTests
     }
 
     [Fact]
+    public void AMoveThatNoHeroCouldSeeIsMadeAtOnce()
+    {
+        using var game = TestGame.Battle("""
+            H . . . . . .
+             # # # # # # #
+            . . . m . . .
+            """, "rules: { fog: true }");
+        var start = game.Enemy.occupiedTile;
+
+        game.EndTurn();
+
+        Assert.NotSame(start, game.Enemy.occupiedTile);
+        Assert.Equal(game.Enemy.occupiedTile!.pos, game.Enemy.Transform.Position);
+        Assert.DoesNotContain("Hidden Movement", game.Messages);
+    }
+
+    [Fact]
     public void AShooterPrefersATileWithCoverAgainstItsTarget()
     {
         using var game = TestGame.Battle("""
