@@ -31,13 +31,17 @@ public class AbilityTests
     }
 
     [Fact]
-    public void AShotAbilityIsOfferedOnlyWhenItsShotCanBePaidForToo()
+    public void AShotAbilityIsOfferedOnlyWhenItsShotCanLeave()
     {
         using var game = TestGame.Battle("H . d", "rules: { attackCost: PerAttack }");
         game.Hero.AP = game.Hero.Learn("Firebolt").cost;
         Assert.Equal(AbilityStatus.InsufficientAP, game.Hero.IsAbilityAvailable(0));
 
         game.Hero.AP += game.Hero.APCostAttack;
+        game.Hero.attackDisabled = 1;
+        Assert.Equal(AbilityStatus.Disabled, game.Hero.IsAbilityAvailable(0));
+
+        game.Hero.attackDisabled = 0;
         game.Cast(game.Tile(2));
         Assert.True(game.Enemy.HP < game.Enemy.fullHP);
     }

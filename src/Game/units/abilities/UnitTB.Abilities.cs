@@ -53,6 +53,9 @@ public partial class UnitTB
         _ when attacked && !GameControlTB.AllowAbilityAfterAttack() => AbilityStatus.TurnEnded,
         _ when IsStunned() => AbilityStatus.Stunned,
         _ when abilityDisabled > 0 => AbilityStatus.Disabled,
+
+        // The shot would be refused with the attacks, after the ability had been paid for.
+        { shootMode: not _AbilityShootMode.None } when attackDisabled > 0 => AbilityStatus.Disabled,
         { useLimit: > 0 } ability when ability.useCount >= ability.useLimit => AbilityStatus.UsedUp,
         var ability when AP < APNeededFor(ability) => AbilityStatus.InsufficientAP,
         { cooldown: > 0 } => AbilityStatus.OnCooldown,
