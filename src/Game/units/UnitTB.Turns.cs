@@ -147,11 +147,17 @@ public partial class UnitTB
 
     private void RegainAP()
     {
+        // A body left on the board still hears of each round.
+        if (IsDestroyed())
+        {
+            return;
+        }
+
         if (GameControlTB.FullAPOnNewRound())
         {
             GainAP(GetFullAP());
         }
-        else if (!isPanicked && !isBerserk && !IsDestroyed())
+        else if (!isPanicked && !isBerserk)
         {
             var gain = Math.Abs(Rng.Rules.Range(GetAPGainMin(), GetAPGainMax()));
             if (gain > 0)

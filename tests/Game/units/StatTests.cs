@@ -73,6 +73,20 @@ public class StatTests
         Assert.Equal((3, 2), (hero.HP, hero.AP));
     }
 
+    [Fact]
+    public void ABodyLeftOnTheBoardGainsNoActionPoints()
+    {
+        using var game = TestGame.Battle("H . . d", "rules: { fullAPEachRound: true }");
+        game.Enemy.AP = 1;
+        game.Enemy.ApplyDamage(99);
+        game.RunSeconds(6);
+        var texts = UnitKit.FloatingTexts();
+
+        game.Enemy.OnNewRound(3);
+
+        Assert.Equal((1, 0), (game.Enemy.AP, texts.Count));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
