@@ -106,4 +106,19 @@ public class StatTests
         hero.OnNewRound(4);
         Assert.Equal((false, false, 2), (hero.isPanicked, hero.isBerserk, hero.AP));
     }
+
+    [Fact]
+    public void ALeadersFallShakesTheAlliesWhoSeeItAndHeartensItsFoes()
+    {
+        using var game = TestGame.Battle("H . m d # d");
+        var (leader, witness, behindWall) = (game.Enemies[0], game.Enemies[1], game.Enemies[2]);
+        leader.isLeader = true;
+        game.Hero.courage = game.Hero.baseCourage - 0.1f;
+
+        leader.ApplyDamage(99);
+
+        Assert.InRange(witness.courage, 0.25f, 0.99f);
+        Assert.Equal(1, behindWall.courage);
+        Assert.InRange(game.Hero.courage, game.Hero.baseCourage - 0.1f, game.Hero.baseCourage);
+    }
 }
