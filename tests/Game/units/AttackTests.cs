@@ -24,6 +24,21 @@ public class AttackTests
     }
 
     [Theory]
+    [InlineData(1, 1, 4f)]
+    [InlineData(-3, 1, 2f)]
+    [InlineData(1, -1, 3f)]
+    [InlineData(2, 0, 1f)]
+    [InlineData(0, 7, 1f)]
+    public void TheDamageTableTakesANegativeTypeForTheFirstAndAnUnknownOneAsNeutral(int armour, int damage, float modifier)
+    {
+        using var game = TestGame.Battle("H d");
+        DamageTable.armorTypes = [new ArmorType(0, "", "", [0.5f, 2f]), new ArmorType(1, "", "", [3f, 4f])];
+        DamageTable.dmgTypes = [new DamageType(), new DamageType()];
+
+        Assert.Equal(modifier, DamageTable.GetModifier(armour, damage));
+    }
+
+    [Theory]
     [InlineData(2, false, 0.85f)]
     [InlineData(0, false, 0.15f)]
     [InlineData(0.8f, true, 0.3f)]
