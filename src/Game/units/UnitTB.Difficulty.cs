@@ -40,9 +40,13 @@ public partial class UnitTB
                 break;
         }
 
-        // A unit restored from a saved battle keeps its wounds.
-        HP = BattleInProgress.Exists ? Math.Min(HP, fullHP) : fullHP;
+        // A unit restored from a saved battle keeps its wounds. The battle is saved after every computer turn, and one
+        // that joins it later arrives whole.
+        var restored = BattleInProgress.Exists && (!spawnedInGame || IsBeingRestored);
+        HP = restored ? Math.Min(HP, fullHP) : fullHP;
     }
+
+    private static bool IsBeingRestored => GameControlTB.instance.Exists() && GameControlTB.instance.battleLoadedFromSave;
 
     private void Weaken(float by, float leastHitRating, int newFullHP)
     {

@@ -40,7 +40,7 @@ public class StatTests
     [InlineData(0.6f, 15, 6, 0.9f)]
     [InlineData(0.75f, 18, 11, 1.15f)]
     [InlineData(1, 45, 16, 1.3f)]
-    public void DifficultyScalesAnEnemyOnceAndLeavesASavedOneItsWounds(float difficulty, int hp, int damage, float hit)
+    public void DifficultyScalesAnEnemyOnceLeavesASavedOneItsWoundsAndANewcomerWhole(float difficulty, int hp, int damage, float hit)
     {
         using var game = TestGame.Battle("H . . d");
         Preferences.SetFloat(PrefKeys.DifficultyValue, difficulty);
@@ -55,6 +55,11 @@ public class StatTests
         var restored = new UnitTB { factionID = 1, fullHP = 15, HP = 3 };
         restored.AdjustStatsForDifficulty();
         Assert.Equal(3, restored.HP);
+
+        var brute = Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Brute));
+        var summoned = UnitControl.InsertUnit(brute, game.Tile(1), 1, 0)!;
+        game.RunFrames(2);
+        Assert.Equal((summoned.fullHP, true), (summoned.HP, summoned.statsAdjustedForDifficulty));
     }
 
     [Fact]
