@@ -150,6 +150,24 @@ public class AttackTests
         Assert.Equal((1, 0, 1), (deaths, game.Enemy.HP, GameControlTB.instance.unitsKilledInTurn));
     }
 
+    [Theory]
+    [InlineData(false, false, 1, 1)]
+    [InlineData(false, true, 2, 5)]
+    [InlineData(true, true, 0, 0)]
+    public void AFallenEnemyCountsForFavourAndDropsLootButAHeroDoesNeither(bool isHero, bool isLeader, int least, int most)
+    {
+        using var game = TestGame.Battle("H H . m", templates: unit => unit.spawnCollectibleUponDestroyed = true);
+        var victim = isHero ? game.Heroes[1] : game.Enemy;
+        (victim.isLeader, victim.isContainer) = (isLeader, true);
+        var tile = victim.occupiedTile!;
+
+        victim.ApplyDamage(99);
+        game.RunSeconds(5);
+
+        Assert.InRange(GameControlTB.instance.unitsKilledInTurn, least, most);
+        Assert.Equal(isHero, tile.collectible is null);
+    }
+
     [Fact]
     public void ABarrelBlowsUpItsNeighboursAndAChestSpillsItsLoot()
     {
