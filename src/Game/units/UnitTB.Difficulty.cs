@@ -13,6 +13,7 @@ public partial class UnitTB
         }
 
         statsAdjustedForDifficulty = true;
+        var ownFullHP = fullHP;
         if (string.IsNullOrEmpty(Preferences.GetString(PrefKeys.DifficultyText)))
         {
             Preferences.SetFloat(PrefKeys.DifficultyValue, 0.5f);
@@ -40,13 +41,24 @@ public partial class UnitTB
                 break;
         }
 
-        // A unit restored from a saved battle keeps its wounds. The battle is saved after every computer turn, and one
-        // that joins it later arrives whole.
-        var restored = BattleInProgress.Exists && (!spawnedInGame || IsBeingRestored);
-        HP = restored ? Math.Min(HP, fullHP) : fullHP;
+        HP = ScaledHP(ownFullHP);
     }
 
     private static bool IsBeingRestored => GameControlTB.instance.Exists() && GameControlTB.instance.battleLoadedFromSave;
+
+    private int ScaledHP(int ownFullHP)
+    {
+        // One that joins the battle keeps the share that it arrived with, after a trap on its tile as well. The battle is
+        // saved after every computer turn, so it must not be taken for a unit restored from a saved battle.
+        if (spawnedInGame && !IsBeingRestored)
+        {
+            var share = ownFullHP > 0 ? (int)((long)HP * fullHP / ownFullHP) : fullHP;
+            return HP > 0 ? Math.Max(1, share) : 0;
+        }
+
+        // A unit restored from a saved battle keeps its wounds.
+        return BattleInProgress.Exists ? Math.Min(HP, fullHP) : fullHP;
+    }
 
     private void Weaken(float by, float leastHitRating, int newFullHP)
     {

@@ -165,14 +165,16 @@ public class AbilityTests
         Assert.Equal(afterwards, game.Hero.courage);
     }
 
-    [Fact]
-    public void ASummonThatATrapKillsOnArrivalStaysDead()
+    [Theory]
+    [InlineData(Faction.PartyID)]
+    [InlineData(1)]
+    public void ASummonThatATrapKillsOnArrivalStaysDead(int faction)
     {
         using var game = TestGame.Battle("H t . d", "pickups: { t: trap }");
         var frail = Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Brute))!;
         frail.fullHP = frail.HP = 1;
 
-        var summon = UnitControl.InsertUnit(frail, game.Tile(1), Faction.PartyID, 0)!;
+        var summon = UnitControl.InsertUnit(frail, game.Tile(1), faction, 0)!;
         game.RunFrames(2);
 
         Assert.Equal((0, null), (summon.HP, game.Tile(1).unit));
