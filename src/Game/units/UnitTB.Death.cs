@@ -93,6 +93,12 @@ public partial class UnitTB
     {
         isDying = true;
         onUnitDestroyedE?.Invoke(this);
+
+        // One that falls on its way has left its tile, where the board would have found it to deselect it.
+        if (UnitControl.selectedUnit == this)
+        {
+            Deselect();
+        }
         if (occupiedTile.Exists() && (occupiedTile.unit == this || !occupiedTile.unit.Exists()))
         {
             occupiedTile.ClearUnit();

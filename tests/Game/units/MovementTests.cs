@@ -62,6 +62,18 @@ public class MovementTests
     }
 
     [Fact]
+    public void AHeroWhoFallsOnTheWayIsSelectedNoLonger()
+    {
+        using var game = TestGame.Battle("H t H . d", "pickups: { t: trap }");
+        game.Hero.HP = 1;
+
+        game.TapTwice(game.Tile(1));
+        game.RunUntilIdle();
+
+        Assert.Equal((0, null), (game.Hero.HP, UnitControl.selectedUnit));
+    }
+
+    [Fact]
     public void TheFogLiftsAtTheEdgeOfALivingHerosSight()
     {
         using var game = TestGame.Battle("H H . . . . . . d", "rules: { fog: true }");
