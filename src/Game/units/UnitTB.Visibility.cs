@@ -5,7 +5,8 @@ public partial class UnitTB
 {
     private bool IsHidden => Object.Layer == LayerManager.GetLayerUnitAIInvisible();
 
-    public bool IsVisibleToPlayer() => IsInPlayerParty || Object.Layer == LayerManager.GetLayerUnitAI();
+    /// <summary>In a hot-seat battle the second player's units stand on the layer of the party's, and are as plain to see.</summary>
+    public bool IsVisibleToPlayer() => IsPlayerControlled || Object.Layer == LayerManager.GetLayerUnitAI();
 
     public void SetToVisible()
     {

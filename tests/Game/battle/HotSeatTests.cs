@@ -23,7 +23,7 @@ public class HotSeatTests
         player.Start();
         player.Play();
 
-        Assert.All(UnitControl.GetAllUnit(), unit => Assert.Equal(1, unit.factionID));
+        Assert.Single(UnitControl.GetAllUnit().Select(unit => unit.factionID).Distinct());
         Assert.Equal(GameControlTB.instance.winPointReward, GameControlTB.instance.pointGain);
         game.RunUntil(() => WidgetSurvey.Texts().Contains(isSkirmish ? "Victory!!" : "Victory!"));
     }

@@ -74,6 +74,18 @@ public class MovementTests
     }
 
     [Fact]
+    public void TheSecondPlayersUnitsCanBeInspectedInAHotSeatBattle()
+    {
+        using var game = TestGame.Battle("H . . m", "rules: { playerFactions: [0, 1] }");
+        List<Tile> inspected = [];
+        Tile.onShowUnitInfoE += inspected.Add;
+
+        game.Tile(3).OnRightClick();
+
+        Assert.Equal([game.Tile(3)], inspected);
+    }
+
+    [Fact]
     public void TheFogLiftsAtTheEdgeOfALivingHerosSight()
     {
         using var game = TestGame.Battle("H H . . . . . . d", "rules: { fog: true }");
