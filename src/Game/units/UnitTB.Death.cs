@@ -99,6 +99,7 @@ public partial class UnitTB
         {
             Deselect();
         }
+
         if (occupiedTile.Exists() && (occupiedTile.unit == this || !occupiedTile.unit.Exists()))
         {
             occupiedTile.ClearUnit();
