@@ -5,7 +5,7 @@ public partial class UnitTB
 {
     private bool IsHidden => Object.Layer == LayerManager.GetLayerUnitAIInvisible();
 
-    /// <summary>In a hot-seat battle the second player's units stand on the layer of the party's, and are as plain to see.</summary>
+    /// <summary>In a hot-seat battle the second player's units stand on the party's layer, and are as plain to see.</summary>
     public bool IsVisibleToPlayer() => IsPlayerControlled || Object.Layer == LayerManager.GetLayerUnitAI();
 
     public void SetToVisible()

@@ -40,7 +40,8 @@ public class StatTests
     [InlineData(0.6f, 15, 6, 0.9f)]
     [InlineData(0.75f, 18, 11, 1.15f)]
     [InlineData(1, 45, 16, 1.3f)]
-    public void DifficultyScalesAnEnemyOnceLeavesASavedOneItsWoundsAndANewcomerWhole(float difficulty, int hp, int damage, float hit)
+    public void DifficultyScalesAnEnemyOnceAndSparesTheWoundsOfSavedOnesAndNewcomers(
+        float difficulty, int hp, int damage, float hit)
     {
         using var game = TestGame.Battle("H . . d");
         Preferences.SetFloat(PrefKeys.DifficultyValue, difficulty);
