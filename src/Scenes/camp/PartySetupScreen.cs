@@ -86,8 +86,10 @@ public sealed partial class PartySetupScreen
         grid.uiUnitInfo = UnitCard.Build();
         grid.NextButton = Theme.PrimaryButton(confirm, Anchor.BottomRight, Confirm).Hidden().Object;
 
+        var list = Theme.Panel().AsColumn(8, 14).At(Anchor.TopLeft, Theme.Margin, -132).With(offered, underGrid);
+        chosen.Object.Add(new ClearOfList(list, chosen));
         var unitTab = Theme.Group(
-            Theme.Panel().AsColumn(8, 14).At(Anchor.TopLeft, Theme.Margin, -132).With(offered, underGrid),
+            list,
             grid.uiUnitInfo.At(Anchor.TopRight, -Theme.Margin, -88),
             grid.buttonSwitch.rootObj.Sized(160, 42).At(Anchor.Bottom, StageOffset, 212),
             NamePlate(),
@@ -106,6 +108,25 @@ public sealed partial class PartySetupScreen
                 Theme.Outlined().OfSize(22).Tinted(Palette.Gold).At(Anchor.Top, StageOffset, -170).AtDepth(50).Object);
         screen.Add(saver);
         screen.Add(setup);
+    }
+
+    /// <summary>
+    /// Keeps the chosen heroes under the stage, and slides them right of the list of classes where a narrow window would
+    /// put the two on top of one another.
+    /// </summary>
+    private sealed class ClearOfList(Sprite list, Sprite chosen) : Component
+    {
+        private const float Gap = 10;
+
+        protected override void OnLateUpdate()
+        {
+            var (half, listPlace, anchored) = (WidgetRoot.CanvasSize / 2, list.Object.Get<Anchored>()!.Offset, Object.Get<Anchored>()!);
+            var listRight = -half.X + listPlace.X + list.Width;
+            var listBottom = half.Y + listPlace.Y - list.Height;
+            var chosenTop = -half.Y + anchored.Offset.Y + chosen.Height;
+            var clear = chosenTop < listBottom - Gap ? StageOffset : listRight + Gap + (chosen.Width / 2);
+            anchored.Offset = anchored.Offset with { X = Math.Max(StageOffset, clear) };
+        }
     }
 
     private Panel Tabs()
