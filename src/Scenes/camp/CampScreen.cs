@@ -89,14 +89,16 @@ public static class CampScreen
         return [map, first, second];
     }
 
+    /// <summary>
+    /// The places run from behind the fire to the near sides, so the bulkiest heroes take those at the back, where they hide
+    /// nobody.
+    /// </summary>
     private static void GatherParty(Backdrop backdrop)
     {
-        foreach (var (hero, place) in backdrop.Places.Take(Party.Size).Index())
+        var heroes = Enumerable.Range(0, Party.Size).Where(Party.HasHero).Select(Party.ClassOf);
+        foreach (var (figure, place) in heroes.OrderByDescending(Figures.BulkOf).Zip(backdrop.Places))
         {
-            if (Party.HasHero(hero))
-            {
-                MenuPieces.Stand(Party.ClassOf(hero), place);
-            }
+            MenuPieces.Stand(figure, place);
         }
     }
 

@@ -14,6 +14,18 @@ public static class Figures
 
     public static int TrianglesOf(string figure) => FigureModel.Of(figure).Meshes.Values.Sum(mesh => mesh.Indices.Length / 3);
 
+    /// <summary>
+    /// How much of what stands behind the figure it hides, against a man: its height times the breadth of its shadow, rounded
+    /// to a tenth so that kin come out even.
+    /// </summary>
+    public static float BulkOf(string figure)
+    {
+        const float ManHeight = 2.4f;
+        var model = FigureModel.Of(figure);
+        var top = model.Frames(model.Moves.Stance).Values.Max(frame => frame.Translation.Y);
+        return MathF.Round(top / ManHeight * model.Plan.Shadow * model.Recipe.Scale * model.Recipe.Scale, 1);
+    }
+
     /// <summary>A bare figure that idles.</summary>
     public static SceneObject Build(string figure)
     {
