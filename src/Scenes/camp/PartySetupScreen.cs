@@ -75,7 +75,9 @@ public sealed partial class PartySetupScreen
         var chosen = Theme.Panel(14 + (70 * grid.maxSelectedUnitCount), 96).At(Anchor.Bottom, StageOffset, 10);
         for (var position = 0; position < grid.maxSelectedUnitCount; position++)
         {
-            chosen.With(Theme.Inset(PortraitSize, PortraitSize).At(Anchor.TopLeft, 12 + (70 * position), -12));
+            // A chosen hero's portrait covers the cowled stranger who keeps the place.
+            chosen.With(Theme.Inset(PortraitSize, PortraitSize).At(Anchor.TopLeft, 12 + (70 * position), -12)
+                .With(Theme.Icon("cowled", 44).Tinted(Palette.Muted.WithAlpha(0.35f))));
         }
 
         grid.availableButtonList = [UnitButton(offered, 0, 0)];
