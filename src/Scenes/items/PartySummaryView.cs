@@ -25,7 +25,7 @@ public static class PartySummaryView
             unitNum = slot,
             unitPortrait = Theme.Portrait(size: 42).At(Anchor.TopLeft, 5, -4),
             unitHPSlider = Theme.Bar(Palette.Life, CardWidth - 10, 6).At(Anchor.Bottom, 0, 3),
-            attackObj = Marker(Icons.Attack, Palette.Bad, 0),
+            attackObj = Marker(Icons.Attack, Palette.Morale, 0),
             moveObj = Marker(Icons.Move, Palette.Good, 1),
             abilObj = Marker(Icons.ActionPoints, Palette.ActionPoints, 2),
             selectedObj = Theme.Highlight().Hidden().Object,
