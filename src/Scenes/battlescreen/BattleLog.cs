@@ -30,7 +30,10 @@ internal static class BattleLog
         return log;
     }
 
-    /// <summary>Dims the lines by their age, and all but the newest much more while a figure stands behind them.</summary>
+    /// <summary>
+    /// Dims the lines by their age, and all but the newest much more while a figure stands behind them. While the pointer is
+    /// on the buttons above, whose tips drop over the log, every line steps back.
+    /// </summary>
     private sealed class Fading : Component
     {
         private const float DimPerLine = 0.08f;
@@ -43,10 +46,12 @@ internal static class BattleLog
         protected override void OnLateUpdate()
         {
             var corner = (WidgetRoot.CanvasSize / 2) - new Vector2(Edge, Top);
+            var pointer = WidgetRoot.FromScreen(Input.MousePosition);
+            var isUnderTips = pointer.Y > corner.Y && pointer.X > corner.X - Width;
             for (var i = 0; i < Rows.Count; i++)
             {
                 var (from, size) = (corner - Rows[i].Size - HalfAFigure, Rows[i].Size + (HalfAFigure * 2));
-                var yields = i > 0 && HasFigure(new Rect(from.X, from.Y, size.X, size.Y));
+                var yields = isUnderTips || (i > 0 && HasFigure(new Rect(from.X, from.Y, size.X, size.Y)));
                 var wanted = yields ? OverAFigure : 1 - (DimPerLine * i);
                 Rows[i].Alpha = Maths.MoveTowards(Rows[i].Alpha, wanted, Time.RealDelta / FadeSeconds);
                 corner.Y -= Rows[i].Height + Gap;
