@@ -23,6 +23,23 @@ public sealed class ResumeTests
         Assert.Contains(TestGame.SceneName, File.ReadAllText(Path.Combine(game.DataFolder, "preferences.txt")));
     }
 
+    [Fact]
+    public void ASnapshotReplacesTheWholeOfItsSlotsLastOneAndSparesTheOtherSlots()
+    {
+        using var game = TestGame.Battle(Board);
+        var otherSlot = PrefKeys.InSlot(" Round Counter", Preferences.GetInt(PrefKeys.ActiveSlot) + 10);
+        FilePrefs.SetInt(otherSlot, 4);
+        FilePrefs.SetString(PrefKeys.Tile(500).UnitName, "Left from a larger board");
+        FilePrefs.SetString(PrefKeys.Tile(3).UnitName, "Left from a unit that stood here");
+        game.EndTurn();
+
+        var text = File.ReadAllText(Snapshot);
+        Assert.DoesNotContain("Left from", text);
+        Assert.Equal(4, FilePrefs.GetInt(otherSlot));
+        Assert.Contains(otherSlot, text);
+        Assert.Equal(1, FilePrefs.GetInt(PrefKeys.Tile(0).OccupiedStatus));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5)]

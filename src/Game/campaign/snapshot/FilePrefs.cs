@@ -18,6 +18,15 @@ public static class FilePrefs
 
     public static bool Has(string key) => Table.ContainsKey(key);
 
+    /// <summary>Drops every key that begins with the prefix.</summary>
+    public static void Forget(string prefix)
+    {
+        foreach (var key in Table.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            changed |= Table.Remove(key);
+        }
+    }
+
     public static int GetInt(string key) => Table.GetValueOrDefault(key) is int value ? value : 0;
 
     public static float GetFloat(string key) => Table.GetValueOrDefault(key) is float value ? value : 0;

@@ -11,6 +11,9 @@ public sealed partial class InGameSaveManager
             return;
         }
 
+        // The snapshot is written whole. What an earlier battle in the slot left, on tiles or units that this one lacks, would
+        // only add up over a campaign and make every later snapshot longer to write.
+        FilePrefs.Forget(PrefKeys.InSlot(" "));
         FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter + 1);
         var patrols = GameControlTB.instance.patrolManager;
         if (patrols.Exists())
