@@ -25,6 +25,9 @@ public static class Precompiler
             {
                 if (!method.IsAbstract && !method.ContainsGenericParameters)
                 {
+                    // Until it has an entry point of its own, a method that is reached only through its type's table of
+                    // virtual methods, as a sequence's steps are, is left for its first call.
+                    method.MethodHandle.GetFunctionPointer();
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 }
             }
