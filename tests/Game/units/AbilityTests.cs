@@ -93,6 +93,27 @@ public class AbilityTests
     }
 
     [Fact]
+    public void AChainedAbilityIsTheCastersEvenIfAnotherHeroIsChosenWhileTheFirstLands()
+    {
+        using var game = TestGame.Battle("H H . . . . d");
+        var (caster, other) = (game.Heroes[0], game.Heroes[1]);
+        caster.Learn("Meteor");
+        var target = game.Enemy.occupiedTile!;
+        caster.SimulateClickOnCharacter();
+        Assert.Equal(AbilityStatus.Available, caster.ActivateAbility(0));
+        GridManager.OnHoverEnter(target);
+        GridManager.Select(target);
+
+        other.SimulateClickOnCharacter();
+        game.RunSeconds(3);
+
+        Assert.False(other.MovedForTheRound());
+        Assert.Contains(GridManager.GetAOETile(target, 1), tile => tile.activeUnitAbilityEffectList.Exists(IsScorchedEarth));
+        Assert.DoesNotContain(game.Messages, message => message.StartsWith("Input Error", StringComparison.Ordinal));
+        static bool IsScorchedEarth(UnitAbility effect) => effect.name == "Scorched Earth";
+    }
+
+    [Fact]
     public void EveryLastingChangeIsUndoneExactly()
     {
         using var game = TestGame.Battle("H . d");

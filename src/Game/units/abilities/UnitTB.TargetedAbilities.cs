@@ -150,10 +150,24 @@ public partial class UnitTB
             {
                 _ActivateAbility(chained);
             }
-            else if (abilityTargetTile.Exists() && (!needsUnit || abilityTargetTile.unit.Exists()))
+            else if (abilityTargetTile.Exists() && (!needsUnit || abilityTargetTile.unit.Exists()) && HoldsSelection())
             {
                 FireThroughBoard(chained, abilityTargetTile);
             }
         }
+    }
+
+    /// <summary>
+    /// The board aims for the selected unit, and while an ability lands the player may choose another hero or walk
+    /// this one off. It is chosen again where it can be; a unit on its way to a tile chains nothing.
+    /// </summary>
+    private bool HoldsSelection()
+    {
+        if (UnitControl.selectedUnit != this || GridManager.instance.selectedTile is not { } tile || tile.unit != this)
+        {
+            Reselect();
+        }
+
+        return UnitControl.selectedUnit == this && GridManager.instance.selectedTile is { } selected && selected.unit == this;
     }
 }
