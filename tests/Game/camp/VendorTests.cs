@@ -30,6 +30,18 @@ public class VendorTests
     }
 
     [Fact]
+    public void EscapeOnTheWayBackToCampLeavesTimeRunning()
+    {
+        using var game = Visit();
+        game.Press(Key.Escape);
+        game.UseWhenShown("Return to Camp");
+        game.Press(Key.Escape);
+        game.RunFrames();
+
+        Assert.Equal((1, false), (Time.Scale, UILumo.instance.uiPauseMenu.isOn));
+    }
+
+    [Fact]
     public void WhatThePartyCannotPayForNeverReachesItsSave()
     {
         using var game = Visit();

@@ -7,7 +7,9 @@ public sealed partial class GameControlTB
     public string mainMenu = "";
 
     /// <summary>The battle runs on while the screen fades, but must no longer save itself, pause or change the speed.</summary>
-    public static bool IsBeingLeft => Stage.IsLoading || BattleScreen?.fadeOutScreen is { IsActive: true };
+    /// <remarks>The vendor, which shares the battle screen, fades out with a screen of its own.</remarks>
+    public static bool IsBeingLeft =>
+        Stage.IsLoading || SceneFlow.IsFadingOut || BattleScreen?.fadeOutScreen is { IsActive: true };
 
     public static void LoadNextScene()
     {

@@ -5,6 +5,11 @@ public static class SceneFlow
 {
     public const float FadeSeconds = 2;
 
+    private static SceneObject? fading;
+
+    /// <summary>A fade screen shown on the way out of this scene is up.</summary>
+    public static bool IsFadingOut => fading is { IsActive: true } && fading.Exists();
+
     /// <summary>Hands a scene to the loading scene: after a fade if there is a fade screen, else at once.</summary>
     public static void GoTo(Component owner, string scene, SceneObject? fadeOutScreen = null, bool save = false)
     {
@@ -51,6 +56,7 @@ public static class SceneFlow
     {
         if (fadeOutScreen.Exists())
         {
+            fading = fadeOutScreen;
             fadeOutScreen.SetActive(true);
         }
 
