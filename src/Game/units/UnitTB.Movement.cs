@@ -13,10 +13,10 @@ public partial class UnitTB
     public WeaponTrail? weaponTrail1;
     public WeaponTrail? weaponTrail2;
 
-    /// <summary>Walks to the destination at the player's order; false when the unit may not move.</summary>
+    /// <summary>Walks to the destination at the player's order; false when the unit may not move, or not there.</summary>
     public bool Move(Tile destination, bool undo = false)
     {
-        if ((moved && IsStunned()) || movementDisabled > 0 || HasDied || !occupiedTile.Exists())
+        if ((moved && IsStunned()) || movementDisabled > 0 || HasDied || !occupiedTile.Exists() || destination.unit.Exists())
         {
             return false;
         }

@@ -31,6 +31,31 @@ public class MovementTests
     }
 
     [Fact]
+    public void AHeroDoesNotWalkOntoATileThatAnotherHasTeleportedToSinceItWasOffered()
+    {
+        using var game = TestGame.Battle("H H . . . . . d");
+        var (stepper, walker) = (game.Heroes[0], game.Heroes[1]);
+        var tile = game.Tile(3);
+        stepper.Learn("Shadowstep");
+        walker.Learn("Grave Rot");
+        stepper.SimulateClickOnCharacter();
+        Assert.Equal(AbilityStatus.Available, stepper.ActivateAbility(0));
+        GridManager.OnHoverEnter(tile);
+        GridManager.Select(tile);
+
+        // The walker is offered the tile, and is aiming an ability when the other lands on it.
+        walker.SimulateClickOnCharacter();
+        Assert.True(tile.walkableToSelected);
+        Assert.Equal(AbilityStatus.Available, walker.ActivateAbility(0));
+        game.RunSeconds(2);
+        game.Press(Key.Escape);
+        stepper.SimulateClickOnCharacter();
+        game.RunUntilIdle();
+
+        Assert.Equal((stepper, walker), (tile.unit, game.Tile(1).unit));
+    }
+
+    [Fact]
     public void AComputerUnitWalksNoFurtherThanItsRangeAndAttacksOnlyWhatItReaches()
     {
         using var game = TestGame.Battle("H . . . . m d");

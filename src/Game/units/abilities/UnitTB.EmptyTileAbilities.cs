@@ -38,6 +38,9 @@ public partial class UnitTB
 
         occupiedTile = tile;
         tile.unit = this;
+
+        // The selected hero may have been offered the tile while it was free.
+        tile.walkableToSelected = false;
         if (noticesArrival)
         {
             if (tile.collectible.Exists())
