@@ -99,6 +99,26 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void AHeroWhoSetsOffBeforeHisEquipmentIsOnStillGetsTheLifeHeHad()
+    {
+        using var game = TestGame.Battle(Board);
+        ItemKit.Wear(2, EquipStem.Ring, ItemKit.Ring);
+        game.Heroes[2].HP = 3;
+        game.EndTurn();
+
+        game.Relaunch();
+        TestUnits.Register();
+        GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
+        game.OpenBattle(Board, newGame: false);
+        game.Press(Key.Escape);
+        game.RunUntil(() => Stage.Find<EquipmentManager>()!.invenLoaded);
+        Assert.True(Hero(2).Move(game.Tile(3)));
+        game.RunUntilIdle();
+
+        Assert.Equal((3, game.Tile(3)), (Hero(2).HP, Hero(2).occupiedTile));
+    }
+
+    [Fact]
     public void AnEffectComesBackWithoutItsFirstBlowAndAMonsterKeepsItsCooldown()
     {
         using var game = TestGame.Battle(Board, templates: TeachPoison);

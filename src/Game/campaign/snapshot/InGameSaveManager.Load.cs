@@ -3,6 +3,9 @@ namespace Sixfold.Game;
 // Rebuilding a battle from its snapshot.
 public sealed partial class InGameSaveManager
 {
+    /// <summary>The units of the last rebuild, by the keys of the tiles they were stored on, wherever they stand now.</summary>
+    private static readonly List<(UnitTB Unit, TileKeys Keys)> Rebuilt = [];
+
     private SnapshotSource source = SnapshotSource.File;
 
     public void LoadBattleInProgress()
@@ -51,16 +54,19 @@ public sealed partial class InGameSaveManager
         controller.battleLoadedFromSave = false;
     }
 
-    /// <summary>Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave.</summary>
+    /// <summary>
+    /// Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave. The second time,
+    /// once the equipment is on, a hero may already have set off from his tile.
+    /// </summary>
     public static void RestoreVitals()
     {
-        foreach ((var tile, var keys) in TilesWithKeys())
+        foreach ((var unit, var keys) in Rebuilt)
         {
-            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1 && tile.unit.Exists())
+            if (FilePrefs.GetInt(keys.OccupiedStatus) == 1 && unit.Exists() && !unit.IsDestroyed() && !unit.vornBeenKilled)
             {
-                tile.unit.HP = Math.Max(1, FilePrefs.GetInt(keys.HP) + (int)tile.unit.GetPerkHP());
-                tile.unit.AP = Math.Max(0, FilePrefs.GetInt(keys.AP) + (int)tile.unit.GetPerkAP());
-                MakeRoomForVitals(tile.unit);
+                unit.HP = Math.Max(1, FilePrefs.GetInt(keys.HP) + (int)unit.GetPerkHP());
+                unit.AP = Math.Max(0, FilePrefs.GetInt(keys.AP) + (int)unit.GetPerkAP());
+                MakeRoomForVitals(unit);
             }
         }
     }
@@ -91,6 +97,7 @@ public sealed partial class InGameSaveManager
         Stage.FindAll<UnitTB>().ForEach(unit => unit.Object.DestroyNow());
         UnitControl.instance.allFactionList.ForEach(faction => faction.allUnitList.Clear());
         UnitControl.instance.allUnits.Clear();
+        Rebuilt.Clear();
     }
 
     private static void RestoreCollectible(Tile tile, string? name)

@@ -18,6 +18,7 @@ public sealed partial class InGameSaveManager
         unit.SetSpawnInGameFlag(source.GetString(keys.SpawnInGame) == "true");
         unit.occupiedTile = tile;
         tile.unit = unit;
+        Rebuilt.Add((unit, keys));
         UnitControl.instance.allFactionList.Find(faction => faction.factionID == unit.factionID)?.allUnitList.Add(unit);
         UnitControl.instance.allUnits.Add(unit);
         unit.AssignUnitIndicatorColour();
