@@ -13,6 +13,8 @@ public partial class UnitTB
     public WeaponTrail? weaponTrail1;
     public WeaponTrail? weaponTrail2;
 
+    private Tile? walkingTo;
+
     /// <summary>Walks to the destination at the player's order; false when the unit may not move, or not there.</summary>
     public bool Move(Tile destination, bool undo = false)
     {
@@ -29,6 +31,7 @@ public partial class UnitTB
             _MovementAPCostRule.PerMove => APCostMove,
             _ => 0,
         };
+        walkingTo = destination;
         occupiedTile.ClearUnit();
         GridManager.Deselect();
         Run(MoveRoutine(occupiedTile, destination, undo));

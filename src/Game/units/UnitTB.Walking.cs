@@ -72,8 +72,12 @@ public partial class UnitTB
         return aligned;
     }
 
+    /// <summary>Whether the unit is on its way to the tile, which holds nobody until it arrives.</summary>
+    public bool IsHeadedFor(Tile tile) => walkingTo == tile && InAction() && !HasDied;
+
     private void SetOff(Tile destination)
     {
+        walkingTo = destination;
         StopFacing();
         audioTB?.PlayMove();
         animationTB?.PlayMove(GridManager.Distance(occupiedTile, destination));
@@ -131,6 +135,7 @@ public partial class UnitTB
 
     private void Arrive(Tile tile)
     {
+        walkingTo = null;
         occupiedTile = tile;
         audioTB?.StopMove();
         if (!IsDestroyed())

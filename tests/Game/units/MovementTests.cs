@@ -56,6 +56,26 @@ public class MovementTests
     }
 
     [Fact]
+    public void NobodyTeleportsOntoTheTileThatAHeroIsWalkingTo()
+    {
+        using var game = TestGame.Battle("H H . . . . . d");
+        var (stepper, walker) = (game.Heroes[0], game.Heroes[1]);
+        var tile = game.Tile(3);
+        stepper.Learn("Shadowstep");
+        stepper.SimulateClickOnCharacter();
+        Assert.Equal(AbilityStatus.Available, stepper.ActivateAbility(0));
+        GridManager.OnHoverEnter(tile);
+        GridManager.Select(tile);
+
+        walker.SimulateClickOnCharacter();
+        Assert.True(walker.Move(tile));
+        game.RunSeconds(2);
+        game.RunUntilIdle();
+
+        Assert.Equal((walker, stepper), (tile.unit, game.Tile(0).unit));
+    }
+
+    [Fact]
     public void AComputerUnitWalksNoFurtherThanItsRangeAndAttacksOnlyWhatItReaches()
     {
         using var game = TestGame.Battle("H . . . . m d");

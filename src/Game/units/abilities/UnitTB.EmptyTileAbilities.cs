@@ -25,7 +25,7 @@ public partial class UnitTB
     private void Teleport(Tile tile, bool noticesArrival)
     {
         // The caster stood still and the tile was free when it was chosen, but the ability's delay has passed since.
-        if (HasDied || InAction() || tile.unit.Exists())
+        if (HasDied || InAction() || IsTaken(tile))
         {
             return;
         }
@@ -60,6 +60,12 @@ public partial class UnitTB
             return;
         }
 
+        // As for a teleport, the tile may have been taken during the ability's delay.
+        if (IsTaken(tile))
+        {
+            return;
+        }
+
         var template = summonedUnits.ElementAtOrDefault(attr.unitIndex) ?? summonedUnits[0];
         if (UnitControl.InsertUnit(template, tile, factionID, attr.duration) is not { } summoned)
         {
@@ -75,6 +81,9 @@ public partial class UnitTB
             Log.Info("Scale up spawn unit not enabled");
         }
     }
+
+    private static bool IsTaken(Tile tile) =>
+        tile.unit.Exists() || UnitControl.GetAllUnit().Exists(unit => unit.IsHeadedFor(tile));
 
     private void ScaleToSummoner(UnitTB summoner)
     {
