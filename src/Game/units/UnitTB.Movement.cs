@@ -23,6 +23,12 @@ public partial class UnitTB
             return false;
         }
 
+        // The way back of an undo, say, may have been blocked since; the unit would arrive without taking a step.
+        if (AStar.SearchWalkableTile(occupiedTile, destination).Count < 2)
+        {
+            return false;
+        }
+
         actionQueued++;
         UnitControl.MoveUnit(this);
         AP -= GameControlTB.MovementAPCostRule() switch

@@ -76,6 +76,23 @@ public class MovementTests
     }
 
     [Fact]
+    public void AMoveWithNoWayThereIsRefusedAndLeavesTheHeroWhereHeStands()
+    {
+        using var game = TestGame.Battle("H . . . d");
+        var hero = game.Hero;
+        game.TapTwice(game.Tile(2));
+        game.RunUntilIdle();
+        var ap = hero.AP;
+        UnitControl.InsertUnit(UnitResources.Find(TestUnits.Dummy), game.Tile(1), Faction.HostileID, 0);
+
+        Assert.False(hero.Move(hero.lastMoveOriginTile!, undo: true));
+        game.RunUntilIdle();
+
+        Assert.Equal((hero, null, ap), (game.Tile(2).unit, game.Tile(0).unit, hero.AP));
+        Assert.Same(game.Tile(2), hero.occupiedTile);
+    }
+
+    [Fact]
     public void AComputerUnitWalksNoFurtherThanItsRangeAndAttacksOnlyWhatItReaches()
     {
         using var game = TestGame.Battle("H . . . . m d");
