@@ -79,6 +79,25 @@ public class HotSeatTests
     }
 
     [Fact]
+    public void APlayerWhoseUnitsAreAllGoneIsNotGivenTheFirstTurnOfARound()
+    {
+        using var game = TestGame.Battle("m . H . x", $$"""
+            legend: { x: { enemy: {{TestUnits.Dummy}}, faction: 2 } }
+            rules: { playerFactions: [0, 1], turnMode: FactionSingleUnitPerTurnAll }
+            """);
+        game.Enemy.ApplyDamage(999);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            UILumo.instance.uiHUD.OnEndTurnButton();
+            game.RunUntilIdle();
+        }
+
+        Assert.Equal(3, GameControlTB.roundCounter);
+        Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("empty faction", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheBattleAgainstTheComputerGoesOnUntilBothPlayersHaveFallen()
     {
         using var game = TestGame.Battle("H . m . x", $$"""

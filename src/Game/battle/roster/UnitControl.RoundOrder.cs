@@ -7,9 +7,18 @@ public sealed partial class UnitControl
 
     public static Faction GetFactionInTurn(int turnID) => instance.allFactionList[turnID];
 
-    /// <summary>The turn index of the first player faction, or -1.</summary>
-    public static int GetPlayerFactionTurnID() =>
-        instance.allFactionList.FindIndex(faction => GameControlTB.IsPlayerFaction(faction.factionID));
+    /// <summary>
+    /// The turn index of the first player faction that still has units, else of the first player faction, or -1. In a
+    /// hot-seat battle one player may have lost all his units while the battle goes on.
+    /// </summary>
+    public static int GetPlayerFactionTurnID()
+    {
+        var standing = instance.allFactionList.FindIndex(faction =>
+            GameControlTB.IsPlayerFaction(faction.factionID) && faction.allUnitList.Count > 0);
+        return standing >= 0
+            ? standing
+            : instance.allFactionList.FindIndex(faction => GameControlTB.IsPlayerFaction(faction.factionID));
+    }
 
     /// <summary>Whether the faction at that turn index has any unit left.</summary>
     public static bool IsFactionStillActive(int ID)
