@@ -160,7 +160,7 @@ public class BattlePanelTests
         panel.Show(winner);
 
         Assert.Equal((outcome, won, !won), (panel.lbOutcome.Text, panel.gameWinItems.IsActive, panel.gameLoseItems.IsActive));
-        Assert.Equal((won ? "20\n10\n100" : "30\n0\n100", "130"), (panel.lbStats.Text, panel.lbScore.Text));
+        Assert.Equal((won ? "20\n10\n100" : "0\n0\n130", "130"), (panel.lbStats.Text, panel.lbScore.Text));
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed partial class GameControlTB
         onBattleEndE?.Invoke(vicFactionID);
     }
 
+    /// <summary>
+    /// What the battle paid into the carried points, as both game-over panels show it. Only a win pays, so after a
+    /// defeat the kills count for nothing and the points held before are the points held now.
+    /// </summary>
+    public static BattleScore Score(int vicFactionID)
+    {
+        var won = IsPlayerFaction(vicFactionID);
+        var paid = won ? instance.pointGain : 0;
+        var reward = won ? instance.winPointReward : 0;
+        var total = GlobalStatsTB.GetPlayerPoint();
+        return new BattleScore(paid - reward, reward, total - paid, total);
+    }
+
     /// <summary>The player has won: the battle screen gathers the spoils and ends the battle.</summary>
     public static void DeclareVictory()
     {
@@ -111,4 +124,11 @@ public sealed partial class GameControlTB
             DeclareVictory();
         }
     }
+}
+
+/// <summary>The points of one battle: its kills and win reward, the points held before it and after.</summary>
+public readonly record struct BattleScore(int Kills, int WinReward, int Before, int Total)
+{
+    /// <summary>The three lines of the score table, from the kills down to the points held before.</summary>
+    public string Lines => $"{Kills}\n{WinReward}\n{Before}";
 }

@@ -23,17 +23,13 @@ public sealed class UIGameOver : Component
     public void Show(int vicID)
     {
         vicFactionID = vicID;
-        var hasWon = GameControlTB.IsPlayerFaction(vicID);
         outcomeTxt = Outcome(vicID);
         if (!GameControlTB.IsHotSeatMode() && GameControlTB.playerFactionExisted
             && GameControlTB.LoadMode() == _LoadMode.UsePersistantData)
         {
-            // A defeat's kills are never paid out, so the table must not count them.
-            var gain = hasWon ? GameControlTB.instance.pointGain : 0;
-            var win = hasWon ? GameControlTB.instance.winPointReward : 0;
-            var total = GlobalStatsTB.GetPlayerPoint();
-            statsTxt = $"{gain - win}\n{win}\n{total - gain}";
-            pointTxt = $"{total}";
+            var score = GameControlTB.Score(vicID);
+            statsTxt = score.Lines;
+            pointTxt = $"{score.Total}";
         }
     }
 

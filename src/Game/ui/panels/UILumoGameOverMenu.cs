@@ -45,7 +45,9 @@ public class UILumoGameOverMenu : ScreenPanel
         gameOverTween?.PlayForward();
         if (onePlayer && GameControlTB.LoadMode() == _LoadMode.UsePersistantData)
         {
-            ShowScore(won);
+            var score = GameControlTB.Score(vicFactionID);
+            lbStats.Text = score.Lines;
+            lbScore.Text = $"{score.Total}";
         }
         else
         {
@@ -110,15 +112,6 @@ public class UILumoGameOverMenu : ScreenPanel
         {
             Log.Warning("Error - Iventory Manager is null!");
         }
-    }
-
-    private void ShowScore(bool won)
-    {
-        var gained = GameControlTB.instance.pointGain;
-        var reward = won ? GameControlTB.instance.winPointReward : 0;
-        var total = GlobalStatsTB.GetPlayerPoint();
-        lbStats.Text = $"{gained - reward}\n{reward}\n{total - gained}";
-        lbScore.Text = $"{total}";
     }
 
     private bool Press(ref bool pressed)
