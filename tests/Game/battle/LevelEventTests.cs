@@ -18,6 +18,27 @@ public class LevelEventTests
         Assert.False(game.Tile(1).collectible.Exists());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GoldLeftOnTheBoardIsThePartysAtVictoryWhetherOrNotAHeroIsSelected(bool selected)
+    {
+        using var game = TestGame.Battle("H . $ d");
+        var pouch = game.Tile(2).collectible!;
+        (pouch.moneyAmt, game.Hero.levelNum) = (1000, 1);
+        if (!selected)
+        {
+            GridManager.Deselect();
+        }
+
+        Assert.Equal(selected, UnitControl.selectedUnit.Exists());
+        game.Enemy.ApplyDamage(999);
+        game.RunFrames();
+
+        Assert.InRange(GameControlTB.instance.goldCollectedInPlay, 2000, 2099);
+        Assert.False(pouch.Exists());
+    }
+
     [Fact]
     public void AnAreaPickupSparesTheFinderAndWearsOffForEveryReceiver()
     {

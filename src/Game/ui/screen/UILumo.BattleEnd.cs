@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sixfold.Game;
 
 // Leaving a cleared area and searching it.
@@ -43,13 +45,21 @@ public partial class UILumo
 
     public void CollectAllGold()
     {
-        var collector = UnitControl.selectedUnit;
-        if (!collector.Exists())
+        // The last foe may fall in the computer's turn, with no hero selected: the gold is the party's all the same.
+        var selected = UnitControl.selectedUnit;
+        var collector = IsLivingHero(selected)
+            ? selected
+            : UnitControl.GetAllUnit().FirstOrDefault(IsLivingHero);
+        if (collector is null)
         {
             return;
         }
 
-        collector.audioTB?.playDungeonCleared();
+        if (collector == selected)
+        {
+            collector.audioTB?.playDungeonCleared();
+        }
+
         foreach (var tile in GridManager.GetAllTiles())
         {
             if (tile.collectible.Exists() && tile.collectible.isMoney)
@@ -58,6 +68,9 @@ public partial class UILumo
             }
         }
     }
+
+    private static bool IsLivingHero([NotNullWhen(true)] UnitTB? unit) =>
+        unit.Exists() && unit.HP > 0 && GameControlTB.IsPlayerFaction(unit.factionID);
 
     public void OnSearchArea()
     {
