@@ -168,6 +168,21 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void ADefeatGivesUpTheSavedBattleOnDiskBeforeAnyButtonIsPressed()
+    {
+        using var game = TestGame.Battle("H . m");
+        game.EndTurn();
+        Assert.True(BattleInProgress.Exists);
+
+        game.Hero.ApplyDamage(999);
+
+        // Read from the disk with no further frame, as after a kill of the program.
+        Assert.True(GameControlTB.battleEnded && !BattlePlayer.HasWon);
+        var stored = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.txt"));
+        Assert.Contains($"i\t{PrefKeys.IsBattleInProgress}\t0\n", stored);
+    }
+
+    [Fact]
     public void ABattleIsRebuiltFromThePreferenceStore()
     {
         using var game = TestGame.Battle("H . $ m");

@@ -40,6 +40,10 @@ public sealed partial class GameControlTB
         }
 
         battleEnded = true;
+
+        // A decided battle is never offered for resuming: the last snapshot would bring a fallen party back to life.
+        BattleInProgress.Clear();
+        Preferences.Save();
         if (IsPlayerFaction(vicFactionID))
         {
             GainPoint(instance.winPointReward);

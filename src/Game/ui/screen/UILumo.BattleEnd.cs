@@ -38,7 +38,6 @@ public partial class UILumo
     public void LeaveArea()
     {
         CollectAllGold();
-        BattleInProgress.Clear();
         GameControlTB.BattleEnded(0);
         xpManager.RewardXP();
     }
