@@ -95,6 +95,27 @@ public class LevelEventTests
     }
 
     [Fact]
+    public void OnlyAStartPressedBeforeThePartyIsPlacedIsRefused()
+    {
+        const string Refusal = "You must place all your unit first!";
+        using var game = TestGame.Battle("H A . d", "rules: { manualPlacement: true }");
+        var placement = UILumo.instance.uiUnitPlacement;
+        Assert.True(GameControlTB.IsUnitPlacementState());
+        Assert.Empty(Shown());
+
+        placement.OnStartButton();
+        Assert.Equal([Refusal], Shown());
+
+        placement.OnAutoPlaceButton();
+        placement.OnStartButton();
+        game.RunUntilIdle();
+        Assert.Equal(1, GameControlTB.roundCounter);
+
+        static IEnumerable<string> Shown() =>
+            UILumo.instance.msgList.Select(message => message.GetInChildren<Label>()!.Text).Where(text => text == Refusal);
+    }
+
+    [Fact]
     public void HeroesPlacedByHandInAnyOrderKeepTheirPartySlots()
     {
         using var game = TestGame.Battle("H A . d", "rules: { manualPlacement: true }");

@@ -127,7 +127,11 @@ public sealed class EquipmentManager : Component
     {
         if (GameControlTB.instance.enableUnitPlacement && !ui.isShopScreen)
         {
-            ui.uiUnitPlacement.OnStartButton();
+            // The party may still be unplaced, which is no reason to scold the player for a button he has not pressed.
+            if (UnitControl.IsFactionAllUnitPlaced())
+            {
+                ui.uiUnitPlacement.OnStartButton();
+            }
 
             // The mercenary takes his place beside the party, so he waits until the party has one.
             while (GameControlTB.IsUnitPlacementState())
