@@ -282,5 +282,19 @@ public class BattlePanelTests
         Assert.Equal((false, false, 1f), (UI.uiPauseMenu.isOn, UI.uiPerkMenu.isOn, Time.Scale));
     }
 
+    [Fact]
+    public void AfterADefeatEscapeNeitherPausesNorHoldsBackTheGameOverPanel()
+    {
+        using var game = TestGame.Battle("H . m");
+        game.Hero.ApplyDamage(999);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+        game.RunUntil(() => UI.uiGameOverMenu.thisObj.IsActive, 5);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1f, true), (UI.uiPauseMenu.isOn, Time.Scale, UI.uiGameOverMenu.thisObj.IsActive));
+    }
+
     private static string Text(SceneObject message) => message.GetInChildren<Label>()!.Text;
 }

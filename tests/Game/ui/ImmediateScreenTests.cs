@@ -38,6 +38,17 @@ public class ImmediateScreenTests
     }
 
     [Fact]
+    public void EscapeCannotFreezeADecidedBattleBeforeItsGameOverPanel()
+    {
+        using var game = Skirmish("H . m");
+        game.Hero.ApplyDamage(999);
+        game.Press(Key.Escape);
+
+        Assert.Equal(1, Time.Scale);
+        game.RunUntil(() => UI.instance.uiGameOver.Enabled, 5);
+    }
+
+    [Fact]
     public void APausedBattleTakesNoOrdersOnTheBoard()
     {
         using var game = Skirmish("H . . . . . . d");

@@ -76,8 +76,9 @@ public sealed partial class UI : Component
 
     protected override void OnUpdate()
     {
-        // Before and after the battle no pause menu is drawn, so a pause would only look like a hung game.
-        if (!battleStarted || !Input.WasPressed(Key.Escape))
+        // Before and after the battle no pause menu is drawn, so a pause would only look like a hung game; it would also
+        // hold back the game-over panel, which comes a moment after the battle is decided.
+        if (!battleStarted || GameControlTB.battleEnded || !Input.WasPressed(Key.Escape))
         {
             return;
         }

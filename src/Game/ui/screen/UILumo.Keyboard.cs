@@ -30,7 +30,9 @@ public partial class UILumo
 
     protected override void OnUpdate()
     {
-        if (!GameControlTB.instance.Exists() || GameControlTB.instance.allHostilesDestroyed || GameControlTB.IsBeingLeft)
+        // Once the battle is decided, won or lost, only the game-over panel's buttons lead on.
+        if (!GameControlTB.instance.Exists() || GameControlTB.battleEnded || GameControlTB.instance.allHostilesDestroyed
+            || GameControlTB.IsBeingLeft)
         {
             return;
         }
