@@ -49,6 +49,24 @@ public class ImmediateScreenTests
     }
 
     [Fact]
+    public void ThePauseButtonPressedWhileARestartLoadsLeavesTheTimeRunning()
+    {
+        using var game = Skirmish("H . . d");
+        var battle = GameControlTB.instance;
+        game.Press(Key.Escape);
+
+        // The load may take a few frames, in which the pause button and Escape still work, once and again.
+        UI.Restart();
+        UI.instance.TogglePause();
+        UI.instance.TogglePause();
+        Assert.Equal(1, Time.Scale);
+
+        game.RunUntil(() => GameControlTB.instance != battle, 10);
+        game.RunSeconds(1);
+        Assert.Equal((1f, false), (Time.Scale, UI.instance.pause));
+    }
+
+    [Fact]
     public void APausedBattleTakesNoOrdersOnTheBoard()
     {
         using var game = Skirmish("H . . . . . . d");

@@ -15,6 +15,12 @@ public sealed partial class UI
 
     public void TogglePause()
     {
+        // A restart loads the scene over a few frames; a pause then would carry a stopped clock into the new battle.
+        if (GameControlTB.IsBeingLeft)
+        {
+            return;
+        }
+
         pause = !pause;
         Time.Scale = pause ? 0 : 1;
         uiHUD.Enabled = uiAbility.Enabled = !pause;
