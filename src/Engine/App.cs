@@ -45,6 +45,7 @@ public static class App
         Time.Advance(seconds);
         Input.BeginFrame();
         Log.Guard(Pointer.Update, "the pointer");
+        Log.Guard(KeyShortcuts.Update, "the key shortcuts");
         FrameLoop.Run(Callback.OnUpdate);
         Sequences.Advance();
         FrameLoop.Run(Callback.OnLateUpdate);

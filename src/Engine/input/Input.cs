@@ -29,6 +29,14 @@ public static class Input
 
     public static bool WasPressed(Key key) => keys.Pressed.Contains((int)key);
 
+    internal static bool AnyKeyPressed => keys.Pressed.Count > 0;
+
+    /// <summary>The keys pressed in this frame, in no particular order.</summary>
+    internal static List<Key> PressedKeys => [.. keys.Pressed.Select(code => (Key)code)];
+
+    /// <summary>Takes a press away from the rest of the frame, once something has acted on it.</summary>
+    internal static void Consume(Key key) => keys.Pressed.Remove((int)key);
+
     /// <summary>Pressed, or repeated by being held down.</summary>
     public static bool WasTyped(Key key) => WasPressed(key) || keys.Repeated.Contains((int)key);
 

@@ -31,9 +31,10 @@ internal static class Hud
         var endTurn = Theme.PrimaryButton("End Turn", onClick: question.HandleEndTurnPress, icon: Icons.Time)
             .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
         var confirm = Theme.PrimaryButton("Confirm", onClick: () => ConfirmEndTurn(ui))
-            .Sized(TurnButtonWidth - CancelSize - 6, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge);
+            .Sized(TurnButtonWidth - CancelSize - 6, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)
+            .PressedBy(Key.Enter, Key.KeypadEnter, Key.Space);
         var cancel = Theme.IconButton(Icons.Close, onClick: question.Cancel, size: CancelSize).Named("Keep playing")
-            .At(Anchor.BottomRight, CancelSize - TurnButtonWidth - Edge, Edge + 4).Tip("Keep playing");
+            .At(Anchor.BottomRight, CancelSize - TurnButtonWidth - Edge, Edge + 4).Tip("Keep playing").PressedBy(Key.Escape);
         confirm.With(Theme.OnBacking(Theme.Strong("End the turn?").Sized(130, 34)).Passive()
             .At(Anchor.Right, -TurnButtonWidth - 6));
         ui.Object.Add(new WithdrawnByOrders(question));

@@ -36,8 +36,9 @@ public static class MenuPieces
         return button;
     }
 
+    /// <summary>The way back from a screen, which Escape takes too.</summary>
     public static Button BackButton(string text = "Back", Action? onClick = null) =>
-        Theme.Button(text, Anchor.BottomLeft, onClick, Icons.Left);
+        Theme.Button(text, Anchor.BottomLeft, onClick, Icons.Left).WayBack();
 
     public static Button BackToMainMenu(SceneSet set) => BackButton("Main Menu")
         .LeadsTo(new LoadSpecifiedLevel { isLoadToMainMenu = true, isZQ = set.IsZQ, levelName = set.MainMenu });

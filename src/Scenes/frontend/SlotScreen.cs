@@ -30,7 +30,8 @@ public static class SlotScreen
                 Theme.Row(16,
                     dialog.confirmButton =
                         Theme.PrimaryButton(isLoadMenu ? "Load" : "Overwrite", onClick: dialog.OverwriteActiveSlot).Object,
-                    dialog.rejectButton = Theme.Button("Cancel", onClick: dialog.ReturnToBaseInstructions).Object)),
+                    dialog.rejectButton =
+                        Theme.Button("Cancel", onClick: dialog.ReturnToBaseInstructions).PressedBy(Key.Escape).Object)),
             MenuPieces.BackToMainMenu(set),
             manager.fadeOutScreen);
     }

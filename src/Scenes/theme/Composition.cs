@@ -129,6 +129,20 @@ public static class Composition
         return label;
     }
 
+    /// <summary>Lets keys press the control, while a click could reach it.</summary>
+    public static T PressedBy<T>(this T control, params Key[] keys) where T : Control
+    {
+        control.ShortcutKeys = keys;
+        return control;
+    }
+
+    /// <summary>Lets Escape take the way back from a screen, unless something on it closes first.</summary>
+    public static T WayBack<T>(this T control) where T : Control
+    {
+        control.ShortcutYields = true;
+        return control.PressedBy(Key.Escape);
+    }
+
     /// <summary>Shows a short text above the piece, or to one side of it, while the pointer is on it.</summary>
     public static T Tip<T>(this T piece, string text, Anchor side = Anchor.Top) where T : Entity
     {

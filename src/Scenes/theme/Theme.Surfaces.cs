@@ -102,7 +102,7 @@ public static partial class Theme
             Body = Group().Named("Body").Stretched(WindowInsets),
             CloseButton = onClose is null
                 ? null
-                : IconButton(Icons.Close, null, onClose, 34).Named("Close").At(Anchor.TopRight, -16, -16),
+                : IconButton(Icons.Close, null, onClose, 34).Named("Close").At(Anchor.TopRight, -16, -16).PressedBy(Key.Escape),
             Fade = root.Fading(),
         });
         root.Alpha = 1;
@@ -111,10 +111,14 @@ public static partial class Theme
         return window;
     }
 
-    /// <summary>An inactive modal window with a message over a row of buttons.</summary>
-    public static ThemedWindow Dialog(string title, Label message, params IEnumerable<Entity?> buttons) =>
-        Window(title, 560, 290).Hidden()
-            .With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, buttons).At(Anchor.Bottom, 0, 4));
+    /// <summary>An inactive modal window with a message over a row of buttons, the last of which Escape presses.</summary>
+    public static ThemedWindow Dialog(string title, Label message, params IEnumerable<Button> buttons)
+    {
+        List<Button> row = [.. buttons];
+        row[^1].PressedBy(Key.Escape);
+        return Window(title, 560, 290).Hidden()
+            .With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, row).At(Anchor.Bottom, 0, 4));
+    }
 
     private static Sprite Surface(string sprite, float width, float height, Anchor? anchor) =>
         Make("Panel", new Sprite { SpriteName = sprite, Width = width, Height = height, BlocksPointer = true }, anchor);

@@ -30,6 +30,34 @@ public class PointerTests
     }
 
     [Fact]
+    public void AKeyPressesTheFrontmostControlBoundToItThatAClickCouldReachAndNothingElseSeesIt()
+    {
+        var pressed = new List<string>();
+        var back = Theme.Button("back", Anchor.BottomLeft, () => pressed.Add("back")).WayBack();
+        var cancel = Theme.Button("cancel", Anchor.Left, () => pressed.Add("cancel")).PressedBy(Key.Escape);
+        var confirm = Theme.Button("confirm", Anchor.Right, () => pressed.Add("confirm")).PressedBy(Key.Enter, Key.Space);
+        var window = Theme.Window("Modal", 300, 200, () => pressed.Add("close")).Hidden();
+        using var bench = new WidgetBench().Show(back, cancel, confirm, window);
+        var seen = new List<Key>();
+        Stage.Add("Watcher", new KeyWatcher { Seen = seen });
+
+        foreach (var key in new[] { Key.Escape, Key.Space, Key.Enter, Key.Tab })
+        {
+            bench.Press(key);
+        }
+
+        cancel.Object.SetActive(false);
+        bench.Press(Key.Escape);
+        window.Open();
+        bench.RunSeconds(0.5f);
+        bench.Press(Key.Escape);
+        bench.Press(Key.Enter);
+
+        Assert.Equal(["cancel", "confirm", "confirm", "back", "close"], pressed);
+        Assert.Equal([Key.Tab, Key.Enter], seen);
+    }
+
+    [Fact]
     public void TheBoardDoesNotGetTheClickThatClosedAWindow()
     {
         var button = Theme.Button("Close");
@@ -129,5 +157,14 @@ public class PointerTests
         bench.Type("y");
 
         Assert.Equal("Aldr", input.Value);
+    }
+
+    /// <summary>Records the keys that reach the frame's updates.</summary>
+    private sealed class KeyWatcher : Component
+    {
+        public required List<Key> Seen { get; init; }
+
+        protected override void OnUpdate() =>
+            Seen.AddRange(new[] { Key.Escape, Key.Space, Key.Enter, Key.Tab }.Where(Input.WasPressed));
     }
 }

@@ -242,6 +242,28 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesADialogFirstAndThenTakesTheScreensWayBack()
+    {
+        Launch();
+        Follow("Options", "Gameplay", "Delete All Data");
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal(SceneNames.Options, Stage.SceneName);
+        Assert.DoesNotContain(OpenButtons(), text => text == "Delete");
+
+        foreach (var screen in new[] { SceneNames.Options, SceneNames.Manual, SceneNames.Credits })
+        {
+            if (Stage.SceneName != screen)
+            {
+                Follow(screen);
+            }
+
+            game.Press(Key.Escape);
+            game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu, 10, $"the way back from {screen}");
+        }
+    }
+
+    [Fact]
     public void EveryScreenFitsTheSmallestWindowAndHasAWayOn()
     {
         (Screen.Width, Screen.Height) = (1024, 640);

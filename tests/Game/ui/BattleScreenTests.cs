@@ -25,6 +25,23 @@ public class BattleScreenTests
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(Key.Space, 2)]
+    [InlineData(Key.Enter, 2)]
+    [InlineData(Key.Escape, 1)]
+    public void TheEndTurnQuestionIsAnsweredByKeys(Key answer, int round)
+    {
+        using var game = TestGame.Battle("H . . d");
+        game.Press(Key.Space);
+        game.RunSeconds(0.5f);
+        Assert.True(UI.endTurnMgr!.beenPressed);
+
+        game.Press(answer);
+        game.RunUntilIdle();
+
+        Assert.Equal((round, false, false), (GameControlTB.roundCounter, UI.endTurnMgr.beenPressed, UI.uiPauseMenu.isOn));
+    }
+
     [Fact]
     public void ThePauseButtonPausesAndResumes()
     {

@@ -17,6 +17,12 @@ public abstract class Control : PointerTarget
     public static Action<ControlCue>? Sound { get; set; }
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Keys that press it as a click would, while a click could reach it (see <see cref="KeyShortcuts"/>).</summary>
+    public Key[] ShortcutKeys { get; set; } = [];
+
+    /// <summary>Another reachable control bound to the same key goes first, as a dialog's before the way back.</summary>
+    public bool ShortcutYields { get; set; }
     public bool IsSilent { get; set; }
 
     /// <summary>A widget that is drawn only under the pointer.</summary>
