@@ -206,18 +206,37 @@ public class AbilityTests
     {
         using var game = TestGame.Battle("H . . . d");
         var template = UnitTemplates.Get("Wolf Companion");
+        template.abilityIDList = [Abilities.IdOf("Cleave")];
         (game.Hero.summonedUnits, game.Hero.levelNum, game.Hero.fullHP) = ([template], 4, 30);
         game.Hero.Learn("Call Wolf").effectAttrs[0].duration = 2;
 
         game.Cast(game.Tile(1));
         var wolf = game.Tile(1).unit!;
         Assert.Equal((template.fullHP + 10, template.meleeDamageMax + 4, 0), (wolf.HP, wolf.meleeDamageMax, wolf.factionID));
+        var cleave = AbilityManagerTB.GetUnitAbility(template.abilityIDList[0])!.effectAttrs[0].value;
+        Assert.Equal((4, 4 * cleave), (wolf.levelNum, wolf.unitAbilityList[0].effectAttrs[0].value));
 
         game.EndTurn();
         Assert.Contains(wolf, UnitControl.GetAllUnit());
         game.EndTurn();
         Assert.DoesNotContain(wolf, UnitControl.GetAllUnit().Concat(UnitControl.GetFaction(0)!.allUnitList));
         Assert.Equal((null, 1f), (game.Tile(1).unit, game.Hero.courage));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 1)]
+    public void AUnitThatJoinsTheBattleKeepsItsLevel(int templateLevel, int level)
+    {
+        using var game = TestGame.Battle("H . . d");
+        var template = Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Brute))!;
+        (template.levelNum, template.abilityIDList) = (templateLevel, [Abilities.IdOf("Cleave")]);
+
+        var arrival = UnitControl.InsertUnit(template, game.Tile(2), 1, 0)!;
+        game.RunFrames(2);
+
+        var cleave = AbilityManagerTB.GetUnitAbility(template.abilityIDList[0])!.effectAttrs[0].value;
+        Assert.Equal((level, level * cleave), (arrival.levelNum, arrival.unitAbilityList[0].effectAttrs[0].value));
     }
 
     [Fact]

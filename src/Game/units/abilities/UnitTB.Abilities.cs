@@ -29,9 +29,11 @@ public partial class UnitTB
         }
 
         abilityInitialized = true;
+
+        // A unit that joins the battle keeps the level it came with: a summon's is its caster's, a patrol's its template's.
         if (spawnedInGame)
         {
-            levelNum = 1;
+            levelNum = Math.Max(1, levelNum);
         }
 
         foreach (var id in abilityIDList)
