@@ -68,7 +68,7 @@ public partial class UnitTB
 
     public void GainAP(int amount)
     {
-        if (AP < GetFullAP() && GameControlTB.roundCounter != 0 && !IsHidden)
+        if (AP < GetFullAP() && GameControlTB.roundCounter != 0)
         {
             ShowText($"{amount}", APTextColor);
         }

@@ -99,7 +99,8 @@ public partial class UnitTB
         AbilityActivated(unitAbility, reselect: true);
         if (RollFailure(unitAbility))
         {
-            AddToBattleLog($"{unitName} {(unitAbility.FailsQuietly ? "performed" : "failed to perform")} {unitAbility.name}.");
+            var outcome = unitAbility.FailsQuietly ? "performed" : "failed to perform";
+            AddToBattleLog($"{unitName} {outcome} {unitAbility.name}.", this);
             PartyExperience?.AwardXPForAbilityFail(this, unitAbility);
             Reselect();
         }

@@ -104,7 +104,8 @@ public partial class UnitTB
     {
         if (RollFailure(ability))
         {
-            AddToBattleLog($"{unitName} {(ability.FailsQuietly ? "performed" : "failed to perform")} the {ability.name} skill.");
+            var outcome = ability.FailsQuietly ? "performed" : "failed to perform";
+            AddToBattleLog($"{unitName} {outcome} the {ability.name} skill.", this);
             return false;
         }
 
@@ -112,7 +113,8 @@ public partial class UnitTB
         if (controlled?.HP > MindControlLimit)
         {
             ShowFailure("Target is too Strong");
-            AddToBattleLog($"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.");
+            AddToBattleLog(
+                $"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.", this);
             return false;
         }
 

@@ -51,7 +51,7 @@ public class AttackInstance
         if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
         {
             missed = true;
-            UnitTB.AddToBattleLog(deed + (isCounterAttack ? " and missed" : " and missed."));
+            UnitTB.AddToBattleLog(deed + (isCounterAttack ? " and missed" : " and missed."), srcUnit, unit);
             Experience?.AwardXPForMiss(srcUnit);
             return;
         }
@@ -60,12 +60,12 @@ public class AttackInstance
         damageDone = RollDamage(weapon, unit);
         destroyed = damageDone >= unit.HP;
         destroyEffectDuration = unit.destroyEffectDuration;
-        UnitTB.AddToBattleLog($"{deed} for {damageDone}{(critical ? " (critical)." : ".")}");
+        UnitTB.AddToBattleLog($"{deed} for {damageDone}{(critical ? " (critical)." : ".")}", srcUnit, unit);
         Experience?.AwardXPForHit(srcUnit, unit);
         if (destroyed)
         {
             Experience?.XPGainForKill(srcUnit, unit);
-            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".");
+            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".", srcUnit, unit);
         }
     }
 
