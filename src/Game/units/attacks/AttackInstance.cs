@@ -43,6 +43,8 @@ public class AttackInstance
     /// <summary>Rolls hit, critical and damage, logs them and credits experience. The target is not touched.</summary>
     public void Process(UnitTB unit)
     {
+        // A volley processes one record for each of its targets in turn; nothing of the last one may stay.
+        (missed, critical, destroyed, counterAttacking, damageDone) = (false, false, false, false, 0);
         processed = true;
         targetUnit = unit;
         isCounterAttack = IsCounter;
