@@ -114,6 +114,32 @@ public class AbilityTests
     }
 
     [Fact]
+    public void AHeroTakesNoOrderWhileHisAbilityLands()
+    {
+        using var game = TestGame.Battle("H . . . . d");
+        var hero = game.Hero;
+        var meteor = hero.Learn("Meteor");
+        (meteor.enableMovementAfter, meteor.delay) = (true, 1);
+        hero.SimulateClickOnCharacter();
+        Assert.Equal(AbilityStatus.Available, hero.ActivateAbility(0));
+        GridManager.OnHoverEnter(game.Enemy.occupiedTile!);
+        GridManager.Select(game.Enemy.occupiedTile!);
+        game.RunFrames(2);
+
+        hero.SimulateClickOnCharacter();
+        Assert.True(game.Tile(1).walkableToSelected);
+        game.TapTwice(game.Tile(1));
+        Assert.Equal((hero, false), (game.Tile(0).unit, hero.IsHeadedFor(game.Tile(1))));
+        Assert.Equal(AbilityStatus.Busy, hero.ActivateAbility(0));
+        game.RunUntilIdle();
+        Assert.Equal((hero, true), (game.Tile(0).unit, game.Enemy.HP < game.Enemy.fullHP));
+
+        game.TapTwice(game.Tile(1));
+        game.RunUntilIdle();
+        Assert.Equal(hero, game.Tile(1).unit);
+    }
+
+    [Fact]
     public void EveryLastingChangeIsUndoneExactly()
     {
         using var game = TestGame.Battle("H . d");

@@ -71,6 +71,11 @@ public partial class UnitTB
     /// <summary>Uses the ability at this position if it is available, and returns its <see cref="AbilityStatus"/>.</summary>
     public int ActivateAbility(int ID)
     {
+        if (InAction())
+        {
+            return AbilityStatus.Busy;
+        }
+
         var status = IsAbilityAvailable(ID);
         if (status == AbilityStatus.Available)
         {

@@ -39,9 +39,13 @@ public partial class UnitTB
         }
 
         activeAbilityPendingTarget = null;
+
+        // Until the ability lands the caster is busy and takes no other order; the landing itself may be a shot or a leap.
+        actionQueued++;
         yield return Wait.Frame;
         if (!TakesHold(ability, tileList[0].unit))
         {
+            FinishQueuedAction();
             Reselect();
             yield break;
         }
@@ -49,6 +53,7 @@ public partial class UnitTB
         PresentUse(ability);
         PresentTargets(ability, tileList);
         yield return Wait.Seconds(ability.delay);
+        FinishQueuedAction();
         if (ability.shootMode != _AbilityShootMode.None)
         {
             Attack(tileList, ability);
