@@ -250,6 +250,32 @@ public class AbilityTests
     }
 
     [Theory]
+    [InlineData(HPDamage, 1f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 0.9f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 0.75f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 1.4f, new[] { 1, 3 })]
+    [InlineData(HPDamage, 0.25f, new[] { 0 })]
+    [InlineData(HPGain, 0.5f, new[] { -1, -2 })]
+    public void AnAbilityDealsEveryAmountOfItsRangeAndArmourTakesItsShareToTheNearestPoint(
+        _EffectAttrType type, float armour, int[] losses)
+    {
+        using var game = TestGame.Battle("H . d");
+        var target = game.Enemy;
+        (target.armorType, target.fullHP) = (0, 1000);
+        DamageTable.armorTypes = [new ArmorType(0, "", "", [.. Enumerable.Repeat(armour, DamageTable.dmgTypes.Count)])];
+        HashSet<int> seen = [];
+
+        for (var i = 0; i < 200; i++)
+        {
+            target.HP = 500;
+            target.ApplyAbilityEffectDirect(new() { type = type, value = 1, valueAlt = 2 });
+            seen.Add(500 - target.HP);
+        }
+
+        Assert.Equal(losses.Order(), seen.Order());
+    }
+
+    [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 1)]
     public void AUnitThatJoinsTheBattleKeepsItsLevel(int templateLevel, int level)
