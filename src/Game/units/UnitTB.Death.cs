@@ -50,7 +50,7 @@ public partial class UnitTB
     public IEnumerable<Wait> Destroyed()
     {
         yield return Wait.Seconds(DeathDelay);
-        AddToBattleLog(unitName + " was destroyed.");
+        AddToBattleLog(unitName + " was destroyed.", this);
         if (!UnitControl.HideUnitWhenKilled())
         {
             Transform.Position -= Vector3.UnitY * CorpseSettleDepth;
@@ -126,7 +126,7 @@ public partial class UnitTB
         if (!destroyMusicPlayed)
         {
             destroyMusicPlayed = true;
-            audioTB?.PlayDestroy();
+            HeardAudio?.PlayDestroy();
         }
 
         RemoveNavigationObstacle();

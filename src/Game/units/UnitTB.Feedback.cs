@@ -33,19 +33,32 @@ public partial class UnitTB
     public void AssignUnitIndicatorColour() =>
         SetIndicatorColor(factionID == Faction.PartyID ? FriendIndicatorColor : EnemyIndicatorColor);
 
-    public void ShowUnitStatusMessage(string text)
+    public void ShowUnitStatusMessage(string text) => ShowText(text, StatusTextColor);
+
+    /// <summary>Writes a line about these units to the battle log, unless the fog hides one of them.</summary>
+    internal static void AddToBattleLog(string line, UnitTB about, UnitTB? other = null)
     {
-        if (!IsHidden)
+        if (about.InPlayersView && other?.InPlayersView != false)
         {
-            ShowText(text, StatusTextColor);
+            BattleScreen?.AddLogMessage(line);
         }
     }
 
-    internal static void AddToBattleLog(string line) => BattleScreen?.AddLogMessage(line);
+    internal void ShowText(string text)
+    {
+        if (InPlayersView)
+        {
+            _ = new EffectOverlay(TextPosition, text);
+        }
+    }
 
-    internal void ShowText(string text) => _ = new EffectOverlay(TextPosition, text);
-
-    private void ShowText(string text, Color color) => _ = new EffectOverlay(TextPosition, text, color);
+    private void ShowText(string text, Color color)
+    {
+        if (InPlayersView)
+        {
+            _ = new EffectOverlay(TextPosition, text, color);
+        }
+    }
 
     private void InitIndicator()
     {
@@ -77,7 +90,7 @@ public partial class UnitTB
         }
         else if (!IsDestroyed())
         {
-            audioTB?.PlayHit();
+            HeardAudio?.PlayHit();
             animationTB?.PlayHit();
         }
 
@@ -102,15 +115,15 @@ public partial class UnitTB
 
     private void PlaceAtAimPoint(SceneObject? effect)
     {
-        if (effect.Exists())
+        if (effect.Exists() && InPlayersView)
         {
             Stage.Instantiate(effect, GetTargetT().Position, GetTargetT().Rotation).Destroy(HitEffectLifetime);
         }
     }
 
-    private static void PlaceEffect(SceneObject? effect, Vector3 position)
+    private void PlaceEffect(SceneObject? effect, Vector3 position)
     {
-        if (effect.Exists())
+        if (effect.Exists() && InPlayersView)
         {
             Stage.Instantiate(effect, position, Quaternion.Identity);
         }

@@ -18,7 +18,8 @@ public partial class UnitTB
     /// <summary>Walks to the destination at the player's order; false when the unit may not move, or not there.</summary>
     public bool Move(Tile destination, bool undo = false)
     {
-        if ((moved && IsStunned()) || movementDisabled > 0 || HasDied || !occupiedTile.Exists() || destination.unit.Exists())
+        if ((moved && IsStunned()) || movementDisabled > 0 || HasDied || InAction() || !occupiedTile.Exists()
+            || destination.unit.Exists())
         {
             return false;
         }

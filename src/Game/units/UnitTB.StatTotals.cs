@@ -68,7 +68,8 @@ public partial class UnitTB
 
     public void GainAP(int amount)
     {
-        if (AP < GetFullAP() && GameControlTB.roundCounter != 0 && !IsHidden)
+        var changes = amount >= 0 ? AP < GetFullAP() : AP > 0;
+        if (changes && GameControlTB.roundCounter != 0)
         {
             ShowText($"{amount}", APTextColor);
         }

@@ -159,8 +159,9 @@ public partial class UnitTB
         }
         else if (!isPanicked && !isBerserk)
         {
-            var gain = Math.Abs(Rng.Rules.Range(GetAPGainMin(), GetAPGainMax()));
-            if (gain > 0)
+            // A lasting drain can push the regain below zero, and then it takes points away.
+            var gain = Rng.Rules.Range(GetAPGainMin(), GetAPGainMax());
+            if (gain != 0)
             {
                 GainAP(gain);
             }

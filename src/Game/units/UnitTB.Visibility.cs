@@ -5,6 +5,15 @@ public partial class UnitTB
 {
     private bool IsHidden => Object.Layer == LayerManager.GetLayerUnitAIInvisible();
 
+    /// <summary>
+    /// Whether the player may learn what befalls the unit. Its floating texts, sounds, effects and log lines wait on this,
+    /// so that nothing that happens in the fog gives away who stands there.
+    /// </summary>
+    internal bool InPlayersView => !IsHidden;
+
+    /// <summary>The unit's sounds, or none while the fog hides it.</summary>
+    private UnitTBAudio? HeardAudio => InPlayersView ? audioTB : null;
+
     /// <summary>In a hot-seat battle the second player's units stand on the party's layer, and are as plain to see.</summary>
     public bool IsVisibleToPlayer() => IsPlayerControlled || Object.Layer == LayerManager.GetLayerUnitAI();
 

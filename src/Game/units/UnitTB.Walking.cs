@@ -79,7 +79,7 @@ public partial class UnitTB
     {
         walkingTo = destination;
         StopFacing();
-        audioTB?.PlayMove();
+        HeardAudio?.PlayMove();
         animationTB?.PlayMove(GridManager.Distance(occupiedTile, destination));
     }
 

@@ -75,17 +75,18 @@ public sealed class HastyPlayerTests
     }
 
     [Fact]
-    public void AnAbilityBeingAimedIsNotFiredAtItsCasterByAnother()
+    public void AnAbilityIsAimedOnlyOnceTheCastersLastHasLandedAndAnotherTakesItsPlace()
     {
         var fireball = ScreenPlay.Blast("Fireball");
         (fireball.aoeRange, fireball.enableMovementAfter) = (1, true);
         using var game = WithAbilities(fireball, Slow("Curse"), Instant("Shout"));
 
-        // The curse lands while the fireball is aimed.
         game.Press(Key.Digit2);
         game.TapTwice(game.Tile(4));
         game.Press(Key.Digit1);
+        Assert.False(GridManager.IsInTargetTileSelectMode());
         game.RunSeconds(2);
+        game.Press(Key.Digit1);
         Assert.True(GridManager.IsInTargetTileSelectMode());
 
         game.Press(Key.Digit3);

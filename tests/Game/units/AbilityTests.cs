@@ -114,6 +114,32 @@ public class AbilityTests
     }
 
     [Fact]
+    public void AHeroTakesNoOrderWhileHisAbilityLands()
+    {
+        using var game = TestGame.Battle("H . . . . d");
+        var hero = game.Hero;
+        var meteor = hero.Learn("Meteor");
+        (meteor.enableMovementAfter, meteor.delay) = (true, 1);
+        hero.SimulateClickOnCharacter();
+        Assert.Equal(AbilityStatus.Available, hero.ActivateAbility(0));
+        GridManager.OnHoverEnter(game.Enemy.occupiedTile!);
+        GridManager.Select(game.Enemy.occupiedTile!);
+        game.RunFrames(2);
+
+        hero.SimulateClickOnCharacter();
+        Assert.True(game.Tile(1).walkableToSelected);
+        game.TapTwice(game.Tile(1));
+        Assert.Equal((hero, false), (game.Tile(0).unit, hero.IsHeadedFor(game.Tile(1))));
+        Assert.Equal(AbilityStatus.Busy, hero.ActivateAbility(0));
+        game.RunUntilIdle();
+        Assert.Equal((hero, true), (game.Tile(0).unit, game.Enemy.HP < game.Enemy.fullHP));
+
+        game.TapTwice(game.Tile(1));
+        game.RunUntilIdle();
+        Assert.Equal(hero, game.Tile(1).unit);
+    }
+
+    [Fact]
     public void EveryLastingChangeIsUndoneExactly()
     {
         using var game = TestGame.Battle("H . d");
@@ -206,18 +232,63 @@ public class AbilityTests
     {
         using var game = TestGame.Battle("H . . . d");
         var template = UnitTemplates.Get("Wolf Companion");
+        template.abilityIDList = [Abilities.IdOf("Cleave")];
         (game.Hero.summonedUnits, game.Hero.levelNum, game.Hero.fullHP) = ([template], 4, 30);
         game.Hero.Learn("Call Wolf").effectAttrs[0].duration = 2;
 
         game.Cast(game.Tile(1));
         var wolf = game.Tile(1).unit!;
         Assert.Equal((template.fullHP + 10, template.meleeDamageMax + 4, 0), (wolf.HP, wolf.meleeDamageMax, wolf.factionID));
+        var cleave = AbilityManagerTB.GetUnitAbility(template.abilityIDList[0])!.effectAttrs[0].value;
+        Assert.Equal((4, 4 * cleave), (wolf.levelNum, wolf.unitAbilityList[0].effectAttrs[0].value));
 
         game.EndTurn();
         Assert.Contains(wolf, UnitControl.GetAllUnit());
         game.EndTurn();
         Assert.DoesNotContain(wolf, UnitControl.GetAllUnit().Concat(UnitControl.GetFaction(0)!.allUnitList));
         Assert.Equal((null, 1f), (game.Tile(1).unit, game.Hero.courage));
+    }
+
+    [Theory]
+    [InlineData(HPDamage, 1f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 0.9f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 0.75f, new[] { 1, 2 })]
+    [InlineData(HPDamage, 1.4f, new[] { 1, 3 })]
+    [InlineData(HPDamage, 0.25f, new[] { 0 })]
+    [InlineData(HPGain, 0.5f, new[] { -1, -2 })]
+    public void AnAbilityDealsEveryAmountOfItsRangeAndArmourTakesItsShareToTheNearestPoint(
+        _EffectAttrType type, float armour, int[] losses)
+    {
+        using var game = TestGame.Battle("H . d");
+        var target = game.Enemy;
+        (target.armorType, target.fullHP) = (0, 1000);
+        DamageTable.armorTypes = [new ArmorType(0, "", "", [.. Enumerable.Repeat(armour, DamageTable.dmgTypes.Count)])];
+        HashSet<int> seen = [];
+
+        for (var i = 0; i < 200; i++)
+        {
+            target.HP = 500;
+            target.ApplyAbilityEffectDirect(new() { type = type, value = 1, valueAlt = 2 });
+            seen.Add(500 - target.HP);
+        }
+
+        Assert.Equal(losses.Order(), seen.Order());
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 1)]
+    public void AUnitThatJoinsTheBattleKeepsItsLevel(int templateLevel, int level)
+    {
+        using var game = TestGame.Battle("H . . d");
+        var template = Catalogue.Load<UnitTB>(UnitResources.PathOf(TestUnits.Brute))!;
+        (template.levelNum, template.abilityIDList) = (templateLevel, [Abilities.IdOf("Cleave")]);
+
+        var arrival = UnitControl.InsertUnit(template, game.Tile(2), 1, 0)!;
+        game.RunFrames(2);
+
+        var cleave = AbilityManagerTB.GetUnitAbility(template.abilityIDList[0])!.effectAttrs[0].value;
+        Assert.Equal((level, level * cleave), (arrival.levelNum, arrival.unitAbilityList[0].effectAttrs[0].value));
     }
 
     [Fact]

@@ -181,6 +181,25 @@ public class AttackTests
         Assert.NotNull(game.Tile(3).collectible);
     }
 
+    [Fact]
+    public void EachTargetOfAVolleyIsRolledAfresh()
+    {
+        using var game = TestGame.Battle("A . d d");
+        var (dodger, sitter) = (game.Enemies[0], game.Enemies[1]);
+        (game.Hero.attRange, game.Hero.attackRangeMax, dodger.defend, sitter.defend, sitter.HP) = (1, 6, 1, 0, 1);
+        UnitKit.SteadyDice();
+
+        game.Hero.Attack([dodger.occupiedTile!, sitter.occupiedTile!]);
+        game.RunUntilIdle();
+        Assert.Equal((dodger.fullHP, 0), (dodger.HP, sitter.HP));
+
+        var attack = new AttackInstance { type = _AttackType.Range_Normal, srcUnit = game.Hero };
+        (attack.missed, attack.critical, attack.destroyed, attack.damageDone) = (false, true, true, 9);
+        UnitKit.SteadyDice();
+        attack.Process(dodger);
+        Assert.Equal((true, false, false, 0), (attack.missed, attack.critical, attack.destroyed, attack.damageDone));
+    }
+
     private static IEnumerable<AttackInstance> Rolls(TestGame game, _AttackType type)
     {
         for (var i = 0; i < 600; i++)

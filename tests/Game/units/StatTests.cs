@@ -79,6 +79,25 @@ public class StatTests
         Assert.Equal((3, 2), (hero.HP, hero.AP));
     }
 
+    [Theory]
+    [InlineData(5, 0, 6)]
+    [InlineData(5, 4, 2)]
+    [InlineData(2, 4, 0)]
+    [InlineData(10, 4, 7)]
+    public void ALastingDrainTakesActionPointsEachRound(int ap, int drain, int left)
+    {
+        using var game = TestGame.Battle("H . . d");
+        var hero = game.Hero;
+        (hero.fullAP, hero.APGainMin, hero.APGainMax) = (10, 1, 1);
+        hero.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.APDamage, drain, rounds: 3)));
+        hero.AP = ap;
+        var texts = UnitKit.FloatingTexts();
+
+        hero.OnNewRound(2);
+
+        Assert.Equal((left, $"{1 - drain}"), (hero.AP, Assert.Single(texts)));
+    }
+
     [Fact]
     public void ABodyLeftOnTheBoardGainsNoActionPoints()
     {

@@ -104,11 +104,11 @@ public sealed class CollectibleTB : Component
         {
             var gold = Rng.Rules.Range(0, GoldSpread) + (moneyAmt * (unit.levelNum + 1));
             battle.goldCollectedInPlay += gold;
-            Announce(gold + " Gold", unit.unitName + " picked up " + gold + " gold coins.");
+            Announce(unit, gold + " Gold", unit.unitName + " picked up " + gold + " gold coins.");
         }
         else
         {
-            Announce(IsPotion ? null : collectibleName, unit.unitName + " picked up a " + collectibleName + ".");
+            Announce(unit, IsPotion ? null : collectibleName, unit.unitName + " picked up a " + collectibleName + ".");
         }
 
         foreach (var attribute in effect.effectAttrs.Where(attribute => attribute.type == _EffectAttrType.PointGain))
@@ -122,9 +122,9 @@ public sealed class CollectibleTB : Component
         }
     }
 
-    private void Announce(string? floatingText, string logLine)
+    private void Announce(UnitTB picker, string? floatingText, string logLine)
     {
-        if (Object.Layer == LayerManager.GetLayerUnitAIInvisible())
+        if (Object.Layer == LayerManager.GetLayerUnitAIInvisible() || !picker.InPlayersView)
         {
             return;
         }
@@ -144,12 +144,13 @@ public sealed class CollectibleTB : Component
 
     private void PlayPickup(UnitTB picker)
     {
-        if (triggerEffect.Exists())
+        // What a unit in the fog steps on goes off unseen and unheard.
+        if (triggerEffect.Exists() && picker.InPlayersView)
         {
             Stage.Instantiate(triggerEffect, occupiedTile?.pos ?? Transform.Position, Quaternion.Identity);
         }
 
-        if (triggerAudio is not null && playPickupSound)
+        if (triggerAudio is not null && playPickupSound && picker.InPlayersView)
         {
             AudioManager.PlaySound(triggerAudio, Transform.Position);
         }

@@ -63,6 +63,12 @@ public sealed partial class AIManager
             yield return Wait.Seconds(castTime);
         }
 
+        // An ability slower than the usual cast is still landing.
+        while (IsOnBoard(unit) && unit.InAction())
+        {
+            yield return Wait.Frame;
+        }
+
         // The cast may have ended the battle, or the caster.
         if (GameControlTB.battleEnded || !IsOnBoard(unit))
         {

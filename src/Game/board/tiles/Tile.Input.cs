@@ -86,7 +86,7 @@ public partial class Tile
         }
 
         var selected = UnitControl.selectedUnit;
-        if (!selected.Exists() || !selected.IsControllable() || GridManager.IsInTargetTileSelectMode()
+        if (!selected.Exists() || !selected.IsControllable() || selected.InAction() || GridManager.IsInTargetTileSelectMode()
             || !(walkableToSelected || attackableToSelected))
         {
             ManualSelect();

@@ -11,4 +11,7 @@ public static class AbilityStatus
     public const int Disabled = 5;
     public const int TurnEnded = 6;
     public const int AwaitingTarget = 7;
+
+    /// <summary>The unit's own action is still running; the order is dropped without a word.</summary>
+    public const int Busy = 8;
 }

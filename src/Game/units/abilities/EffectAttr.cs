@@ -27,7 +27,8 @@ public class EffectAttr
     public bool ChangesPoints =>
         type is _EffectAttrType.HPDamage or _EffectAttrType.HPGain or _EffectAttrType.APDamage or _EffectAttrType.APGain;
 
-    public float Roll() => Rng.Rules.Range(value, valueAlt);
+    /// <summary>A whole amount from the range, both ends included: "1-2" is as likely to be 2 as 1.</summary>
+    public float Roll() => Rng.Rules.Range((int)value, (int)valueAlt + 1);
 
     public EffectAttr Clone()
     {

@@ -29,9 +29,11 @@ public partial class UnitTB
         }
 
         abilityInitialized = true;
+
+        // A unit that joins the battle keeps the level it came with: a summon's is its caster's, a patrol's its template's.
         if (spawnedInGame)
         {
-            levelNum = 1;
+            levelNum = Math.Max(1, levelNum);
         }
 
         foreach (var id in abilityIDList)
@@ -69,6 +71,11 @@ public partial class UnitTB
     /// <summary>Uses the ability at this position if it is available, and returns its <see cref="AbilityStatus"/>.</summary>
     public int ActivateAbility(int ID)
     {
+        if (InAction())
+        {
+            return AbilityStatus.Busy;
+        }
+
         var status = IsAbilityAvailable(ID);
         if (status == AbilityStatus.Available)
         {
@@ -97,7 +104,8 @@ public partial class UnitTB
         AbilityActivated(unitAbility, reselect: true);
         if (RollFailure(unitAbility))
         {
-            AddToBattleLog($"{unitName} {(unitAbility.FailsQuietly ? "performed" : "failed to perform")} {unitAbility.name}.");
+            var outcome = unitAbility.FailsQuietly ? "performed" : "failed to perform";
+            AddToBattleLog($"{unitName} {outcome} {unitAbility.name}.", this);
             PartyExperience?.AwardXPForAbilityFail(this, unitAbility);
             Reselect();
         }

@@ -33,18 +33,18 @@ public partial class UnitTB
     private void ShowFailure(string text)
     {
         ShowText(text, StatusTextColor);
-        if (audioTB?.failedSound is { } voice && FeelsLikeSpeaking())
+        if (HeardAudio?.failedSound is { } voice && FeelsLikeSpeaking())
         {
             AudioManager.PlaySound(voice, Transform);
         }
     }
 
     private void LogSuccess(UnitAbility ability) =>
-        AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.");
+        AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.", this);
 
     private void PresentUse(UnitAbility ability)
     {
-        if (ability.soundUse is not null && FeelsLikeSpeaking())
+        if (ability.soundUse is not null && InPlayersView && FeelsLikeSpeaking())
         {
             AudioManager.PlaySound(ability.soundUse);
         }

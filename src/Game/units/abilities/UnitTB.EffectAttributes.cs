@@ -69,7 +69,9 @@ public partial class UnitTB
         }
     }
 
-    private int RollDamage(EffectAttr attr) => (int)(attr.Roll() * DamageTable.GetModifier(armorType, attr.damageType));
+    /// <summary>The armour takes its share of the amount rolled, to the nearest point: 90 % of a 1-point blow is still 1.</summary>
+    private int RollDamage(EffectAttr attr) =>
+        Maths.RoundToInt(attr.Roll() * DamageTable.GetModifier(armorType, attr.damageType));
 
     /// <summary>The change of hit or action points that an attribute makes at once.</summary>
     private void ChangePoints(EffectAttr attr)

@@ -39,9 +39,13 @@ public partial class UnitTB
         }
 
         activeAbilityPendingTarget = null;
+
+        // Until the ability lands the caster is busy and takes no other order; the landing itself may be a shot or a leap.
+        actionQueued++;
         yield return Wait.Frame;
         if (!TakesHold(ability, tileList[0].unit))
         {
+            FinishQueuedAction();
             Reselect();
             yield break;
         }
@@ -49,6 +53,7 @@ public partial class UnitTB
         PresentUse(ability);
         PresentTargets(ability, tileList);
         yield return Wait.Seconds(ability.delay);
+        FinishQueuedAction();
         if (ability.shootMode != _AbilityShootMode.None)
         {
             Attack(tileList, ability);
@@ -104,7 +109,8 @@ public partial class UnitTB
     {
         if (RollFailure(ability))
         {
-            AddToBattleLog($"{unitName} {(ability.FailsQuietly ? "performed" : "failed to perform")} the {ability.name} skill.");
+            var outcome = ability.FailsQuietly ? "performed" : "failed to perform";
+            AddToBattleLog($"{unitName} {outcome} the {ability.name} skill.", this);
             return false;
         }
 
@@ -112,7 +118,8 @@ public partial class UnitTB
         if (controlled?.HP > MindControlLimit)
         {
             ShowFailure("Target is too Strong");
-            AddToBattleLog($"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.");
+            AddToBattleLog(
+                $"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.", this);
             return false;
         }
 

@@ -43,6 +43,8 @@ public class AttackInstance
     /// <summary>Rolls hit, critical and damage, logs them and credits experience. The target is not touched.</summary>
     public void Process(UnitTB unit)
     {
+        // A volley processes one record for each of its targets in turn; nothing of the last one may stay.
+        (missed, critical, destroyed, counterAttacking, damageDone) = (false, false, false, false, 0);
         processed = true;
         targetUnit = unit;
         isCounterAttack = IsCounter;
@@ -51,7 +53,7 @@ public class AttackInstance
         if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
         {
             missed = true;
-            UnitTB.AddToBattleLog(deed + (isCounterAttack ? " and missed" : " and missed."));
+            UnitTB.AddToBattleLog(deed + (isCounterAttack ? " and missed" : " and missed."), srcUnit, unit);
             Experience?.AwardXPForMiss(srcUnit);
             return;
         }
@@ -60,12 +62,12 @@ public class AttackInstance
         damageDone = RollDamage(weapon, unit);
         destroyed = damageDone >= unit.HP;
         destroyEffectDuration = unit.destroyEffectDuration;
-        UnitTB.AddToBattleLog($"{deed} for {damageDone}{(critical ? " (critical)." : ".")}");
+        UnitTB.AddToBattleLog($"{deed} for {damageDone}{(critical ? " (critical)." : ".")}", srcUnit, unit);
         Experience?.AwardXPForHit(srcUnit, unit);
         if (destroyed)
         {
             Experience?.XPGainForKill(srcUnit, unit);
-            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".");
+            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".", srcUnit, unit);
         }
     }
 

@@ -75,7 +75,7 @@ public partial class UnitTB
         actionQueued++;
         if (!HasDied)
         {
-            audioTB?.PlayMeleeAttack();
+            HeardAudio?.PlayMeleeAttack();
             yield return Wait.Seconds(animationTB?.PlayMeleeAttack() ?? 0);
         }
 

@@ -39,11 +39,11 @@ public partial class UnitTB
         }
         else if (attInstance.IsRanged)
         {
-            audioTB?.PlayMissedRange();
+            HeardAudio?.PlayMissedRange();
         }
         else if (attInstance.IsMelee)
         {
-            attacker.audioTB?.PlayMissedMelee();
+            attacker.HeardAudio?.PlayMissedMelee();
             animationTB?.PlayDefend();
         }
 
@@ -66,19 +66,16 @@ public partial class UnitTB
     {
         if (attInstance.missed)
         {
-            if (!IsHidden)
-            {
-                ShowMiss();
-            }
-
+            ShowMiss();
             return;
         }
 
-        if (!IsHidden && attInstance.critical)
+        // Wounds are dealt only where they are seen.
+        if (attInstance.critical && InPlayersView)
         {
             SufferCritical(attInstance);
         }
-        else if (!IsHidden)
+        else
         {
             ShowText($"{attInstance.damageDone}");
         }
@@ -111,15 +108,18 @@ public partial class UnitTB
 
     private void ShowMiss()
     {
-        ShowText("missed", StatusTextColor);
-        FollowingCamera?.LerpToTargetPoint(Transform);
+        if (InPlayersView)
+        {
+            ShowText("missed", StatusTextColor);
+            FollowingCamera?.LerpToTargetPoint(Transform);
+        }
     }
 
     private void SufferCritical(AttackInstance attInstance)
     {
         if (UnitControl.GetAllUnitsOfFaction(factionID).Count >= 2)
         {
-            attInstance.srcUnit.audioTB?.playCriticalHit();
+            attInstance.srcUnit.HeardAudio?.playCriticalHit();
         }
 
         if (Rng.Rules.Range(0, OneInCriticalsInjures) != 0)

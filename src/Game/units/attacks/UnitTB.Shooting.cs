@@ -112,7 +112,7 @@ public partial class UnitTB
             attack.Process(target);
             for (var i = 0; i < shootPoints.Count; i++)
             {
-                audioTB?.PlayRangeAttack();
+                HeardAudio?.PlayRangeAttack();
                 var carried = i == shootPoints.Count - 1 ? attack.Clone() : null;
                 if (MakeProjectile(shootObject, shootPoints[i]) is { } projectile)
                 {
