@@ -98,6 +98,22 @@ public class BattleEndTests
         Assert.True(BattlePlayer.HasWon);
     }
 
+    [Fact]
+    public void APartyThatFallsToItsWoundsAsARoundBeginsLosesAtOnceThoughTwoSidesFightOn()
+    {
+        using var game = TestGame.Battle("H . d # x", $$"""
+            legend: { x: { enemy: {{TestUnits.Dummy}}, faction: 2 } }
+            """);
+        var hero = game.Hero;
+        hero.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.HPDamage, 5, rounds: 3)));
+        (hero.HP, hero.HPGainMin, hero.HPGainMax) = (3, 0, 0);
+
+        game.EndTurn();
+
+        Assert.Equal((true, false), (GameControlTB.battleEnded, BattlePlayer.HasWon));
+        Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("empty faction", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("H . X # d", "win: { reach: X }", true, 1)]
     [InlineData("H . k # d", "win: { collect: k }\npickups: { k: relic }", true, 1)]

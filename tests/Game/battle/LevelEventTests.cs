@@ -74,6 +74,27 @@ public class LevelEventTests
     }
 
     [Fact]
+    public void AWaveThatFindsItsEntryTakenCostsNoHeartAndComesOnceTheEntryIsFree()
+    {
+        using var game = TestGame.Battle("H # 1 . d", "patrol: { members: [Test Dummy] }\nrules: { stance: passive }");
+        var patrol = GameControlTB.instance.patrolManager!;
+        var squatter = UnitControl.InsertUnit(game.Enemy, patrol.entryTile[0]!, 1, 0)!;
+        var banner = UILumo.instance.unitArrivalLabel;
+        var courage = game.Hero.courage;
+
+        game.EndTurn();
+        game.RunSeconds(2);
+        Assert.Equal((1, courage, ""), (patrol.maxPatrolsToAppear, game.Hero.courage, banner.Text));
+
+        squatter.ApplyDamage(99);
+        game.EndTurn();
+        game.RunSeconds(2);
+        Assert.Equal((0, "Enemies Have Appeared!"), (patrol.maxPatrolsToAppear, banner.Text));
+        Assert.True(game.Hero.courage < courage);
+        Assert.Equal(TestUnits.Dummy, patrol.entryTile[0]!.unit?.unitName);
+    }
+
+    [Fact]
     public void OnlyAHeroOpensTheDoor()
     {
         using var game = TestGame.Battle("H L D d");

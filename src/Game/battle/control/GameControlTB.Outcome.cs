@@ -89,7 +89,7 @@ public sealed partial class GameControlTB
     }
 
     /// <summary>The usual enemy is named the winner, unless a player has taken that side.</summary>
-    private static void DeclareDefeat() => BattleEnded(IsPlayerFaction(Faction.HostileID) ? Faction.NoID : Faction.HostileID);
+    public static void DeclareDefeat() => BattleEnded(IsPlayerFaction(Faction.HostileID) ? Faction.NoID : Faction.HostileID);
 
     private static IEnumerable<Wait> CheckForBattleEnd()
     {

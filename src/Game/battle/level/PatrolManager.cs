@@ -57,11 +57,9 @@ public sealed class PatrolManager : Component
             yield break;
         }
 
-        if (maxPatrolsToAppear >= 1)
+        // A wave that finds every entry taken stays to come in a later round: it costs nobody heart and is not used up.
+        if (maxPatrolsToAppear >= 1 && EntryTiles().Any(IsFree))
         {
-            unitsArrivedThisTurn = true;
-            SwingMorale();
-            Announce();
             if (doorAnimation.Exists())
             {
                 doorAnimation.Play(OpenClip);
@@ -74,7 +72,16 @@ public sealed class PatrolManager : Component
                 }
             }
 
-            BringInPatrol();
+            var arrivals = BringInPatrol();
+            if (arrivals.Count > 0)
+            {
+                unitsArrivedThisTurn = true;
+                SwingMorale(arrivals);
+                Announce();
+                maxPatrolsToAppear--;
+            }
+
+            UnitControl.RefreshSelection();
         }
 
         UnitControl.KeepOverlaysHidden();
@@ -96,9 +103,10 @@ public sealed class PatrolManager : Component
         }
     }
 
-    private void SwingMorale()
+    /// <summary>Everybody who saw them come takes heart or loses it.</summary>
+    private void SwingMorale(List<UnitTB> arrivals)
     {
-        foreach (var unit in UnitControl.GetAllUnit())
+        foreach (var unit in UnitControl.GetAllUnit().Except(arrivals))
         {
             var swing = Rng.Rules.Range(LeastMoraleSwing, GreatestMoraleSwing);
             unit.ChangeCourage(unit.factionID == patrolFactionID ? swing : -swing);
@@ -121,14 +129,19 @@ public sealed class PatrolManager : Component
         }
     }
 
-    private void BringInPatrol()
+    /// <summary>A patrol has as many members as it has templates, though each one is drawn from them all.</summary>
+    private IEnumerable<Tile?> EntryTiles() => entryTile.Take(Math.Min(entryTile.Length, patrolMembers.Count));
+
+    private static bool IsFree(Tile? tile) => tile is not null && !tile.unit.Exists();
+
+    private List<UnitTB> BringInPatrol()
     {
-        // A patrol has as many members as it has templates, though each one is drawn from them all.
-        for (var i = 0; i < Math.Min(entryTile.Length, patrolMembers.Count) && !GameControlTB.battleEnded; i++)
+        var arrivals = new List<UnitTB>();
+        foreach (var tile in EntryTiles())
         {
-            if (entryTile[i] is { } tile && !tile.unit.Exists())
+            if (!GameControlTB.battleEnded && IsFree(tile) && BringIn(Rng.Rules.Pick(patrolMembers), tile!) is { } unit)
             {
-                BringIn(Rng.Rules.Pick(patrolMembers), tile);
+                arrivals.Add(unit);
             }
         }
 
@@ -138,15 +151,14 @@ public sealed class PatrolManager : Component
             doorAnimation.CrossFadeQueued("idle", 0);
         }
 
-        maxPatrolsToAppear--;
-        UnitControl.RefreshSelection();
+        return arrivals;
     }
 
-    private void BringIn(UnitTB template, Tile tile)
+    private UnitTB? BringIn(UnitTB template, Tile tile)
     {
         if (UnitControl.InsertUnit(template, tile, patrolFactionID, 0) is not { } unit)
         {
-            return;
+            return null;
         }
 
         GridManager.hostileList.Add(tile);
@@ -160,5 +172,6 @@ public sealed class PatrolManager : Component
         unit.AdjustStatsForDifficulty();
         unit.HP = unit.GetFullHP();
         unit.AP = unit.GetFullAP();
+        return unit;
     }
 }

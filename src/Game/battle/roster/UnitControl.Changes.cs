@@ -187,12 +187,26 @@ public sealed partial class UnitControl
 
     private void CheckLastSideStanding()
     {
-        if (activeFactionCount != 1 || GameControlTB.instance.battleLoadedFromSave)
+        if (GameControlTB.instance.battleLoadedFromSave)
         {
             return;
         }
 
-        switch (GetFactionsWithUnitRemain())
+        // The party's fall decides the battle, however many other sides fight on: else the next turn of a round could be
+        // given to a party that has nobody left.
+        var standing = GetFactionsWithUnitRemain();
+        if (GameControlTB.playerFactionExisted && standing.Count > 1 && !standing.Exists(faction => faction.isPlayerControl))
+        {
+            GameControlTB.DeclareDefeat();
+            return;
+        }
+
+        if (activeFactionCount != 1)
+        {
+            return;
+        }
+
+        switch (standing)
         {
             case [{ isPlayerControl: true }]:
                 GameControlTB.DeclareVictory();
