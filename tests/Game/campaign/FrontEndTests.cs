@@ -165,6 +165,19 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestionBeforeASlotIsOverwrittenNamesEachHeroOrElseHisClass()
+    {
+        var heroes = SceneSet.First.Text.Warbands[0].Heroes;
+        DefaultParty.Found(2, isZQ: false, heroes);
+        Preferences.SetString(PrefKeys.UnitHeroName(1, 2), "Maud");
+        Preferences.SetString(PrefKeys.OccupyStatusOf(2), "true");
+        game.Open(SceneNames.SaveMenu);
+        game.RunSeconds(1);
+        game.Use("Slot 2");
+        Assert.Equal([heroes[0], "Maud", .. heroes.Skip(2)], Stage.Find<SaveDialog>()!.uHeroName.Select(label => label.Text));
+    }
+
+    [Fact]
     public void PatrolsAndCampaignLevelsOpenWithProgress()
     {
         NewGame.Begin(1, isZQ: false);
@@ -178,6 +191,7 @@ public sealed class FrontEndTests : IDisposable
         game.Open(SceneNames.QuestMap);
         Assert.Equal(Enumerable.Range(1, 15), OpenButtons().Where(text => char.IsDigit(text[0])).Select(int.Parse));
         Assert.Equal(3, WidgetSurvey.Texts().Count(text => text == "Quest Locked"));
+        Assert.DoesNotContain("x", WidgetSurvey.Texts());
         Assert.Equal(0.3861446f, Stage.Find<CampaignManager>()!.campaignSlider.Value, 0.000001f);
     }
 
