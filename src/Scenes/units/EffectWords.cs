@@ -22,7 +22,7 @@ internal sealed class EffectWords
         ["attacks"] = (_EffectAttrType.ExtraAttack, Argument.Number, "to attacks"),
         ["counters"] = (_EffectAttrType.ExtraCounterAttack, Argument.Number, "to counter-attacks"),
         ["armour"] = (_EffectAttrType.DamageReduction, Argument.Number, "armour"),
-        ["courage"] = (_EffectAttrType.Courage, Argument.Number, "courage"),
+        ["courage"] = (_EffectAttrType.Courage, Argument.Number, "morale"),
         ["hit"] = (_EffectAttrType.HitChance, Argument.Percent, "hit chance"),
         ["dodge"] = (_EffectAttrType.DodgeChance, Argument.Percent, "dodge"),
         ["crit"] = (_EffectAttrType.CriticalChance, Argument.Percent, "melee critical chance"),
@@ -31,7 +31,7 @@ internal sealed class EffectWords
         ["stun"] = (_EffectAttrType.Stun, Argument.None, "stunned"),
         ["disarm"] = (_EffectAttrType.DisableAttack, Argument.None, "cannot attack on its turn"),
         ["root"] = (_EffectAttrType.DisableMovement, Argument.None, "cannot move"),
-        ["silence"] = (_EffectAttrType.DisableAbility, Argument.None, "cannot use abilities"),
+        ["silence"] = (_EffectAttrType.DisableAbility, Argument.None, "cannot use skills"),
         ["charm"] = (_EffectAttrType.ChangeTargetFaction, Argument.None, "fights on your side"),
         ["teleport"] = (_EffectAttrType.Teleport, Argument.None, ""),
         ["summon"] = (_EffectAttrType.SpawnUnit, Argument.Name, ""),
@@ -113,7 +113,8 @@ internal sealed class EffectWords
             case Argument.Number or Argument.Percent:
                 var isNumber = float.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out var number);
                 Change = kind == Argument.Percent ? number / 100 : number;
-                StatText = (Type == _EffectAttrType.Courage ? $"{number * 100:+0;-0}%" : text) + " " + StatText;
+                // Morale is shown a hundred times its value, as in the unit's window.
+                StatText = (Type == _EffectAttrType.Courage ? $"{number * 100:+0;-0}" : text) + " " + StatText;
                 return isNumber && text.EndsWith('%') == (kind == Argument.Percent);
             case Argument.Name:
                 Name = text;
