@@ -275,6 +275,23 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void TheManualGivesTheGamesOwnFiguresForGoldFavourAndPoints()
+    {
+        var page = StoryData.Manual.Single(topic => topic.Title == "Gold, Favour and Points").Text;
+        NewGame.Begin(1, isZQ: false);
+        game.Open(SceneNames.Temple);
+        var donation = Stage.Find<TempleVendor>()!.costToBuyFavour;
+        game.Open(SceneNames.Tavern);
+
+        Assert.Contains($"begins with {NewGame.StartingGold}.", page);
+        Assert.Contains($"begins with {NewGame.StartingFavour}.", page);
+        Assert.Contains($"temple ({donation} for one)", page);
+        Assert.Contains($"tavern ({Stage.Find<TavernVendor>()!.mercRatePerBattle} a battle)", page);
+        var costs = SceneSet.First.Classes.Concat(SceneSet.Second.Classes).Select(name => UnitTemplates.Get(name).pointCost);
+        Assert.Contains($"each hero costs {Assert.Single(costs.Distinct())} ", page);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.txt.tmp"));
