@@ -19,9 +19,10 @@ public static class Party
 
     public static bool HasHero(int slot) => ClassOf(slot) is not ("" or PrefKeys.NoClass);
 
-    /// <summary>The stored name of a slot's hero, or its class when it was given none.</summary>
-    public static string NameOf(int slot) =>
-        Preferences.GetString(PrefKeys.UnitHeroName(slot)) is { Length: > 0 } name ? name : ClassOf(slot);
+    /// <summary>The stored name of a slot's hero, or its class when it was given none; by default of the active save.</summary>
+    public static string NameOf(int slot, int? saveSlot = null) =>
+        Preferences.GetString(PrefKeys.UnitHeroName(slot, saveSlot)) is { Length: > 0 } name ? name
+            : Preferences.GetString(PrefKeys.UnitClass(slot, saveSlot));
 
     public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
 

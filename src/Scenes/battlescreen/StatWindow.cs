@@ -56,7 +56,7 @@ internal static class StatWindow
 
     private static Panel Defence(UILumoUnitInfo info) => Table(
         "Defence",
-        info.lbArmor = Theme.Stat("Damage Reduction", TableWidth, Icons.Armour),
+        info.lbArmor = Theme.Stat("Armour", TableWidth, Icons.Armour),
         info.lbDodge = Theme.Stat("Dodge", TableWidth, Icons.Dodge),
         info.lbCritImmune = Theme.Stat("Critical Immunity", TableWidth, Icons.Defence),
         info.lbMobility = Theme.Stat("Movement", TableWidth, Icons.Move),

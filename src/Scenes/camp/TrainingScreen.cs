@@ -8,7 +8,7 @@ public static class TrainingScreen
         ('A', Icons.Move, "Move and Strike", "Cross the field and land your first blows."),
         ('B', Icons.Defence, "Cover", "Shoot from behind something, and flank those who do."),
         ('C', Icons.ActionPoints, "Skills", "Save action points and spend them well."),
-        ('D', Icons.Morale, "Morale", "Stand together, and break the enemy's nerve."),
+        ('D', Icons.Morale, "Morale", "Stand together, and break the enemy's morale."),
         ('E', "lever", "Levers and Patrols", "Open the gate before reinforcements arrive."),
     ];
 

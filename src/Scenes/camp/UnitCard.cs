@@ -38,7 +38,7 @@ public static class UnitCard
             card.lbDodge = Theme.Stat("Dodge:", Inner, Icons.Dodge),
             card.lbCritImmune = Theme.Stat("Critical Immunity:", Inner, Icons.Defence),
             card.lbMobility = Theme.Stat("Movement:", Inner, Icons.Move),
-            card.lbSpeed = Theme.Stat("Courage:", Inner, Icons.Morale),
+            card.lbSpeed = Theme.Stat("Morale:", Inner, Icons.Morale),
             card.intimidationLbl = Theme.Stat("Intimidation:", Inner, Icons.Skull)).Object;
         card.abilityTooltipObject = Theme.Inset().Stretched().Hidden().With(
             card.abilNameLbl = Theme.Heading().OfSize(19).Sized(Inner - 24, 28).At(Anchor.Top, 0, -10),

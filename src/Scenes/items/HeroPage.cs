@@ -14,15 +14,13 @@ internal sealed class HeroPage
     private const float SlotPitch = 50;
 
     /// <summary>The slots as they are read, two to a line.</summary>
-    private static readonly (EquipStem Stem, Slot Type, string Caption)[] Positions =
+    private static readonly (EquipStem Stem, Slot Type)[] Positions =
     [
-        (EquipStem.Weapon, Slot.Weapon, "Hand Weapon"), (EquipStem.Shield, Slot.Shield, "Shield"),
-        (EquipStem.Helmet, Slot.Helmet, "Helmet"), (EquipStem.Amulet, Slot.Amulet, "Amulet"),
-        (EquipStem.Shoulder, Slot.Shoulders, "Shoulders"), (EquipStem.Cloak, Slot.Cloak, "Cloak"),
-        (EquipStem.Torso, Slot.Armour, "Armour"), (EquipStem.Belt, Slot.Belt, "Belt"),
-        (EquipStem.Bracer, Slot.Bracers, "Bracers"), (EquipStem.Ring, Slot.Ring, "Ring"),
-        (EquipStem.Leg, Slot.Legging, "Leggings"), (EquipStem.Trinkit, Slot.Trinket, "Trinket"),
-        (EquipStem.Boot, Slot.Boots, "Boots"),
+        (EquipStem.Weapon, Slot.Weapon), (EquipStem.Shield, Slot.Shield), (EquipStem.Helmet, Slot.Helmet),
+        (EquipStem.Amulet, Slot.Amulet), (EquipStem.Shoulder, Slot.Shoulders), (EquipStem.Cloak, Slot.Cloak),
+        (EquipStem.Torso, Slot.Armour), (EquipStem.Belt, Slot.Belt), (EquipStem.Bracer, Slot.Bracers),
+        (EquipStem.Ring, Slot.Ring), (EquipStem.Leg, Slot.Legging), (EquipStem.Trinkit, Slot.Trinket),
+        (EquipStem.Boot, Slot.Boots),
     ];
 
     private readonly InventoryManager inventory;
@@ -63,11 +61,11 @@ internal sealed class HeroPage
     {
         var block = Theme.Space(GearWidth, 7 * SlotPitch).Named("Equipment");
         var holder = block.Object.Add<InvEquipment>();
-        foreach (var (index, (stem, type, caption)) in Positions.Index())
+        foreach (var (index, (stem, type)) in Positions.Index())
         {
             var slot = new UIEquipmentSlot { equipment = holder, slot = type, playerNum = hero, owningUnitNum = hero };
             slot.slotname = $"u{hero}{stem}Slot";
-            inventory.uSlot[hero][stem] = cells.Worn(slot, caption, SlotGlyphs.Of(type), SlotSize, GearWidth / 2)
+            inventory.uSlot[hero][stem] = cells.Worn(slot, HandSlots.Caption(type), SlotGlyphs.Of(type), SlotSize, GearWidth / 2)
                 .At(Anchor.TopLeft, index % 2 * GearWidth / 2, -2 - index / 2 * SlotPitch).In(block);
         }
 
@@ -95,7 +93,7 @@ internal sealed class HeroPage
             Line("Armour", Icons.Armour, HeroStat.DmgAbsorb),
             Line("Dodge", Icons.Dodge, HeroStat.DodgeChance),
             Line("Critical Resist", Icons.Defence, HeroStat.CritResist),
-            Line("Nerve %", Icons.Morale, HeroStat.PinResist),
+            Line("Morale", Icons.Morale, HeroStat.PinResist),
             Heads("Attack", "Melee", "Missile"),
             Pair("Min Damage", HeroStat.MinDmgMelee, HeroStat.MinDmgMissile),
             Pair("Max Damage", HeroStat.MaxDmgMelee, HeroStat.MaxDmgMissile),

@@ -17,7 +17,7 @@ internal sealed class VendorCounter : Component
     private static readonly string[] CategoryNames =
     [
         "Amulets", "Arrows", "Belts", "Boots", "Bows", "Bracers", "Cloaks", "Dual Weapons", "Great Weapons", "Greaves",
-        "Gun Barrels", "Gun Powders", "Handguns", "Hand Weapons", "Helmets", "Pauldrons", "Rings", "Shields",
+        "Gun Barrels", "Gun Powders", "Hand Guns", "Hand Weapons", "Helmets", "Pauldrons", "Rings", "Shields",
         "Throwing Knives", "Torso Armour", "Trinkets", "Wizard Staves",
     ];
 

@@ -10,7 +10,8 @@ internal static class FrameArt
 
     public static Art? Find(string name) => name switch
     {
-        Frames.Panel => new Art(Panel) { Border = 14, Bleed = 10 },
+        Frames.Panel => new Art((canvas, box) => Panel(canvas, box, 0xEB)) { Border = 14, Bleed = 10 },
+        Frames.Menu => new Art((canvas, box) => Panel(canvas, box, 0xFF)) { Border = 14, Bleed = 10 },
         Frames.Window => new Art(Window) { Border = 44, Bleed = 24 },
         Frames.Inset => new Art(Inset) { Border = 9 },
         Frames.Card => new Art(Card) { Border = 7 },
@@ -49,11 +50,11 @@ internal static class FrameArt
     })
     { Border = 10, Bleed = 6 };
 
-    private static void Panel(SKCanvas canvas, SKRect box)
+    private static void Panel(SKCanvas canvas, SKRect box, byte opacity)
     {
         var shape = box.Cut(6);
         canvas.Halo(shape, 4, Shadow, drop: 1.5f);
-        canvas.Fill(shape, 0xEB211E27, 0xEB121016);
+        canvas.Fill(shape, new SKColor(0x21, 0x1E, 0x27, opacity), new SKColor(0x12, 0x10, 0x16, opacity));
         canvas.InnerHalo(shape, 4, 0x70000000);
         canvas.Stroke(box.Inset(-0.5f).Cut(6.3f), 1, Edge);
         canvas.Stroke(box.Inset(0.5f).Cut(5.7f), 1, Ink.DullBrass);

@@ -6,6 +6,9 @@ public static class Frames
     public const string Panel = "ui/panel";
     public const string Window = "ui/window";
 
+    /// <summary>A panel through which nothing shows, for a list that drops down over other controls.</summary>
+    public const string Menu = "ui/menu";
+
     /// <summary>A dark well, sunk into a panel.</summary>
     public const string Inset = "ui/inset";
 

@@ -92,7 +92,7 @@ public static partial class Theme
         var label = Text().Stretched(new Insets(14, 0, 34, 0)).Aligned(Anchor.Left);
         var entry = CardButton(width - 12, 30).Hidden().With(Text().OfSize(17).Stretched(new Insets(10, 0)).Aligned(Anchor.Left));
         var list = Tooltip(entry).AsColumn(2, 6).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -FieldHeight - 2);
-        list.BlocksPointer = true;
+        (list.SpriteName, list.BlocksPointer) = (Frames.Menu, true);
         var outside = Clickable(Group().Named("Outside").Stretched().OnScreen());
         outside.Box().Floats = outside.IsSilent = true;
         var popup = Image(Frames.Button, width, FieldHeight, anchor).Named("Popup").Object.Add(new PopupList

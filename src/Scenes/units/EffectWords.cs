@@ -15,23 +15,23 @@ internal sealed class EffectWords
         ["drain"] = (_EffectAttrType.APDamage, Argument.Range, ""),
         ["restore"] = (_EffectAttrType.APGain, Argument.Range, ""),
         ["melee"] = (_EffectAttrType.Damage, Argument.Number, "melee damage"),
-        ["ranged"] = (_EffectAttrType.DamageMissile, Argument.Number, "ranged damage"),
+        ["ranged"] = (_EffectAttrType.DamageMissile, Argument.Number, "missile damage"),
         ["move"] = (_EffectAttrType.MovementRange, Argument.Number, "movement"),
         ["reach"] = (_EffectAttrType.AttackRange, Argument.Number, "shooting range"),
         ["initiative"] = (_EffectAttrType.TurnPriority, Argument.Number, "initiative"),
         ["attacks"] = (_EffectAttrType.ExtraAttack, Argument.Number, "to attacks"),
         ["counters"] = (_EffectAttrType.ExtraCounterAttack, Argument.Number, "to counter-attacks"),
         ["armour"] = (_EffectAttrType.DamageReduction, Argument.Number, "armour"),
-        ["courage"] = (_EffectAttrType.Courage, Argument.Number, "courage"),
+        ["courage"] = (_EffectAttrType.Courage, Argument.Number, "morale"),
         ["hit"] = (_EffectAttrType.HitChance, Argument.Percent, "hit chance"),
         ["dodge"] = (_EffectAttrType.DodgeChance, Argument.Percent, "dodge"),
         ["crit"] = (_EffectAttrType.CriticalChance, Argument.Percent, "melee critical chance"),
-        ["ranged-crit"] = (_EffectAttrType.CritChanceMissile, Argument.Percent, "ranged critical chance"),
+        ["ranged-crit"] = (_EffectAttrType.CritChanceMissile, Argument.Percent, "missile critical chance"),
         ["crit-resist"] = (_EffectAttrType.CriticalImmunity, Argument.Percent, "critical resistance"),
         ["stun"] = (_EffectAttrType.Stun, Argument.None, "stunned"),
         ["disarm"] = (_EffectAttrType.DisableAttack, Argument.None, "cannot attack on its turn"),
         ["root"] = (_EffectAttrType.DisableMovement, Argument.None, "cannot move"),
-        ["silence"] = (_EffectAttrType.DisableAbility, Argument.None, "cannot use abilities"),
+        ["silence"] = (_EffectAttrType.DisableAbility, Argument.None, "cannot use skills"),
         ["charm"] = (_EffectAttrType.ChangeTargetFaction, Argument.None, "fights on your side"),
         ["teleport"] = (_EffectAttrType.Teleport, Argument.None, ""),
         ["summon"] = (_EffectAttrType.SpawnUnit, Argument.Name, ""),
@@ -113,7 +113,8 @@ internal sealed class EffectWords
             case Argument.Number or Argument.Percent:
                 var isNumber = float.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out var number);
                 Change = kind == Argument.Percent ? number / 100 : number;
-                StatText = (Type == _EffectAttrType.Courage ? $"{number * 100:+0;-0}%" : text) + " " + StatText;
+                // Morale is shown a hundred times its value, as in the unit's window.
+                StatText = (Type == _EffectAttrType.Courage ? $"{number * 100:+0;-0}" : text) + " " + StatText;
                 return isNumber && text.EndsWith('%') == (kind == Argument.Percent);
             case Argument.Name:
                 Name = text;

@@ -165,6 +165,19 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestionBeforeASlotIsOverwrittenNamesEachHeroOrElseHisClass()
+    {
+        var heroes = SceneSet.First.Text.Warbands[0].Heroes;
+        DefaultParty.Found(2, isZQ: false, heroes);
+        Preferences.SetString(PrefKeys.UnitHeroName(1, 2), "Maud");
+        Preferences.SetString(PrefKeys.OccupyStatusOf(2), "true");
+        game.Open(SceneNames.SaveMenu);
+        game.RunSeconds(1);
+        game.Use("Slot 2");
+        Assert.Equal([heroes[0], "Maud", .. heroes.Skip(2)], Stage.Find<SaveDialog>()!.uHeroName.Select(label => label.Text));
+    }
+
+    [Fact]
     public void PatrolsAndCampaignLevelsOpenWithProgress()
     {
         NewGame.Begin(1, isZQ: false);
@@ -178,6 +191,7 @@ public sealed class FrontEndTests : IDisposable
         game.Open(SceneNames.QuestMap);
         Assert.Equal(Enumerable.Range(1, 15), OpenButtons().Where(text => char.IsDigit(text[0])).Select(int.Parse));
         Assert.Equal(3, WidgetSurvey.Texts().Count(text => text == "Quest Locked"));
+        Assert.DoesNotContain("x", WidgetSurvey.Texts());
         Assert.Equal(0.3861446f, Stage.Find<CampaignManager>()!.campaignSlider.Value, 0.000001f);
     }
 
@@ -280,6 +294,23 @@ public sealed class FrontEndTests : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheManualGivesTheGamesOwnFiguresForGoldFavourAndPoints()
+    {
+        var page = StoryData.Manual.Single(topic => topic.Title == "Gold, Favour and Points").Text;
+        NewGame.Begin(1, isZQ: false);
+        game.Open(SceneNames.Temple);
+        var donation = Stage.Find<TempleVendor>()!.costToBuyFavour;
+        game.Open(SceneNames.Tavern);
+
+        Assert.Contains($"begins with {NewGame.StartingGold}.", page);
+        Assert.Contains($"begins with {NewGame.StartingFavour}.", page);
+        Assert.Contains($"temple ({donation} for one)", page);
+        Assert.Contains($"tavern ({Stage.Find<TavernVendor>()!.mercRatePerBattle} a battle)", page);
+        var costs = SceneSet.First.Classes.Concat(SceneSet.Second.Classes).Select(name => UnitTemplates.Get(name).pointCost);
+        Assert.Contains($"each hero costs {Assert.Single(costs.Distinct())} ", page);
     }
 
     [Fact]

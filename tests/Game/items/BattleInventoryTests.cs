@@ -95,6 +95,21 @@ public class BattleInventoryTests
         Assert.Equal(27, game.Hero.fullHP);
     }
 
+    [Theory]
+    [InlineData(InvBaseItem.Slot.GunBarrel, "Gun Barrel")]
+    [InlineData(InvBaseItem.Slot.Weapon, "Hand Weapon")]
+    [InlineData(InvBaseItem.Slot.Shoulders, "Pauldrons")]
+    [InlineData(InvBaseItem.Slot.Legging, "Greaves")]
+    public void AnItemsDescriptionNamesItsTypeInAPlayersWords(InvBaseItem.Slot type, string words)
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        var item = new InvGameItem(0, ItemCatalogue.Load().Find(each => each.slot == type)) { itemLevel = 12 };
+
+        ItemKit.Inventory.UpdateInfoBox(item);
+
+        Assert.Contains($"Level 12 {words}\n", ItemKit.Inventory.infoBoxDesc.Text);
+    }
+
     [Fact]
     public void TheDevelopersButtonPutsAnItemIntoTheSecondCell()
     {

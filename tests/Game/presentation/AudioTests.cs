@@ -53,6 +53,45 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void EachWalkerHasHisOwnStepsWhichTheEffectsVolumeTurnsDownOnce()
+    {
+        using var game = new HeadlessGame();
+        var step = new Sound("step", 0.02f, () => [.. Enumerable.Repeat(short.MaxValue, 882)]);
+        step.MakeNow();
+        var feet = new SceneObject("Footsteps");
+        feet.Add(new FootstepPlayer { Source = feet.Add(new SoundSource()), Layers = [[step]] });
+        Stage.Add(feet);
+        var (first, second) = (Stage.Add("first", new UnitTBAudio()), Stage.Add("second", new UnitTBAudio()));
+        AudioManager.SetSFXVolume(0.3f);
+        var steps = 0;
+        void Hear(Sound sound) => steps += sound == step ? 1 : 0;
+        var buffer = new float[400];
+        Mixer.IsLive = true;
+        try
+        {
+            first.PlayMove();
+            game.RunFrames(1);
+            Mixer.Render(buffer);
+            Assert.Equal(first.Feet!.Volumes[0] * 0.3f, buffer[0], 0.001f);
+
+            Mixer.Started += Hear;
+            second.PlayMove();
+            first.StopMove();
+            game.RunSeconds(2);
+            Mixer.Started -= Hear;
+            Assert.InRange(steps, 3, 6);
+        }
+        finally
+        {
+            Mixer.IsLive = false;
+            Mixer.Render(new float[4000]);
+        }
+
+        var loop = AudioManager.PlayFootStepLoop(Clip);
+        Assert.Equal(0.4f, AudioManager.audioObject[loop].source.Volume);
+    }
+
+    [Fact]
     public void OnePersistentPlayerGoesOnThroughTheFrontEndAndEndsAtTheCamp()
     {
         using var game = new HeadlessGame();

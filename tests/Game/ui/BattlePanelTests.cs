@@ -101,6 +101,7 @@ public class BattlePanelTests
         }
 
         (perks[0].cost, perks[1].cost, perks[2].cost, perks[2].prereq) = (favour, favour + 1, 1, [0, 3]);
+        (perks[4].cost, perks[4].pointReq) = (1, PerkManagerTB.perkPoint + 1);
         menu.Show();
         string[] Read(int perk)
         {
@@ -110,7 +111,8 @@ public class BattlePanelTests
 
         Assert.Equal([$"{perks[1].name} - Insufficient Favour", $"Requires {favour + 1}", "False"], Read(1));
         Assert.Equal(perks[1].iconUnavailableName, menu.perkButtons[1].spriteIcon!.SpriteName);
-        Assert.Equal([$"{perks[2].name} - Insufficient Favour", $"Requires: {perks[0].name}, {perks[3].name}", "False"], Read(2));
+        Assert.Equal([perks[2].name, $"Requires: {perks[0].name}, {perks[3].name}", "False"], Read(2));
+        Assert.Equal([perks[4].name, $"Requires {PerkManagerTB.perkPoint + 1} Favours Granted", "False"], Read(4));
         Assert.Equal([perks[0].name, "", "True"], Read(0));
 
         menu.OnUnlockPerkButton();

@@ -37,6 +37,30 @@ public class ThemeTests
     }
 
     [Fact]
+    public void NothingShowsThroughAListThatDropsDown()
+    {
+        var backdrop = Theme.Image(Frames.Solid, 0, 0).Stretched();
+        var popup = Theme.Popup(["Fastest", "Balanced", "Finest"]);
+        using var bench = new WidgetBench(400, 300).Show(backdrop, popup);
+        bench.Click(popup);
+        bench.RunFrames();
+        var (first, last) = (Centre("Fastest"), Centre("Finest"));
+        using var bitmap = new SKBitmap(400, 300);
+        using var canvas = new SKCanvas(bitmap);
+
+        Vector2 Centre(string entry) => WidgetSurvey.Clickables().Single(each => each.Text == entry).Centre;
+        SKColor[] Seen(Color behind)
+        {
+            backdrop.Color = behind;
+            canvas.Clear();
+            WidgetPainter.Paint(canvas);
+            return [.. Enumerable.Range((int)(300 - first.Y), (int)(first.Y - last.Y)).Select(y => bitmap.GetPixel((int)first.X, y))];
+        }
+
+        Assert.Equal(Seen(Color.White), Seen(Color.Black));
+    }
+
+    [Fact]
     public void AnIdleScreenIsPaintedWithoutAllocating()
     {
         var window = Theme.Window("Options", 500, 400, () => { }).With(Theme.Column(

@@ -48,6 +48,21 @@ public class AbilityTextTests
         Assert.Contains("+2 damage", ability.desp);
     }
 
+    [Fact]
+    public void AChangeOfMoraleIsDescribedInTheFigureThatTheUnitsWindowShows()
+    {
+        using var game = TestGame.Battle("H . d", templates: unit => unit.isFearless = false);
+        var ability = game.Hero.Learn("Still Mind");
+        var window = UILumo.instance.uiUnitInfo!;
+        window.Show(game.Hero);
+        var before = int.Parse(window.lbSpeed.Text);
+
+        game.Cast(game.Hero.occupiedTile);
+        window.Show(game.Hero);
+
+        Assert.Contains($"+{int.Parse(window.lbSpeed.Text) - before} morale", ability.desp);
+    }
+
     private sealed class LifeWatch : Component
     {
         private int life;

@@ -23,7 +23,8 @@ public sealed class CampaignManager : Component
         campaignLevelsAvailable = CountOpenLevels();
         for (var level = campaignLevelsAvailable; level < campaignLabels.Count; level++)
         {
-            campaignLabels[level].Text = "x";
+            // The padlock on the button already says that the level is locked.
+            campaignLabels[level].Text = "";
             campaignButtons[level].Interactable = false;
         }
 

@@ -68,8 +68,9 @@ public sealed class SaveDialog : Component
             var heroClass = Preferences.GetString(PrefKeys.UnitClass(hero, slot));
             var level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero, slot));
             uPortrait[hero].SpriteName = heroClass;
-            uLevelText[hero].Text = heroClass == PrefKeys.NoClass ? "" : $"Level {level}";
-            uHeroName[hero].Text = Preferences.GetString(PrefKeys.UnitHeroName(hero, slot));
+            var isEmpty = heroClass == PrefKeys.NoClass;
+            uLevelText[hero].Text = isEmpty ? "" : $"Level {level}";
+            uHeroName[hero].Text = isEmpty ? "" : Party.NameOf(hero, slot);
         }
     }
 

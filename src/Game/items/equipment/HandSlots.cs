@@ -41,9 +41,13 @@ public static class HandSlots
         return index < 0 ? null : (Styles[index].Weapon, Styles[index].Shield);
     }
 
+    /// <summary>The name of an item type that a player reads, on the slots and in the description of an item.</summary>
     public static string Caption(Slot slot) => slot switch
     {
         Slot.Weapon => "Hand Weapon",
+        Slot.Armour => "Torso Armour",
+        Slot.Shoulders => "Pauldrons",
+        Slot.Legging => "Greaves",
         Slot.GreatWeapon => "Great Weapon",
         Slot.WizardStaff => "Wizard Staff",
         Slot.DualWeapon => "Dual Weapons",

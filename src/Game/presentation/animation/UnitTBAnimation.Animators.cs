@@ -93,7 +93,7 @@ public sealed partial class UnitTBAnimation
             unit.agent?.Speed = runs ? RunSpeed : WalkSpeed;
         }
 
-        UnitTBAudio.Footsteps?.StepRate = runs ? Rng.Decor.Range(2.5f, 4.5f) : Rng.Decor.Range(1.5f, 2.5f);
+        unit?.audioTB?.Feet?.StepRate = runs ? Rng.Decor.Range(2.5f, 4.5f) : Rng.Decor.Range(1.5f, 2.5f);
         SetBool($"Move{(runs ? 0 : Math.Max(0, clipMove.Count - 1))}", true);
         return true;
     }

@@ -31,7 +31,7 @@ public sealed partial class AudioManager
     public static int PlayFootStepLoop(Sound? clip) => Play(clip, loops: true, entry =>
     {
         Route(entry, instance.aMixMgr?.moveGrp);
-        entry.source.Volume = Math.Min(Listener.Volume, LoudestFootsteps);
+        entry.source.Volume = LoudestFootsteps;
     });
 
     public static void StopSound(int ID)

@@ -28,11 +28,17 @@ public sealed class UnitTBAudio : Component
     public Sound? missedSoundMelee;
 
     private int moveAudioID = AudioManager.NoSound;
+    private FootstepPlayer? feet;
 
     public Transform thisT => Transform;
 
+    /// <summary>The battle's footstep player, of which each walker gets his own copy.</summary>
     internal static FootstepPlayer? Footsteps =>
         UILumo.instance.Exists() ? UILumo.instance.footStepMgr : Stage.Find<FootstepPlayer>();
+
+    /// <summary>The unit's own steps: with one player for all, the first walker to stop would silence the others.</summary>
+    internal FootstepPlayer? Feet =>
+        feet.Exists() ? feet : feet = Footsteps is { } template ? Stage.Instantiate(template, Transform) : null;
 
     /// <summary>The voice gate: one draw against the speak frequency. A pickup also speaks when the draw meets it exactly.</summary>
     public static bool MaySpeak(bool orAtTheFrequency = false)
@@ -93,9 +99,9 @@ public sealed class UnitTBAudio : Component
         {
             moveAudioID = loopMoveSound ? AudioManager.PlayFootStepLoop(moveSound) : AudioManager.PlaySound(moveSound);
         }
-        else if (Footsteps is { } footsteps)
+        else if (Feet is { } footsteps)
         {
-            footsteps.MasterVolume = SliderOption.Effects.Read();
+            // The listener already turns every step down to the effects volume.
             footsteps.Volumes[0] = Rng.Decor.Range(0.35f, 0.65f);
             footsteps.Volumes[4] = Rng.Decor.Range(0.1f, 0.35f);
             footsteps.Play();
@@ -105,7 +111,7 @@ public sealed class UnitTBAudio : Component
     public void StopMove()
     {
         // A move sound that has run out gave its entry back, and the entry may be playing another sound by now.
-        Footsteps?.Stop();
+        feet?.Stop();
         AudioManager.StopSound(moveAudioID, moveSound);
         moveAudioID = AudioManager.NoSound;
     }

@@ -148,7 +148,9 @@ public class UILumoPerkMenu : ScreenPanel
         }
 
         var state = perk.IsAvailable();
-        lbPerkName.Text = perk.name + (perk.unlocked ? " - Evoked" : state != PerkTB.Available ? " - Insufficient Favour" : "");
+        // A perk that waits for another, or for more favours granted, says so on the line below, whatever favour is left.
+        lbPerkName.Text = perk.name
+            + (perk.unlocked ? " - Evoked" : state == PerkTB.NotEnoughFavour ? " - Insufficient Favour" : "");
         lbPerkDesp.Text = perk.desp;
         lbPerkCost.Text = $"Cost: {perk.cost}";
         // An evoked perk needs nothing more, even once the favour that bought it is spent.
