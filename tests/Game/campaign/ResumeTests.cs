@@ -99,6 +99,25 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void AnEvokedPerkComesBackByItsNumberWhenTheWindowListsThePerksAnew()
+    {
+        using var game = TestGame.Battle(Board);
+        PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Keen Edge"));
+        game.EndTurn();
+        PerkTBListPrefab? catalogue = null;
+
+        // A later version of the game shows a new perk in the first row.
+        Resume(game, relaunched: () =>
+        {
+            catalogue = Catalogue.Load<PerkTBListPrefab>(PerkTBListPrefab.ResourcePath)!;
+            catalogue.perkTBList.Insert(0, new PerkTB { ID = catalogue.perkTBList.Count, name = "Newcomer", cost = 1 });
+        });
+
+        Assert.Equal(["Keen Edge"], PerkManagerTB.GetAllPerks().Where(perk => perk.unlocked).Select(perk => perk.name));
+        GC.KeepAlive(catalogue);
+    }
+
+    [Fact]
     public void AHeroWhoSetsOffBeforeHisEquipmentIsOnStillGetsTheLifeHeHad()
     {
         using var game = TestGame.Battle(Board);
@@ -243,9 +262,11 @@ public sealed class ResumeTests
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
-    private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board)
+    private static void Resume(
+        TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, Action? relaunched = null)
     {
         game.Relaunch();
+        relaunched?.Invoke();
         TestUnits.Register(templates);
         GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
         game.OpenBattle(board, level, templates, newGame: false);

@@ -112,13 +112,13 @@ public sealed partial class InGameSaveManager
         }
     }
 
+    /// <summary>By the perks' numbers, not their places in the list, which a new perk may change.</summary>
     private static void SavePerks()
     {
-        var perks = Perks();
-        for (var index = 0; index < perks.Count; index++)
+        foreach (var perk in Perks())
         {
-            FilePrefs.SetInt(PrefKeys.PerkLockStatus(index), perks[index].unlocked ? 1 : 0);
-            if (perks[index].unlocked)
+            FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk.ID), perk.unlocked ? 1 : 0);
+            if (perk.unlocked)
             {
                 Log.Info("Perk Unlock Saved");
             }
