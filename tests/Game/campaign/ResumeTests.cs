@@ -160,6 +160,28 @@ public sealed class ResumeTests
             + string.Join(' ', unit.activeUnitAbilityEffectList[0].effectAttrs.Select(each => (each.type, each.duration)));
     }
 
+    /// <summary>A later version lists another ability first. A snapshot from before it held the ids is read by place.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAbilityKeepsItsCountersWhenItsUnitsListChanges(bool listChanges)
+    {
+        using var game = TestGame.Battle(Board, templates: unit => TeachFireAndPoison(unit, withPoison: false));
+        (game.Enemy.unitAbilityList[0].cooldown, game.Enemy.unitAbilityList[0].useCount) = (9, 2);
+        UILumo.instance.saveMgr.SaveBattleInProgress();
+        if (!listChanges)
+        {
+            FilePrefs.Forget(PrefKeys.Tile(GridManager.GetAllTiles().IndexOf(game.Enemy.occupiedTile!)).AbilityID(0));
+            FilePrefs.Flush();
+        }
+
+        Resume(game, templates: unit => TeachFireAndPoison(unit, withPoison: listChanges));
+
+        Assert.Equal(
+            listChanges ? [("Poison", 0, 0), ("Fire", 9, 2)] : [("Fire", 9, 2)],
+            game.Tile(6).unit!.unitAbilityList.Select(ability => (ability.name, ability.cooldown, ability.useCount)));
+    }
+
     [Fact]
     public void ALevelWithManualPlacementResumesAndCanBeWon()
     {
@@ -280,6 +302,16 @@ public sealed class ResumeTests
     {
         (first.occupiedTile, second.occupiedTile) = (second.occupiedTile, first.occupiedTile);
         (first.occupiedTile!.unit, second.occupiedTile!.unit) = (first, second);
+    }
+
+    /// <summary>Poison comes first in the monster's list, when it has it.</summary>
+    private static void TeachFireAndPoison(UnitTB unit, bool withPoison)
+    {
+        if (unit.unitName == TestUnits.Dummy)
+        {
+            ScreenPlay.Teach(unit, ScreenPlay.Blast("Poison"), ScreenPlay.Blast("Fire"));
+            unit.abilityIDList.RemoveAll(id => id == 0 && !withPoison);
+        }
     }
 
     /// <summary>A short stun, listed before a long poison, so that the first attribute has run out by the snapshot.</summary>

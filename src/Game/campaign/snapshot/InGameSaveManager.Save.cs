@@ -82,6 +82,7 @@ public sealed partial class InGameSaveManager
         for (var index = 0; index < unit.unitAbilityList.Count; index++)
         {
             var ability = unit.unitAbilityList[index];
+            FilePrefs.SetInt(keys.AbilityID(index), ability.ID);
             FilePrefs.SetInt(keys.AbilityUseCount(index), ability.useCount);
             FilePrefs.SetInt(keys.AbilityUseLimit(index), ability.useLimit);
             FilePrefs.SetInt(keys.AbilityCoolDown(index), ability.cooldown);
