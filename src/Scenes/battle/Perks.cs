@@ -13,11 +13,13 @@ public static class Perks
     private static PerkTBListPrefab Load()
     {
         var entries = DataFile.Read("perks.yaml").Entries;
-        List<string> names = [.. entries.Keys];
-        var perks = names.ConvertAll(name => entries[name].As<PerkData>().Build(name, names));
+
+        // The window shows the perks in the order of the file; a saved battle knows them by their numbers.
+        var ids = SavedIds.Assign(entries, SavedIds.Table("perks"), "perk");
+        List<PerkTB> perks = [.. entries.Select(entry => entry.Value.As<PerkData>().Build(entry.Key, ids))];
         foreach (var perk in perks)
         {
-            perk.prereq.ForEach(id => perks[id].reqby.Add(perk.ID));
+            perk.prereq.ForEach(id => perks.Find(other => other.ID == id)!.reqby.Add(perk.ID));
         }
 
         return new SceneObject("Perks").Add(new PerkTBListPrefab { perkTBList = perks });
@@ -34,12 +36,12 @@ public static class Perks
         public Dictionary<_PerkTypeTB, float> Add { get; init; } = [];
         public Dictionary<_PerkTypeTB, float> Scale { get; init; } = [];
 
-        public PerkTB Build(string name, List<string> names)
+        public PerkTB Build(string name, Dictionary<string, int> ids)
         {
             var (normal, unavailable, evoked) = (Icon.Sprite, SpriteNames.Grey(Icon.Sprite), $"{EvokedGold}/{Icon.Glyph}");
             return new PerkTB
             {
-                ID = names.IndexOf(name),
+                ID = ids[name],
                 name = name,
                 desp = Text,
                 icon = normal,
@@ -51,13 +53,13 @@ public static class Perks
                 specialEffect = Effects.Template($"{Icon.School}-cast"),
                 cost = Cost,
                 pointReq = After,
-                prereq = Requires.ConvertAll(other => IdOf(other, names)),
+                prereq = Requires.ConvertAll(other => IdOf(other, ids)),
                 effects = [.. Changes(Add, isModifier: false), .. Changes(Scale, isModifier: true)],
             };
         }
 
-        private static int IdOf(DataNode perk, List<string> names) =>
-            names.IndexOf(perk.Text) is >= 0 and var id ? id : throw perk.Error("no such perk");
+        private static int IdOf(DataNode perk, Dictionary<string, int> ids) =>
+            ids.TryGetValue(perk.Text, out var id) ? id : throw perk.Error("no such perk");
 
         private static IEnumerable<PerkEffectTB> Changes(Dictionary<_PerkTypeTB, float> amounts, bool isModifier) =>
             amounts.Select(amount => new PerkEffectTB { type = amount.Key, value = amount.Value, isModifier = isModifier });

@@ -3,7 +3,8 @@ namespace Sixfold.Scenes;
 /// <summary>The ability catalogue, from data/abilities.</summary>
 public static class Abilities
 {
-    private static readonly Lazy<Dictionary<string, AbilityRecord>> Records = new(() => Read(DataFile.ReadEntries("abilities")));
+    private static readonly Lazy<Dictionary<string, AbilityRecord>> Records =
+        new(() => Read(DataFile.ReadEntries("abilities"), SavedIds.Table("abilities")));
 
     public static void Register() => Catalogue.AddResource(UnitAbilityListPrefab.ResourcePath, () =>
     {
@@ -11,25 +12,21 @@ public static class Abilities
         return new SceneObject(UnitAbilityListPrefab.ResourcePath).Add(new UnitAbilityListPrefab { unitAbilityList = all });
     });
 
-    public static int IdOf(string name) => Records.Value[name].Id!.Value;
+    public static int IdOf(string name) => Records.Value[name].Id;
 
     internal static AbilityRecord Find(string name, DataRecord user, string field) =>
         Records.Value.GetValueOrDefault(name) ?? throw user.Error(field, $"there is no ability \"{name}\"");
 
-    /// <summary>Reads the entries and numbers them in order, around those that have an id of their own.</summary>
-    internal static Dictionary<string, AbilityRecord> Read(IReadOnlyDictionary<string, DataNode> entries)
+    /// <summary>Reads the entries and gives each the number that saved battles know it by.</summary>
+    internal static Dictionary<string, AbilityRecord> Read(IReadOnlyDictionary<string, DataNode> entries, DataNode ids)
     {
+        var numbers = SavedIds.Assign(entries, ids, "ability");
         var records = entries.ToDictionary(entry => entry.Key, entry => entry.Value.As<AbilityRecord>());
-        var freeIds = new SortedSet<int>(Enumerable.Range(0, records.Count));
-        foreach (var (name, record) in records.OrderBy(entry => entry.Value.Id is null))
+        foreach (var (name, record) in records)
         {
             record.Name = name;
+            record.Id = numbers[name];
             record.Check();
-            record.Id ??= freeIds.Min;
-            if (!freeIds.Remove(record.Id.Value))
-            {
-                throw record.Error("id", "this id is taken, or there are too few abilities to reach it without a gap");
-            }
         }
 
         return records;
@@ -40,7 +37,7 @@ public static class Abilities
         var followers = record.Then.ConvertAll(name => Find(name, record, "then"));
         var ability = new UnitAbility
         {
-            ID = record.Id!.Value,
+            ID = record.Id,
             name = record.Name,
             desp = AbilityText.Describe(record, followers),
             effectType = EffectType(record),
@@ -61,7 +58,7 @@ public static class Abilities
             failChance = record.Fail / 100f,
             canMiss = record.Miss is not null,
             missChance = (record.Miss ?? 0) / 100f,
-            chainedAbilityIDList = followers.ConvertAll(follower => follower.Id!.Value),
+            chainedAbilityIDList = followers.ConvertAll(follower => follower.Id),
         };
         AbilityLooks.Dress(ability, record);
         return ability;

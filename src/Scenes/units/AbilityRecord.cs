@@ -34,8 +34,8 @@ internal sealed class AbilityRecord : DataRecord
 
     public string Name { get; internal set; } = "";
 
-    /// <summary>Given only where the rules know the ability by its number.</summary>
-    public int? Id { get; set; }
+    /// <summary>The number by which saved battles know the ability, from data/ids.yaml.</summary>
+    public int Id { get; internal set; }
 
     /// <summary>Gives the icon's plate, the effects, the sounds and the usual damage type.</summary>
     public required string School { get; init; }

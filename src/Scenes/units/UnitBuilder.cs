@@ -86,7 +86,7 @@ internal static class UnitBuilder
     private static void SetAbilities(UnitTB unit, UnitRecord record)
     {
         var abilities = record.Abilities.ConvertAll(name => Abilities.Find(name, record, "abilities"));
-        unit.abilityIDList = abilities.ConvertAll(ability => ability.Id!.Value);
+        unit.abilityIDList = abilities.ConvertAll(ability => ability.Id);
         unit.summonedUnits =
             [.. abilities.Select(ability => ability.Summon?.Name).OfType<string>().Distinct().Select(UnitTemplates.Get)];
         unit.hasBuff = abilities.Count > 0;

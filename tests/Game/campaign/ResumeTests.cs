@@ -99,6 +99,25 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void AnEvokedPerkComesBackByItsNumberWhenTheWindowListsThePerksAnew()
+    {
+        using var game = TestGame.Battle(Board);
+        PerkManagerTB.UnlockPerk(PerkManagerTB.GetAllPerks().FindIndex(perk => perk.name == "Keen Edge"));
+        game.EndTurn();
+        PerkTBListPrefab? catalogue = null;
+
+        // A later version of the game shows a new perk in the first row.
+        Resume(game, relaunched: () =>
+        {
+            catalogue = Catalogue.Load<PerkTBListPrefab>(PerkTBListPrefab.ResourcePath)!;
+            catalogue.perkTBList.Insert(0, new PerkTB { ID = catalogue.perkTBList.Count, name = "Newcomer", cost = 1 });
+        });
+
+        Assert.Equal(["Keen Edge"], PerkManagerTB.GetAllPerks().Where(perk => perk.unlocked).Select(perk => perk.name));
+        GC.KeepAlive(catalogue);
+    }
+
+    [Fact]
     public void AHeroWhoSetsOffBeforeHisEquipmentIsOnStillGetsTheLifeHeHad()
     {
         using var game = TestGame.Battle(Board);
@@ -139,6 +158,28 @@ public sealed class ResumeTests
             $"{unit.HP} HP, stun {unit.stun}, "
             + $"cooldown {unit.unitAbilityList[0].cooldown}, used {unit.unitAbilityList[0].useCount}, "
             + string.Join(' ', unit.activeUnitAbilityEffectList[0].effectAttrs.Select(each => (each.type, each.duration)));
+    }
+
+    /// <summary>A later version lists another ability first. A snapshot from before it held the ids is read by place.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAbilityKeepsItsCountersWhenItsUnitsListChanges(bool listChanges)
+    {
+        using var game = TestGame.Battle(Board, templates: unit => TeachFireAndPoison(unit, withPoison: false));
+        (game.Enemy.unitAbilityList[0].cooldown, game.Enemy.unitAbilityList[0].useCount) = (9, 2);
+        UILumo.instance.saveMgr.SaveBattleInProgress();
+        if (!listChanges)
+        {
+            FilePrefs.Forget(PrefKeys.Tile(GridManager.GetAllTiles().IndexOf(game.Enemy.occupiedTile!)).AbilityID(0));
+            FilePrefs.Flush();
+        }
+
+        Resume(game, templates: unit => TeachFireAndPoison(unit, withPoison: listChanges));
+
+        Assert.Equal(
+            listChanges ? [("Poison", 0, 0), ("Fire", 9, 2)] : [("Fire", 9, 2)],
+            game.Tile(6).unit!.unitAbilityList.Select(ability => (ability.name, ability.cooldown, ability.useCount)));
     }
 
     [Fact]
@@ -243,9 +284,11 @@ public sealed class ResumeTests
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
-    private static void Resume(TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board)
+    private static void Resume(
+        TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, Action? relaunched = null)
     {
         game.Relaunch();
+        relaunched?.Invoke();
         TestUnits.Register(templates);
         GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
         game.OpenBattle(board, level, templates, newGame: false);
@@ -259,6 +302,16 @@ public sealed class ResumeTests
     {
         (first.occupiedTile, second.occupiedTile) = (second.occupiedTile, first.occupiedTile);
         (first.occupiedTile!.unit, second.occupiedTile!.unit) = (first, second);
+    }
+
+    /// <summary>Poison comes first in the monster's list, when it has it.</summary>
+    private static void TeachFireAndPoison(UnitTB unit, bool withPoison)
+    {
+        if (unit.unitName == TestUnits.Dummy)
+        {
+            ScreenPlay.Teach(unit, ScreenPlay.Blast("Poison"), ScreenPlay.Blast("Fire"));
+            unit.abilityIDList.RemoveAll(id => id == 0 && !withPoison);
+        }
     }
 
     /// <summary>A short stun, listed before a long poison, so that the first attribute has run out by the snapshot.</summary>

@@ -58,7 +58,7 @@ public sealed class SaveFormatTests
             [
                 $"Name : {TestUnits.Fighter}", "Spawn In Game : false", "Faction ID : 0", "Faction Switched : false",
                 "Y Rotation", $"HP : {game.Hero.HP}", $"AP : {game.Hero.AP}", "Num : 0", "Ability Disabled : 0", "Courage",
-                "Ability 0 Use Count : 4", "Ability 0 Use Limit : 5", "Ability 0 Cool Down : 6",
+                "Ability 0 ID : -1", "Ability 0 Use Count : 4", "Ability 0 Use Limit : 5", "Ability 0 Cool Down : 6",
                 "Active Ability Effect Count : 1", "Active Ability 0ID : 7", "Active Ability 0 Effect Count : 1",
                 "Active Ability 0 Effect 0 : 8", "Collectible Effect Count : 1", "Collectible Effect0ID : 9",
                 "Collectible 0 Effect Count : 1", "Collectible 0 Effect 0 : 2",

@@ -109,14 +109,14 @@ public class RosterTests
     [InlineData("at: self, does: dodge +20, rounds: 1", "does: \"dodge\" takes a percentage")]
     [InlineData("at: ground, range: 2, does: stun, rounds: 1", "does: this has no effect on the ground")]
     [InlineData("at: free, range: 2, does: summon Nobody", "does: there is no unit")]
-    [InlineData("at: self, does: heal 1-2, id: 5", "id: this id is taken")]
+    [InlineData("at: self, does: heal 1-2, id: 0", "id: unknown field")]
     public void AnAbilityThatWouldNotDoWhatItSaysIsReported(string fields, string problem)
     {
         var file = DataFile.Parse($"Spell: {{ school: fire, icon: flame, {fields} }}", "spells.yaml");
 
         Assert.StartsWith(
             "spells.yaml:1: Spell." + problem,
-            Assert.Throws<DataException>(() => Abilities.Read(file.Entries)).Message);
+            Assert.Throws<DataException>(() => Abilities.Read(file.Entries, DataFile.Parse("Spell: 0", "ids.yaml"))).Message);
     }
 
     /// <summary>Puts the arena back as it was, which is much quicker than opening it again.</summary>

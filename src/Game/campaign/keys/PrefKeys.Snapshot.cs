@@ -34,6 +34,8 @@ public readonly record struct TileKeys(string Prefix)
     public string EscortStatus => Prefix + " Unit Escort Status";
     public string KeyUnitStatus => Prefix + " Unit KeyUnit Status";
 
+    public string AbilityID(int ability) => $"{Prefix} Unit Ability {ability} ID";
+
     public string AbilityUseCount(int ability) => $"{Prefix} Unit Ability {ability} Use Count";
 
     public string AbilityUseLimit(int ability) => $"{Prefix} Unit Ability {ability} Use Limit";

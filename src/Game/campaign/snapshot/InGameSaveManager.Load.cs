@@ -121,14 +121,14 @@ public sealed partial class InGameSaveManager
         for (var index = 0; index < perks.Count; index++)
         {
             var perk = perks[index];
-            if (source.GetInt(PrefKeys.PerkLockStatus(index)) != 1 || perk.unlocked)
+            if (source.GetInt(PrefKeys.PerkLockStatus(perk.ID)) != 1 || perk.unlocked)
             {
                 continue;
             }
 
             Log.Info($"Perk {perk.name} Unlocked From Save Data");
             menu.selectedPerk = perk;
-            menu.selectedPerkID = perk.ID;
+            menu.selectedPerkID = index;
             menu.OnUnlockPerkButton();
             perk.evoked = true;
             menu.UpdatePerkInfo();

@@ -58,9 +58,17 @@ public sealed partial class InGameSaveManager
     {
         // A monster would build its list only when it starts, after these counters are due.
         unit.InitAbility();
-        for (var index = 0; index < unit.unitAbilityList.Count && source.Has(keys.AbilityUseLimit(index)); index++)
+        for (var index = 0; source.Has(keys.AbilityUseLimit(index)); index++)
         {
-            var ability = unit.unitAbilityList[index];
+            // A unit's abilities may be listed otherwise in a later version of its data. Older snapshots hold no ids.
+            var ability = source.Has(keys.AbilityID(index))
+                ? unit.unitAbilityList.Find(each => each.ID == source.GetInt(keys.AbilityID(index)))
+                : unit.unitAbilityList.ElementAtOrDefault(index);
+            if (ability is null)
+            {
+                continue;
+            }
+
             ability.useCount = source.GetInt(keys.AbilityUseCount(index));
             ability.useLimit = source.GetInt(keys.AbilityUseLimit(index));
             ability.cooldown = source.GetInt(keys.AbilityCoolDown(index));

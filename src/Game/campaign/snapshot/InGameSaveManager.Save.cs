@@ -82,6 +82,7 @@ public sealed partial class InGameSaveManager
         for (var index = 0; index < unit.unitAbilityList.Count; index++)
         {
             var ability = unit.unitAbilityList[index];
+            FilePrefs.SetInt(keys.AbilityID(index), ability.ID);
             FilePrefs.SetInt(keys.AbilityUseCount(index), ability.useCount);
             FilePrefs.SetInt(keys.AbilityUseLimit(index), ability.useLimit);
             FilePrefs.SetInt(keys.AbilityCoolDown(index), ability.cooldown);
@@ -112,13 +113,13 @@ public sealed partial class InGameSaveManager
         }
     }
 
+    /// <summary>By the perks' numbers, not their places in the list, which a new perk may change.</summary>
     private static void SavePerks()
     {
-        var perks = Perks();
-        for (var index = 0; index < perks.Count; index++)
+        foreach (var perk in Perks())
         {
-            FilePrefs.SetInt(PrefKeys.PerkLockStatus(index), perks[index].unlocked ? 1 : 0);
-            if (perks[index].unlocked)
+            FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk.ID), perk.unlocked ? 1 : 0);
+            if (perk.unlocked)
             {
                 Log.Info("Perk Unlock Saved");
             }

@@ -12,10 +12,9 @@ public sealed partial class InGameSaveManager : Component
 
     public void ClearBattleInProgressData()
     {
-        var perkCount = Perks().Count;
-        for (var perk = 0; perk < perkCount; perk++)
+        foreach (var perk in Perks())
         {
-            FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk), 0);
+            FilePrefs.SetInt(PrefKeys.PerkLockStatus(perk.ID), 0);
         }
     }
 

@@ -36,9 +36,10 @@ public partial class UnitTB
             levelNum = Math.Max(1, levelNum);
         }
 
+        // The catalogue's ids may have gaps, left by abilities taken out of the game, so it is not asked how long it is.
         foreach (var id in abilityIDList)
         {
-            if (id >= 0 && id < AbilityManagerTB.unitAbilityList.Count && AbilityManagerTB.GetUnitAbility(id) is { } ability)
+            if (AbilityManagerTB.GetUnitAbility(id) is { } ability)
             {
                 ability.factionID = factionID;
                 ability.cooldown = 0;
