@@ -58,11 +58,15 @@ public static class Preferences
     /// </summary>
     public static DateTime? OlderSaveTime { get; private set; }
 
+    /// <summary>Neither the file nor its backup was there: a first run, or a save that was deleted.</summary>
+    public static bool WasMissing { get; private set; }
+
     internal static void Open(string folder)
     {
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, "preferences.txt");
         (values, path, saveAt, OlderSaveTime) = ([], file, null, null);
+        WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
         List<string> keptAs = [];
         Dictionary<string, object> salvaged = [];
         foreach (var candidate in new[] { file, SafeFile.BackupOf(file) }.Where(File.Exists))
@@ -94,7 +98,7 @@ public static class Preferences
             }
 
             var aside = SafeFile.SetAside(candidate);
-            keptAs.Add(Path.GetFileName(aside ?? candidate));
+            keptAs.Add(aside is null ? $"{Path.GetFileName(candidate)}, which could not be moved" : Path.GetFileName(aside));
             if (aside is null)
             {
                 path = null; // Saving would overwrite what might still be recovered.
@@ -114,8 +118,8 @@ public static class Preferences
 
     private static void ReportLoss(string folder, List<string> keptAs, string loss) => SafeFile.Losses.Add(keptAs.Count == 0
         ? $"The save of your options and campaigns was missing. {loss}"
-        : $"The save of your options and campaigns was damaged. What was damaged is kept as {string.Join(" and ", keptAs)} "
-            + $"in {folder}. {loss}");
+        : $"The save of your options and campaigns was damaged. What was damaged is kept in {folder} as "
+            + $"{string.Join(" and ", keptAs)}. {loss}");
 
     internal static void SaveIfDue()
     {

@@ -10,6 +10,12 @@ public static class BattleRecovery
     public static void Run()
     {
         var slots = SlotsWithSnapshots().ToList();
+        if (Preferences.WasMissing && slots.Count > 0)
+        {
+            SafeFile.Losses.Add($"No save of your options and campaigns was found in {App.DataFolder}, although the file of "
+                + "battles in progress was. The campaigns that those battles belong to are lost.");
+        }
+
         if (Preferences.OlderSaveTime is not { } olderSave || FilePrefs.WrittenAt <= olderSave)
         {
             return;

@@ -121,9 +121,9 @@ public static class FilePrefs
 
         if (newest is not null)
         {
-            var keptAs = SafeFile.SetAside(FilePath) ?? FilePath;
-            SafeFile.Losses.Add($"The file of battles in progress was damaged. It is kept as {Path.GetFileName(keptAs)} in "
-                + $"{App.DataFolder}. " + (usableBackup is null
+            var keptAs = SafeFile.SetAside(FilePath) is { } aside ? $"kept as {Path.GetFileName(aside)}" : "left where it is";
+            SafeFile.Losses.Add($"The file of battles in progress was damaged. It is {keptAs} in {App.DataFolder}. "
+                + (usableBackup is null
                     ? "A battle in progress that cannot be read from it starts afresh."
                     : "A battle in progress goes on from its backup, which is a turn older."));
         }

@@ -4,7 +4,8 @@ namespace Sixfold.Game;
 public sealed partial class InGameSaveManager : Component
 {
     public const string SnapshotLostMessage = "The saved battle could not be read. The level starts afresh.";
-    public const string SnapshotFromBackupMessage = "The saved battle was damaged. It goes on from the copy saved before it, a turn earlier.";
+    public const string SnapshotFromBackupMessage =
+        "The saved battle was damaged. It goes on from the copy saved before it, a turn earlier.";
 
     /// <summary>The tile keys that hold text or reals. All others of the snapshot, but its level's name, hold integers.</summary>
     private static readonly TileKeys Suffixes = new("");
