@@ -99,6 +99,22 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void ASnapshotOfAnEarlierVersionWithoutAChecksumStillResumes()
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        var text = File.ReadAllText(Snapshot);
+        File.WriteAllText(Snapshot, text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)]);
+
+        Resume(game);
+
+        Assert.Equal(3, Hero(0).HP);
+        Assert.False(File.Exists(Snapshot + ".damaged1"));
+        Assert.DoesNotContain(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
+    }
+
+    [Fact]
     public void ABattleThatThePreferencesBackupPredatesIsKeptFromTheSnapshot()
     {
         using var game = TestGame.Battle(Board);
