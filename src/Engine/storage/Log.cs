@@ -14,6 +14,9 @@ public static class Log
 {
     private const long MostBytes = 512 * 1024;
 
+    /// <summary>A line longer than this, such as one that quotes a damaged file, is cut.</summary>
+    private const int LongestMessage = 4096;
+
     private static readonly Lock Writing = new();
     private static StreamWriter? writer;
 
@@ -83,6 +86,11 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        if (message.Length > LongestMessage)
+        {
+            message = $"{message[..LongestMessage]}... ({message.Length - LongestMessage} more characters left out)";
+        }
+
         using var oneAtATime = Writing.EnterScope();
         Written?.Invoke(level, message);
         try

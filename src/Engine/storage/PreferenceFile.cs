@@ -6,6 +6,8 @@ namespace Sixfold.Engine;
 /// <summary>The text of the preference file: a line of kind, key and value for each entry, then a checksum line.</summary>
 internal static class PreferenceFile
 {
+    private const string ChecksumKind = "end";
+
     public static string Format(Dictionary<string, object> values)
     {
         var text = new StringBuilder();
@@ -20,7 +22,7 @@ internal static class PreferenceFile
         return body + ChecksumLine(body);
     }
 
-    /// <summary>Null when the text is truncated or garbled.</summary>
+    /// <summary>Null when the text is truncated or garbled, or holds an entry that does not read as its kind.</summary>
     public static Dictionary<string, object>? Parse(string? text)
     {
         var end = (text?.Length ?? 0) - ChecksumLine("").Length;
@@ -29,32 +31,52 @@ internal static class PreferenceFile
             return null;
         }
 
+        var lines = text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var values = Entries(lines);
+        return values.Count == lines.Length ? values : null;
+    }
+
+    /// <summary>The entries of a damaged text that still read whole, which a line cut short is not.</summary>
+    public static Dictionary<string, object> Salvage(string? text)
+    {
+        var lines = (text ?? "").Split('\n');
+        return Entries(lines[..^1]);
+    }
+
+    private static Dictionary<string, object> Entries(IEnumerable<string> lines)
+    {
         var values = new Dictionary<string, object>();
-        foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in lines)
         {
-            var fields = line.Split('\t');
-            values[Uri.UnescapeDataString(fields[1])] = fields[0] switch
+            if (Entry(line) is (var key, var value))
             {
-                "i" => int.Parse(fields[2], CultureInfo.InvariantCulture),
-                "r" => float.Parse(fields[2], CultureInfo.InvariantCulture),
-                _ => Uri.UnescapeDataString(fields[2]),
-            };
+                values[key] = value;
+            }
         }
 
         return values;
     }
 
-    private static string Escape(string text) => text.Replace("%", "%25").Replace("\t", "%09").Replace("\n", "%0A");
-
-    private static string ChecksumLine(string body)
+    private static (string Key, object Value)? Entry(string line)
     {
-        // Over the bytes as they are stored, where half of a surrogate pair has become a replacement character.
-        var hash = 2166136261;
-        foreach (var value in Encoding.UTF8.GetBytes(body))
+        var fields = line.Split('\t');
+        if (fields.Length != 3)
         {
-            hash = (hash ^ value) * 16777619;
+            return null;
         }
 
-        return $"end\t{hash:x8}\n";
+        var culture = CultureInfo.InvariantCulture;
+        object? value = fields[0] switch
+        {
+            "i" => int.TryParse(fields[2], NumberStyles.Integer, culture, out var whole) ? whole : null,
+            "r" => float.TryParse(fields[2], NumberStyles.Float, culture, out var real) ? real : null,
+            "t" => Uri.UnescapeDataString(fields[2]),
+            _ => null,
+        };
+        return value is null ? null : (Uri.UnescapeDataString(fields[1]), value);
     }
+
+    private static string Escape(string text) => text.Replace("%", "%25").Replace("\t", "%09").Replace("\n", "%0A");
+
+    private static string ChecksumLine(string body) => $"{ChecksumKind}\t{SafeFile.Checksum(body)}\n";
 }

@@ -52,30 +52,74 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// When the newest save could not be read: the time at which what was read instead was written, a backup or what could
+    /// be salvaged. Null when the newest save was read.
+    /// </summary>
+    public static DateTime? OlderSaveTime { get; private set; }
+
+    /// <summary>Neither the file nor its backup was there: a first run, or a save that was deleted.</summary>
+    public static bool WasMissing { get; private set; }
+
     internal static void Open(string folder)
     {
+        const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, "preferences.txt");
-        (values, path, saveAt) = ([], file, null);
+        (values, path, saveAt, OlderSaveTime) = ([], file, null, null);
+        WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
+        List<string> keptAs = [];
+        Dictionary<string, object> salvaged = [];
         foreach (var candidate in new[] { file, SafeFile.BackupOf(file) }.Where(File.Exists))
         {
-            if (PreferenceFile.Parse(SafeFile.Read(candidate)) is { } stored)
+            var text = SafeFile.Read(candidate, LargestSave);
+            var writtenAt = SafeFile.WrittenAt(candidate);
+            if (PreferenceFile.Parse(text) is { } stored)
             {
                 values = stored;
                 if (candidate != file)
                 {
                     Log.Warning("The preferences were loaded from their backup.");
+                    OlderSaveTime = writtenAt;
+                    ReportLoss(folder, keptAs,
+                        "Your options and campaigns go back to the save before, so what you did just before it may be lost.");
                     MarkChanged();
                 }
 
                 return;
             }
 
-            if (!SafeFile.SetAside(candidate))
+            // The backup is older: what the newer file still holds goes over it.
+            var readable = PreferenceFile.Salvage(text);
+            if (readable.Count > 0)
+            {
+                salvaged = new[] { salvaged, readable }.SelectMany(entries => entries)
+                    .DistinctBy(entry => entry.Key).ToDictionary();
+                OlderSaveTime = OlderSaveTime is { } newer && newer > writtenAt ? newer : writtenAt;
+            }
+
+            var aside = SafeFile.SetAside(candidate);
+            keptAs.Add(aside is null ? $"{Path.GetFileName(candidate)}, which could not be moved" : Path.GetFileName(aside));
+            if (aside is null)
             {
                 path = null; // Saving would overwrite what might still be recovered.
             }
         }
+
+        if (keptAs.Count > 0)
+        {
+            values = salvaged;
+            OlderSaveTime ??= DateTime.MinValue;
+            ReportLoss(folder, keptAs, salvaged.Count > 0
+                ? "What could still be read of it was recovered; the options and campaigns that could not be read are lost."
+                : "Nothing could be read of it: your options and campaigns are lost.");
+            MarkChanged();
+        }
     }
+
+    private static void ReportLoss(string folder, List<string> keptAs, string loss) => SafeFile.Losses.Add(keptAs.Count == 0
+        ? $"The save of your options and campaigns was missing. {loss}"
+        : $"The save of your options and campaigns was damaged. What was damaged is kept in {folder} as "
+            + $"{string.Join(" and ", keptAs)}. {loss}");
 
     internal static void SaveIfDue()
     {

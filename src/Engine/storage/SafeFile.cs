@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sixfold.Engine;
 
 /// <summary>Files that survive a crash: written beside the old one, flushed, then renamed over it, keeping a backup.</summary>
@@ -8,6 +10,9 @@ public static class SafeFile
 
     /// <summary>Something could not be written in this run. The game tells the player once.</summary>
     public static bool HasFailedToWrite { get; private set; }
+
+    /// <summary>What damaged files have cost in this run, in words for the player. The game shows them once.</summary>
+    public static List<string> Losses { get; } = [];
 
     /// <summary>
     /// Leaves the flush and the renaming, which take as long as the disk likes, to another thread. Files are still replaced in
@@ -38,13 +43,27 @@ public static class SafeFile
     /// <summary>Waits until everything that was written is on the disk.</summary>
     public static void AwaitCommits() => lastCommit.Wait();
 
-    /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
-    public static string? Read(string path)
+    /// <summary>
+    /// The file's text, or null when it is missing or cannot be read. A file far larger than any that the game writes is
+    /// still read, since a later version may have written it, but the log says so.
+    /// </summary>
+    public static string? Read(string path, long largestExpected = long.MaxValue)
     {
         AwaitCommits();
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            var size = new FileInfo(path).Length;
+            if (size > largestExpected)
+            {
+                Log.Warning($"{path} holds {size / 1024} KiB, far more than a save of this game can be.");
+            }
+
+            return File.ReadAllText(path);
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -53,23 +72,40 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Renames a damaged file so that nothing overwrites it. False if it is still in the way.</summary>
-    public static bool SetAside(string path)
+    /// <summary>Renames a damaged file so that nothing overwrites it. Its new name; null if it is still in the way.</summary>
+    public static string? SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
         try
         {
             File.Move(path, aside);
             Log.Warning($"{path} is damaged and was kept as {aside}.");
-            return true;
+            return aside;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
             Log.Error($"{path} is damaged and could not be moved: {exception.Message}");
             NoteWriteFailure();
-            return false;
+            return null;
         }
     }
+
+    /// <summary>
+    /// A short sum over the text's bytes as they are stored, where half of a surrogate pair has become a replacement character.
+    /// </summary>
+    public static string Checksum(string text)
+    {
+        var hash = 2166136261;
+        foreach (var value in Encoding.UTF8.GetBytes(text))
+        {
+            hash = (hash ^ value) * 16777619;
+        }
+
+        return $"{hash:x8}";
+    }
+
+    /// <summary>When the file was last written; the earliest time there is when it is missing.</summary>
+    public static DateTime WrittenAt(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
 
     internal static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -79,6 +115,7 @@ public static class SafeFile
     {
         AwaitCommits();
         Commits.Clear();
+        Losses.Clear();
         (HasFailedToWrite, CommitsInBackground) = (false, false);
     }
 

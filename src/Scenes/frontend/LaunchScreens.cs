@@ -9,6 +9,7 @@ public static class LaunchScreens
     {
         var screen = MenuPieces.DarkScreen();
         screen.Add<QualityManager>();
+        MenuPieces.WhenStarted(BattleRecovery.Run);
         screen.Add(new LoadSpecifiedLevel { autoLoad = true, levelName = SceneNames.Logo });
     }
 

@@ -16,6 +16,7 @@ public static class MenuPieces
         backdrop.Root.Add(new ApplyPostEffects { mainCam = backdrop.Camera });
         var screen = Theme.Screen().With(Theme.Vignette(), Theme.FadeIn(0.35f));
         AddWriteFailureNotice(screen);
+        AddDamageNotice(screen);
         return Stage.Add(screen);
     }
 
@@ -82,6 +83,19 @@ public static class MenuPieces
         var notice = Theme.Dialog("Cannot Save", message, close).AtDepth(NoticeDepth).In(screen);
         close.Clicked += notice.Close;
         screen.Add(new WriteFailureNotice { notice = notice.Object });
+    }
+
+    /// <summary>Tells what damaged save files have cost, in front of the notice that the game cannot save.</summary>
+    public static void AddDamageNotice(SceneObject screen)
+    {
+        var message = Theme.Text().OfSize(17);
+        message.ReadsTags = false;
+        var close = Theme.Button("I Understand");
+        var notice = Theme.Window("Damaged Save", 720, 440).Hidden()
+            .With(message.Stretched(new Insets(8, 0, 8, 58)), Theme.Row(16, close).At(Anchor.Bottom, 0, 4))
+            .AtDepth(NoticeDepth + 1).In(screen);
+        close.Clicked += notice.Close;
+        screen.Add(new DamageNotice { notice = notice.Object, message = message });
     }
 
     /// <summary>Runs one step when its scene starts.</summary>

@@ -40,16 +40,19 @@ public sealed class PreferencesTests : HeadlessHost
     [InlineData("truncated")]
     [InlineData("garbled")]
     [InlineData("empty")]
-    public void ADamagedFileIsKeptAsideAndTheBackupIsLoaded(string damage)
+    [InlineData("a value of the wrong kind under a good checksum")]
+    [InlineData("a line with a field missing under a good checksum")]
+    public void ADamagedFileIsKeptAsideAndTheBackupIsLoadedAndThePlayerIsTold(string damage)
     {
-        foreach (var gold in new[] { 100, 200 })
-        {
-            Preferences.SetInt("gold", gold);
-            Preferences.Save();
-        }
-
+        SaveGoldTwice();
         var text = File.ReadAllText(FilePath);
-        var damaged = damage switch { "truncated" => text[..^5], "garbled" => text.Replace("200", "900"), _ => "" };
+        var damaged = damage switch
+        {
+            "truncated" => text[..^5],
+            "garbled" => text.Replace("200", "900"),
+            "empty" => "",
+            _ => WithChecksum(damage.Contains("kind") ? "i\tgold\tlots\n" : "i\tgold\n"),
+        };
         File.WriteAllText(FilePath, damaged);
         Preferences.Open(DataFolder);
         Preferences.Save();
@@ -57,6 +60,44 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Equal(100, Preferences.GetInt("gold"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged1"));
         Assert.NotEmpty(Complaints);
+        Assert.Contains("preferences.txt.damaged1", Assert.Single(SafeFile.Losses));
+        Assert.NotNull(Preferences.OlderSaveTime);
+    }
+
+    [Fact]
+    public void WhenBothFilesAreDamagedWhatStillReadsIsKeptTheNewerFirst()
+    {
+        foreach (var (name, gold) in new[] { ("Maud", 100), ("Ada", 200) })
+        {
+            Preferences.SetString("name", name);
+            Preferences.SetInt("gold", gold);
+            Preferences.Save();
+        }
+
+        var newer = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, newer[..newer.IndexOf("200", StringComparison.Ordinal)] + "2");
+        File.WriteAllText(SafeFile.BackupOf(FilePath), File.ReadAllText(SafeFile.BackupOf(FilePath)).Replace("end", "garbage"));
+
+        Preferences.Open(DataFolder);
+
+        // The newer file's gold was cut short, and is not read as 2.
+        Assert.Equal(("Ada", 100), (Preferences.GetString("name"), Preferences.GetInt("gold")));
+        Assert.True(File.Exists(FilePath + ".damaged1") && File.Exists(SafeFile.BackupOf(FilePath) + ".damaged1"));
+        Assert.Contains("could still be read", Assert.Single(SafeFile.Losses));
+    }
+
+    [Fact]
+    public void AHugeFileIsKeptButNamedInTheLogAndNoLineOfTheLogIsHuge()
+    {
+        var junk = string.Concat(Enumerable.Range(0, 300_000).Select(index => $"t\tjunk {index}\t{new string('x', 20)}\n"));
+        File.WriteAllText(FilePath, WithChecksum(junk));
+        Preferences.Open(DataFolder);
+        Log.Warning(new string('y', 5 << 20));
+        App.Stop();
+
+        Assert.Equal(new string('x', 20), Preferences.GetString("junk 299999"));
+        Assert.Contains(Complaints, complaint => complaint.Contains("far more than a save", StringComparison.Ordinal));
+        Assert.InRange(new FileInfo(Log.FilePath).Length, 1, 64 << 10);
     }
 
     [Fact]
@@ -67,5 +108,16 @@ public sealed class PreferencesTests : HeadlessHost
         Preferences.SetInt("gold", 5);
         RunSeconds(1);
         Assert.Equal((true, 5), (SafeFile.HasFailedToWrite, Preferences.GetInt("gold")));
+    }
+
+    private static string WithChecksum(string body) => body + $"end\t{SafeFile.Checksum(body)}\n";
+
+    private static void SaveGoldTwice()
+    {
+        foreach (var gold in new[] { 100, 200 })
+        {
+            Preferences.SetInt("gold", gold);
+            Preferences.Save();
+        }
     }
 }

@@ -29,8 +29,37 @@ public sealed class FilePrefsTests
         FilePrefs.SetString("k", "a;b");
         FilePrefs.Flush();
 
-        Assert.Equal(@"Slot 2 Tile 0 Occupied Status : 1 : System.Int32 ; k : a\;b : System.String",
+        const string Records = @"Slot 2 Tile 0 Occupied Status : 1 : System.Int32 ; k : a\;b : System.String";
+        Assert.Equal($"{Records} ; Keepbook Checksum : {SafeFile.Checksum(Records)} : System.String",
             File.ReadAllText(Path.Combine(game.DataFolder, "Keepbook.txt")));
+    }
+
+    [Theory]
+    [InlineData("whole", KeepbookIntegrity.Whole)]
+    [InlineData("without its checksum, as earlier versions wrote it", KeepbookIntegrity.Unchecked)]
+    [InlineData("cut short", KeepbookIntegrity.Damaged)]
+    [InlineData("with a changed value", KeepbookIntegrity.Damaged)]
+    [InlineData("empty", KeepbookIntegrity.Damaged)]
+    [InlineData("random bytes", KeepbookIntegrity.Damaged)]
+    public void ATextTellsWhetherItIsWhole(string state, KeepbookIntegrity expected)
+    {
+        using var game = new HeadlessGame();
+        var text = KeepbookFormat.Serialize(new() { ["a"] = 10, ["b"] = "x : y", ["c"] = 0.5f });
+        var records = text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)];
+        var damaged = state switch
+        {
+            "whole" => text,
+            "empty" => "",
+            "cut short" => text[..(text.Length / 2)],
+            "with a changed value" => text.Replace("10", "90"),
+            "random bytes" => string.Concat(Enumerable.Range(0, 300).Select(index => (char)(index * 7919 % 251))),
+            _ => records,
+        };
+
+        var table = KeepbookFormat.Deserialize(damaged, out var integrity);
+
+        Assert.Equal(expected, integrity);
+        Assert.False(table.ContainsKey(KeepbookFormat.ChecksumKey));
     }
 
     [Theory]

@@ -278,6 +278,30 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void AfterADamagedSaveTheMainMenuSaysOnceWhatWasLostAndWhereTheFileIsKept()
+    {
+        DefaultParty.Found(SceneSet.First.FirstSlot, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        Preferences.Save();
+        Preferences.SetInt(PrefKeys.GoldTotal, 7);
+        game.RunSeconds(1);
+        var preferences = Path.Combine(game.DataFolder, "preferences.txt");
+        File.WriteAllText(preferences, File.ReadAllText(preferences)[..100]);
+
+        Launch();
+        game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu);
+        game.RunFrames(2);
+        AssertShown("preferences.txt.damaged1");
+        Follow("I Understand", "Load Game", "Slot 1");
+
+        AssertShown("Team Gold: 1500");
+        Launch();
+        game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu);
+        game.RunFrames(2);
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryScreenFitsTheSmallestWindowAndHasAWayOn()
     {
         (Screen.Width, Screen.Height) = (1024, 640);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sixfold.Tests;
 
 /// <summary>Battles that are left after a computer turn and rebuilt from the snapshot in a new run of the program.</summary>
@@ -56,6 +58,82 @@ public sealed class ResumeTests
         Assert.Contains(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
         Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
         Assert.Equal(Hero(0).GetFullHP(), Hero(0).HP);
+    }
+
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("random bytes")]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    [InlineData("every HP as text, in the format of earlier versions")]
+    public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        var text = File.ReadAllText(Snapshot);
+        var oldFormat = text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)];
+        File.WriteAllText(Snapshot, damage switch
+        {
+            "cut in half" => text[..(text.Length / 2)],
+            "random bytes" => string.Concat(Enumerable.Range(0, text.Length).Select(index => (char)(index * 7919 % 251))),
+            "emptied" => "",
+            "deleted" => "",
+            _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : $1 : System.String"),
+        });
+        if (damage == "deleted")
+        {
+            File.Delete(Snapshot);
+        }
+
+        Resume(game);
+
+        Assert.Equal(3, Hero(0).HP);
+        Assert.Contains(InGameSaveManager.SnapshotFromBackupMessage, WidgetSurvey.Texts());
+        Assert.Equal(damage != "deleted", File.Exists(Snapshot + ".damaged1"));
+        game.EndTurn();
+        KeepbookFormat.Deserialize(File.ReadAllText(SafeFile.BackupOf(Snapshot)), out var integrity);
+        Assert.Equal(KeepbookIntegrity.Whole, integrity);
+    }
+
+    [Fact]
+    public void ASnapshotOfAnEarlierVersionWithoutAChecksumStillResumes()
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        var text = File.ReadAllText(Snapshot);
+        File.WriteAllText(Snapshot, text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)]);
+
+        Resume(game);
+
+        Assert.Equal(3, Hero(0).HP);
+        Assert.False(File.Exists(Snapshot + ".damaged1"));
+        Assert.DoesNotContain(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
+    }
+
+    [Fact]
+    public void ABattleThatThePreferencesBackupPredatesIsKeptFromTheSnapshot()
+    {
+        using var game = TestGame.Battle(Board);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        BattleInProgress.Clear();
+        Preferences.Save();
+        game.Hero.HP = 3;
+        game.EndTurn();
+        var preferences = Path.Combine(game.DataFolder, "preferences.txt");
+        File.SetLastWriteTimeUtc(SafeFile.BackupOf(preferences), DateTime.UtcNow.AddMinutes(-1));
+        File.WriteAllText(preferences, "damaged");
+
+        game.Relaunch();
+        BattleRecovery.Run();
+        Assert.True(BattleInProgress.Exists);
+        Assert.Contains(SafeFile.Losses, loss => loss.Contains("slot", StringComparison.Ordinal));
+        Resume(game, relaunch: false);
+
+        Assert.Equal(3, Hero(0).HP);
     }
 
     [Fact]
@@ -285,9 +363,14 @@ public sealed class ResumeTests
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
     private static void Resume(
-        TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, Action? relaunched = null)
+        TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, bool relaunch = true,
+        Action? relaunched = null)
     {
-        game.Relaunch();
+        if (relaunch)
+        {
+            game.Relaunch();
+        }
+
         relaunched?.Invoke();
         TestUnits.Register(templates);
         GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));

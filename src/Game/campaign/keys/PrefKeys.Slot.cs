@@ -28,13 +28,17 @@ public static partial class PrefKeys
     public static string CampaignLevelsAvailable => CampaignLevelsAvailableOf(null);
     public static string C1StoryTold => InSlot(" C1 Story Told");
 
-    public static string IsBattleInProgress => InSlot(" Is Battle in Progress");
-    public static string BattleLevelInProgress => InSlot(" Battle Level in Progress");
+    public static string IsBattleInProgress => IsBattleInProgressOf(null);
+    public static string BattleLevelInProgress => BattleLevelInProgressOf(null);
 
     public static string TempleExplanationGiven => InSlot(" Temple Explanation Given");
     public static string TavernExplanationGiven => InSlot(" Tavern Explanation Given");
 
     public static string OccupyStatusOf(int? slot) => InSlot(" Occupy Status", slot);
+
+    public static string IsBattleInProgressOf(int? slot) => InSlot(" Is Battle in Progress", slot);
+
+    public static string BattleLevelInProgressOf(int? slot) => InSlot(" Battle Level in Progress", slot);
 
     public static string CampaignLevelsAvailableOf(int? slot) => InSlot(" CampaignLevelsAvailable", slot);
     public static string GoldTotalOf(int? slot) => InSlot(" Gold Total", slot);

@@ -29,6 +29,9 @@ public sealed partial class InGameSaveManager
         }
 
         SavePerks();
+
+        // Last, so that a snapshot cut short lacks it. After a damaged save of the slot, it tells the battle to go on.
+        FilePrefs.SetString(PrefKeys.BattleLevelInProgress, Stage.SceneName);
         if (FilePrefs.Flush())
         {
             BattleInProgress.Exists = true;

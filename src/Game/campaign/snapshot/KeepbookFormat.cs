@@ -3,13 +3,70 @@ using System.Text;
 
 namespace Sixfold.Game;
 
-/// <summary>The text of the file store: one line of "key : value : type" records joined by " ; ".</summary>
+/// <summary>How far a text of the file store can be trusted.</summary>
+public enum KeepbookIntegrity
+{
+    /// <summary>Its checksum matches.</summary>
+    Whole,
+
+    /// <summary>It has no checksum, as the files of earlier versions have not, and every record reads.</summary>
+    Unchecked,
+
+    /// <summary>Its checksum fails, a record does not read, or it is empty.</summary>
+    Damaged,
+}
+
+/// <summary>
+/// The text of the file store: one line of "key : value : type" records joined by " ; ", the last of which is a checksum of
+/// the others.
+/// </summary>
 public static class KeepbookFormat
 {
+    /// <summary>The key of the checksum record. Earlier versions read it as a text like any other.</summary>
+    public const string ChecksumKey = "Keepbook Checksum";
+
     private const string RecordSeparator = " ; ";
     private const string FieldSeparator = " : ";
 
+    private static readonly HashSet<string> Types =
+        ["System.String", "System.Int32", "System.Single", "System.Boolean", "System.Int64"];
+
     public static string Serialize(Dictionary<string, object> table)
+    {
+        var body = SerializeRecords(table);
+        var checksum = Record(ChecksumKey, SafeFile.Checksum(body));
+        return body.Length == 0 ? checksum : body + RecordSeparator + checksum;
+    }
+
+    public static Dictionary<string, object> Deserialize(string text) => Deserialize(text, out _);
+
+    /// <summary>Reads what can be read. A key whose record is damaged, or that occurs twice, is left out.</summary>
+    public static Dictionary<string, object> Deserialize(string text, out KeepbookIntegrity integrity)
+    {
+        if (text.EndsWith('\n'))
+        {
+            text = text[..^(text.EndsWith("\r\n", StringComparison.Ordinal) ? 2 : 1)];
+        }
+
+        var last = text.LastIndexOf(RecordSeparator, StringComparison.Ordinal);
+        var body = last < 0 ? "" : text[..last];
+        var checksum = Record(ChecksumKey, SafeFile.Checksum(body));
+        var hasChecksum = text[(last < 0 ? 0 : last + RecordSeparator.Length)..].StartsWith(ChecksumKey + FieldSeparator);
+        var table = DeserializeRecords(hasChecksum ? body : text, out var isEveryRecordRead);
+        table.Remove(ChecksumKey);
+        integrity = (hasChecksum, isEveryRecordRead) switch
+        {
+            (true, true) when text.EndsWith(checksum, StringComparison.Ordinal) => KeepbookIntegrity.Whole,
+            (false, true) when text.Length > 0 => KeepbookIntegrity.Unchecked,
+            _ => KeepbookIntegrity.Damaged,
+        };
+        return table;
+    }
+
+    private static string Record(string key, string value) =>
+        Escape(key) + FieldSeparator + Escape(value) + FieldSeparator + typeof(string).FullName;
+
+    private static string SerializeRecords(Dictionary<string, object> table)
     {
         var text = new StringBuilder();
         foreach ((var key, var value) in table)
@@ -27,57 +84,61 @@ public static class KeepbookFormat
         return text.ToString();
     }
 
-    /// <summary>Reads what can be read. A key whose record is damaged, or that occurs twice, is left out.</summary>
-    public static Dictionary<string, object> Deserialize(string text)
+    /// <summary>Each kind of fault is logged once per text: a damaged file may have a million of them.</summary>
+    private static Dictionary<string, object> DeserializeRecords(string text, out bool isEveryRecordRead)
     {
-        if (text.EndsWith('\n'))
-        {
-            text = text[..^(text.EndsWith("\r\n", StringComparison.Ordinal) ? 2 : 1)];
-        }
-
         Dictionary<string, object> table = [];
         HashSet<string> seen = [];
+        var (unread, isLongRecordLogged, isTypeLogged) = (0, false, false);
         foreach (var record in text.Split(RecordSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             var fields = record.Split(FieldSeparator);
-            if (fields.Length > 3)
+            if (fields.Length > 3 && !isLongRecordLogged)
             {
+                isLongRecordLogged = true;
                 Log.Warning($"Keepbook::Deserialize() parameterContent has {fields.Length} elements");
             }
 
             var key = Unescape(fields[0]);
-            if (seen.Add(key) && fields.Length >= 3 && Parse(Unescape(fields[1]), fields[2]) is { } value)
+            var value = fields.Length >= 3 ? Parse(Unescape(fields[1]), fields[2]) : null;
+            if (fields.Length >= 3 && !Types.Contains(fields[2]) && !isTypeLogged)
+            {
+                isTypeLogged = true;
+                Log.Error($"Unsupported type: {fields[2]}");
+            }
+
+            if (seen.Add(key) && value is not null)
             {
                 table[key] = value;
             }
             else
             {
                 table.Remove(key);
+                unread++;
             }
         }
 
+        if (unread > 1)
+        {
+            Log.Warning($"{unread} records of the snapshot file could not be read.");
+        }
+
+        isEveryRecordRead = unread == 0;
         return table;
     }
 
     private static object? Parse(string value, string type)
     {
         var culture = CultureInfo.InvariantCulture;
-        switch (type)
+        return type switch
         {
-            case "System.String":
-                return value;
-            case "System.Int32":
-                return int.TryParse(value, NumberStyles.Integer, culture, out var integer) ? integer : null;
-            case "System.Single":
-                return float.TryParse(value, NumberStyles.Float, culture, out var real) ? real : null;
-            case "System.Boolean":
-                return bool.TryParse(value, out var flag) ? flag : null;
-            case "System.Int64":
-                return long.TryParse(value, NumberStyles.Integer, culture, out var wide) ? wide : null;
-            default:
-                Log.Error($"Unsupported type: {type}");
-                return null;
-        }
+            "System.String" => value,
+            "System.Int32" => int.TryParse(value, NumberStyles.Integer, culture, out var integer) ? integer : null,
+            "System.Single" => float.TryParse(value, NumberStyles.Float, culture, out var real) ? real : null,
+            "System.Boolean" => bool.TryParse(value, out var flag) ? flag : null,
+            "System.Int64" => long.TryParse(value, NumberStyles.Integer, culture, out var wide) ? wide : null,
+            _ => null,
+        };
     }
 
     private static string Escape(string text) => text.Replace(@"\", @"\\").Replace(";", @"\;").Replace(":", @"\:");

@@ -1,0 +1,44 @@
+namespace Sixfold.Playtest;
+
+/// <summary>One way of spoiling a data folder: some of its files, in some ways, and perhaps the folder itself.</summary>
+internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files, FolderHarm Folder = FolderHarm.None)
+{
+    /// <summary>Each file in each way, both copies of a save and both saves in the same way, and a few mixtures.</summary>
+    public static List<DamageCase> All()
+    {
+        var (preferences, snapshot) = (SaveDamage.Preferences, SaveDamage.Snapshot);
+        var (preferencesBackup, snapshotBackup) = (SafeFile.BackupOf(preferences), SafeFile.BackupOf(snapshot));
+        var harms = Enum.GetValues<Harm>();
+        List<DamageCase> cases =
+        [
+            new("nothing", []),
+            .. from file in SaveDamage.Files from harm in harms select Of((file, harm)),
+            .. from harm in harms select Of((preferences, harm), (preferencesBackup, harm)),
+            .. from harm in harms select Of((snapshot, harm), (snapshotBackup, harm)),
+            .. from harm in harms select Of((preferences, harm), (snapshot, harm)),
+            Of((preferences, Harm.HalfWritten), (preferencesBackup, Harm.RandomBytes)),
+            Of((snapshot, Harm.HalfWritten), (snapshotBackup, Harm.Emptied)),
+            Of((preferences, Harm.Deleted), (snapshotBackup, Harm.RandomBytes)),
+            new("read-only folder", [], FolderHarm.ReadOnly),
+            new("full disk", [], FolderHarm.FullDisk),
+            Of(FolderHarm.ReadOnly, (preferences, Harm.HalfWritten)),
+            Of(FolderHarm.FullDisk, (snapshot, Harm.HalfWritten)),
+        ];
+        return cases;
+    }
+
+    /// <summary>Whether the file is still whole: untouched, or with entries added that a later version might write.</summary>
+    public bool Spares(string file) => Array.TrueForAll(Files, each => each.File != file || each.Harm == Harm.Junk);
+
+    private static DamageCase Of(params (string File, Harm Harm)[] files) => Of(FolderHarm.None, files);
+
+    private static DamageCase Of(FolderHarm folder, params (string File, Harm Harm)[] files)
+    {
+        var name = string.Join(" + ", files.Select(each => $"{each.File} {Words(each.Harm)}"));
+        return new(folder == FolderHarm.None ? name : $"{Words(folder)} + {name}", files, folder);
+    }
+
+    private static string Words(Enum value) =>
+        string.Concat($"{value}".Select(letter => char.IsUpper(letter) ? $" {char.ToLowerInvariant(letter)}" : $"{letter}"))
+            .Trim().Replace("read only", "read-only", StringComparison.Ordinal);
+}
