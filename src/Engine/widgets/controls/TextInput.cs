@@ -38,6 +38,25 @@ public sealed class TextInput : Control
 
     public void Focus() => Focused = this;
 
+    /// <summary>The text after this frame's typing: one pass, and never longer than the cap, however much was typed.</summary>
+    private string Edit(string text, string typing)
+    {
+        var edited = new System.Text.StringBuilder(text, MaxLength);
+        foreach (var typed in typing)
+        {
+            if (typed == Input.Erase)
+            {
+                edited.Length = Math.Max(0, edited.Length - 1);
+            }
+            else if (!char.IsControl(typed) && !char.IsSurrogate(typed) && edited.Length < MaxLength)
+            {
+                edited.Append(typed);
+            }
+        }
+
+        return edited.ToString();
+    }
+
     internal override Tone Present(Widget widget, Tone tone)
     {
         var hints = Value.Length == 0 && Focused != this;
@@ -68,17 +87,9 @@ public sealed class TextInput : Control
             return;
         }
 
-        if (Input.WasTyped(Key.Backspace) && Value.Length > 0)
+        if (Input.TypedText.Length > 0)
         {
-            Value = Value[..^1];
-        }
-
-        foreach (var typed in Input.TypedText)
-        {
-            if (!char.IsControl(typed) && !char.IsSurrogate(typed) && Value.Length < MaxLength)
-            {
-                Value += typed;
-            }
+            Value = Edit(Value, Input.TypedText);
         }
 
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
