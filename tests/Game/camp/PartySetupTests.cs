@@ -120,6 +120,18 @@ public sealed class PartySetupTests : IDisposable
     }
 
     [Fact]
+    public void LettersThatTheFontsCannotDrawAreRefusedWithAWord()
+    {
+        Grid.OnSelectedUnitButton(Grid.selectedButtonList[0].rootObj);
+        game.Use("Hero name");
+        game.Type("Ann\u2603\u05e9\U0001F600é");
+        AssertShown(HeroNameManager.LetterRefused);
+
+        game.Press(Key.Enter);
+        Assert.Equal("Anné", Grid.heroNames[0]);
+    }
+
+    [Fact]
     public void APerkIsPaidFromTheSamePool()
     {
         game.Use("Favours");

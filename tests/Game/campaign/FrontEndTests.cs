@@ -95,6 +95,22 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void StoredNamesAreShownAsTheyStandAndNoLongerThanTheSetupScreenTakes()
+    {
+        DefaultParty.Found(1, isZQ: false, ["Knight", "Archer"]);
+        Preferences.SetString(PrefKeys.OccupyStatus, "true");
+        Preferences.SetString(PrefKeys.UnitHeroName(0), "[ff0000]Red");
+        Preferences.SetString(PrefKeys.UnitHeroName(1), string.Concat(Enumerable.Repeat("Maximilianus", 400)));
+
+        Launch();
+        Follow("Load Game", "Slot 1");
+
+        AssertShown("[ff0000]Red");
+        Assert.Contains("Maximilianus", WidgetSurvey.Texts());
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("MaximilianusM"));
+    }
+
+    [Fact]
     public void APartyIsNeverLargerThanItsSizeSliderSays()
     {
         NewGame.Begin(1, isZQ: false);

@@ -12,6 +12,9 @@ public sealed class TextInput : Control
     /// <summary>Raised by Enter.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised, once a frame at most, when a letter was typed that the fonts cannot draw, and was left out.</summary>
+    public event Action? Refused;
+
     /// <summary>The input that has the keyboard.</summary>
     public static TextInput? Focused { get; internal set; }
 
@@ -39,18 +42,27 @@ public sealed class TextInput : Control
     public void Focus() => Focused = this;
 
     /// <summary>The text after this frame's typing: one pass, and never longer than the cap, however much was typed.</summary>
-    private string Edit(string text, string typing)
+    private string Edit(string text, string typing, out bool refused)
     {
         var edited = new System.Text.StringBuilder(text, MaxLength);
+        refused = false;
         foreach (var typed in typing)
         {
             if (typed == Input.Erase)
             {
                 edited.Length = Math.Max(0, edited.Length - 1);
             }
-            else if (!char.IsControl(typed) && !char.IsSurrogate(typed) && edited.Length < MaxLength)
+            else if (char.IsControl(typed) || edited.Length >= MaxLength)
+            {
+                continue;
+            }
+            else if (Fonts.CanDraw(typed))
             {
                 edited.Append(typed);
+            }
+            else
+            {
+                refused = true;
             }
         }
 
@@ -89,7 +101,11 @@ public sealed class TextInput : Control
 
         if (Input.TypedText.Length > 0)
         {
-            Value = Edit(Value, Input.TypedText);
+            Value = Edit(Value, Input.TypedText, out var refused);
+            if (refused)
+            {
+                Refused?.Invoke();
+            }
         }
 
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))

@@ -69,7 +69,7 @@ public sealed class SaveDialog : Component
             var level = Preferences.GetInt(PrefKeys.UnitLevelNum(hero, slot));
             uPortrait[hero].SpriteName = heroClass;
             uLevelText[hero].Text = heroClass == PrefKeys.NoClass ? "" : $"Level {level}";
-            uHeroName[hero].Text = Preferences.GetString(PrefKeys.UnitHeroName(hero, slot));
+            uHeroName[hero].Text = ColorTags.Escape(Party.HeroName(hero, slot));
         }
     }
 
