@@ -39,13 +39,14 @@ public sealed class SaveDialog : Component
     public void OverwriteActiveSlot()
     {
         warningLabel?.SetActive(false);
-        if (sManager.isLoadMenu)
-        {
-            sManager.LoadDataFromSave(activeSlotNum);
-        }
-        else
+        if (!sManager.isLoadMenu)
         {
             sManager.SaveNewSlot(activeSlotNum);
+        }
+        else if (!sManager.LoadDataFromSave(activeSlotNum))
+        {
+            ReturnToBaseInstructions();
+            dialogText.Text = SaveManager.PartyUnknown;
         }
     }
 
