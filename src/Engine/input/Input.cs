@@ -2,11 +2,13 @@ namespace Sixfold.Engine;
 
 /// <summary>
 /// This frame's input. Nothing is pressed and released in one frame: the release waits for the next, so that even the
-/// quickest click shows both of its phases.
+/// quickest click shows both of its phases. A click holds up what comes after it; keys and typing never do, so a burst of
+/// them is taken in one frame, however long.
 /// </summary>
 public static class Input
 {
     private static readonly List<Touch> Tracked = [];
+    private static readonly System.Text.StringBuilder Typed = new();
     private static Switches keys = new();
     private static Switches buttons = new();
 
@@ -21,7 +23,10 @@ public static class Input
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
+    /// <summary>What was typed in this frame, in order, with '\b' for each press or repeat of Backspace.</summary>
     public static string TypedText { get; private set; } = "";
+
+    public const char Erase = '\b';
 
     public static bool AnyPressed => keys.Pressed.Count + buttons.Pressed.Count > 0;
 
@@ -57,7 +62,8 @@ public static class Input
     {
         keys.BeginFrame();
         buttons.BeginFrame();
-        (Wheel, TypedText, MouseDelta) = (0, "", Vector2.Zero);
+        (Wheel, MouseDelta) = (0, Vector2.Zero);
+        Typed.Clear();
         Tracked.RemoveAll(static touch => touch.IsOver);
         for (var i = 0; i < Tracked.Count; i++)
         {
@@ -68,17 +74,20 @@ public static class Input
         {
             Apply(InputQueue.Events.Dequeue());
         }
+
+        TypedText = Typed.ToString();
     }
 
+    /// <summary>A mouse button waits for the frame after the keys before it, which may be typing that it ends.</summary>
     private static bool MustWait(in InputEvent next) => next.Kind switch
     {
-        InputKind.Key => keys.HasChanged(next.Code),
-        InputKind.Text => keys.Pressed.Contains((int)Key.Backspace),
-        InputKind.Button => buttons.HasChanged(next.Code),
+        InputKind.Button => buttons.HasChanged(next.Code) || HasKeyed,
         InputKind.MouseMove or InputKind.FocusLost => buttons.Pressed.Count + buttons.Released.Count > 0,
         InputKind.Finger => IndexOf(next.Code) is int i and >= 0 && (Tracked[i].Phase == TouchPhase.Began || Tracked[i].IsOver),
         _ => false,
     };
+
+    private static bool HasKeyed => Typed.Length + keys.Pressed.Count + keys.Repeated.Count > 0;
 
     private static void Apply(in InputEvent next)
     {
@@ -105,13 +114,18 @@ public static class Input
                 break;
             case InputKind.Key:
                 keys.Set(next.Code, next.IsDown);
+                if (next.IsDown && next.Code == (int)Key.Backspace)
+                {
+                    Typed.Append(Erase);
+                }
+
                 break;
             case InputKind.Text:
-                TypedText += next.Text;
+                Typed.Append(next.Text);
                 break;
             case InputKind.FocusLost:
-                keys.Held.Clear();
-                buttons.Held.Clear();
+                keys.Clear();
+                buttons.Clear();
                 for (var i = 0; i < Tracked.Count; i++)
                 {
                     Tracked[i] = Tracked[i] with { Phase = TouchPhase.Canceled };

@@ -1,8 +1,13 @@
 namespace Sixfold.Engine;
 
-/// <summary>The state of a set of keys or buttons: which are held, and which changed in this frame.</summary>
+/// <summary>
+/// The state of a set of keys or buttons: which are held, and which changed in this frame. A switch let go in the frame
+/// that pressed it stays held until the next, so that both changes are seen without holding up anything else.
+/// </summary>
 internal sealed class Switches
 {
+    private readonly HashSet<int> releasing = [];
+
     public HashSet<int> Held { get; } = [];
 
     public HashSet<int> Pressed { get; } = [];
@@ -17,7 +22,14 @@ internal sealed class Switches
     {
         if (isDown)
         {
-            (Held.Add(code) ? Pressed : Repeated).Add(code);
+            if (!releasing.Remove(code))
+            {
+                (Held.Add(code) ? Pressed : Repeated).Add(code);
+            }
+        }
+        else if (Pressed.Contains(code) && Held.Contains(code))
+        {
+            releasing.Add(code);
         }
         else if (Held.Remove(code))
         {
@@ -25,10 +37,24 @@ internal sealed class Switches
         }
     }
 
+    /// <summary>Lets go of everything at once.</summary>
+    public void Clear()
+    {
+        Held.Clear();
+        releasing.Clear();
+    }
+
     public void BeginFrame()
     {
         Pressed.Clear();
         Repeated.Clear();
         Released.Clear();
+        foreach (var code in releasing)
+        {
+            Held.Remove(code);
+            Released.Add(code);
+        }
+
+        releasing.Clear();
     }
 }

@@ -7,6 +7,9 @@ public static class Party
 {
     public const int Size = 6;
 
+    /// <summary>The longest hero name that the setup screen takes.</summary>
+    public const int NameLength = 12;
+
     public static int Gold
     {
         get => Preferences.GetInt(PrefKeys.GoldTotal);
@@ -21,8 +24,18 @@ public static class Party
 
     /// <summary>The stored name of a slot's hero, or its class when it was given none; by default of the active save.</summary>
     public static string NameOf(int slot, int? saveSlot = null) =>
-        Preferences.GetString(PrefKeys.UnitHeroName(slot, saveSlot)) is { Length: > 0 } name ? name
-            : Preferences.GetString(PrefKeys.UnitClass(slot, saveSlot));
+        HeroName(slot, saveSlot) is { Length: > 0 } name ? name : Preferences.GetString(PrefKeys.UnitClass(slot, saveSlot));
+
+    /// <summary>
+    /// A hero's stored name, of the active save slot unless another is given. A name longer than the setup screen takes
+    /// comes from an edited file, and is cut to that length.
+    /// </summary>
+    public static string HeroName(int hero, int? saveSlot = null)
+    {
+        var name = Preferences.GetString(PrefKeys.UnitHeroName(hero, saveSlot));
+        var length = Math.Min(name.Length, NameLength);
+        return name[..(length > 0 && char.IsHighSurrogate(name[length - 1]) ? length - 1 : length)];
+    }
 
     public static T[] PerHero<T>(Func<T> make) => [.. Enumerable.Range(0, Size).Select(_ => make())];
 

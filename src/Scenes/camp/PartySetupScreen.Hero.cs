@@ -40,8 +40,9 @@ public sealed partial class PartySetupScreen
     {
         var input = Theme.Input(HeroNameManager.Prompt, 220).Named("Hero name");
         var names = screen.Add(new HeroNameManager { nameInput = input, teamSelecter = grid });
-        input.MaxLength = 12;
+        input.MaxLength = Party.NameLength;
         input.Submitted += Rename;
+        input.Refused += names.RefuseLetter;
         grid.currentHeroName = Theme.Banner(width: 340, height: 40);
         grid.currentHeroName.ReadsTags = false;
 

@@ -65,7 +65,8 @@ public static class SlotScreen
         for (var hero = 0; hero < Party.Size; hero++)
         {
             dialog.uPortrait.Add(Theme.Portrait("", 64));
-            dialog.uHeroName.Add(Theme.Strong().OfSize(17).Sized(132, 22));
+            // Room for two lines, which the widest of names takes.
+            dialog.uHeroName.Add(Theme.Strong().OfSize(17).Sized(132, 42).Aligned(Anchor.Top));
             dialog.uLevelText.Add(Theme.Caption().Sized(132, 20));
             heroes.With(Theme.Column(3, dialog.uPortrait[hero], dialog.uHeroName[hero], dialog.uLevelText[hero]));
         }

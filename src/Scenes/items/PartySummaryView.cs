@@ -49,9 +49,9 @@ public static class PartySummaryView
         var shortName = name.Length > LongestName ? name.Split(' ')[^1] : name;
         var experience = Theme.Bar(Palette.Experience, 96, 6).At(Anchor.BottomLeft, 68, 9);
         experience.Value = (float)Preferences.GetInt(PrefKeys.UnitCurrentXP(slot)) / XPManager.XpForNextLevel(level);
-        return Theme.Panel(174, 68).Tip(unitClass).With(
+        return Theme.Panel(174, 68).Tip(ColorTags.Escape(unitClass)).With(
             Theme.Portrait(unitClass, 54).At(Anchor.Left, 7),
-            Theme.Strong(shortName).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
+            Theme.Strong(ColorTags.Escape(shortName)).OfSize(17).Sized(102, 22).Aligned(Anchor.Left).At(Anchor.TopLeft, 68, -6),
             Theme.Caption($"Level {level}").At(Anchor.TopLeft, 68, -28),
             experience);
     }

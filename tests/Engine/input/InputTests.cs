@@ -35,4 +35,21 @@ public sealed class InputTests : HeadlessHost
         RunFrames(2);
         Assert.False(Input.IsHeld(Key.A) || Input.Touches.Count > 0);
     }
+
+    [Fact]
+    public void KeysTappedWithinOneFrameAreSeenThenLetGoAndErasingKeepsItsPlaceInTheTyping()
+    {
+        foreach (var (key, text) in new[] { (Key.A, "a"), (Key.B, "b"), (Key.Backspace, ""), (Key.C, "c"), (Key.A, "a") })
+        {
+            InputQueue.SetKey(key, true);
+            InputQueue.Type(text);
+            InputQueue.SetKey(key, false);
+        }
+
+        RunFrames();
+        Assert.Equal(("ab\bca", true, true), (Input.TypedText, Input.WasPressed(Key.A), Input.IsHeld(Key.C)));
+
+        RunFrames();
+        Assert.Equal(("", false), (Input.TypedText, Input.IsHeld(Key.A) || Input.IsHeld(Key.C)));
+    }
 }

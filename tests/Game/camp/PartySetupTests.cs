@@ -93,6 +93,45 @@ public sealed class PartySetupTests : IDisposable
     }
 
     [Fact]
+    public void ABurstOfTypingIsTakenAtOnceAndCutToTheLengthOfAName()
+    {
+        Grid.OnSelectedUnitButton(Grid.selectedButtonList[0].rootObj);
+        game.Use("Hero name");
+        var typing = string.Concat(Enumerable.Range(0, 5000).Select(i => (char)('a' + (i % 26))));
+        InputQueue.Type("x");
+        InputQueue.SetKey(Key.Backspace, true);
+        InputQueue.SetKey(Key.Backspace, false);
+        foreach (var letter in typing)
+        {
+            InputQueue.SetKey(Key.A + (letter - 'a'), true);
+            InputQueue.Type(letter.ToString());
+            InputQueue.SetKey(Key.A + (letter - 'a'), false);
+        }
+
+        InputQueue.SetKey(Key.Enter, true);
+        InputQueue.SetKey(Key.Enter, false);
+        InputQueue.MoveMouse(Assert.Single(WidgetSurvey.Clickables(), each => each.IsCalled("Back")).Centre);
+        InputQueue.SetButton(MouseButton.Left, true);
+        InputQueue.SetButton(MouseButton.Left, false);
+        game.RunFrames(3);
+
+        Assert.Equal(typing[..12], Grid.heroNames[0]);
+        Assert.Equal((true, UILumoSetup.instance.mainMenu), (InputQueue.IsEmpty, Preferences.GetString(PrefKeys.LevelToLoad)));
+    }
+
+    [Fact]
+    public void LettersThatTheFontsCannotDrawAreRefusedWithAWord()
+    {
+        Grid.OnSelectedUnitButton(Grid.selectedButtonList[0].rootObj);
+        game.Use("Hero name");
+        game.Type("Ann\u2603\u05e9\U0001F600é");
+        AssertShown(HeroNameManager.LetterRefused);
+
+        game.Press(Key.Enter);
+        Assert.Equal("Anné", Grid.heroNames[0]);
+    }
+
+    [Fact]
     public void APerkIsPaidFromTheSamePool()
     {
         game.Use("Favours");

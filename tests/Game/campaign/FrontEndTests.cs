@@ -95,6 +95,54 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void StoredNamesAreShownAsTheyStandAndNoLongerThanTheSetupScreenTakes()
+    {
+        DefaultParty.Found(1, isZQ: false, ["Knight", "Archer"]);
+        Preferences.SetString(PrefKeys.OccupyStatus, "true");
+        Preferences.SetString(PrefKeys.UnitHeroName(0), "[ff0000]Red");
+        Preferences.SetString(PrefKeys.UnitHeroName(1), string.Concat(Enumerable.Repeat("Maximilianus", 400)));
+
+        Launch();
+        Follow("Load Game", "Slot 1");
+
+        AssertShown("[ff0000]Red");
+        Assert.Contains("Maximilianus", WidgetSurvey.Texts());
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("MaximilianusM"));
+    }
+
+    [Fact]
+    public void ASlotWhoseHeroesCannotBeRebuiltIsRefusedAndLeftAsItIs()
+    {
+        NewGame.Begin(1, isZQ: false);
+        Preferences.SetString(PrefKeys.UnitClass(0), "Knight Errant");
+        Preferences.SetString(PrefKeys.OccupyStatus, "true");
+        Preferences.SetInt(PrefKeys.ActiveSlot, 2);
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load");
+
+        AssertShown(SaveManager.PartyUnknown);
+        var slotClass = Preferences.GetString(PrefKeys.UnitClass(0, 1));
+        Assert.Equal((2, "Knight Errant"), (Preferences.GetInt(PrefKeys.ActiveSlot), slotClass));
+    }
+
+    [Fact]
+    public void ACampaignWhosePartyIsLostStaysInItsSlot()
+    {
+        DefaultParty.Found(1, isZQ: false, ["Knight"]);
+        Preferences.SetString(PrefKeys.OccupyStatus, "true");
+        Launch();
+        Follow("Load Game", "Slot 1", "Load");
+        Assert.Equal(SceneNames.CampSite, Stage.SceneName);
+
+        GlobalStatsTB.playerUnitList.Clear();
+        game.Open(SceneNames.CampSite);
+
+        Assert.Equal((1, "Knight"), (Preferences.GetInt(PrefKeys.ActiveSlot), Party.ClassOf(0)));
+        Assert.Contains(game.Complaints, complaint => complaint.Contains("has no party"));
+    }
+
+    [Fact]
     public void APartyIsNeverLargerThanItsSizeSliderSays()
     {
         NewGame.Begin(1, isZQ: false);

@@ -81,6 +81,33 @@ public class BattleInventoryTests
         Assert.Equal((15, "Lost Relic"), (Preferences.GetInt("Slot 1 u0BackPackItemQuantity"), Worn(3, EquipStem.Ring)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    public void AnItemThatItsPlaceNoLongerTakesGoesToTheBackpackOrElseStaysStoredUntilThereIsRoom(int carried)
+    {
+        // The maul is a great weapon, which the fighter's hand does not take.
+        using var game = TestGame.Battle("H . d", start: false);
+        Preferences.SetInt(PrefKeys.BackPackItemQuantity(0), 15);
+        Enumerable.Range(0, carried).ToList().ForEach(cell => Store(PrefKeys.BackPackItem(0, cell), Ring));
+        Wear(0, EquipStem.Weapon, Maul);
+        game.Start();
+        Inventory.LoadInventoryOnEnter();
+        Inventory.SaveInventoryOnExit();
+
+        Assert.Equal(1, Carried(0).Count(name => name == Maul) + (Worn(0, EquipStem.Weapon) == Maul ? 1 : 0));
+        Assert.Equal(carried == 0 ? "" : Maul, Worn(0, EquipStem.Weapon));
+
+        var hand = Inventory.uSlot[0][EquipStem.Weapon];
+        UIItemSlot.Hold(new InvGameItem(0, InvDatabase.FindByName(Sword)), null);
+        hand.OnDrop();
+        Assert.Equal(carried == 0 ? Sword : null, hand.equipment!.GetItem(hand.slot)?.baseItem?.name);
+
+        Inventory.backPackU[0].Replace(3, null);
+        Inventory.SaveInventoryOnExit();
+        Assert.Equal((Maul, carried == 0 ? Sword : ""), (Carried(0)[carried == 0 ? 0 : 3], Worn(0, EquipStem.Weapon)));
+    }
+
     [Fact]
     public void TheInventoryButtonRunsTheEquipmentStepWhichTheStartButtonDoesNotRepeat()
     {

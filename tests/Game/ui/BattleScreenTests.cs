@@ -43,6 +43,19 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void AStoredNameIsShownAsItStandsAndNoLongerThanTheSetupScreenTakes()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Preferences.SetString(PrefKeys.UnitHeroName(0), "[ff0000]" + new string('x', 5000));
+        game.Start();
+        game.Press(Key.I);
+
+        const string Shown = "[ff0000]xxxx";
+        Assert.Equal(Shown, game.Hero.heroName);
+        Assert.Equal((Shown, Shown), (ColorTags.Strip(UI.unitNameLbl!.Text), ColorTags.Strip(UI.uiUnitInfo.heroNameLbl.Text)));
+    }
+
+    [Fact]
     public void ThePauseButtonPausesAndResumes()
     {
         using var game = TestGame.Battle("H . d");

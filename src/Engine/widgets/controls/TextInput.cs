@@ -12,6 +12,9 @@ public sealed class TextInput : Control
     /// <summary>Raised by Enter.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised, once a frame at most, when a letter was typed that the fonts cannot draw, and was left out.</summary>
+    public event Action? Refused;
+
     /// <summary>The input that has the keyboard.</summary>
     public static TextInput? Focused { get; internal set; }
 
@@ -37,6 +40,34 @@ public sealed class TextInput : Control
     } = "";
 
     public void Focus() => Focused = this;
+
+    /// <summary>The text after this frame's typing: one pass, and never longer than the cap, however much was typed.</summary>
+    private string Edit(string text, string typing, out bool refused)
+    {
+        var edited = new System.Text.StringBuilder(text, MaxLength);
+        refused = false;
+        foreach (var typed in typing)
+        {
+            if (typed == Input.Erase)
+            {
+                edited.Length = Math.Max(0, edited.Length - 1);
+            }
+            else if (char.IsControl(typed) || edited.Length >= MaxLength)
+            {
+                continue;
+            }
+            else if (Fonts.CanDraw(typed))
+            {
+                edited.Append(typed);
+            }
+            else
+            {
+                refused = true;
+            }
+        }
+
+        return edited.ToString();
+    }
 
     internal override Tone Present(Widget widget, Tone tone)
     {
@@ -68,16 +99,12 @@ public sealed class TextInput : Control
             return;
         }
 
-        if (Input.WasTyped(Key.Backspace) && Value.Length > 0)
+        if (Input.TypedText.Length > 0)
         {
-            Value = Value[..^1];
-        }
-
-        foreach (var typed in Input.TypedText)
-        {
-            if (!char.IsControl(typed) && !char.IsSurrogate(typed) && Value.Length < MaxLength)
+            Value = Edit(Value, Input.TypedText, out var refused);
+            if (refused)
             {
-                Value += typed;
+                Refused?.Invoke();
             }
         }
 

@@ -3,14 +3,20 @@ using System.Text;
 
 namespace Sixfold.Engine;
 
-/// <summary>Colour tags in text: "[RRGGBB]" colours what follows and "[-]" goes back to the colour before.</summary>
+/// <summary>
+/// Colour tags in text: "[RRGGBB]" colours what follows and "[-]" goes back to the colour before. "[[" is a bracket.
+/// </summary>
 public static class ColorTags
 {
     private const string End = "[-]";
+    private const string Bracket = "[[";
     private const int TagLength = 8;
 
     /// <summary>The text without its tags.</summary>
     public static string Strip(string text) => Parse(text).Plain;
+
+    /// <summary>Text that a player or a file gave, to be shown as it stands, whatever brackets it holds.</summary>
+    public static string Escape(string text) => text.Replace("[", Bracket, StringComparison.Ordinal);
 
     /// <summary>The text between a pair of tags.</summary>
     public static string Wrap(string text, Color color) => $"[{color.ToHex()}]{text}{End}";
@@ -38,7 +44,7 @@ public static class ColorTags
             {
                 plain.Append(rest[0]);
                 colors.Add(open.TryPeek(out var color) ? color : null);
-                rest = rest[1..];
+                rest = rest[(rest.StartsWith(Bracket) ? Bracket.Length : 1)..];
             }
         }
 

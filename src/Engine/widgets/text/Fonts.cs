@@ -24,6 +24,10 @@ internal static class Fonts
         return font;
     }
 
+    /// <summary>Every face has a glyph for the character, so that it shows wherever the text goes.</summary>
+    public static bool CanDraw(char character) =>
+        !char.IsSurrogate(character) && Enum.GetValues<FontFace>().All(face => Load(face).Font.ContainsGlyph(character));
+
     /// <summary>One glyph for each character.</summary>
     public static ushort[] Glyphs(FontFace face, string text)
     {

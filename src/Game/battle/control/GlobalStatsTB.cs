@@ -21,6 +21,12 @@ public sealed class GlobalStatsTB : Component
     public static List<UnitTB> unitPrefabList = [];
     public static List<UnitTB> playerUnitList = [];
 
+    /// <summary>
+    /// A save slot was loaded or begun through the front end in this run, so the party is that campaign's, and no scene may
+    /// make up another in its place.
+    /// </summary>
+    public static bool isSlotParty;
+
     /// <summary>One party for each player faction, for battles that leave the carried party alone.</summary>
     public static List<UnitTB>[] tempPlayerUnitList = [[], [], [], [], []];
 

@@ -189,5 +189,7 @@ public sealed class ObjectiveManager : Component
         return false;
     }
 
-    private static string DisplayName(UnitTB unit) => string.IsNullOrEmpty(unit.heroName) ? unit.unitName : unit.heroName;
+    /// <summary>The unit's name as a label shows it, since a hero's name is the player's text.</summary>
+    private static string DisplayName(UnitTB unit) =>
+        ColorTags.Escape(string.IsNullOrEmpty(unit.heroName) ? unit.unitName : unit.heroName);
 }

@@ -31,7 +31,7 @@ public sealed partial class XPManager
     public void LoadSavedStatsOnUnit(UnitTB unit)
     {
         var slot = unit.unitNum;
-        unit.heroName = Preferences.GetString(PrefKeys.UnitHeroName(slot));
+        unit.heroName = Party.HeroName(slot);
         unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
         unit.currentXP = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
 

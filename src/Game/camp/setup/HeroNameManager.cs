@@ -4,6 +4,7 @@ namespace Sixfold.Game;
 public sealed class HeroNameManager : Component
 {
     public const string Prompt = "Change Hero Name";
+    public const string LetterRefused = "A name cannot hold that letter";
 
     public TextInput nameInput = null!;
     public UILumoUnitSelection teamSelecter = null!;
@@ -14,4 +15,7 @@ public sealed class HeroNameManager : Component
         teamSelecter.currentHeroName.Text = nameInput.Value;
         nameInput.Value = Prompt;
     }
+
+    /// <summary>Tells the player why a letter that was typed does not appear.</summary>
+    public void RefuseLetter() => UILumoSetup.DisplayMessage(LetterRefused);
 }

@@ -39,13 +39,14 @@ public sealed class SaveDialog : Component
     public void OverwriteActiveSlot()
     {
         warningLabel?.SetActive(false);
-        if (sManager.isLoadMenu)
-        {
-            sManager.LoadDataFromSave(activeSlotNum);
-        }
-        else
+        if (!sManager.isLoadMenu)
         {
             sManager.SaveNewSlot(activeSlotNum);
+        }
+        else if (!sManager.LoadDataFromSave(activeSlotNum))
+        {
+            ReturnToBaseInstructions();
+            dialogText.Text = SaveManager.PartyUnknown;
         }
     }
 
@@ -70,7 +71,7 @@ public sealed class SaveDialog : Component
             uPortrait[hero].SpriteName = heroClass;
             var isEmpty = heroClass == PrefKeys.NoClass;
             uLevelText[hero].Text = isEmpty ? "" : $"Level {level}";
-            uHeroName[hero].Text = isEmpty ? "" : Party.NameOf(hero, slot);
+            uHeroName[hero].Text = isEmpty ? "" : ColorTags.Escape(Party.NameOf(hero, slot));
         }
     }
 

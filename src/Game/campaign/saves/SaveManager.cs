@@ -12,16 +12,28 @@ public sealed class SaveManager : Component
     public SceneObject? fadeOutScreen;
     public bool isZQ;
 
+    public const string PartyUnknown =
+        "The heroes of this save are of classes that this version does not know. The save is kept as it is.";
+
     public void SaveNewSlot(int slotNum)
     {
         NewGame.Begin(slotNum, isZQ);
+        GlobalStatsTB.isSlotParty = true;
         SceneFlow.GoTo(this, levelToLoad, fadeOutScreen);
     }
 
-    public void LoadDataFromSave(int slotNum)
+    /// <summary>False, with nothing changed, when not one of the slot's heroes can be rebuilt from its stored class.</summary>
+    public bool LoadDataFromSave(int slotNum)
     {
+        var party = StoredParty(slotNum);
+        if (party.Count == 0)
+        {
+            Log.Warning($"No hero of slot {slotNum} can be rebuilt from its stored class, so the slot is left as it is.");
+            return false;
+        }
+
         Preferences.SetInt(PrefKeys.ActiveSlot, slotNum);
-        var party = StoredParty();
+        GlobalStatsTB.isSlotParty = true;
         GlobalStatsTB.SetPlayerUnitList(party);
         GlobalStatsTB.unitPrefabList = party;
         if (BattleInProgress.Exists)
@@ -30,20 +42,26 @@ public sealed class SaveManager : Component
         }
 
         SceneFlow.GoTo(this, levelToLoad, fadeOutScreen);
+        return true;
     }
 
     public IEnumerable<Wait> WaitForFadeOutAndChangeLevel(float waitTime) => SceneFlow.FadeAndLoad(fadeOutScreen, waitTime);
 
-    private List<UnitTB> StoredParty()
+    private List<UnitTB> StoredParty(int slotNum)
     {
         List<string> classes = [.. HeroClasses.Of(isZQ)];
         List<UnitTB> party = [];
         for (var hero = 0; hero < Party.Size; hero++)
         {
-            var index = classes.IndexOf(Party.ClassOf(hero));
+            var stored = Preferences.GetString(PrefKeys.UnitClass(hero, slotNum));
+            var index = classes.IndexOf(stored);
             if (index >= 0 && index < availableUnitList.Count)
             {
                 party.Add(availableUnitList[index]);
+            }
+            else if (stored is not ("" or PrefKeys.NoClass))
+            {
+                Log.Warning($"Slot {slotNum} holds a hero of the class \"{stored}\", which cannot be rebuilt.");
             }
         }
 

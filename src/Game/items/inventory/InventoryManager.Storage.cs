@@ -16,6 +16,7 @@ public sealed partial class InventoryManager
         }
 
         ReturnHeldItem();
+        StowMisfits();
         for (var hero = 0; hero < Party.Size; hero++)
         {
             var cells = backPackU[hero].items;
@@ -30,7 +31,8 @@ public sealed partial class InventoryManager
         {
             foreach (var (stem, slot) in uSlot[hero])
             {
-                StoredItem.Of(slot.gameItem).Write(PrefKeys.EquippedItem(hero, stem));
+                // A two-handed hero's second hand shows the first's weapon, which is stored there too, unless a misfit is.
+                StoredItem.Of(slot.misfit ?? slot.gameItem).Write(PrefKeys.EquippedItem(hero, stem));
             }
         }
     }
@@ -51,11 +53,24 @@ public sealed partial class InventoryManager
 
             foreach (var stem in Enum.GetValues<EquipStem>())
             {
-                var keys = PrefKeys.EquippedItem(hero, stem);
-                if (DefinitionAt(keys) is { } definition)
+                var (keys, widget) = (PrefKeys.EquippedItem(hero, stem), uSlot[hero][stem]);
+                if (DefinitionAt(keys) is not { } definition)
                 {
-                    uSlot[hero][stem].hasItem = true;
-                    RecreateItem(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel, uSlot[hero][stem]);
+                    continue;
+                }
+
+                if (p1Units.ElementAtOrDefault(hero) is null || widget.Accepts(definition))
+                {
+                    widget.hasItem = true;
+                    RecreateItem(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel, widget);
+                }
+                else if (!widget.hasLoadedMisfit)
+                {
+                    // Worn where it does not fit, it would be invisible and the next save would drop it.
+                    widget.hasLoadedMisfit = true;
+                    widget.misfit = RecreateItemFromBackPack(definition, keys.BaseItemID, keys.Quality, keys.ItemLevel);
+                    Log.Info($"{definition.name} no longer fits the {widget.slot} of hero {hero}, who takes it off.");
+                    StowMisfit(widget, anyPack: false);
                 }
             }
         }
@@ -99,6 +114,37 @@ public sealed partial class InventoryManager
         {
             Stow(held);
         }
+    }
+
+    /// <summary>Misfits go to their heroes' backpacks where there is room now.</summary>
+    private void StowMisfits()
+    {
+        for (var hero = 0; hero < p1Units.Count; hero++)
+        {
+            foreach (var widget in uSlot[hero].Values)
+            {
+                StowMisfit(widget, anyPack: false);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts a position's misfit into its hero's backpack, or into any of the party's if asked, where there is room. True
+    /// when the position holds no misfit any more.
+    /// </summary>
+    internal bool StowMisfit(UIEquipmentSlot widget, bool anyPack)
+    {
+        var own = backPackU[widget.owningUnitNum];
+        var pack = own.items.Contains(null) ? own
+            : anyPack ? Array.Find(backPackU[..p1Units.Count], each => each.items.Contains(null))
+            : null;
+        if (widget.misfit is { } item && pack is not null)
+        {
+            pack.Replace(pack.items.IndexOf(null), item);
+            widget.misfit = null;
+        }
+
+        return widget.misfit is null;
     }
 
     private static InvBaseItem? DefinitionAt(ItemKeys keys) =>

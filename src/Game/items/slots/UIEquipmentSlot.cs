@@ -7,7 +7,18 @@ public sealed class UIEquipmentSlot : UIItemSlot
     public InvBaseItem.Slot slot;
     public int playerNum;
 
+    /// <summary>
+    /// An item stored in this position that the slot does not take, as after a change of class or of the item's data. It is
+    /// never worn: it goes to the hero's backpack, and while that is full it stays stored here.
+    /// </summary>
+    public InvGameItem? misfit;
+
+    /// <summary>What is stored in this position has been read since the scene began, misfit or not.</summary>
+    internal bool hasLoadedMisfit;
+
     private bool isFitted;
+
+    public bool Accepts(InvBaseItem definition) => definition.slot == slot;
 
     protected override InvGameItem? observedItem => equipment?.GetItem(slot);
 
@@ -28,7 +39,11 @@ public sealed class UIEquipmentSlot : UIItemSlot
         }
     }
 
-    protected override InvGameItem? Replace(InvGameItem? item) => equipment is null ? item : equipment.Replace(slot, item);
+    /// <summary>An item put where a misfit is stored pushes it into a backpack, and is refused while none has room.</summary>
+    protected override InvGameItem? Replace(InvGameItem? item) =>
+        equipment is null || (item is not null && misfit is not null && !(iManager.Exists() && iManager.StowMisfit(this, true)))
+            ? item
+            : equipment.Replace(slot, item);
 
     protected override void OnStart()
     {

@@ -74,7 +74,7 @@ public partial class UILumoUnitInfo : ScreenPanel
         spIcon.SpriteName = unit.iconName;
         lbName.Text = unit.unitName;
         lbLevel.Text = unit.factionID == GameControlTB.GetPlayerFactionID() ? $"Level {unit.levelNum}" : "";
-        heroNameLbl.Text = unit.factionID == Faction.PartyID ? unit.heroName : "";
+        heroNameLbl.Text = unit.factionID == Faction.PartyID ? ColorTags.Escape(unit.heroName) : "";
         lbPanic.Text = "";
         lbBerserk.Text = "";
         lbUnitAP.Text = $"{unit.GetUnitAP()}";
