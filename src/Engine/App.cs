@@ -61,6 +61,7 @@ public static class App
     public static void Stop()
     {
         Stage.Close();
+        Mixer.Silence();
         Preferences.Save();
         SafeFile.AwaitCommits();
         Log.Close();

@@ -69,6 +69,17 @@ public static class Mixer
         }
     }
 
+    /// <summary>Drops every voice at once, as when the game stops: nothing of one run sounds on into the next.</summary>
+    public static void Silence()
+    {
+        lock (Gate)
+        {
+            Playing.Clear();
+        }
+
+        limiterGain = 1;
+    }
+
     internal static void Stop(SoundSource source)
     {
         lock (Gate)

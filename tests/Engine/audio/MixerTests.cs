@@ -36,4 +36,25 @@ public sealed class MixerTests : HeadlessHost
             Mixer.IsLive = false;
         }
     }
+
+    [Fact]
+    public void NothingOfAStoppedGameSoundsOnIntoTheNext()
+    {
+        var hum = new Sound("hum", 1, () => [.. Enumerable.Repeat(short.MaxValue, Mixer.SampleRate)]);
+        hum.MakeNow();
+        var source = Stage.Add("source", new SoundSource { Clip = hum });
+        var buffer = new float[64];
+        Mixer.IsLive = true;
+        try
+        {
+            source.Play();
+            App.Stop();
+            Mixer.Render(buffer);
+            Assert.All(buffer, sample => Assert.Equal(0, sample));
+        }
+        finally
+        {
+            Mixer.IsLive = false;
+        }
+    }
 }
