@@ -229,7 +229,11 @@ public class BattleEndTests
         Assert.Equal(0, Preferences.GetInt(PrefKeys.IsBattleInProgress));
         Assert.False(File.Exists(FilePrefs.FilePath));
 
+        // The slot's own battle, left by quitting, is still there to be resumed after the demo is won.
+        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, "C1Q1R2");
         game.Enemy.ApplyDamage(99);
+        Assert.True(GameControlTB.battleEnded);
+        Assert.Equal((true, "C1Q1R2"), (BattleInProgress.Exists, BattleInProgress.Scene));
         GameControlTB.UpdateCompletionAndReturnToCamp();
         Assert.Equal(TestUnits.Archer, game.Hero.unitName);
         Assert.Equal(points, GlobalStatsTB.GetPlayerPoint());

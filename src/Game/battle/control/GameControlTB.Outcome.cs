@@ -41,9 +41,14 @@ public sealed partial class GameControlTB
 
         battleEnded = true;
 
-        // A decided battle is never offered for resuming: the last snapshot would bring a fallen party back to life.
-        BattleInProgress.Clear();
-        Preferences.Save();
+        // A decided battle is never offered for resuming: the last snapshot would bring a fallen party back to life. A demo
+        // battle keeps no snapshot, and leaves the slot's own battle alone.
+        if (!instance.isDemoBattle)
+        {
+            BattleInProgress.Clear();
+            Preferences.Save();
+        }
+
         if (IsPlayerFaction(vicFactionID))
         {
             GainPoint(instance.winPointReward);
