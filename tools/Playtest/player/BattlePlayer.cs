@@ -65,6 +65,9 @@ public sealed partial class BattlePlayer(Hands hands)
         }
     }
 
+    /// <summary>The player's turn of that round has begun, and with it the round's snapshot has been written.</summary>
+    public static bool IsPlayersTurnIn(int round) => GameControlTB.roundCounter == round && GameControlTB.CanPlayerEndTurn();
+
     /// <summary>Who stands where, and with how much life.</summary>
     public static string Describe() => string.Join(", ", UnitControl.GetAllUnit()
         .Select(unit => (Tile: GridManager.GetAllTiles().IndexOf(unit.occupiedTile!), Unit: unit))
