@@ -53,12 +53,13 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal("Maud", Party.Heroes()[0]!.heroName);
         Assert.Equal(reward.name, UILumo.instance.invManager.backPackU[0].items[0]!.name);
 
-        // The snapshot is taken before the new round's action points are dealt.
+        // The snapshot is taken as the player's turn begins, once the new round's action points are dealt.
         string BoardAfterTheEnemysTurn()
         {
             var round = GameControlTB.roundCounter;
             GameControlTB.OnEndTurn();
             game.RunUntil(() => GameControlTB.roundCounter > round);
+            game.RunUntilIdle();
             return Board();
         }
 

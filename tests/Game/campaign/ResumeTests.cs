@@ -158,6 +158,34 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void EveryUnitComesBackWithTheLifeActionPointsAndEffectsItHadAtThatPointOfTheBattle()
+    {
+        using var game = TestGame.Battle(Board, templates: Regain);
+        var poison = AbilityManagerTB.GetUnitAbility(0)!;
+        game.Heroes[1].ApplyAbility(poison);
+        game.Hero.AP = 1;
+        game.Enemy.AP = 2;
+        game.EndTurn();
+        var before = Conditions();
+
+        Resume(game, templates: Regain);
+
+        Assert.Equal(before, Conditions());
+
+        // Everybody regains at least 3 AP in a round, and a poison stuns before it bites.
+        static void Regain(UnitTB unit)
+        {
+            TeachPoison(unit);
+            (unit.APGainMin, unit.APGainMax) = (3, 3);
+        }
+
+        static List<string> Conditions() => GridManager.GetAllTiles().Where(tile => tile.unit.Exists()).Select(tile =>
+            $"{tile.unit!.unitName}: {tile.unit.HP} HP, {tile.unit.AP} AP, "
+            + string.Join(' ', tile.unit.activeUnitAbilityEffectList.SelectMany(effect => effect.effectAttrs)
+                .Select(each => (each.type, each.value, each.duration)))).ToList();
+    }
+
+    [Fact]
     public void AHeroKeptAliveByAPerkComesBackWithTheLifeHeHad()
     {
         using var game = TestGame.Battle(Board);

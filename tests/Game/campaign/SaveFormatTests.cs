@@ -50,7 +50,7 @@ public sealed class SaveFormatTests
 
         Assert.All(
             [
-                "Round Counter : 3 : System.Int32", "Perk Num 0 Lock Status : 0 : System.Int32",
+                "Round Counter : 2 : System.Int32", "Perk Num 0 Lock Status : 0 : System.Int32",
                 "Tile 1 Occupied Status : 0 : System.Int32", "Tile 1 Collectable Name :  : System.String",
             ],
             (string record) => Assert.Contains("Slot 1 " + record, records));
@@ -60,8 +60,8 @@ public sealed class SaveFormatTests
                 "Y Rotation", $"HP : {game.Hero.HP}", $"AP : {game.Hero.AP}", "Num : 0", "Ability Disabled : 0", "Courage",
                 "Ability 0 ID : -1", "Ability 0 Use Count : 4", "Ability 0 Use Limit : 5", "Ability 0 Cool Down : 6",
                 "Active Ability Effect Count : 1", "Active Ability 0ID : 7", "Active Ability 0 Effect Count : 1",
-                "Active Ability 0 Effect 0 : 8", "Collectible Effect Count : 1", "Collectible Effect0ID : 9",
-                "Collectible 0 Effect Count : 1", "Collectible 0 Effect 0 : 2",
+                "Active Ability 0 Effect 0 : 8", "Active Ability 0 Turns To Round : 1", "Collectible Effect Count : 1",
+                "Collectible Effect0ID : 9", "Collectible 0 Effect Count : 1", "Collectible 0 Effect 0 : 2",
                 "EnemyToKill Status : False", "Escort Status : False", "KeyUnit Status : False",
             ],
             (string start) => Assert.Contains(records, record => record.StartsWith($"Slot 1 Tile 0 Unit {start} : ")));

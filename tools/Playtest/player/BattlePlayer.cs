@@ -11,7 +11,7 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private int turns;
     private int lastRoundOfBloodshed;
-    private int lifeOnBoard;
+    private int enemyLife;
 
     /// <summary>Does nothing but end its turns, and stops after a while if no enemy comes to finish it.</summary>
     public bool IsIdle { get; init; }
@@ -34,6 +34,10 @@ public sealed partial class BattlePlayer(Hands hands)
     private int Round =>
         GameControlTB.GetTurnMode() == _TurnMode.SingleUnitRealTimeNoRound ? turns / Party.Size : GameControlTB.roundCounter;
 
+    /// <summary>
+    /// Falls while the enemy loses no life. Wounds that the party takes do not keep it up: a shooter who cannot be answered
+    /// from where the party stands would otherwise hold it there for good.
+    /// </summary>
     private float Caution => Math.Max(0, 1 - ((Round - lastRoundOfBloodshed) / QuietRoundsToLoseCaution));
 
     /// <summary>
@@ -64,6 +68,9 @@ public sealed partial class BattlePlayer(Hands hands)
             PlayTurn();
         }
     }
+
+    /// <summary>The player's turn of that round has begun, and with it the round's snapshot has been written.</summary>
+    public static bool IsPlayersTurnIn(int round) => GameControlTB.roundCounter == round && GameControlTB.CanPlayerEndTurn();
 
     /// <summary>Who stands where, and with how much life.</summary>
     public static string Describe() => string.Join(", ", UnitControl.GetAllUnit()
@@ -101,9 +108,9 @@ public sealed partial class BattlePlayer(Hands hands)
 
     private void PlayTurn()
     {
-        var life = UnitControl.GetAllUnit().Sum(unit => unit.HP);
-        lastRoundOfBloodshed = life < lifeOnBoard || turns == 1 ? Round : lastRoundOfBloodshed;
-        lifeOnBoard = life;
+        var life = UnitControl.GetAllHostile(GameControlTB.GetCurrentPlayerFactionID()).Sum(unit => unit.HP);
+        lastRoundOfBloodshed = life < enemyLife || turns == 1 ? Round : lastRoundOfBloodshed;
+        enemyLife = life;
         Trace?.WriteLine($"Round {GameControlTB.roundCounter}: {Describe()}");
         WaitForTheDoor();
         if (!IsIdle)

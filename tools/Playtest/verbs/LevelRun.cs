@@ -19,7 +19,7 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
         Open();
         var seconds = -Time.Now;
         var player = Begin();
-        player.Play(until: () => Resumes && GameControlTB.roundCounter == resumeRound);
+        player.Play(until: () => Resumes && BattlePlayer.IsPlayersTurnIn(resumeRound));
         var waits = player.Waits;
         if (Resumes && !GameControlTB.battleEnded)
         {

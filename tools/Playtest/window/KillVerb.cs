@@ -45,7 +45,7 @@ internal static class KillVerb
         Veterans.Found(SceneSet.First, SceneSet.First.Text.Warbands[seed % 4].Heroes, strength: 20);
         game.Open(CampaignLevels.Of(isZQ: false)[0].Scene);
         player.Start();
-        player.Play(until: () => GameControlTB.roundCounter == 2);
+        player.Play(until: () => BattlePlayer.IsPlayersTurnIn(2));
 
         // The road is found on the prepared save, which the real program then gets a copy of.
         game.Relaunch(seed);
@@ -54,7 +54,7 @@ internal static class KillVerb
         game.Road.Clear();
         var before = Resume(game, hands);
         var firstTurn = game.Road.Count;
-        player.Play(until: () => GameControlTB.roundCounter == 3);
+        player.Play(until: () => BattlePlayer.IsPlayersTurnIn(3));
 
         var roundsSaved = PlayAndKill(folder, seed, game.Road[..firstTurn], game.Road[firstTurn..]);
         var wasWriting = Directory.GetFiles(folder, "*.tmp").Length > 0;

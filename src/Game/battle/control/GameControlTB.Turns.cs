@@ -20,6 +20,9 @@ public sealed partial class GameControlTB
     // False from the moment a turn is ended until the next one begins, so that no turn can be ended twice.
     private bool turnUnderWay;
 
+    // A computer turn has ended, and the battle is to be saved as the next turn begins.
+    private bool snapshotDue;
+
     /// <summary>A player's turn is running and nothing is moving: the end-turn controls may act.</summary>
     public static bool CanPlayerEndTurn() => IsTurnUnderWay() && playerFactionTurnID.Contains(turnID) && !IsActionInProgress();
 
@@ -85,6 +88,14 @@ public sealed partial class GameControlTB
 
         turnUnderWay = true;
         onNextTurnE();
+
+        // Saved once the turn has begun, and so after the upkeep of a new round: a resumed battle then gives every unit the
+        // life, action points and effects that it had at this point. A new round begun by the roster comes first.
+        if (snapshotDue && turnUnderWay)
+        {
+            snapshotDue = false;
+            BattleScreen?.saveMgr?.SaveBattleInProgress();
+        }
     }
 
     private IEnumerable<Wait> _OnEndTurn()
@@ -93,10 +104,7 @@ public sealed partial class GameControlTB
         if (!IsPlayerTurn())
         {
             yield return Wait.Seconds(SnapshotDelay);
-            if (!isDemoBattle)
-            {
-                BattleScreen?.saveMgr?.SaveBattleInProgress();
-            }
+            snapshotDue = !isDemoBattle;
         }
 
         if (!battleLoadedFromSave)

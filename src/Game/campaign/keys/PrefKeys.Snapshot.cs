@@ -48,6 +48,9 @@ public readonly record struct TileKeys(string Prefix)
 
     public string ActiveDuration(int effect, int attribute) => $"{Prefix} Unit Active Ability {effect} Effect {attribute}";
 
+    /// <summary>The turns still to pass before the effect's next round: where within its round the battle was left.</summary>
+    public string ActiveTurnsToRound(int effect) => $"{Prefix} Unit Active Ability {effect} Turns To Round";
+
     public string CollectibleEffectID(int effect) => $"{Prefix} Unit Collectible Effect{effect}ID";
 
     public string CollectibleAttributeCount(int effect) => $"{Prefix} Unit Collectible {effect} Effect Count";

@@ -95,6 +95,12 @@ public sealed partial class InGameSaveManager
 
             effect.effectAttrs = running;
             unit.RestoreAbilityEffect(effect);
+
+            // An older snapshot does not know, and the effect's round begins afresh.
+            if (source.Has(keys.ActiveTurnsToRound(index)))
+            {
+                effect.countTillNextTurn = Math.Max(1, source.GetInt(keys.ActiveTurnsToRound(index)));
+            }
         }
     }
 

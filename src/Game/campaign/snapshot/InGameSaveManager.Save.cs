@@ -14,7 +14,8 @@ public sealed partial class InGameSaveManager
         // The snapshot is written whole. What an earlier battle in the slot left, on tiles or units that this one lacks, would
         // only add up over a campaign and make every later snapshot longer to write.
         FilePrefs.Forget(PrefKeys.InSlot(" "));
-        FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter + 1);
+        // Taken as a turn begins, in the round in which the battle goes on.
+        FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter);
         var patrols = GameControlTB.instance.patrolManager;
         if (patrols.Exists())
         {
@@ -96,6 +97,11 @@ public sealed partial class InGameSaveManager
     {
         SaveEffects(unit.activeUnitAbilityEffectList,
             keys.ActiveEffectCount, keys.ActiveEffectID, keys.ActiveAttributeCount, keys.ActiveDuration);
+        for (var index = 0; index < unit.activeUnitAbilityEffectList.Count; index++)
+        {
+            FilePrefs.SetInt(keys.ActiveTurnsToRound(index), unit.activeUnitAbilityEffectList[index].countTillNextTurn);
+        }
+
         SaveEffects(unit.activeCollectibleAbilityEffectList,
             keys.CollectibleEffectCount, keys.CollectibleEffectID, keys.CollectibleAttributeCount, keys.CollectibleDuration);
     }
