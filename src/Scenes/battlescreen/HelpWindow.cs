@@ -8,7 +8,7 @@ internal static class HelpWindow
     private static readonly (string Input, string Effect)[] Mouse =
     [
         ("Click a hero", "Select the hero"),
-        ("Click a tile", "Preview a move, an attack or an ability"),
+        ("Click a tile", "Preview a move, an attack or a skill"),
         ("Click it again", "Carry it out"),
         ("Click an ability", "Read about it, then activate it"),
         ("Right click", "Inspect a unit or a tile; cancel an ability"),

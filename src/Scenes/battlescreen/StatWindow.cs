@@ -78,7 +78,7 @@ internal static class StatWindow
             info.abilityItems.Add(new EffectItem { rootObj = slot });
         }
 
-        return Theme.Column(Theme.Heading("Abilities"), row).Aligned(Anchor.Left);
+        return Theme.Column(Theme.Heading("Skills"), row).Aligned(Anchor.Left);
     }
 
     private static Sprite Effects(UILumoUnitInfo info)
@@ -103,6 +103,6 @@ internal static class StatWindow
             info.lbTooltip = Theme.Text().Stretched(new Insets(16, 44, 16, 10)).Aligned(Anchor.TopLeft));
         Theme.Clickable(tip, info.HideAbilityEffectToolTip);
         info.tooltipObj = tip.Object;
-        return Theme.Inset(Width, 160).With(Theme.Flavour("Point at an ability or an effect to read about it."), tip);
+        return Theme.Inset(Width, 160).With(Theme.Flavour("Point at a skill or an effect to read about it."), tip);
     }
 }

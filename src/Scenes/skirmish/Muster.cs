@@ -26,7 +26,7 @@ public static class Muster
         var price = heroes.Min(hero => hero.pointCost);
 
         MenuMusic.Play(MenuMusic.Camp);
-        var prices = $"A hero costs {price} points. Perks are bought with favour, of which you have {NewGame.StartingFavour}.";
+        var prices = $"A hero costs {price} points. Boons are bought with favour, of which you have {NewGame.StartingFavour}.";
         MenuPieces.Screen("party", SceneSet.First).With(Theme.Panel(700, 66).At(Anchor.Top, 0, -8).With(
             Theme.Heading("Muster").OfSize(24).At(Anchor.Top, 0, -6),
             Theme.Caption(prices).OfSize(17).At(Anchor.Bottom, 0, 8)));

@@ -92,6 +92,38 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void ASoundThatTakesTheEffectsVolumeItselfIsNotTurnedDownAgainByTheListener()
+    {
+        using var game = new TestGame();
+        AudioManager.SetSFXVolume(0.5f);
+        NewGame.Begin(1, isZQ: false);
+        game.Open(SceneNames.Temple);
+        var donation = Stage.Find<TempleVendor>()!.buySoundASource.Gain;
+        game.Open(SceneNames.MainMenu);
+        game.RunSeconds(1);
+        game.Use("New Game");
+        var avatar = Stage.FindAll<LoadSpecifiedLevel>().Single(each => each.isNewGameLoad).avatarAudioSrc!.Gain;
+        Assert.Equal((0.5f, 0.5f), (donation, avatar));
+
+        var level = new Sound("level", 0.1f, () => [.. Enumerable.Repeat(short.MaxValue, 4410)]);
+        level.MakeNow();
+        var greeter = Stage.Add("greeter", new VornPlaySound { aSource = Stage.Add("voice", new SoundSource()) });
+        var buffer = new float[400];
+        Mixer.IsLive = true;
+        try
+        {
+            greeter.PlaySound(level);
+            Mixer.Render(buffer);
+            Assert.Equal(0.5f, buffer[0], 0.001f);
+        }
+        finally
+        {
+            Mixer.IsLive = false;
+            Mixer.Render(new float[10000]);
+        }
+    }
+
+    [Fact]
     public void OnePersistentPlayerGoesOnThroughTheFrontEndAndEndsAtTheCamp()
     {
         using var game = new HeadlessGame();

@@ -89,6 +89,23 @@ public class BattlePanelTests
     }
 
     [Fact]
+    public void TheUnitWindowGivesAHerosNameALineOnlyWhenHeHasOne()
+    {
+        using var game = TestGame.Battle("H . d");
+        var window = UILumo.instance.uiUnitInfo!;
+        bool[] Shown() => [.. new[] { game.Hero, game.Enemy }.Select(unit =>
+        {
+            window.Show(unit);
+            return window.heroNameLbl.Object.IsActive;
+        })];
+
+        game.Hero.heroName = "";
+        Assert.Equal([false, false], Shown());
+        game.Hero.heroName = "Maud";
+        Assert.Equal([true, false], Shown());
+    }
+
+    [Fact]
     public void ThePerkWindowSaysWhatAPerkStillNeedsAndSpendsFavourOnce()
     {
         using var game = TestGame.Battle("H . d");

@@ -42,7 +42,8 @@ public sealed class TempleVendor : Component
     protected override void OnStart()
     {
         explanationLbl.Text = $"Donate {costToBuyFavour} gold to the temple for {favourPerDonation} favour.";
-        buySoundASource.Volume = Preferences.GetFloat(PrefKeys.SFXValue);
+        // The source takes the effects volume itself, which the listener would apply a second time.
+        (buySoundASource.Volume, buySoundASource.IgnoresListenerVolume) = (Preferences.GetFloat(PrefKeys.SFXValue), true);
         ShowTotals();
     }
 

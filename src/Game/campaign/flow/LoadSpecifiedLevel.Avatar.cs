@@ -36,7 +36,8 @@ public sealed partial class LoadSpecifiedLevel
         avatar.SetTrigger(trigger);
         if (avatarAudioSrc.Exists() && call is not null)
         {
-            avatarAudioSrc.Volume = Preferences.GetFloat(PrefKeys.SFXValue);
+            // The source takes the effects volume itself, which the listener would apply a second time.
+            (avatarAudioSrc.Volume, avatarAudioSrc.IgnoresListenerVolume) = (Preferences.GetFloat(PrefKeys.SFXValue), true);
             avatarAudioSrc.Clip = call;
             avatarAudioSrc.Play();
         }

@@ -17,7 +17,8 @@ public sealed class VornPlaySound : Component
             return;
         }
 
-        aSource.Clip = aClip;
+        // The sound takes the effects volume itself, which the listener would apply a second time.
+        (aSource.Clip, aSource.IgnoresListenerVolume) = (aClip, true);
         aSource.PlayOnce(aClip, SliderOption.Effects.Read());
     }
 

@@ -75,6 +75,9 @@ public partial class UILumoUnitInfo : ScreenPanel
         lbName.Text = unit.unitName;
         lbLevel.Text = unit.factionID == GameControlTB.GetPlayerFactionID() ? $"Level {unit.levelNum}" : "";
         heroNameLbl.Text = unit.factionID == Faction.PartyID ? ColorTags.Escape(unit.heroName) : "";
+
+        // A unit without a name of its own leaves no empty line under its portrait.
+        Utility.SetActive(heroNameLbl.Object, heroNameLbl.Text != "");
         lbPanic.Text = "";
         lbBerserk.Text = "";
         lbUnitAP.Text = $"{unit.GetUnitAP()}";
