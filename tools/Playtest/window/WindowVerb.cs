@@ -123,7 +123,7 @@ internal static class WindowVerb
         var crash = program.LogText.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Exception}: ")) ?? "";
         var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains("has crashed")) ?? "";
         Console.WriteLine($"The damaged build ended with exit code {exitCode} in {program.Clock.Elapsed.TotalSeconds:0} s. "
-            + $"Its log, in {wine.DefaultDataFolder}, says:\n{crash}\nand it told the player:\n{told}");
+            + $"Its log, in {wine.DefaultDataFolder}, says:\n{crash}\nand it said on its error output:\n{told}");
         return exitCode != 0 && crash.Contains("bases.yaml") && told.Contains(@"AppData\Local\Sixfold\log.txt");
     }
 }
