@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Sixfold.Playtest;
 
 /// <summary>
 /// The program that players run, on a virtual display of its own, worked from outside. Needs Xvfb, xdotool and ImageMagick.
+/// It is the build beside this tool, or a Windows build under Wine.
 /// </summary>
 internal sealed class RealProgram : IDisposable
 {
@@ -20,22 +22,52 @@ internal sealed class RealProgram : IDisposable
     private readonly string displayName;
     private readonly string logPath;
     private readonly Process game;
+    private readonly StringBuilder said = new();
 
-    public RealProgram(string dataFolder, int seed, params string[] options)
+    /// <param name="isFolderNamed">False to leave the program to find its data folder, which must then be the one given.</param>
+    public RealProgram(string dataFolder, int seed, Wine? wine = null, bool isFolderNamed = true)
     {
         displayName = $":{display.StandardOutput.ReadLine()}";
         logPath = Path.Combine(dataFolder, "log.txt");
-        File.Delete(logPath);
+        if (File.Exists(logPath))
+        {
+            File.Delete(logPath);
+        }
+
+        string[] options = ["--seed", $"{seed}", "--size", $"{Width}x{Height}"];
+        if (isFolderNamed)
+        {
+            options = ["--data-dir", wine is null ? dataFolder : Wine.WindowsPath(dataFolder), .. options];
+        }
+
+        var start = wine?.Program(options)
+            ?? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Sixfold.dll"), .. options]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        start.Environment["DISPLAY"] = displayName;
         Clock.Start();
-        var program = Path.Combine(AppContext.BaseDirectory, "Sixfold.dll");
-        game = Launch("dotnet",
-            [program, "--data-dir", dataFolder, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. options]);
+        game = Process.Start(start)!;
+        game.OutputDataReceived += Hear;
+        game.ErrorDataReceived += Hear;
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
     }
 
     /// <summary>Runs from the launch.</summary>
     public Stopwatch Clock { get; } = new();
 
-    public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
+    public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath).ReplaceLineEndings("\n") : "";
+
+    /// <summary>What the program wrote to its standard output and error.</summary>
+    public string Said
+    {
+        get
+        {
+            lock (said)
+            {
+                return said.ToString();
+            }
+        }
+    }
 
     public void Follow(IEnumerable<RoadStep> road)
     {
@@ -67,15 +99,21 @@ internal sealed class RealProgram : IDisposable
         {
             if (game.HasExited || waited.Elapsed.TotalSeconds > 90)
             {
-                throw new TimeoutException($"The real program did not come to {what}. Its log:\n{LogText}");
+                throw new TimeoutException($"The real program did not come to {what}. {Account}");
             }
         }
     }
 
-    /// <summary>How many colours the window shows.</summary>
-    public int CountColours()
+    /// <summary>Waits for the program to end by itself, and returns its exit code.</summary>
+    public int AwaitExit()
     {
-        var path = Path.ChangeExtension(logPath, ".png");
+        WaitFor(() => game.HasExited, "its end");
+        return game.ExitCode;
+    }
+
+    /// <summary>How many colours the window shows, in a picture kept at that path.</summary>
+    public int CountColours(string path)
+    {
         Tool("import", "-window", "root", path);
         using var picture = SKBitmap.Decode(path);
         return picture.Pixels.Distinct().Count();
@@ -85,24 +123,36 @@ internal sealed class RealProgram : IDisposable
     {
         if (LogText.Contains($" {LogLevel.Exception}: ") || game.HasExited)
         {
-            throw new InvalidOperationException($"The real program failed. Its log:\n{LogText}");
+            throw new InvalidOperationException($"The real program failed. {Account}");
         }
     }
 
     /// <summary>Kills the program without warning.</summary>
     public void Dispose()
     {
-        game.Kill();
-        game.WaitForExit();
+        if (!game.HasExited)
+        {
+            game.Kill();
+        }
+
+        // Under Wine the prefix's services keep the program's output open, so its end is not awaited.
+        game.WaitForExit(TimeSpan.FromSeconds(10));
         Tool("kill", $"{display.Id}"); // Asked politely, the display removes its socket.
     }
 
-    private Process Launch(string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = displayName } })!;
+    private string Account => $"Its log:\n{LogText}\nWhat it said:\n{Said}";
+
+    private void Hear(object sender, DataReceivedEventArgs line)
+    {
+        lock (said)
+        {
+            said.AppendLine(line.Data);
+        }
+    }
 
     private void Tool(string program, params string[] arguments)
     {
-        using var tool = Launch(program, arguments);
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = displayName } })!;
         tool.WaitForExit();
     }
 }

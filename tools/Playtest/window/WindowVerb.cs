@@ -1,11 +1,17 @@
+using System.Diagnostics;
+
 namespace Sixfold.Playtest;
 
 /// <summary>Clicks through the real program from its launch into the first battle, along a road found without a window.</summary>
 internal static class WindowVerb
 {
-    public const string Help = "clicks through the real program, under Xvfb, from launch into a battle";
+    public const string Help = "clicks through the real program, under Xvfb, from launch into a battle; "
+        + "[--windows FOLDER [--wine LOADER]] does it with a published Windows build under Wine";
 
     private const int FewestColours = 2000;
+
+    /// <summary>A player's folder may have spaces and letters beyond ASCII in its name.</summary>
+    private const string PlayersFolder = "Saved games – Ærøskøbing";
 
     public static int Run(Arguments arguments)
     {
@@ -17,17 +23,107 @@ internal static class WindowVerb
         menus.ReadStory();
         new BattlePlayer(hands).Start();
         recorder.RunSeconds(3);
+        var intoBattle = recorder.Road.Count;
         new BattlePlayer(hands).EndTurn();
+        var seed = arguments.Seed;
 
-        var folder = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "real")).FullName;
-        using var program = new RealProgram(folder, arguments.Seed);
-        program.Follow(recorder.Road);
+        if (arguments.Text("windows") is not { } build)
+        {
+            return PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, wine: null) ? 0 : 1;
+        }
+
+        using var wine = new Wine(build, arguments.Text("wine") ?? "wine64", Path.Combine(recorder.DataFolder, "wine"));
+        var folder = Path.Combine(recorder.DataFolder, PlayersFolder);
+        var isSound = PlayRound(recorder.Road, folder, seed, wine, endTurn: recorder.Road[intoBattle..]) & KeepsBackups(folder);
+        wine.ProgramFolder = Damaged(wine.ProgramFolder, Path.Combine(recorder.DataFolder, "damaged build"));
+        return isSound & CrashesIntoItsLog(wine, seed) ? 0 : 1;
+    }
+
+    /// <param name="endTurn">If given, the steps that end a turn, taken once more so that the battle is saved again.</param>
+    private static bool PlayRound(List<RoadStep> road, string folder, int seed, Wine? wine, List<RoadStep>? endTurn = null)
+    {
+        Directory.CreateDirectory(folder);
+        using var program = new RealProgram(folder, seed, wine);
+        program.Follow(road);
         var snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
         program.WaitFor(() => File.Exists(snapshot), "the end of the computer's first turn");
-        var colours = program.CountColours();
+        var picture = Path.Combine(Path.GetTempPath(), wine is null ? "sixfold-window.png" : "sixfold-window-windows.png");
+        var colours = program.CountColours(picture);
+        if (endTurn is not null)
+        {
+            EndTurnUntil(program, endTurn, () => File.Exists(SafeFile.BackupOf(snapshot)));
+        }
+
         program.RequireCleanLog();
-        Console.WriteLine($"{recorder.Road.Count} clicks and keys led through a round of {Stage.SceneName} "
-            + $"in {program.Clock.Elapsed.TotalSeconds:0} s; the picture has {colours} colours");
-        return colours >= FewestColours ? 0 : 1;
+        var rounds = endTurn is null ? "a round" : "two rounds";
+        Console.WriteLine($"{road.Count + (endTurn?.Count ?? 0)} clicks and keys led through {rounds} of {Stage.SceneName} "
+            + $"in {program.Clock.Elapsed.TotalSeconds:0} s; the picture, {picture}, has {colours} colours");
+        if (wine is not null)
+        {
+            var lines = program.LogText.TrimEnd().Split('\n');
+            var above = lines.Where(line => !line.StartsWith(' ') && !line.Contains($" {LogLevel.Info}: ")).ToList();
+            Console.WriteLine($"Its log, in {Wine.WindowsPath(folder)}, has {lines.Length} lines, {above.Count} of them above "
+                + $"{LogLevel.Info}. It begins, and says above {LogLevel.Info}:");
+            Console.WriteLine(string.Join('\n', [.. lines.Take(2), .. above]));
+        }
+
+        return colours >= FewestColours;
+    }
+
+    /// <summary>Input before the player's turn is ignored, so the end of a turn is repeated until it is done.</summary>
+    private static void EndTurnUntil(RealProgram program, List<RoadStep> endTurn, Func<bool> isDone)
+    {
+        var steps = endTurn.Select(step => step with { Pause = 0 }).ToList();
+        program.WaitFor(() =>
+        {
+            program.Follow(steps);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(10))
+            {
+                if (isDone())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }, "the end of a second round");
+    }
+
+    /// <summary>The preferences and the battle, both written more than once by now, keep the one before beside them.</summary>
+    private static bool KeepsBackups(string folder)
+    {
+        var files = Directory.GetFiles(folder).Select(Path.GetFileName).Order();
+        Console.WriteLine($"The data folder holds {string.Join(", ", files)}");
+        string[] saves = ["preferences.txt", Path.GetFileName(FilePrefs.FilePath)];
+        return saves.All(save => new FileInfo(Path.Combine(folder, SafeFile.BackupOf(save))) is { Exists: true, Length: > 0 });
+    }
+
+    /// <summary>A copy of the build with a unit file that cannot be read, which ends the program at launch.</summary>
+    private static string Damaged(string build, string copy)
+    {
+        foreach (var file in Directory.EnumerateFiles(build, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(build, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.WriteAllText(Path.Combine(copy, "data", "units", "bases.yaml"), "units: [");
+        return copy;
+    }
+
+    /// <summary>
+    /// Told no data folder, the program keeps its data under the user's local application data; a crash ends up in the log
+    /// there, and the program says where that is.
+    /// </summary>
+    private static bool CrashesIntoItsLog(Wine wine, int seed)
+    {
+        using var program = new RealProgram(wine.DefaultDataFolder, seed, wine, isFolderNamed: false);
+        var exitCode = program.AwaitExit();
+        var crash = program.LogText.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Exception}: ")) ?? "";
+        var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains("has crashed")) ?? "";
+        Console.WriteLine($"The damaged build ended with exit code {exitCode} in {program.Clock.Elapsed.TotalSeconds:0} s. "
+            + $"Its log, in {wine.DefaultDataFolder}, says:\n{crash}\nand it said on its error output:\n{told}");
+        return exitCode != 0 && crash.Contains("bases.yaml") && told.Contains(@"AppData\Local\Sixfold\log.txt");
     }
 }
