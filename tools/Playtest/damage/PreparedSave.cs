@@ -1,7 +1,7 @@
 namespace Sixfold.Playtest;
 
 /// <summary>
-/// A campaign in the middle of its first battle, after two turns of the computer, so that each save has a backup: its files,
+/// A campaign in the middle of its first battle, snapshotted twice, so that each save has a backup: its files,
 /// and what the newest and the older copies hold.
 /// </summary>
 internal sealed class PreparedSave : IDisposable
@@ -38,7 +38,9 @@ internal sealed class PreparedSave : IDisposable
             Veterans.Found(Set, Set.Text.Warbands[seed % Set.Text.Warbands.Count].Heroes, strength: 3);
             game.Open(CampaignLevels.Of(Set.IsZQ)[0].Scene);
             player.Start();
-            player.Play(until: () => GameControlTB.roundCounter == 3);
+            // Two snapshots, so that the second has made a backup of the first.
+            var backup = Path.Combine(game.DataFolder, SafeFile.BackupOf(SaveDamage.Snapshot));
+            player.Play(until: () => File.Exists(backup));
             App.Stop();
             CopyFiles(game.DataFolder, folder);
         }
