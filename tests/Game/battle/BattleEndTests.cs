@@ -114,6 +114,20 @@ public class BattleEndTests
         Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("empty faction", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AnEnemyToKillWhoFallsToHisWoundsAsARoundBeginsWinsTheBattleBeforeTheNextTurn()
+    {
+        using var game = TestGame.Battle("H . # m d", "win: { kill: m }");
+        var target = game.Enemy;
+        target.ApplyAbility(UnitKit.Debuff(UnitKit.Attr(_EffectAttrType.HPDamage, 5, rounds: 3)));
+        (target.HP, target.HPGainMin, target.HPGainMax) = (3, 0, 0);
+
+        game.EndTurn();
+
+        Assert.True(BattlePlayer.HasWon);
+        Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("not assigned", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("H . X # d", "win: { reach: X }", true, 1)]
     [InlineData("H . k # d", "win: { collect: k }\npickups: { k: relic }", true, 1)]

@@ -77,6 +77,20 @@ public sealed partial class GameControlTB
 
         yield return Wait.Seconds(newRoundCD * NewRoundPause * Time.Scale);
         SlideRoundBanner(show: false);
+
+        // The wounds of a new round may have felled the enemy to kill, or the round may be the one to survive: the outcome
+        // comes before the next turn, which would otherwise be saved as a battle still to be won.
+        foreach (var wait in roundCounter > 1 ? CheckForBattleEnd() : [])
+        {
+            yield return wait;
+        }
+
+        if (battleEnded)
+        {
+            actionInProgress = false;
+            yield break;
+        }
+
         RunLevelEvents();
         BattleScreen?.EnableStartButton();
         actionInProgress = false;
