@@ -10,8 +10,8 @@ internal static class HelpWindow
         ("Click a hero", "Select the hero"),
         ("Click a tile", "Preview a move, an attack or a skill"),
         ("Click it again", "Carry it out"),
-        ("Click an ability", "Read about it, then activate it"),
-        ("Right click", "Inspect a unit or a tile; cancel an ability"),
+        ("Click a skill", "Read about it, then activate it"),
+        ("Right click", "Inspect a unit or a tile; cancel a skill"),
         ("Drag", "Move the camera"),
         ("Middle drag", "Turn the camera"),
         ("Wheel", "Zoom"),
@@ -19,7 +19,7 @@ internal static class HelpWindow
 
     private static readonly (string Input, string Effect)[] Keys =
     [
-        ("1 to 6", "Use an ability"),
+        ("1 to 6", "Use a skill"),
         ("Tab", "Next hero"),
         ("Space, Enter", "Ask to end the turn"),
         ("I", "The hero's details"),
