@@ -42,8 +42,7 @@ public sealed class TempleVendor : Component
     protected override void OnStart()
     {
         explanationLbl.Text = $"Donate {costToBuyFavour} gold to the temple for {favourPerDonation} favour.";
-        // The source takes the effects volume itself, which the listener would apply a second time.
-        (buySoundASource.Volume, buySoundASource.IgnoresListenerVolume) = (Preferences.GetFloat(PrefKeys.SFXValue), true);
+        AudioManager.TakeEffectsVolume(buySoundASource);
         ShowTotals();
     }
 

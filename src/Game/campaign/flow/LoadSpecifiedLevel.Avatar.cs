@@ -36,8 +36,7 @@ public sealed partial class LoadSpecifiedLevel
         avatar.SetTrigger(trigger);
         if (avatarAudioSrc.Exists() && call is not null)
         {
-            // The source takes the effects volume itself, which the listener would apply a second time.
-            (avatarAudioSrc.Volume, avatarAudioSrc.IgnoresListenerVolume) = (Preferences.GetFloat(PrefKeys.SFXValue), true);
+            AudioManager.TakeEffectsVolume(avatarAudioSrc);
             avatarAudioSrc.Clip = call;
             avatarAudioSrc.Play();
         }

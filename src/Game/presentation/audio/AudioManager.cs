@@ -29,6 +29,10 @@ public sealed partial class AudioManager : Component
 
     public static float GetSFXVolume() => Listener.Volume;
 
+    /// <summary>Sets a source of its own to the effects volume, which the listener would otherwise apply a second time.</summary>
+    public static void TakeEffectsVolume(SoundSource source) =>
+        (source.Volume, source.IgnoresListenerVolume) = (SliderOption.Effects.Read(), true);
+
     public static void SetSFXVolume(float val)
     {
         Listener.Volume = val;
