@@ -23,6 +23,7 @@ public abstract class Control : PointerTarget
 
     /// <summary>Another reachable control bound to the same key goes first, as a dialog's before the way back.</summary>
     public bool ShortcutYields { get; set; }
+
     public bool IsSilent { get; set; }
 
     /// <summary>A widget that is drawn only under the pointer.</summary>
