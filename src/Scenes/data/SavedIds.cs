@@ -49,6 +49,7 @@ public static class SavedIds
 
         var (unnumbered, missing) = entries.FirstOrDefault(entry => !ids.ContainsKey(entry.Key));
         return missing is null ? ids
-            : throw missing.Error($"has no number: add \"{unnumbered}: {expected}\" at the end of {table.Field} in data/{FileName}");
+            : throw missing.Error(
+                $"has no number: add \"{unnumbered}: {expected}\" at the end of {table.Field} in data/{FileName}");
     }
 }

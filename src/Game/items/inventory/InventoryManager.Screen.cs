@@ -36,7 +36,8 @@ public sealed partial class InventoryManager
             return;
         }
 
-        var text = new StringBuilder($"[{item.color.ToHex()}]{item.name}[-]\n\n[AFAFAF]Level {item.itemLevel} {HandSlots.Caption(definition.slot)}");
+        var type = HandSlots.Caption(definition.slot);
+        var text = new StringBuilder($"[{item.color.ToHex()}]{item.name}[-]\n\n[AFAFAF]Level {item.itemLevel} {type}");
         foreach (var stat in item.CalculateStats().Where(stat => stat.amount != 0))
         {
             text.Append(stat switch

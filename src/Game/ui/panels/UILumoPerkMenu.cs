@@ -156,7 +156,8 @@ public class UILumoPerkMenu : ScreenPanel
         // An evoked perk needs nothing more, even once the favour that bought it is spent.
         lbRequire.Text = perk.unlocked ? "" : state switch
         {
-            PerkTB.PrerequisiteLocked => "Requires: " + string.Join(", ", perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
+            PerkTB.PrerequisiteLocked =>
+                "Requires: " + string.Join(", ", perk.prereq.Select(id => PerkManagerTB.FindPerk(id)?.name)),
             PerkTB.TooFewPerks => $"Requires {perk.pointReq} Favours Granted",
             PerkTB.NotEnoughFavour => $"Requires {perk.cost}",
             _ => "",

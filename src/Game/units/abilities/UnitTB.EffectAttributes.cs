@@ -69,7 +69,9 @@ public partial class UnitTB
         }
     }
 
-    /// <summary>The armour takes its share of the amount rolled, to the nearest point: 90 % of a 1-point blow is still 1.</summary>
+    /// <summary>
+    /// The armour takes its share of the amount rolled, to the nearest point: 90 % of a 1-point blow is still 1.
+    /// </summary>
     private int RollDamage(EffectAttr attr) =>
         Maths.RoundToInt(attr.Roll() * DamageTable.GetModifier(armorType, attr.damageType));
 
