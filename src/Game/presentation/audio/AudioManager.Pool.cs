@@ -6,7 +6,10 @@ public sealed partial class AudioManager
     public const int NoSound = -1;
 
     private const int PoolSize = 20;
-    private const float LoudestFootsteps = 0.4f;
+
+    /// <summary>A looped footstep's own volume, which the listener then turns down by the effects volume.</summary>
+    private const float FootstepLoopVolume = 0.4f;
+
     private const float FullVolumeDistance = 10000;
 
     internal static AudioObject[] audioObject = [];
@@ -31,7 +34,7 @@ public sealed partial class AudioManager
     public static int PlayFootStepLoop(Sound? clip) => Play(clip, loops: true, entry =>
     {
         Route(entry, instance.aMixMgr?.moveGrp);
-        entry.source.Volume = LoudestFootsteps;
+        entry.source.Volume = FootstepLoopVolume;
     });
 
     public static void StopSound(int ID)
