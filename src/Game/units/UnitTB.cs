@@ -9,6 +9,10 @@ public partial class UnitTB : Component
     public int prefabID;
     public string unitName = "unit";
     public string heroName = "";
+
+    /// <summary>The hero's name, or else the unit's, as a label shows it: the player's text is shown as it stands.</summary>
+    public string ShownName => ColorTags.Escape(string.IsNullOrEmpty(heroName) ? unitName : heroName);
+
     public string desp = "Description for unit....";
     public string? icon;
     public string iconName = "";

@@ -63,7 +63,7 @@ public static class BattleScene
         ui.lootMgr = new SceneObject("DropLootManager", root).Add(new DropLootManager { lootList = [.. Pickups.Loot] });
         if (objectives is { lossObj: ObjectiveManager._lossCondition.escortKilled, escort: { } escort })
         {
-            ui.objLossLbl?.Text = ColorTags.Escape(escort.heroName == "" ? escort.unitName : escort.heroName) + " must survive.";
+            ui.objLossLbl?.Text = escort.ShownName + " must survive.";
         }
 
         PartyScreens.AddToBattle(root, ui);

@@ -133,10 +133,10 @@ public sealed class ObjectiveManager : Component
         {
             case _winObjective.killSpecificEnemy when enemyToKill.Exists():
                 enemyToKill.isEnemyToKill = true;
-                return DisplayName(enemyToKill) + " must be destroyed.";
+                return enemyToKill.ShownName + " must be destroyed.";
             case _winObjective.escortToTile when escort.Exists() && exitTile.Exists():
                 escort.isEscort = true;
-                return DisplayName(escort) + " must reach exit.";
+                return escort.ShownName + " must reach exit.";
             case _winObjective.getToTile when exitTile.Exists():
                 return "Reach the exit safely.";
             case _winObjective.pickUpItem when itemToPickup.Exists():
@@ -161,7 +161,7 @@ public sealed class ObjectiveManager : Component
                     keyUnit.stun = 1;
                 }
 
-                return DisplayName(keyUnit) + " must survive.";
+                return keyUnit.ShownName + " must survive.";
             case _lossCondition.escortKilled when escort.Exists():
                 // The mark is how a resumed battle finds its escort again, whatever the way to win.
                 escort.isEscort = true;
@@ -188,8 +188,4 @@ public sealed class ObjectiveManager : Component
         Log.Warning(message);
         return false;
     }
-
-    /// <summary>The unit's name as a label shows it, since a hero's name is the player's text.</summary>
-    private static string DisplayName(UnitTB unit) =>
-        ColorTags.Escape(string.IsNullOrEmpty(unit.heroName) ? unit.unitName : unit.heroName);
 }

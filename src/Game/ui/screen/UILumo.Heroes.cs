@@ -56,7 +56,7 @@ public partial class UILumo
         unitAttackRemSli?.Value = Readout.Ratio(thisUnit.attackRemain, thisUnit.GetAttackPerTurn());
         unitCourageRemSli?.Value = Readout.Ratio(thisUnit.courage, thisUnit.baseCourage);
         unitPortrait.SpriteName = thisUnit.iconName;
-        unitNameLbl?.Text = ColorTags.Escape(thisUnit.heroName != "" ? thisUnit.heroName : thisUnit.unitName);
+        unitNameLbl?.Text = thisUnit.ShownName;
     }
 
     public void RefreshPlayerUnitHUDSummaryAuto()
