@@ -70,7 +70,7 @@ public partial class UnitTB
             return;
         }
 
-        // Wounds are dealt only where they are seen.
+        // A target hidden in the fog takes a critical hit's damage but no injury, and nothing of it is shown.
         if (attInstance.critical && InPlayersView)
         {
             SufferCritical(attInstance);
