@@ -28,8 +28,17 @@ public static class KeepbookFormat
     private const string RecordSeparator = " ; ";
     private const string FieldSeparator = " : ";
 
-    private static readonly HashSet<string> Types =
-        ["System.String", "System.Int32", "System.Single", "System.Boolean", "System.Int64"];
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+
+    /// <summary>The value of a record of each type that the file holds, or null when it does not read as that type.</summary>
+    private static readonly Dictionary<string, Func<string, object?>> Parsers = new()
+    {
+        ["System.String"] = value => value,
+        ["System.Int32"] = value => int.TryParse(value, NumberStyles.Integer, Culture, out var integer) ? integer : null,
+        ["System.Single"] = value => float.TryParse(value, NumberStyles.Float, Culture, out var real) ? real : null,
+        ["System.Boolean"] = value => bool.TryParse(value, out var flag) ? flag : null,
+        ["System.Int64"] = value => long.TryParse(value, NumberStyles.Integer, Culture, out var wide) ? wide : null,
+    };
 
     public static string Serialize(Dictionary<string, object> table)
     {
@@ -100,8 +109,9 @@ public static class KeepbookFormat
             }
 
             var key = Unescape(fields[0]);
-            var value = fields.Length >= 3 ? Parse(Unescape(fields[1]), fields[2]) : null;
-            if (fields.Length >= 3 && !Types.Contains(fields[2]) && !isTypeLogged)
+            var parse = fields.Length >= 3 ? Parsers.GetValueOrDefault(fields[2]) : null;
+            var value = parse?.Invoke(Unescape(fields[1]));
+            if (fields.Length >= 3 && parse is null && !isTypeLogged)
             {
                 isTypeLogged = true;
                 Log.Error($"Unsupported type: {fields[2]}");
@@ -125,20 +135,6 @@ public static class KeepbookFormat
 
         isEveryRecordRead = unread == 0;
         return table;
-    }
-
-    private static object? Parse(string value, string type)
-    {
-        var culture = CultureInfo.InvariantCulture;
-        return type switch
-        {
-            "System.String" => value,
-            "System.Int32" => int.TryParse(value, NumberStyles.Integer, culture, out var integer) ? integer : null,
-            "System.Single" => float.TryParse(value, NumberStyles.Float, culture, out var real) ? real : null,
-            "System.Boolean" => bool.TryParse(value, out var flag) ? flag : null,
-            "System.Int64" => long.TryParse(value, NumberStyles.Integer, culture, out var wide) ? wide : null,
-            _ => null,
-        };
     }
 
     private static string Escape(string text) => text.Replace(@"\", @"\\").Replace(";", @"\;").Replace(":", @"\:");
