@@ -6,6 +6,9 @@ namespace Sixfold.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>The name of the file in the data folder.</summary>
+    public const string FileName = "preferences.txt";
+
     private const float SaveDelay = 0.5f;
 
     private static Dictionary<string, object> values = [];
@@ -64,7 +67,7 @@ public static class Preferences
     internal static void Open(string folder)
     {
         const long LargestSave = 8 << 20;
-        var file = Path.Combine(folder, "preferences.txt");
+        var file = Path.Combine(folder, FileName);
         (values, path, saveAt, OlderSaveTime) = ([], file, null, null);
         WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
         List<string> keptAs = [];

@@ -24,8 +24,8 @@ public enum FolderHarm
 /// <summary>Spoils the save files of a data folder, as a half-finished write, a failing disk or a hand edit would.</summary>
 internal static class SaveDamage
 {
-    public const string Preferences = "preferences.txt";
-    public const string Snapshot = "Keepbook.txt";
+    public const string Preferences = Engine.Preferences.FileName;
+    public const string Snapshot = FilePrefs.FileName;
 
     public static readonly string[] Files = [Preferences, Preferences + ".bak", Snapshot, Snapshot + ".bak"];
 

@@ -94,7 +94,7 @@ internal static class WindowVerb
     {
         var files = Directory.GetFiles(folder).Select(Path.GetFileName).Order();
         Console.WriteLine($"The data folder holds {string.Join(", ", files)}");
-        string[] saves = ["preferences.txt", Path.GetFileName(FilePrefs.FilePath)];
+        string[] saves = [Preferences.FileName, FilePrefs.FileName];
         return saves.All(save => new FileInfo(Path.Combine(folder, SafeFile.BackupOf(save))) is { Exists: true, Length: > 0 });
     }
 

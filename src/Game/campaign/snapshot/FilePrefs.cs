@@ -15,7 +15,10 @@ public static class FilePrefs
     /// <summary>The file was damaged or missing, and the table came from the backup.</summary>
     private static bool isBackupTable;
 
-    public static string FilePath => Path.Combine(App.DataFolder, "Keepbook.txt");
+    /// <summary>The name of the file in the data folder.</summary>
+    public const string FileName = "Keepbook.txt";
+
+    public static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     /// <summary>When the file that the table was read from was written.</summary>
     public static DateTime WrittenAt { get; private set; }
