@@ -33,12 +33,12 @@ public sealed class UnitTBAudio : Component
     public Transform thisT => Transform;
 
     /// <summary>The battle's footstep player, of which each walker gets his own copy.</summary>
-    internal static FootstepPlayer? Footsteps =>
+    private static FootstepPlayer? FootstepTemplate =>
         UILumo.instance.Exists() ? UILumo.instance.footStepMgr : Stage.Find<FootstepPlayer>();
 
     /// <summary>The unit's own steps: with one player for all, the first walker to stop would silence the others.</summary>
     internal FootstepPlayer? Feet =>
-        feet.Exists() ? feet : feet = Footsteps is { } template ? Stage.Instantiate(template, Transform) : null;
+        feet.Exists() ? feet : feet = FootstepTemplate is { } template ? Stage.Instantiate(template, Transform) : null;
 
     /// <summary>The voice gate: one draw against the speak frequency. A pickup also speaks when the draw meets it exactly.</summary>
     public static bool MaySpeak(bool orAtTheFrequency = false)
