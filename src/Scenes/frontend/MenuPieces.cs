@@ -91,9 +91,7 @@ public static class MenuPieces
         var message = Theme.Text().OfSize(17);
         message.ReadsTags = false;
         var close = Theme.Button("I Understand");
-        var notice = Theme.Window("Damaged Save", 720, 440).Hidden()
-            .With(message.Stretched(new Insets(8, 0, 8, 58)), Theme.Row(16, close).At(Anchor.Bottom, 0, 4))
-            .AtDepth(NoticeDepth + 1).In(screen);
+        var notice = Theme.Dialog("Damaged Save", new Vector2(720, 440), message, close).AtDepth(NoticeDepth + 1).In(screen);
         close.Clicked += notice.Close;
         screen.Add(new DamageNotice { notice = notice.Object, message = message });
     }

@@ -112,11 +112,15 @@ public static partial class Theme
     }
 
     /// <summary>An inactive modal window with a message over a row of buttons, the last of which Escape presses.</summary>
-    public static ThemedWindow Dialog(string title, Label message, params IEnumerable<Button> buttons)
+    public static ThemedWindow Dialog(string title, Label message, params IEnumerable<Button> buttons) =>
+        Dialog(title, new Vector2(560, 290), message, buttons);
+
+    /// <inheritdoc cref="Dialog(string, Label, IEnumerable{Button})"/>
+    public static ThemedWindow Dialog(string title, Vector2 size, Label message, params IEnumerable<Button> buttons)
     {
         List<Button> row = [.. buttons];
         row[^1].PressedBy(Key.Escape);
-        return Window(title, 560, 290).Hidden()
+        return Window(title, size.X, size.Y).Hidden()
             .With(message.Stretched(new Insets(8, 0, 8, 58)), Row(16, row).At(Anchor.Bottom, 0, 4));
     }
 

@@ -341,7 +341,11 @@ public sealed class FrontEndTests : IDisposable
         game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu);
         game.RunFrames(2);
         AssertShown("preferences.txt.damaged1");
-        Follow("I Understand", "Load Game", "Slot 1");
+
+        // Escape answers the notice as it does every dialog.
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Follow("Load Game", "Slot 1");
 
         AssertShown("Team Gold: 1500");
         Launch();
