@@ -25,12 +25,21 @@ public static class LevelCheck
         Reachability(level, drawing);
     }
 
-    /// <summary>Every name refers to something that exists.</summary>
+    /// <summary>Every name refers to something that exists, and the rules can be played together.</summary>
     public static void References(Level level)
     {
         Require(Scenery.Has(level.Theme), level, "theme", $"there is no theme \"{level.Theme}\"");
         var hasOwnSide = level.Rules.PlayerFactions is [var first, ..] && (first == Level.PlayerFaction || level.Party.Count > 0);
         Require(hasOwnSide, level, "rules", "playerFactions begins with the party's faction, which is 0 in a campaign");
+
+        // Action points come back at a new round, so without rounds a unit that has spent them could never act again.
+        var rules = level.Rules;
+        var costsPoints = rules.MoveCost != _MovementAPCostRule.None || rules.AttackCost != _AttackAPCostRule.None;
+        Require(
+            rules.TurnMode != _TurnMode.SingleUnitRealTimeNoRound || !costsPoints || rules.FullAPEachRound,
+            level,
+            "rules",
+            "moves or attacks cost action points, and this turn mode has no round to give them back: set fullAPEachRound");
         foreach (var (field, unit) in level.NamedUnits())
         {
             RequireUnit(unit, level, field);

@@ -20,6 +20,10 @@ public class LevelTests
     [InlineData("Test Brute", "Nobody", "level.yaml:5: enemies: there is no unit \"Nobody\"")]
     [InlineData("title: Test", "win: { kill: B }", "level.yaml:1: win.kill: 'B' must stand for")]
     [InlineData("title: Test", "boardOf: Nowhere", "level.yaml:1: boardOf: there is no level")]
+    [InlineData(
+        "title: Test",
+        "rules: { turnMode: SingleUnitRealTimeNoRound, attackCost: PerAttack }",
+        "level.yaml:1: rules: moves or attacks cost action points, and this turn mode has no round")]
     public void AFaultIsReportedByFileLineAndField(string text, string fault, string message)
     {
         using var game = new TestGame();
