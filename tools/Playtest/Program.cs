@@ -18,7 +18,8 @@ internal static class Program
         ("figures", FiguresVerb.Help, FiguresVerb.Run),
     ];
 
-    private static int Main(string[] args)
+    /// <summary>Runs a verb, or with <c>--help</c> after it only says what it takes, since a verb runs on its defaults.</summary>
+    internal static int Main(string[] args)
     {
         var verb = Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault());
         if (verb.Run is null)
@@ -26,6 +27,12 @@ internal static class Program
             Console.Error.WriteLine("usage: Playtest VERB [--seed N] [options]");
             Array.ForEach(Verbs, each => Console.Error.WriteLine($"  {each.Name,-10}{each.Help}"));
             return 2;
+        }
+
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine($"usage: Playtest {verb.Name} [--seed N]: {verb.Help}");
+            return 0;
         }
 
         try
