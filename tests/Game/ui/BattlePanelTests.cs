@@ -246,6 +246,22 @@ public class BattlePanelTests
     }
 
     [Fact]
+    public void PanelKeysOpenNothingBeneathTheBriefing()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        game.RunSeconds(0.75f);
+        foreach (var key in new[] { Key.F1, Key.P, Key.I })
+        {
+            game.Press(key);
+        }
+
+        Assert.Equal((false, false, false), (UI.helpMenuOn, UI.uiPerkMenu.isOn, UI.uiUnitInfo.isOn));
+        game.Start();
+        game.Press(Key.F1);
+        Assert.True(UI.helpMenuOn);
+    }
+
+    [Fact]
     public void TheHoverBoxShowsAnEnemyBeforeThePickupUnderIt()
     {
         using var game = TestGame.Battle("H d .");

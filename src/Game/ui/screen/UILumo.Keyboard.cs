@@ -40,7 +40,12 @@ public partial class UILumo
         if (GameControlTB.playerFactionExisted && GameControlTB.IsPlayerTurn())
         {
             HandleCommandKeys();
-            HandleWindowKeys();
+
+            // Until the briefing is answered, a window would open unseen beneath it.
+            if (startButtonPressed)
+            {
+                HandleWindowKeys();
+            }
         }
 
         if (Input.WasPressed(Key.Escape))
