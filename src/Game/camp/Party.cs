@@ -26,6 +26,9 @@ public static class Party
     public static string NameOf(int slot, int? saveSlot = null) =>
         HeroName(slot, saveSlot) is { Length: > 0 } name ? name : Preferences.GetString(PrefKeys.UnitClass(slot, saveSlot));
 
+    /// <summary>What a label shows of <see cref="NameOf"/>: the player's text as it stands, whatever brackets it holds.</summary>
+    public static string ShownNameOf(int slot, int? saveSlot = null) => ColorTags.Escape(NameOf(slot, saveSlot));
+
     /// <summary>
     /// A hero's stored name, of the active save slot unless another is given. A name longer than the setup screen takes
     /// comes from an edited file, and is cut to that length.

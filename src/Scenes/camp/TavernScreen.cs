@@ -67,7 +67,7 @@ public static class TavernScreen
         var heroClass = ColorTags.Escape(Party.ClassOf(hero));
         var button = Theme.CardButton(TextWidth, 64, onClick: exchange.OnClickCharButton).Named($"Hero {hero + 1}").With(
             tavern.heroPortrait[hero] = Theme.Portrait("", 52).At(Anchor.Left, 6),
-            Theme.Strong(ColorTags.Escape(Party.NameOf(hero))).At(Anchor.TopLeft, 70, -8),
+            Theme.Strong(Party.ShownNameOf(hero)).At(Anchor.TopLeft, 70, -8),
             Theme.Caption($"Level {Preferences.GetInt(PrefKeys.UnitLevelNum(hero))} {heroClass}").At(Anchor.BottomLeft, 70, 9));
         button.Object.Add(exchange);
 

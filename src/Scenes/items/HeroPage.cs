@@ -48,7 +48,7 @@ internal sealed class HeroPage
         }
 
         portrait.SpriteName = unit.iconName;
-        name.Text = ColorTags.Escape(Party.NameOf(hero));
+        name.Text = Party.ShownNameOf(hero);
         level.Text = $"Level {Preferences.GetInt(PrefKeys.UnitLevelNum(hero))}";
         foreach (var slot in inventory.uSlot[hero].Values)
         {

@@ -52,7 +52,7 @@ internal static class TallyScreen
                 tally[slot].Object.SetActive(hasHero);
                 gains[slot].Object.SetActive(hasHero);
                 captions[slot].Text = Progress(xp, slot);
-                names[slot].Tally.Text = names[slot].Gains.Text = ColorTags.Escape(Party.NameOf(slot));
+                names[slot].Tally.Text = names[slot].Gains.Text = Party.ShownNameOf(slot);
             }
         }
 

@@ -71,7 +71,7 @@ public sealed class SaveDialog : Component
             uPortrait[hero].SpriteName = heroClass;
             var isEmpty = heroClass == PrefKeys.NoClass;
             uLevelText[hero].Text = isEmpty ? "" : $"Level {level}";
-            uHeroName[hero].Text = isEmpty ? "" : ColorTags.Escape(Party.NameOf(hero, slot));
+            uHeroName[hero].Text = isEmpty ? "" : Party.ShownNameOf(hero, slot);
         }
     }
 
