@@ -18,16 +18,41 @@ public sealed unsafe partial class GameWindow
         SDL_SetWindowFullscreen(window, fullScreen);
         if (!fullScreen && size != Display.Current)
         {
-            SDL_Rect screen;
-            var room = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen)
-                ? new Vector2(screen.w, screen.h) : Screen.Size;
-            var points = Vector2.Min(new Vector2(size.Width, size.Height) / PixelsPerPoint, room);
-            SDL_SetWindowSize(window, Math.Max(Smallest.Width, (int)points.X), Math.Max(Smallest.Height, (int)points.Y));
-            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            FitOnScreen(new Resolution((int)(size.Width / PixelsPerPoint), (int)(size.Height / PixelsPerPoint)));
         }
 
         SDL_SyncWindow(window);
         MeasureScreen();
+    }
+
+    /// <summary>Shows the window of that size in points within the screen, once its frame, which only a shown window has, is known.</summary>
+    private void Show(Resolution points)
+    {
+        FitOnScreen(points);
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        FitOnScreen(points);
+    }
+
+    /// <summary>
+    /// Sizes and places the window, its frame included, within the part of its screen that panels and docks leave free. A size
+    /// asked for on the command line or remembered from a larger screen could otherwise put the title bar out of reach.
+    /// </summary>
+    private void FitOnScreen(Resolution points)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+        {
+            SDL_SetWindowSize(window, points.Width, points.Height);
+            return;
+        }
+
+        int top, left, bottom, right;
+        var frame = SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)
+            ? new WindowFrame(left, top, right, bottom) : default;
+        var place = WindowFit.Place(points, new DesktopRect(usable.x, usable.y, usable.w, usable.h), frame, Smallest);
+        SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
     }
 
     private static Resolution ComfortableSize()

@@ -24,7 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size ?? ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -33,6 +33,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        Show(new Resolution(width, height));
         SDL_GL_SetSwapInterval(1);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         scene = new SceneRenderer(gl);
