@@ -25,7 +25,9 @@ public sealed unsafe partial class GameWindow
         MeasureScreen();
     }
 
-    /// <summary>Shows the window of that size in points within the screen, once its frame, which only a shown window has, is known.</summary>
+    /// <summary>
+    /// Shows the window, of that size in points, within the screen; again once its frame, which only a shown window has, is known.
+    /// </summary>
     private void Show(Resolution points)
     {
         FitOnScreen(points);

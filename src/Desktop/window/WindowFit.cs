@@ -6,11 +6,11 @@ public readonly record struct DesktopRect(int X, int Y, int Width, int Height);
 /// <summary>How far the window's frame (title bar and edges) reaches beyond the picture on each side.</summary>
 public readonly record struct WindowFrame(int Left, int Top, int Right, int Bottom);
 
-/// <summary>Where a window goes so that all of it, frame and title bar included, is within the part of a screen it may use.</summary>
+/// <summary>Where a window goes so that all of it, frame and title bar included, lies in the part of a screen it can use.</summary>
 public static class WindowFit
 {
     /// <summary>The picture's place and size: as wanted where that fits, else as large as fits, and centred.</summary>
-    /// <remarks>A screen too small even for the smallest picture gets it at its top left, so that the title bar stays in reach.</remarks>
+    /// <remarks>A screen too small for the smallest picture has it at its top left, where the title bar is in reach.</remarks>
     public static DesktopRect Place(Resolution wanted, DesktopRect usable, WindowFrame frame, Resolution smallest)
     {
         var (roomAcross, roomDown) = (usable.Width - frame.Left - frame.Right, usable.Height - frame.Top - frame.Bottom);
