@@ -26,7 +26,7 @@ public sealed unsafe partial class GameWindow
     }
 
     /// <summary>
-    /// Shows the window, of that size in points, within the screen; again once its frame, which only a shown window has, is known.
+    /// Shows the window, of that size in points, within the screen; again once its frame, which a shown window has, is known.
     /// </summary>
     private void Show(Resolution points)
     {

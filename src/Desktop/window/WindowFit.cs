@@ -6,7 +6,7 @@ public readonly record struct DesktopRect(int X, int Y, int Width, int Height);
 /// <summary>How far the window's frame (title bar and edges) reaches beyond the picture on each side.</summary>
 public readonly record struct WindowFrame(int Left, int Top, int Right, int Bottom);
 
-/// <summary>Where a window goes so that all of it, frame and title bar included, lies in the part of a screen it can use.</summary>
+/// <summary>Where a window goes so that all of it, frame and title bar included, lies where a screen lets it.</summary>
 public static class WindowFit
 {
     /// <summary>The picture's place and size: as wanted where that fits, else as large as fits, and centred.</summary>
