@@ -11,7 +11,6 @@ internal static class GameLoop
 
     public static void Play(GameWindow window, LaunchOptions options)
     {
-        App.Start(options.DataFolder, options.Seed);
         SafeFile.CommitsInBackground = true;
         Log.Info($"{GameWindow.Title} {App.Version}, seed {options.Seed}, drawing with {window.Device}");
         using var audio = AudioDevice.Open();

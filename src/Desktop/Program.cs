@@ -15,17 +15,25 @@ internal static class Program
         }
 
         // Other threads, such as the one that mixes sound, can only report on their way out.
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            ReportCrash((Exception)crash.ExceptionObject);
+            Environment.Exit(Failure);
+        };
         try
         {
             Precompiler.Start();
+
+            // The log is open before the window, so that it also has why the window could not be opened.
+            App.Start(options.DataFolder, options.Seed);
             using var window = new GameWindow(options.Size);
             GameLoop.Play(window, options);
             return 0;
         }
         catch (WindowException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Log.Error(exception.Message);
+            FailureNotice.Show($"{GameWindow.Title} cannot start", exception.Message + WhereTheLogIs);
             return Failure;
         }
         catch (Exception exception)
@@ -35,19 +43,20 @@ internal static class Program
         }
     }
 
+    private static bool IsLogWritten => Log.FilePath != "" && !SafeFile.HasFailedToWrite;
+
+    private static string WhereTheLogIs => IsLogWritten ? $"\n\nThe log is in {Log.FilePath}" : "";
+
     private static void ReportCrash(Exception exception)
     {
-        if (Log.FilePath == "" || SafeFile.HasFailedToWrite)
-        {
-            Console.Error.WriteLine($"{GameWindow.Title} has crashed: {exception}");
-        }
-        else
+        if (IsLogWritten)
         {
             Log.Exception(exception, "the program");
-            Console.Error.WriteLine($"{GameWindow.Title} has crashed: {exception.Message} The log is in {Log.FilePath}");
         }
 
         Log.Guard(Preferences.Save, "saving after a crash");
         SafeFile.AwaitCommits();
+        FailureNotice.Show(
+            $"{GameWindow.Title} has crashed", (IsLogWritten ? exception.Message : $"{exception}") + WhereTheLogIs);
     }
 }
