@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Sixfold.Desktop;
 using SkiaSharp;
 
 namespace Sixfold.Playtest;
@@ -25,7 +26,10 @@ internal sealed class RealProgram : IDisposable
     private readonly StringBuilder said = new();
 
     /// <param name="isFolderNamed">False to leave the program to find its data folder, which must then be the one given.</param>
-    public RealProgram(string dataFolder, int seed, Wine? wine = null, bool isFolderNamed = true)
+    /// <param name="programFolder">The build to start instead of the one beside this tool, unless under Wine.</param>
+    /// <param name="isWatched">True to let the program show its message boxes, which wait for someone to close them.</param>
+    public RealProgram(
+        string dataFolder, int seed, Wine? wine = null, bool isFolderNamed = true, string? programFolder = null, bool isWatched = false)
     {
         displayName = $":{display.StandardOutput.ReadLine()}";
         logPath = Path.Combine(dataFolder, "log.txt");
@@ -41,8 +45,17 @@ internal sealed class RealProgram : IDisposable
         }
 
         var start = wine?.Program(options)
-            ?? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Sixfold.dll"), .. options]);
+            ?? new ProcessStartInfo("dotnet", [Path.Combine(programFolder ?? AppContext.BaseDirectory, "Sixfold.dll"), .. options]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        if (isWatched)
+        {
+            start.Environment.Remove(FailureNotice.Unattended);
+        }
+        else
+        {
+            start.Environment[FailureNotice.Unattended] = "1";
+        }
+
         start.Environment["DISPLAY"] = displayName;
         Clock.Start();
         game = Process.Start(start)!;
@@ -111,6 +124,15 @@ internal sealed class RealProgram : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Waits for a window of that title, photographs the screen into that path, and answers the window with Return.</summary>
+    public void Answer(string title, string picture)
+    {
+        var window = "";
+        WaitFor(() => (window = WindowNamed(title)) != "", $"a window titled \"{title}\"");
+        Tool("import", "-window", "root", picture);
+        Tool("xdotool", "windowfocus", "--sync", window, "key", "Return");
+    }
+
     /// <summary>How many colours the window shows, in a picture kept at that path.</summary>
     public int CountColours(string path)
     {
@@ -150,9 +172,19 @@ internal sealed class RealProgram : IDisposable
         }
     }
 
-    private void Tool(string program, params string[] arguments)
+    /// <summary>The id of a window of that title, or "" when there is none.</summary>
+    /// <remarks>Xdotool's search does not read a title that is stored only as UTF-8, as SDL's message box stores its own.</remarks>
+    private string WindowNamed(string title) => Tool("xwininfo", "-root", "-tree").Split('\n')
+        .Select(line => line.Trim()).FirstOrDefault(line => line.Contains($"\"{title}\":"))?.Split(' ')[0] ?? "";
+
+    /// <summary>Runs a tool on this display to its end, and returns what it printed.</summary>
+    private string Tool(string program, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = displayName } })!;
+        var start = new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = displayName } };
+        start.RedirectStandardOutput = true;
+        using var tool = Process.Start(start)!;
+        var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        return printed;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sixfold.Desktop;
 
 namespace Sixfold.Playtest;
 
@@ -27,16 +28,19 @@ internal static class WindowVerb
         new BattlePlayer(hands).EndTurn();
         var seed = arguments.Seed;
 
+        var damaged = Path.Combine(recorder.DataFolder, "damaged build");
         if (arguments.Text("windows") is not { } build)
         {
-            return PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, wine: null) ? 0 : 1;
+            var plays = PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, wine: null);
+            var crashes = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "crash")).FullName;
+            return plays & CrashesIntoItsLog(Damaged(AppContext.BaseDirectory, damaged), crashes, seed) ? 0 : 1;
         }
 
         using var wine = new Wine(build, arguments.Text("wine") ?? "wine64", Path.Combine(recorder.DataFolder, "wine"));
         var folder = Path.Combine(recorder.DataFolder, PlayersFolder);
         var isSound = PlayRound(recorder.Road, folder, seed, wine, endTurn: recorder.Road[intoBattle..]) & KeepsBackups(folder);
-        wine.ProgramFolder = Damaged(wine.ProgramFolder, Path.Combine(recorder.DataFolder, "damaged build"));
-        return isSound & CrashesIntoItsLog(wine, seed) ? 0 : 1;
+        wine.ProgramFolder = Damaged(wine.ProgramFolder, damaged);
+        return isSound & CrashesIntoItsLog(wine.ProgramFolder, wine.DefaultDataFolder, seed, wine) ? 0 : 1;
     }
 
     /// <param name="endTurn">If given, the steps that end a turn, taken once more so that the battle is saved again.</param>
@@ -113,17 +117,25 @@ internal static class WindowVerb
     }
 
     /// <summary>
-    /// Told no data folder, the program keeps its data under the user's local application data; a crash ends up in the log
-    /// there, and the program says where that is.
+    /// The crash is shown in a message box, which holds the program until it is closed, and is written to the log, whose path
+    /// the program names. Under Wine the program is told no data folder: it keeps its data under the user's local application
+    /// data, which must then be the folder given.
     /// </summary>
-    private static bool CrashesIntoItsLog(Wine wine, int seed)
+    private static bool CrashesIntoItsLog(string build, string dataFolder, int seed, Wine? wine = null)
     {
-        using var program = new RealProgram(wine.DefaultDataFolder, seed, wine, isFolderNamed: false);
+        var title = $"{GameWindow.Title} has crashed";
+        var picture = Path.Combine(Path.GetTempPath(), wine is null ? "sixfold-crash.png" : "sixfold-crash-windows.png");
+        using var program = new RealProgram(
+            dataFolder, seed, wine, isFolderNamed: wine is null, programFolder: build, isWatched: true);
+        program.Answer(title, picture);
+        var shown = program.Clock.Elapsed.TotalSeconds;
         var exitCode = program.AwaitExit();
         var crash = program.LogText.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Exception}: ")) ?? "";
-        var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains("has crashed")) ?? "";
-        Console.WriteLine($"The damaged build ended with exit code {exitCode} in {program.Clock.Elapsed.TotalSeconds:0} s. "
-            + $"Its log, in {wine.DefaultDataFolder}, says:\n{crash}\nand it said on its error output:\n{told}");
-        return exitCode != 0 && crash.Contains("bases.yaml") && told.Contains(@"AppData\Local\Sixfold\log.txt");
+        var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains(title)) ?? "";
+        Console.WriteLine($"The damaged build showed \"{title}\" after {shown:0} s (the screen is in {picture}), and ended "
+            + $"with exit code {exitCode} once it was closed. Its log, in {dataFolder}, says:\n{crash}\n"
+            + $"and it said on its error output:\n{told}");
+        var log = wine is null ? Path.Combine(dataFolder, "log.txt") : @"AppData\Local\Sixfold\log.txt";
+        return exitCode == 1 && crash.Contains("bases.yaml") && told.Contains(log);
     }
 }
