@@ -29,7 +29,12 @@ internal sealed class RealProgram : IDisposable
     /// <param name="programFolder">The build to start instead of the one beside this tool, unless under Wine.</param>
     /// <param name="isWatched">True to let the program show its message boxes, which wait for someone to close them.</param>
     public RealProgram(
-        string dataFolder, int seed, Wine? wine = null, bool isFolderNamed = true, string? programFolder = null, bool isWatched = false)
+        string dataFolder,
+        int seed,
+        Wine? wine = null,
+        bool isFolderNamed = true,
+        string? programFolder = null,
+        bool isWatched = false)
     {
         displayName = $":{display.StandardOutput.ReadLine()}";
         logPath = Path.Combine(dataFolder, "log.txt");
@@ -44,8 +49,8 @@ internal sealed class RealProgram : IDisposable
             options = ["--data-dir", wine is null ? dataFolder : Wine.WindowsPath(dataFolder), .. options];
         }
 
-        var start = wine?.Program(options)
-            ?? new ProcessStartInfo("dotnet", [Path.Combine(programFolder ?? AppContext.BaseDirectory, "Sixfold.dll"), .. options]);
+        var program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Sixfold.dll");
+        var start = wine?.Program(options) ?? new ProcessStartInfo("dotnet", [program, .. options]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         if (isWatched)
         {
@@ -124,7 +129,7 @@ internal sealed class RealProgram : IDisposable
         return game.ExitCode;
     }
 
-    /// <summary>Waits for a window of that title, photographs the screen into that path, and answers the window with Return.</summary>
+    /// <summary>Waits for a window of that title, photographs the screen into that path, and answers it with Return.</summary>
     public void Answer(string title, string picture)
     {
         var window = "";
@@ -173,7 +178,7 @@ internal sealed class RealProgram : IDisposable
     }
 
     /// <summary>The id of a window of that title, or "" when there is none.</summary>
-    /// <remarks>Xdotool's search does not read a title that is stored only as UTF-8, as SDL's message box stores its own.</remarks>
+    /// <remarks>Xdotool's search does not read a title that is stored only as UTF-8, as in SDL's message box.</remarks>
     private string WindowNamed(string title) => Tool("xwininfo", "-root", "-tree").Split('\n')
         .Select(line => line.Trim()).FirstOrDefault(line => line.Contains($"\"{title}\":"))?.Split(' ')[0] ?? "";
 
