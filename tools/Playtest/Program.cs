@@ -16,6 +16,7 @@ internal static class Program
         ("bench", BenchVerb.Help, BenchVerb.Run),
         ("shots", ShotsVerb.Help, ShotsVerb.Run),
         ("figures", FiguresVerb.Help, FiguresVerb.Run),
+        ("icon", IconVerb.Help, IconVerb.Run),
     ];
 
     /// <summary>Runs a verb, or with <c>--help</c> after it only says what it takes, since a verb runs on its defaults.</summary>

@@ -33,6 +33,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        ShowIcon();
         Show(new Resolution(width, height));
         SDL_GL_SetSwapInterval(1);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
