@@ -17,6 +17,7 @@ internal static class Program
         ("shots", ShotsVerb.Help, ShotsVerb.Run),
         ("figures", FiguresVerb.Help, FiguresVerb.Run),
         ("icon", IconVerb.Help, IconVerb.Run),
+        ("bundle", BundleVerb.Help, BundleVerb.Run),
     ];
 
     /// <summary>Runs a verb, or with <c>--help</c> after it only says what it takes, since a verb runs on its defaults.</summary>
