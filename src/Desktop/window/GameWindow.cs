@@ -29,6 +29,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
+            // Else it would stand, empty, behind the message that says why the game cannot start.
+            SDL_DestroyWindow(window);
             throw new WindowException($"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
         }
 
