@@ -103,7 +103,7 @@ internal sealed class BenchVerb(string level, int seed)
     /// <summary>The process's first battle, with bones and particles moving and with its saves.</summary>
     private void Logic()
     {
-        using (var window = new GameWindow(Size))
+        using (var window = WindowedGame.OpenWindow(Size))
         using (var game = new TimedGame(seed, window) { FramesPerPicture = int.MaxValue, Rests = true })
         {
             Begin(game, level).Play();
@@ -125,7 +125,7 @@ internal sealed class BenchVerb(string level, int seed)
 
     private void Frames()
     {
-        using var window = new GameWindow(Size);
+        using var window = WindowedGame.OpenWindow(Size);
         using var game = new TimedGame(seed, window) { FramesPerPicture = Time.FramesPerSecond };
         Print("loading a level", $"{Enter(game, level):0.00} s the first time, then {Enter(game, level):0.00} s", "0.5 s");
 
@@ -157,7 +157,7 @@ internal sealed class BenchVerb(string level, int seed)
 
     private void Memory()
     {
-        using var window = new GameWindow(Size);
+        using var window = WindowedGame.OpenWindow(Size);
         using var game = new TimedGame(seed, window) { FramesPerPicture = 5 * Time.FramesPerSecond, IsHeard = true };
         var campaign = CampaignLevels.Of(isZQ: false).Select(each => each.Scene).Take(BattlesInARow);
         var megabytes = new List<long>();

@@ -19,7 +19,8 @@ internal sealed partial class ShotsVerb(WindowedGame game, string folder, int se
     {
         var folder = arguments.Words.FirstOrDefault() ?? throw new ArgumentException("Name a folder.");
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow(LaunchOptions.Parse(["--size", arguments.Text("size") ?? "1280x720"])!.Size);
+        using var window =
+            WindowedGame.OpenWindow(LaunchOptions.Parse(["--size", arguments.Text("size") ?? "1280x720"])!.Size!.Value);
         using var game = new WindowedGame(window, arguments.Seed);
         var shots = new ShotsVerb(game, folder, arguments.Seed, arguments.Number("progress", 17));
         var patterns = arguments.Words.Skip(1).ToList();

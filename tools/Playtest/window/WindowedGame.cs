@@ -7,6 +7,20 @@ internal sealed class WindowedGame(GameWindow window, int seed) : HeadlessGame(s
 {
     public GameWindow Window => window;
 
+    /// <summary>A window whose picture has that size. The window keeps within the screen, so a smaller screen is refused.</summary>
+    public static GameWindow OpenWindow(Resolution size)
+    {
+        var opened = new GameWindow(size);
+        if (Display.Current != size)
+        {
+            opened.Dispose();
+            throw new ArgumentException($"The screen has room for a picture of {Device.Describe(Display.Current)}, not "
+                + $"{Device.Describe(size)}: give Xvfb a larger one, as in -screen 0 {size.Width + 100}x{size.Height + 100}x24.");
+        }
+
+        return opened;
+    }
+
     public void Draw()
     {
         window.Draw();
