@@ -7,7 +7,7 @@ internal sealed class WindowedGame(GameWindow window, int seed) : HeadlessGame(s
 {
     public GameWindow Window => window;
 
-    /// <summary>A window whose picture has that size. The window keeps within the screen, so a smaller screen is refused.</summary>
+    /// <summary>A window whose picture has that size. Windows keep within the screen: a smaller one is refused.</summary>
     public static GameWindow OpenWindow(Resolution size)
     {
         var opened = new GameWindow(size);
