@@ -9,7 +9,8 @@ public sealed class ReleasedIdsTests
     public void EveryIdThatAReleasedSaveCanHoldIsWhatTheGameGivesItNow()
     {
         using var game = new HeadlessGame();
-        Assert.Empty(ReleasedIds.Faults());
+        var faults = ReleasedIds.Faults();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>Swaps, renumbers, removals and renames fail, each with its remedy; additions and retirements pass.</summary>
