@@ -12,31 +12,30 @@ public static class ReleasedIds
 
     /// <summary>
     /// The lists of the table, each a kind of id: what one is called, where in a save it stands, where the game defines it
-    /// now, whether it is numbered in data/ids.yaml, and what the game gives each name now (its number, or "" where the
-    /// name is the id).
+    /// now, how it is numbered, and what the game gives each name now (its number, or "" where the name is the id).
     /// </summary>
     public static readonly IReadOnlyDictionary<string, Kind> Kinds = new OrderedDictionary<string, Kind>
     {
-        ["abilities"] = new("ability", "a saved battle's abilities and lasting effects", "data/ids.yaml", InIds: true,
+        ["abilities"] = new("ability", "a saved battle's abilities and lasting effects", "data/ids.yaml", Numbering.IdsTable,
             () => Numbers(SavedIds.Table("abilities"))),
-        ["perks"] = new("perk", "a saved battle's evoked perks", "data/ids.yaml", InIds: true,
+        ["perks"] = new("perk", "a saved battle's evoked perks", "data/ids.yaml", Numbering.IdsTable,
             () => Numbers(SavedIds.Table("perks"))),
-        ["units"] = new("unit", "a saved battle's units", "data/units", InIds: false, () => Names(UnitTemplates.Names)),
-        ["first campaign classes"] = new("hero class", "a save slot's heroes", "HeroClasses.FirstSet", InIds: false,
+        ["units"] = new("unit", "a saved battle's units", "data/units", Numbering.None, () => Names(UnitTemplates.Names)),
+        ["first campaign classes"] = new("hero class", "a save slot's heroes", "HeroClasses.FirstSet", Numbering.None,
             () => Names(HeroClasses.FirstSet)),
-        ["second campaign classes"] = new("hero class", "a save slot's heroes", "HeroClasses.SecondSet", InIds: false,
+        ["second campaign classes"] = new("hero class", "a save slot's heroes", "HeroClasses.SecondSet", Numbering.None,
             () => Names(HeroClasses.SecondSet)),
         ["first campaign mercenaries"] = Mercenaries(isZQ: false),
         ["second campaign mercenaries"] = Mercenaries(isZQ: true),
-        ["items"] = new("item", "a save slot's equipment and backpacks", "data/items", InIds: false,
+        ["items"] = new("item", "a save slot's equipment and backpacks", "data/items", Numbering.None,
             () => Names(DataFile.ReadEntries("items").Keys)),
-        ["qualities"] = new("quality", "a save slot's items", "InvGameItem.Quality", InIds: false,
+        ["qualities"] = new("quality", "a save slot's items", "InvGameItem.Quality", Numbering.None,
             () => Names(Enum.GetNames<InvGameItem.Quality>().Where(name => name != nameof(InvGameItem.Quality._LastDoNotUse)))),
-        ["pickups"] = new("pickup", "what lies on a saved battle's tiles", "data/pickups.yaml", InIds: false,
+        ["pickups"] = new("pickup", "what lies on a saved battle's tiles", "data/pickups.yaml", Numbering.None,
             () => Names(DataFile.Read("pickups.yaml").Entries.Values.Select(pickup => pickup["name"]?.Text ?? ""))),
-        ["scenes"] = new("scene", "a save slot's progress and its battle in progress", "the game", InIds: false,
+        ["scenes"] = new("scene", "a save slot's progress and its battle in progress", "the game", Numbering.None,
             () => Names(Catalogue.SceneNames)),
-        ["quests"] = new("quest", "a save slot's quest in progress", "CampaignLevels", InIds: false,
+        ["quests"] = new("quest", "a save slot's quest in progress", "CampaignLevels", Numbering.None,
             () => Names([.. CampaignLevels.QuestIDs, CampaignLevels.SecondSetQuestID])),
         ["first campaign levels"] = CampaignLevelNumbers(isZQ: false),
         ["second campaign levels"] = CampaignLevelNumbers(isZQ: true),
@@ -61,8 +60,14 @@ public static class ReleasedIds
                 continue;
             }
 
+            var numbered = kind.Numbering != Numbering.None;
+            if (pinned.IsMapping != numbered)
+            {
+                faults.Add(pinned.Error(numbered ? "expected \"name: number\" lines" : "expected a list of names").Message);
+                continue;
+            }
+
             var now = kind.Now();
-            var numbered = now.Values.Any(value => value != "");
             var owners = numbered ? now.ToLookup(entry => entry.Value, entry => entry.Key) : null;
             foreach (var (name, id, retired, line) in Lines(pinned, numbered))
             {
@@ -80,7 +85,7 @@ public static class ReleasedIds
     private static string? Fault(Kind kind, string name, string id, string? now, string? owner)
     {
         var held = id == "" ? $"released saves hold it in {kind.HeldBy}" : $"released saves hold it as {id} in {kind.HeldBy}";
-        var retire = kind.InIds
+        var retire = kind.Numbering == Numbering.IdsTable
             ? $"keep its line in data/ids.yaml, marked \"{id}{Retired}\""
             : $"mark this line \"{(id == "" ? name : id)}{Retired}\"";
         if (now == id)
@@ -125,14 +130,22 @@ public static class ReleasedIds
         names.Distinct().ToDictionary(name => name, _ => "");
 
     private static Kind Mercenaries(bool isZQ) => new("mercenary", "a save slot's mercenary under contract",
-        $"TeamSaver.MercID for data/story/{SceneNames.InSet("campaign", isZQ)}.yaml", InIds: false,
+        $"TeamSaver.MercID for data/story/{SceneNames.InSet("campaign", isZQ)}.yaml", Numbering.Game,
         () => StoryData.Campaign(isZQ).Mercenaries.ToDictionary(name => name, name => $"{TeamSaver.MercID(name)}"));
 
     private static Kind CampaignLevelNumbers(bool isZQ) => new("level", "a save slot's count of open campaign levels",
-        "CampaignLevels", InIds: false,
+        "CampaignLevels", Numbering.Game,
         () => CampaignLevels.Of(isZQ).ToDictionary(level => level.Scene, level => $"{level.Number}"));
+
+    /// <summary>Whether a save holds the name itself, or a number that the game or data/ids.yaml gives the name.</summary>
+    public enum Numbering
+    {
+        None,
+        Game,
+        IdsTable,
+    }
 
     /// <summary>A kind of id; see <see cref="Kinds"/>.</summary>
     public sealed record Kind(
-        string Noun, string HeldBy, string DefinedIn, bool InIds, Func<IReadOnlyDictionary<string, string>> Now);
+        string Noun, string HeldBy, string DefinedIn, Numbering Numbering, Func<IReadOnlyDictionary<string, string>> Now);
 }

@@ -1,3 +1,5 @@
+using Numbering = Sixfold.Scenes.ReleasedIds.Numbering;
+
 namespace Sixfold.Tests;
 
 /// <summary>The ids that released saves hold, pinned against what the game gives their names now.</summary>
@@ -50,7 +52,7 @@ public sealed class ReleasedIdsTests
     }
 
     [Fact]
-    public void ALineRetiredInTheReleasedTableAsksNothingOfTheGameAndEveryKindMustBeThere()
+    public void ALineRetiredInTheReleasedTableAsksNothingOfTheGameAndEveryKindMustBeThereInItsShape()
     {
         var kinds = Kinds(DataFile.Parse("abilities:\n  A: 0", "ids.yaml"), ["Goblin"]);
         const string Retired = "abilities:\n  A: 0\n  B: 1 retired\nunits:\n  - Goblin\n  - Orc retired";
@@ -59,14 +61,16 @@ public sealed class ReleasedIdsTests
         Assert.Equal(
             [
                 "released-ids.yaml:3: spells: there is no kind of id \"spells\"",
+                "released-ids.yaml:1: abilities: expected \"name: number\" lines",
                 "released-ids.yaml:1: there is no list \"units\": every kind of id that a save holds is pinned here",
             ],
-            ReleasedIds.Faults(DataFile.Parse("abilities:\n  A: 0\nspells:\n  - Zap", "released-ids.yaml"), kinds));
+            ReleasedIds.Faults(DataFile.Parse("abilities:\n  - A\nspells:\n  - Zap", "released-ids.yaml"), kinds));
     }
 
     private static Dictionary<string, ReleasedIds.Kind> Kinds(DataNode ids, string[] units) => new()
     {
-        ["abilities"] = new("ability", "a battle", "data/ids.yaml", InIds: true, () => ReleasedIds.Numbers(ids["abilities"]!)),
-        ["units"] = new("unit", "a battle", "data/units", InIds: false, () => units.ToDictionary(unit => unit, _ => "")),
+        ["abilities"] =
+            new("ability", "a battle", "data/ids.yaml", Numbering.IdsTable, () => ReleasedIds.Numbers(ids["abilities"]!)),
+        ["units"] = new("unit", "a battle", "data/units", Numbering.None, () => units.ToDictionary(name => name, _ => "")),
     };
 }
