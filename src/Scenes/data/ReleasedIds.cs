@@ -95,8 +95,8 @@ public static class ReleasedIds
 
         if (now is null && owner is null)
         {
-            return $"{kind.DefinedIn} has no {kind.Noun} of this name, but {held}. Give it back its name; if it has left the " +
-                $"game for good, {retire}, and those saves will lose it";
+            return $"{kind.DefinedIn} has no {kind.Noun} of this name, but {held}. Give the {kind.Noun} back its name; if it " +
+                $"has left the game for good, {retire}, and those saves will lose it";
         }
 
         if (now is null)

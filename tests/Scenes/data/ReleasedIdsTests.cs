@@ -25,10 +25,10 @@ public sealed class ReleasedIdsTests
         + $"now gives 1 to C, but {Held} as 1 in a battle: those saves would take it for C. A number is never given to "
         + "another ability: if C is B renamed, rename this line with it")]
     [InlineData("line removed", "A: 0", "Goblin Orc", "released-ids.yaml:3: abilities.B: data/ids.yaml has no ability of "
-        + $"this name, but {Held} as 1 in a battle. Give it back its name; if it has left the game for good, keep its line "
-        + "in data/ids.yaml, marked \"1 retired\"")]
+        + $"this name, but {Held} as 1 in a battle. Give the ability back its name; if it has left the game for good, keep "
+        + "its line in data/ids.yaml, marked \"1 retired\"")]
     [InlineData("name removed", "A: 0\nB: 1", "Goblin", "released-ids.yaml:6: units.Orc: data/units has no unit of this "
-        + $"name, but {Held} in a battle. Give it back its name; if it has left the game for good, mark this line "
+        + $"name, but {Held} in a battle. Give the unit back its name; if it has left the game for good, mark this line "
         + "\"Orc retired\"")]
     [InlineData("extended", "A: 0\nB: 1\nC: 2", "Goblin Orc Troll", null)]
     [InlineData("retired where numbered", "A: 0\nB: 1 retired", "Goblin Orc", null)]
