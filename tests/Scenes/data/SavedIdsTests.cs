@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sixfold.Tests;
 
 /// <summary>The numbers by which saved battles know abilities and perks, and the faults of their table.</summary>
@@ -33,7 +35,7 @@ public sealed class SavedIdsTests
     }
 
     [Fact]
-    public void AnAbilityAddedAtTheEndOfTheMonstersChangesNoNumber()
+    public void AnAbilityAddedAtTheEndOfTheMonstersTakesTheLineThatTheCheckNamesAndChangesNoNumber()
     {
         var entries = DataFile.ReadEntries("abilities");
         var table = SavedIds.Table("abilities");
@@ -46,15 +48,15 @@ public sealed class SavedIdsTests
         var grown = new OrderedDictionary<string, DataNode>(entries);
         grown.Insert(grown.IndexOf(lastMonster) + 1, added.Key, added.Value);
 
-        Assert.Equal(
-            $"{Monsters}:1: Stone Gaze: has no number: add \"Stone Gaze: 295\" at the end of abilities in data/ids.yaml",
-            Assert.Throws<DataException>(() => Abilities.Read(grown, table)).Message);
+        var problem = Assert.Throws<DataException>(() => Abilities.Read(grown, table)).Message;
+        var named = Regex.Match(problem, "^data/abilities/monsters.yaml:1: Stone Gaze: has no number: add \"(.+)\" at the end of "
+            + "abilities in data/ids.yaml$");
+        Assert.True(named.Success, problem);
 
-        var line = DataFile.Parse("Stone Gaze: 295", "data/ids.yaml").Entries.Single();
-        var numbered = table with { Mapping = new(table.Entries.Append(line)) };
-        var after = Abilities.Read(grown, numbered);
+        var line = DataFile.Parse(named.Groups[1].Value, "data/ids.yaml").Entries.Single();
+        var after = Abilities.Read(grown, table with { Mapping = new(table.Entries.Append(line)) });
         Assert.All(before, entry => Assert.Equal(entry.Value, after[entry.Key].Id));
-        Assert.Equal(295, after["Stone Gaze"].Id);
+        Assert.Equal(table.Entries.Count, after["Stone Gaze"].Id);
     }
 
     [Theory]

@@ -82,6 +82,7 @@ internal static class CheckVerb
     private static void InspectResources(Finding finding)
     {
         finding.Faults.AddRange(StoryCheck.Faults());
+        finding.Faults.AddRange(ReleasedIds.Faults());
         foreach (var path in Catalogue.ResourcePaths)
         {
             finding.Faults.AddRange(Wiring.FaultsOfResource(Catalogue.Load<object>(path)!, $"resource {path}"));
