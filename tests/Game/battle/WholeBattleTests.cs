@@ -49,6 +49,35 @@ public class WholeBattleTests
         Assert.NotEqual(story, Play(mode, order, ground, seed: 8));
     }
 
+    [Fact]
+    public void AFightOfAttritionIsPlayedToItsEndHoweverManyRoundsItTakes()
+    {
+        // Each blow takes 4 or 5 of hundreds of hit points: the brute falls after more than a hundred rounds.
+        using var game = TestGame.Battle("H m", templates: unit => unit.fullHP = unit.unitName == TestUnits.Fighter ? 900 : 700);
+        var player = new BattlePlayer(new Hands(game));
+
+        player.Play();
+
+        Assert.True(BattlePlayer.HasWon);
+        Assert.InRange(GameControlTB.roundCounter, 101, 200);
+    }
+
+    [Fact]
+    public void ABattleInWhichNobodyCanReachAnybodyIsGivenUpOnceNoSideHasLostGroundForAWhile()
+    {
+        using var game = TestGame.Battle("""
+            H . # . m
+             . . # . .
+            H . # . m
+            """);
+        var player = new BattlePlayer(new Hands(game));
+
+        var stall = Assert.Throws<StallException>(() => player.Play());
+
+        Assert.Contains("no side has lost ground since round 1", stall.Message);
+        Assert.InRange(GameControlTB.roundCounter, 41, 45);
+    }
+
     /// <summary>Fights until one side is left, and returns how the board stood at every turn.</summary>
     private static List<string> Play(_TurnMode mode, _MoveOrder order, Ground ground, int seed)
     {

@@ -3,7 +3,12 @@ namespace Sixfold.Playtest;
 /// <summary>The automatic player in a battle. It reads the board as it likes, and acts only through its hands.</summary>
 public sealed partial class BattlePlayer(Hands hands)
 {
-    private const int MostRounds = 100;
+    /// <summary>However long some side keeps losing ground, a battle that lasts this long has gone wrong.</summary>
+    private const int MostRounds = 500;
+
+    /// <summary>Rounds in which no side falls lower than it has been, after which the battle is taken for stopped.</summary>
+    private const int MostRoundsWithoutProgress = 40;
+
     private const int RoundsOfIdling = 30;
     private const int MostTurns = 3000;
     private const float LongestWait = 600;
@@ -12,6 +17,8 @@ public sealed partial class BattlePlayer(Hands hands)
     private int turns;
     private int lastRoundOfBloodshed;
     private int enemyLife;
+    private int lastRoundOfProgress;
+    private readonly Dictionary<int, int> lowestLife = [];
 
     /// <summary>Does nothing but end its turns, and stops after a while if no enemy comes to finish it.</summary>
     public bool IsIdle { get; init; }
@@ -60,9 +67,15 @@ public sealed partial class BattlePlayer(Hands hands)
                 return;
             }
 
+            NoteProgress();
             if (++turns > MostTurns || GameControlTB.roundCounter > MostRounds)
             {
                 throw new StallException($"no end after {GameControlTB.roundCounter} rounds. {Describe()}");
+            }
+
+            if (Round - lastRoundOfProgress > MostRoundsWithoutProgress)
+            {
+                throw new StallException($"no side has lost ground since round {lastRoundOfProgress}. {Describe()}");
             }
 
             PlayTurn();
@@ -71,6 +84,23 @@ public sealed partial class BattlePlayer(Hands hands)
 
     /// <summary>The player's turn of that round has begun, and with it the round's snapshot has been written.</summary>
     public static bool IsPlayersTurnIn(int round) => GameControlTB.roundCounter == round && GameControlTB.CanPlayerEndTurn();
+
+    /// <summary>
+    /// A battle goes on while some side's life falls lower than it has ever been: a long fight of attrition does so every few
+    /// rounds, one in which nobody can reach anybody never does.
+    /// </summary>
+    private void NoteProgress()
+    {
+        foreach (var side in UnitControl.GetAllUnit().GroupBy(unit => unit.factionID))
+        {
+            var life = side.Sum(unit => unit.HP);
+            if (!lowestLife.TryGetValue(side.Key, out var lowest) || life < lowest)
+            {
+                lowestLife[side.Key] = life;
+                lastRoundOfProgress = Round;
+            }
+        }
+    }
 
     /// <summary>Who stands where, and with how much life.</summary>
     public static string Describe() => string.Join(", ", UnitControl.GetAllUnit()
