@@ -30,10 +30,10 @@ public sealed partial class UILumoUnitSelectInfo
         lbHPAP.Text = $"{unit.GetFullHP()}\n{unit.GetFullAP()}";
         lbAttackNum?.Text = $"{unit.attackPerTurn}";
         lbArmor.Text = $"{unit.GetDmgReduc()}";
-        lbDodge.Text = Readout.Hundredths(unit.GetDefend()) + "%";
-        lbCritImmune.Text = Readout.Hundredths(unit.GetCritDef()) + "%";
+        lbDodge.Text = Readout.Percent(unit.GetDefend());
+        lbCritImmune.Text = Readout.Percent(unit.GetCritDef());
         lbMobility.Text = $"{unit.GetMoveRange()}";
-        lbSpeed.Text = Readout.Hundredths(unit.courage);
+        lbSpeed.Text = Readout.Morale(unit);
         intimidationLbl.Text = Readout.Hundredths(unit.intimidation);
         ShowAttack(unit);
     }
@@ -47,7 +47,7 @@ public sealed partial class UILumoUnitSelectInfo
         lbDamageVal.Text = ByMode(
             $"{unit.GetMeleeDamageMin()}-{unit.GetMeleeDamageMax()}", $"{unit.GetRangeDamageMin()}-{unit.GetRangeDamageMax()}");
         lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
-        lbCritVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical())) + "%";
+        lbCritVal.Text = ByMode(Readout.Percent(unit.GetMeleeCritical()), Readout.Percent(unit.GetRangeCritical()));
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
             ? $"{unit.GetAttackRangeMin()}-{unit.GetAttackRangeMax()}"
             : $"{unit.GetAttackRangeMax()}";

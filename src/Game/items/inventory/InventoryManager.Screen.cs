@@ -96,21 +96,21 @@ public sealed partial class InventoryManager
             HeroStat.NumAttack => $"{u.attackPerTurn}",
             HeroStat.AttackRangeMelee => $"{u.attackRangeMelee}",
             HeroStat.AttackRangeMissile => Missile(u.attackRangeMax),
-            HeroStat.HitChanceMelee => $"{Percent(u.attMelee, 200)}",
-            HeroStat.HitChanceMissile => Missile(Percent(u.attRange, 200)),
-            HeroStat.CritChanceMelee => $"{Percent(u.criticalMelee, 100)}",
-            HeroStat.CritChanceMissile => Missile(Percent(u.criticalRange, 100)),
+            HeroStat.HitChanceMelee => Readout.Hundredths(u.GetUnitMeleeAttack()),
+            HeroStat.HitChanceMissile => Missile(Readout.Hundredths(u.GetUnitRangeAttack())),
+            HeroStat.CritChanceMelee => Readout.Percent(u.GetUnitMeleeCritical()),
+            HeroStat.CritChanceMissile => Missile(Readout.Percent(u.GetUnitRangeCritical())),
             HeroStat.MinDmgMelee => $"{u.meleeDamageMin}",
             HeroStat.MaxDmgMelee => $"{u.GetMeleeDamageMax()}",
             HeroStat.MinDmgMissile => Missile(u.rangeDamageMin),
             HeroStat.MaxDmgMissile => Missile(u.GetRangeDamageMax()),
-            HeroStat.CritResist => $"{Percent(u.critDef, 100)}%",
+            HeroStat.CritResist => Readout.Percent(u.GetUnitCritDef()),
             HeroStat.DmgAbsorb => $"{u.damageReduc}",
-            HeroStat.DodgeChance => $"{Percent(u.defend, 200)}%",
+            HeroStat.DodgeChance => Readout.Percent(u.GetUnitDefend()),
             HeroStat.MaxAP => $"{u.fullAP}",
             HeroStat.MaxLife => $"{u.fullHP}",
             HeroStat.Move => $"{u.movementRange}",
-            HeroStat.PinResist => $"{Percent(u.courage, 100)}",
+            HeroStat.PinResist => Readout.Morale(u),
             HeroStat.RegenAPMin => $"{u.APGainMin}",
             HeroStat.RegenAPMax => $"{u.APGainMax}",
             HeroStat.RegenLifeMin => $"{u.HPGainMin}",
@@ -118,8 +118,6 @@ public sealed partial class InventoryManager
             _ => "",
         };
 
-        string Missile(int value) => u.attackMode == _AttackMode.Hybrid && !u.isPureMelee ? $"{value}" : " - ";
-
-        static int Percent(float fraction, int most) => Math.Clamp(Maths.RoundToInt(fraction * 100), 0, most);
+        string Missile(object value) => u.attackMode == _AttackMode.Hybrid && !u.isPureMelee ? $"{value}" : " - ";
     }
 }
