@@ -35,6 +35,20 @@ public class HeroViewTests
     }
 
     [Fact]
+    public void TheClassPageShowsTheDamageOfAHeroOfThatClassAsHeJoins()
+    {
+        using var game = TestGame.Battle("H . d");
+        var classPage = UnitCard.Build();
+        var window = UILumo.instance.uiUnitInfo;
+        Assert.Equal(NewGame.FirstLevel, game.Hero.levelNum);
+
+        classPage.Show(UnitResources.Find(game.Hero.unitName)!);
+        window.Show(game.Hero);
+
+        Assert.Equal(window.lbDamageVal.Text, classPage.lbDamageVal.Text);
+    }
+
+    [Fact]
     public void AStatHasOneNameInEveryHeroView()
     {
         using var game = TestGame.Battle("H . d");

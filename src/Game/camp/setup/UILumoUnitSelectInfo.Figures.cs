@@ -44,8 +44,11 @@ public sealed partial class UILumoUnitSelectInfo
         (lbDamage.Text, lbHit.Text, lbCrit.Text) = mode == _AttackMode.Hybrid
             ? ("Damage melee/range:", "Hit melee/range:", "Critical melee/range:")
             : ("Attack Damage:", "Attack Skill:", "Critical Hit Chance:");
+        // The card shows the class as a hero of it joins the party, with the damage of the first level.
+        var bonus = XPManager.LevelDamage(NewGame.FirstLevel);
         lbDamageVal.Text = ByMode(
-            $"{unit.GetMeleeDamageMin()}-{unit.GetMeleeDamageMax()}", $"{unit.GetRangeDamageMin()}-{unit.GetRangeDamageMax()}");
+            $"{unit.GetMeleeDamageMin() + bonus}-{unit.GetMeleeDamageMax() + bonus}",
+            $"{unit.GetRangeDamageMin() + bonus}-{unit.GetRangeDamageMax() + bonus}");
         lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
         lbCritVal.Text = ByMode(Readout.Percent(unit.GetMeleeCritical()), Readout.Percent(unit.GetRangeCritical()));
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
