@@ -43,4 +43,16 @@ public class BattleLogTests
         Assert.Contains($"{shown} was destroyed.", UI.activityLogLbl.Select(line => line.Text));
         Assert.All(UI.activityLogLbl, line => Assert.DoesNotContain(TestUnits.Fighter, line.Text));
     }
+
+    [Fact]
+    public void AHeroBearsTheNameOfHisSlotFromTheBriefingOn()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Preferences.SetString(PrefKeys.UnitHeroName(0), "Wren");
+        game.OpenBattle("H . d", newGame: false);
+        Assert.Equal("Wren", game.Hero.ShownName);
+
+        game.Start();
+        Assert.Equal("Wren", game.Hero.ShownName);
+    }
 }
