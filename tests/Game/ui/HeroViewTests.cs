@@ -49,6 +49,22 @@ public class HeroViewTests
     }
 
     [Fact]
+    public void TheHeroPageShowsBothEndsOfTheDamageWithoutWhatTheTileLends()
+    {
+        using var game = TestGame.Battle("H . d");
+        var hero = game.Hero;
+        var heroPage = Stage.FindTagged(InventoryManager.Tag)!.Get<InventoryManager>()!;
+        hero.occupiedTile!.damageModifier = 2;
+
+        heroPage.UpdateUnitStats();
+
+        var page = heroPage.statVal[0];
+        Assert.Equal(($"{hero.meleeDamageMin}", $"{hero.meleeDamageMax}"),
+            (page[HeroStat.MinDmgMelee].Text, page[HeroStat.MaxDmgMelee].Text));
+        Assert.Equal(hero.meleeDamageMax + 2, hero.GetMeleeDamageMax());
+    }
+
+    [Fact]
     public void AStatHasOneNameInEveryHeroView()
     {
         using var game = TestGame.Battle("H . d");

@@ -89,6 +89,10 @@ public sealed partial class InventoryManager
         }
     }
 
+    /// <summary>
+    /// The hero's own figure, bounded as the rules bound it: what the levels and the gear make of him, without what a tile or
+    /// a perk lends him in a battle. Min and max alike, so that a page never pairs the two layers.
+    /// </summary>
     private static string StatText(UnitTB u, HeroStat stat)
     {
         return stat switch
@@ -100,10 +104,10 @@ public sealed partial class InventoryManager
             HeroStat.HitChanceMissile => Missile(Readout.Hundredths(u.GetUnitRangeAttack())),
             HeroStat.CritChanceMelee => Readout.Percent(u.GetUnitMeleeCritical()),
             HeroStat.CritChanceMissile => Missile(Readout.Percent(u.GetUnitRangeCritical())),
-            HeroStat.MinDmgMelee => $"{u.meleeDamageMin}",
-            HeroStat.MaxDmgMelee => $"{u.GetMeleeDamageMax()}",
-            HeroStat.MinDmgMissile => Missile(u.rangeDamageMin),
-            HeroStat.MaxDmgMissile => Missile(u.GetRangeDamageMax()),
+            HeroStat.MinDmgMelee => $"{u.GetUnitMeleeDamageMin()}",
+            HeroStat.MaxDmgMelee => $"{u.GetUnitMeleeDamageMax()}",
+            HeroStat.MinDmgMissile => Missile(u.GetUnitRangeDamageMin()),
+            HeroStat.MaxDmgMissile => Missile(u.GetUnitRangeDamageMax()),
             HeroStat.CritResist => Readout.Percent(u.GetUnitCritDef()),
             HeroStat.DmgAbsorb => $"{u.damageReduc}",
             HeroStat.DodgeChance => Readout.Percent(u.GetUnitDefend()),
