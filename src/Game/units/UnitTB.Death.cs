@@ -50,7 +50,7 @@ public partial class UnitTB
     public IEnumerable<Wait> Destroyed()
     {
         yield return Wait.Seconds(DeathDelay);
-        AddToBattleLog(unitName + " was destroyed.", this);
+        AddToBattleLog(ShownName + " was destroyed.", this);
         if (!UnitControl.HideUnitWhenKilled())
         {
             Transform.Position -= Vector3.UnitY * CorpseSettleDepth;

@@ -116,7 +116,7 @@ public partial class UnitTB
         AP = 0;
         ShowUnitStatusMessage(stateName);
         PlaceEffect(Catalogue.Load<SceneObject>("InstantiatedEffects/" + stateName), tile.pos);
-        AddToBattleLog(unitName + " failed a morale test and " + (isBerserk ? "went berserk." : "has panicked."), this);
+        AddToBattleLog(ShownName + " failed a morale test and " + (isBerserk ? "went berserk." : "has panicked."), this);
         SetIndicatorColor(isBerserk ? BerserkIndicatorColor : PanicIndicatorColor);
     }
 }

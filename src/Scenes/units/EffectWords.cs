@@ -27,7 +27,7 @@ internal sealed class EffectWords
         ["dodge"] = (_EffectAttrType.DodgeChance, Argument.Percent, "dodge"),
         ["crit"] = (_EffectAttrType.CriticalChance, Argument.Percent, "melee critical chance"),
         ["ranged-crit"] = (_EffectAttrType.CritChanceMissile, Argument.Percent, "missile critical chance"),
-        ["crit-resist"] = (_EffectAttrType.CriticalImmunity, Argument.Percent, "critical resistance"),
+        ["crit-resist"] = (_EffectAttrType.CriticalImmunity, Argument.Percent, "critical immunity"),
         ["stun"] = (_EffectAttrType.Stun, Argument.None, "stunned"),
         ["disarm"] = (_EffectAttrType.DisableAttack, Argument.None, "cannot attack on its turn"),
         ["root"] = (_EffectAttrType.DisableMovement, Argument.None, "cannot move"),

@@ -50,10 +50,10 @@ public sealed class PartySetupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(_AttackMode.Range, false, 2, "Attack Skill:", "2-4", "2-6")]
-    [InlineData(_AttackMode.Range, false, 0, "Attack Skill:", "2-4", "6")]
-    [InlineData(_AttackMode.Hybrid, false, 2, "Hit melee/range:", "3-5/2-4", "6")]
-    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Skill:", "3-5", "6")]
+    [InlineData(_AttackMode.Range, false, 2, "Attack Skill:", "3-5", "2-6")]
+    [InlineData(_AttackMode.Range, false, 0, "Attack Skill:", "3-5", "6")]
+    [InlineData(_AttackMode.Hybrid, false, 2, "Hit melee/range:", "4-6/3-5", "6")]
+    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Skill:", "4-6", "6")]
     public void TheCardShowsTheAttackOfItsKindOfFighter(_AttackMode mode, bool pureMelee, int nearest, string hitName,
         string damage, string range)
     {

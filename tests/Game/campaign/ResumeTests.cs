@@ -115,6 +115,24 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void TheGoldPickedUpAndThePointsWonBeforeASnapshotAreStillThePartysAfterResuming()
+    {
+        const string board = "H $ . . d d";
+        using var game = TestGame.Battle(board);
+        game.ClickTwiceOn(game.Tile(1));
+        game.RunUntilIdle();
+        game.Enemies[0].ApplyDamage(999);
+        game.RunUntilIdle();
+        var earned = (GameControlTB.instance.goldCollectedInPlay, GameControlTB.instance.pointGain);
+        Assert.True(earned is ( > 0, > 0));
+        game.EndTurn();
+
+        Resume(game, board: board);
+
+        Assert.Equal(earned, (GameControlTB.instance.goldCollectedInPlay, GameControlTB.instance.pointGain));
+    }
+
+    [Fact]
     public void ABattleThatThePreferencesBackupPredatesIsKeptFromTheSnapshot()
     {
         using var game = TestGame.Battle(Board);

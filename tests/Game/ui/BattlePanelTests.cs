@@ -8,13 +8,13 @@ public class BattlePanelTests
     private static UILumo UI => UILumo.instance;
 
     [Theory]
-    [InlineData(_AttackMode.Melee, false, 0, "Attack Damage", "Critical Hit Chance", "1", true)]
-    [InlineData(_AttackMode.Range, false, 2, "Attack Damage", "Critical Hit Chance", "2-5", true)]
-    [InlineData(_AttackMode.Range, false, 0, "Attack Damage", "Critical Hit Chance", "5", true)]
-    [InlineData(_AttackMode.Hybrid, false, 2, "Damage - melee/range", "Critical - melee/range", "5", false)]
-    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Damage", "Critical Hit Chance", "5", true)]
+    [InlineData(_AttackMode.Melee, false, 0, "Attack Damage", "Critical Hit Chance", "1")]
+    [InlineData(_AttackMode.Range, false, 2, "Attack Damage", "Critical Hit Chance", "2-5")]
+    [InlineData(_AttackMode.Range, false, 0, "Attack Damage", "Critical Hit Chance", "5")]
+    [InlineData(_AttackMode.Hybrid, false, 2, "Damage - melee/range", "Critical - melee/range", "5")]
+    [InlineData(_AttackMode.Hybrid, true, 2, "Attack Damage", "Critical Hit Chance", "5")]
     public void TheStatWindowFollowsTheWayTheUnitFights(
-        _AttackMode mode, bool pureMelee, int rangeMin, string damage, string critical, string range, bool percent)
+        _AttackMode mode, bool pureMelee, int rangeMin, string damage, string critical, string range)
     {
         using var game = TestGame.Battle("H . d");
         var hero = game.Hero;
@@ -30,7 +30,7 @@ public class BattlePanelTests
             : mode == _AttackMode.Range ? ranged : melee;
         Assert.Equal((damage, shownDamage, critical, range), (window.lbDamage.Text, window.lbDamageVal.Text,
             window.lbCrit.Text, window.lbRange.Text));
-        Assert.Equal(percent, window.lbCritVal.Text.EndsWith('%'));
+        Assert.All(window.lbCritVal.Text.Split(" / "), figure => Assert.EndsWith("%", figure));
     }
 
     [Fact]

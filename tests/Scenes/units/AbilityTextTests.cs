@@ -63,6 +63,23 @@ public class AbilityTextTests
         Assert.Contains($"+{int.Parse(window.lbSpeed.Text) - before} morale", ability.desp);
     }
 
+    [Fact]
+    public void AChangeOfCriticalImmunityIsDescribedByTheNameAndFigureThatTheUnitsWindowShows()
+    {
+        using var game = TestGame.Battle("H . d");
+        var ability = game.Hero.Learn("Iron Barding");
+        var window = UILumo.instance.uiUnitInfo!;
+        window.Show(game.Hero);
+        var before = int.Parse(window.lbCritImmune.Text.TrimEnd('%'));
+
+        game.Cast(game.Hero.occupiedTile);
+        window.Show(game.Hero);
+
+        var name = window.lbCritImmune.GetAllInChildren<Label>(true).First(label => label != window.lbCritImmune).Text;
+        var change = int.Parse(window.lbCritImmune.Text.TrimEnd('%')) - before;
+        Assert.Contains($"+{change}% {name.ToLowerInvariant()}", ability.desp);
+    }
+
     private sealed class LifeWatch : Component
     {
         private int life;

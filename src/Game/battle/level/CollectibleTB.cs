@@ -104,11 +104,11 @@ public sealed class CollectibleTB : Component
         {
             var gold = Rng.Rules.Range(0, GoldSpread) + (moneyAmt * (unit.levelNum + 1));
             battle.goldCollectedInPlay += gold;
-            Announce(unit, gold + " Gold", unit.unitName + " picked up " + gold + " gold coins.");
+            Announce(unit, gold + " Gold", unit.ShownName + " picked up " + gold + " gold coins.");
         }
         else
         {
-            Announce(unit, IsPotion ? null : collectibleName, unit.unitName + " picked up a " + collectibleName + ".");
+            Announce(unit, IsPotion ? null : collectibleName, unit.ShownName + " picked up a " + collectibleName + ".");
         }
 
         foreach (var attribute in effect.effectAttrs.Where(attribute => attribute.type == _EffectAttrType.PointGain))

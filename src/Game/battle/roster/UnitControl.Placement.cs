@@ -162,6 +162,12 @@ public sealed partial class UnitControl
             {
                 // Experience and equipment follow the party slot, however the roster's order changes.
                 unit.unitNum = slot;
+
+                // The slot's name from the first, so that the briefing's labels already call the hero what the log will.
+                if (!GameControlTB.IsDemoBattle())
+                {
+                    unit.heroName = Party.HeroName(slot);
+                }
             }
         }
     }

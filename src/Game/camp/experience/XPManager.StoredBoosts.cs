@@ -3,6 +3,9 @@ namespace Sixfold.Game;
 // Joining the heroes of a battle to their party slots and to what earlier battles gave them.
 public sealed partial class XPManager
 {
+    /// <summary>What a hero's levels add to each of its damage figures, the first level too.</summary>
+    public static int LevelDamage(int level) => level;
+
     public void LoadStatBoosts() => LoadStatBoosts(BattleInProgress.Exists);
 
     /// <param name="isResumed">The heroes come from a snapshot, whose loader has given them their boosts already.</param>
@@ -54,10 +57,11 @@ public sealed partial class XPManager
         unit.baseCourage += Real(StatBoost.Courage);
 
         var shoots = unit.rangeDamageMin > 0;
-        unit.meleeDamageMax += unit.levelNum + Whole(StatBoost.MeleeDamageMax);
-        unit.meleeDamageMin += unit.levelNum + Whole(StatBoost.MeleeDamageMin);
-        unit.rangeDamageMax += unit.levelNum + (shoots ? Whole(StatBoost.RangeDamageMax) : 0);
-        unit.rangeDamageMin += unit.levelNum + (shoots ? Whole(StatBoost.RangeDamageMin) : 0);
+        var levelDamage = LevelDamage(unit.levelNum);
+        unit.meleeDamageMax += levelDamage + Whole(StatBoost.MeleeDamageMax);
+        unit.meleeDamageMin += levelDamage + Whole(StatBoost.MeleeDamageMin);
+        unit.rangeDamageMax += levelDamage + (shoots ? Whole(StatBoost.RangeDamageMax) : 0);
+        unit.rangeDamageMin += levelDamage + (shoots ? Whole(StatBoost.RangeDamageMin) : 0);
 
         unit.attackRemain = unit.attackPerTurn;
         unit.counterAttackRemain = unit.counterPerTurn;

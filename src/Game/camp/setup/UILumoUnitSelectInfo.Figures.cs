@@ -30,10 +30,10 @@ public sealed partial class UILumoUnitSelectInfo
         lbHPAP.Text = $"{unit.GetFullHP()}\n{unit.GetFullAP()}";
         lbAttackNum?.Text = $"{unit.attackPerTurn}";
         lbArmor.Text = $"{unit.GetDmgReduc()}";
-        lbDodge.Text = Readout.Hundredths(unit.GetDefend()) + "%";
-        lbCritImmune.Text = Readout.Hundredths(unit.GetCritDef()) + "%";
+        lbDodge.Text = Readout.Percent(unit.GetDefend());
+        lbCritImmune.Text = Readout.Percent(unit.GetCritDef());
         lbMobility.Text = $"{unit.GetMoveRange()}";
-        lbSpeed.Text = Readout.Hundredths(unit.courage);
+        lbSpeed.Text = Readout.Morale(unit);
         intimidationLbl.Text = Readout.Hundredths(unit.intimidation);
         ShowAttack(unit);
     }
@@ -44,10 +44,13 @@ public sealed partial class UILumoUnitSelectInfo
         (lbDamage.Text, lbHit.Text, lbCrit.Text) = mode == _AttackMode.Hybrid
             ? ("Damage melee/range:", "Hit melee/range:", "Critical melee/range:")
             : ("Attack Damage:", "Attack Skill:", "Critical Hit Chance:");
+        // The card shows the class as a hero of it joins the party, with the damage of the first level.
+        var bonus = XPManager.LevelDamage(NewGame.FirstLevel);
         lbDamageVal.Text = ByMode(
-            $"{unit.GetMeleeDamageMin()}-{unit.GetMeleeDamageMax()}", $"{unit.GetRangeDamageMin()}-{unit.GetRangeDamageMax()}");
+            $"{unit.GetMeleeDamageMin() + bonus}-{unit.GetMeleeDamageMax() + bonus}",
+            $"{unit.GetRangeDamageMin() + bonus}-{unit.GetRangeDamageMax() + bonus}");
         lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
-        lbCritVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical())) + "%";
+        lbCritVal.Text = ByMode(Readout.Percent(unit.GetMeleeCritical()), Readout.Percent(unit.GetRangeCritical()));
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
             ? $"{unit.GetAttackRangeMin()}-{unit.GetAttackRangeMax()}"
             : $"{unit.GetAttackRangeMax()}";

@@ -6,6 +6,8 @@ public static partial class PrefKeys
     public static string RoundCounter => InSlot(" Round Counter");
     public static string PatrolMaxToAppear => InSlot(" Patrol Max To Appear");
     public static string PatrolArrivalTurn => InSlot(" Patrol Arrival Turn");
+    public static string GoldCollectedInPlay => InSlot(" Gold Collected In Play");
+    public static string PointGainInPlay => InSlot(" Point Gain In Play");
 
     public static string PerkLockStatus(int perk) => InSlot($" Perk Num {perk} Lock Status");
 

@@ -5,6 +5,9 @@ public static class NewGame
 {
     public const int StartingGold = 1500;
     public const int StartingFavour = 3;
+
+    /// <summary>The level at which every hero joins the party.</summary>
+    public const int FirstLevel = 1;
     public const int Chapters = 5;
 
     /// <summary>No slot button carries this number, so battles outside any campaign may write to it.</summary>
@@ -68,7 +71,7 @@ public static class NewGame
     {
         Preferences.SetString(PrefKeys.UnitHeroName(hero), "");
         Preferences.SetString(PrefKeys.UnitClass(hero), PrefKeys.NoClass);
-        Preferences.SetInt(PrefKeys.UnitLevelNum(hero), 1);
+        Preferences.SetInt(PrefKeys.UnitLevelNum(hero), FirstLevel);
         Preferences.SetInt(PrefKeys.UnitCurrentXP(hero), 0);
         foreach (var stat in Enum.GetValues<StatBoost>())
         {

@@ -11,6 +11,8 @@ public sealed partial class InGameSaveManager
     public void LoadBattleInProgress()
     {
         GameControlTB.roundCounter = FilePrefs.GetInt(PrefKeys.RoundCounter);
+        GameControlTB.instance.goldCollectedInPlay = FilePrefs.GetInt(PrefKeys.GoldCollectedInPlay);
+        GameControlTB.instance.pointGain = FilePrefs.GetInt(PrefKeys.PointGainInPlay);
         Rebuild(SnapshotSource.File);
         RestoreVitals();
         UILumo.instance.uiHUD.Show();

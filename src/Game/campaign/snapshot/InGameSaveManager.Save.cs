@@ -16,6 +16,9 @@ public sealed partial class InGameSaveManager
         FilePrefs.Forget(PrefKeys.InSlot(" "));
         // Taken as a turn begins, in the round in which the battle goes on.
         FilePrefs.SetInt(PrefKeys.RoundCounter, GameControlTB.roundCounter);
+        // What the pickups and the kills have earned so far: the pouches are gone from the board, the foes from the roster.
+        FilePrefs.SetInt(PrefKeys.GoldCollectedInPlay, GameControlTB.instance.goldCollectedInPlay);
+        FilePrefs.SetInt(PrefKeys.PointGainInPlay, GameControlTB.instance.pointGain);
         var patrols = GameControlTB.instance.patrolManager;
         if (patrols.Exists())
         {

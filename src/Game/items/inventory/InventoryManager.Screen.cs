@@ -89,6 +89,10 @@ public sealed partial class InventoryManager
         }
     }
 
+    /// <summary>
+    /// The hero's own figure, bounded as the rules bound it: what the levels and the gear make of him, without what a tile or
+    /// a perk lends him in a battle. Min and max alike, so that a page never pairs the two layers.
+    /// </summary>
     private static string StatText(UnitTB u, HeroStat stat)
     {
         return stat switch
@@ -96,21 +100,21 @@ public sealed partial class InventoryManager
             HeroStat.NumAttack => $"{u.attackPerTurn}",
             HeroStat.AttackRangeMelee => $"{u.attackRangeMelee}",
             HeroStat.AttackRangeMissile => Missile(u.attackRangeMax),
-            HeroStat.HitChanceMelee => $"{Percent(u.attMelee, 200)}",
-            HeroStat.HitChanceMissile => Missile(Percent(u.attRange, 200)),
-            HeroStat.CritChanceMelee => $"{Percent(u.criticalMelee, 100)}",
-            HeroStat.CritChanceMissile => Missile(Percent(u.criticalRange, 100)),
-            HeroStat.MinDmgMelee => $"{u.meleeDamageMin}",
-            HeroStat.MaxDmgMelee => $"{u.GetMeleeDamageMax()}",
-            HeroStat.MinDmgMissile => Missile(u.rangeDamageMin),
-            HeroStat.MaxDmgMissile => Missile(u.GetRangeDamageMax()),
-            HeroStat.CritResist => $"{Percent(u.critDef, 100)}%",
+            HeroStat.HitChanceMelee => Readout.Hundredths(u.GetUnitMeleeAttack()),
+            HeroStat.HitChanceMissile => Missile(Readout.Hundredths(u.GetUnitRangeAttack())),
+            HeroStat.CritChanceMelee => Readout.Percent(u.GetUnitMeleeCritical()),
+            HeroStat.CritChanceMissile => Missile(Readout.Percent(u.GetUnitRangeCritical())),
+            HeroStat.MinDmgMelee => $"{u.GetUnitMeleeDamageMin()}",
+            HeroStat.MaxDmgMelee => $"{u.GetUnitMeleeDamageMax()}",
+            HeroStat.MinDmgMissile => Missile(u.GetUnitRangeDamageMin()),
+            HeroStat.MaxDmgMissile => Missile(u.GetUnitRangeDamageMax()),
+            HeroStat.CritResist => Readout.Percent(u.GetUnitCritDef()),
             HeroStat.DmgAbsorb => $"{u.damageReduc}",
-            HeroStat.DodgeChance => $"{Percent(u.defend, 200)}%",
+            HeroStat.DodgeChance => Readout.Percent(u.GetUnitDefend()),
             HeroStat.MaxAP => $"{u.fullAP}",
             HeroStat.MaxLife => $"{u.fullHP}",
             HeroStat.Move => $"{u.movementRange}",
-            HeroStat.PinResist => $"{Percent(u.courage, 100)}",
+            HeroStat.PinResist => Readout.Morale(u),
             HeroStat.RegenAPMin => $"{u.APGainMin}",
             HeroStat.RegenAPMax => $"{u.APGainMax}",
             HeroStat.RegenLifeMin => $"{u.HPGainMin}",
@@ -118,8 +122,6 @@ public sealed partial class InventoryManager
             _ => "",
         };
 
-        string Missile(int value) => u.attackMode == _AttackMode.Hybrid && !u.isPureMelee ? $"{value}" : " - ";
-
-        static int Percent(float fraction, int most) => Math.Clamp(Maths.RoundToInt(fraction * 100), 0, most);
+        string Missile(object value) => u.attackMode == _AttackMode.Hybrid && !u.isPureMelee ? $"{value}" : " - ";
     }
 }

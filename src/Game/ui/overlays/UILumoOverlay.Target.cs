@@ -102,7 +102,7 @@ public partial class UILumoOverlay
         lbDesp1.Text = DescribeAttack(attacker, target, distance) + DescribeCover(from, tile);
         lbDesp2.Enabled = WouldCounter(target, distance);
         lbCost.Text = GameControlTB.instance.attackAPCostRule == _AttackAPCostRule.PerAttack ? $"{attacker.APCostAttack}AP" : "";
-        lbAction.Text = target.unitName;
+        lbAction.Text = target.ShownName;
         ShowInfoBox();
     }
 

@@ -98,8 +98,7 @@ public partial class UILumoUnitInfo : ScreenPanel
         lbHit.Text = hybrid ? "Attack Skill - melee/range" : "Attack Skill";
         lbHitVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeAttack()), Readout.Hundredths(unit.GetRangeAttack()));
         lbCrit.Text = hybrid ? "Critical - melee/range" : "Critical Hit Chance";
-        lbCritVal.Text = ByMode(Readout.Hundredths(unit.GetMeleeCritical()), Readout.Hundredths(unit.GetRangeCritical()))
-            + (hybrid ? "" : "%");
+        lbCritVal.Text = ByMode(Readout.Percent(unit.GetMeleeCritical()), Readout.Percent(unit.GetRangeCritical()));
         lbRange.Text = mode == _AttackMode.Range && unit.GetAttackRangeMin() > 0
             ? $"{unit.GetAttackRangeMin()}-{unit.GetAttackRangeMax()}"
             : $"{unit.GetAttackRangeMax()}";
@@ -110,10 +109,10 @@ public partial class UILumoUnitInfo : ScreenPanel
     private void ShowDefence(UnitTB unit)
     {
         lbArmor.Text = $"{unit.GetDmgReduc()}";
-        lbDodge.Text = Readout.Hundredths(unit.GetDefend());
-        lbCritImmune.Text = Readout.Hundredths(unit.GetCritDef()) + "%";
+        lbDodge.Text = Readout.Percent(unit.GetDefend());
+        lbCritImmune.Text = Readout.Percent(unit.GetCritDef());
         lbMobility.Text = $"{unit.GetMoveRange()}";
-        lbSpeed.Text = unit.isFearless ? "Fearless" : Readout.Hundredths(unit.courage);
+        lbSpeed.Text = Readout.Morale(unit);
         lbIntimidation.Text = Readout.Hundredths(unit.intimidation);
     }
 }

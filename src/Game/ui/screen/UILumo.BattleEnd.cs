@@ -86,14 +86,15 @@ public partial class UILumo
         // Items that cannot be given raise the win reward, so they are drawn before the gold is counted.
         rManager.EquipRewardBackPack();
         var battle = GameControlTB.instance;
-        battle.goldCollectedInPlay += Preferences.GetFloat(PrefKeys.DifficultyValue) switch
+        var pickedUp = battle.goldCollectedInPlay;
+        var found = Preferences.GetFloat(PrefKeys.DifficultyValue) switch
         {
             <= EasyDifficulty => (int)(battle.winPointReward * EasyRewardShare),
             >= HardestDifficulty => (int)(battle.winPointReward * HardestRewardShare),
             _ => battle.winPointReward,
         };
-        goldCollectedLbl.Text =
-            IsTutorialScene ? TutorialSearchText : $"Your search of the room reveals {battle.goldCollectedInPlay} gold.";
+        battle.goldCollectedInPlay += found;
+        goldCollectedLbl.Text = IsTutorialScene ? TutorialSearchText : SearchText(found, pickedUp);
 
         Party.Gold += battle.goldCollectedInPlay;
         foreach (var label in goldU)
@@ -109,4 +110,12 @@ public partial class UILumo
     public void HideLootScreen()
     {
     }
+
+    /// <summary>
+    /// What the search finds, and with the gold picked up in the battle, which the log has already counted out, what the purse
+    /// gains: the player reads of every coin once.
+    /// </summary>
+    private static string SearchText(int found, int pickedUp) => pickedUp > 0
+        ? $"Your search of the room reveals {found} gold, {found + pickedUp} with the {pickedUp} picked up."
+        : $"Your search of the room reveals {found} gold.";
 }

@@ -106,7 +106,7 @@ public partial class UnitTB
         if (RollFailure(unitAbility))
         {
             var outcome = unitAbility.FailsQuietly ? "performed" : "failed to perform";
-            AddToBattleLog($"{unitName} {outcome} {unitAbility.name}.", this);
+            AddToBattleLog($"{ShownName} {outcome} {unitAbility.name}.", this);
             PartyExperience?.AwardXPForAbilityFail(this, unitAbility);
             Reselect();
         }

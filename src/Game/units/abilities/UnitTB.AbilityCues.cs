@@ -40,7 +40,7 @@ public partial class UnitTB
     }
 
     private void LogSuccess(UnitAbility ability) =>
-        AddToBattleLog($"{unitName} performed the {ability.name} skill successfully.", this);
+        AddToBattleLog($"{ShownName} performed the {ability.name} skill successfully.", this);
 
     private void PresentUse(UnitAbility ability)
     {

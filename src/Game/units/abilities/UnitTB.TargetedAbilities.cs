@@ -110,7 +110,7 @@ public partial class UnitTB
         if (RollFailure(ability))
         {
             var outcome = ability.FailsQuietly ? "performed" : "failed to perform";
-            AddToBattleLog($"{unitName} {outcome} the {ability.name} skill.", this);
+            AddToBattleLog($"{ShownName} {outcome} the {ability.name} skill.", this);
             return false;
         }
 
@@ -119,7 +119,7 @@ public partial class UnitTB
         {
             ShowFailure("Target is too Strong");
             AddToBattleLog(
-                $"{unitName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.", this);
+                $"{ShownName} tried to mind control an enemy with more than {MindControlLimit} hit points and failed.", this);
             return false;
         }
 

@@ -49,7 +49,7 @@ public class AttackInstance
         targetUnit = unit;
         isCounterAttack = IsCounter;
         var weapon = WeaponUsed();
-        var deed = srcUnit.unitName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.unitName;
+        var deed = srcUnit.ShownName + (isCounterAttack ? " counter-attack " : " attacked ") + unit.ShownName;
         if (Rng.Rules.Value < 1 - HitChance(srcUnit, unit, weapon.HitRating))
         {
             missed = true;
@@ -67,7 +67,7 @@ public class AttackInstance
         if (destroyed)
         {
             Experience?.XPGainForKill(srcUnit, unit);
-            UnitTB.AddToBattleLog(srcUnit.unitName + " killed " + unit.unitName + ".", srcUnit, unit);
+            UnitTB.AddToBattleLog(srcUnit.ShownName + " killed " + unit.ShownName + ".", srcUnit, unit);
         }
     }
 

@@ -1,0 +1,58 @@
+using static Sixfold.Tests.UnitKit;
+
+namespace Sixfold.Tests;
+
+/// <summary>The battle log's lines, which name the units as the labels above their heads do.</summary>
+public class BattleLogTests
+{
+    private const string Name = "Wren [the Bold]";
+
+    private static UILumo UI => UILumo.instance;
+
+    private static string Newest => UI.activityLogLbl[0].Text;
+
+    [Fact]
+    public void EveryLineAboutAHeroNamesHimAsHisLabelsDo()
+    {
+        using var game = TestGame.Battle("H $ d d");
+        var (hero, dummy) = (game.Hero, game.Enemies[0]);
+        hero.heroName = Name;
+        var shown = hero.ShownName;
+        Assert.Equal(ColorTags.Escape(Name), shown);
+
+        game.ClickTwiceOn(game.Tile(1));
+        game.RunUntilIdle();
+        Assert.StartsWith($"{shown} picked up ", Newest);
+
+        hero.Learn("Grenade");
+        game.Cast(game.Tile(3));
+        Assert.Contains($"{shown} performed the Grenade skill", Newest);
+
+        (hero.courage, dummy.intimidation) = (-1, 1);
+        hero.TestForPinning();
+        Assert.StartsWith($"{shown} failed a morale test", Newest);
+
+        (dummy.HP, hero.attMelee) = (1, 9);
+        SteadyDice();
+        new AttackInstance { srcUnit = hero, type = _AttackType.Melee_Normal }.Process(dummy);
+        Assert.Equal($"{shown} killed {dummy.unitName}.", Newest);
+        Assert.StartsWith($"{shown} attacked {dummy.unitName} for ", UI.activityLogLbl[1].Text);
+
+        hero.ApplyDamage(hero.HP);
+        game.RunSeconds(3);
+        Assert.Contains($"{shown} was destroyed.", UI.activityLogLbl.Select(line => line.Text));
+        Assert.All(UI.activityLogLbl, line => Assert.DoesNotContain(TestUnits.Fighter, line.Text));
+    }
+
+    [Fact]
+    public void AHeroBearsTheNameOfHisSlotFromTheBriefingOn()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        Preferences.SetString(PrefKeys.UnitHeroName(0), "Wren");
+        game.OpenBattle("H . d", newGame: false);
+        Assert.Equal("Wren", game.Hero.ShownName);
+
+        game.Start();
+        Assert.Equal("Wren", game.Hero.ShownName);
+    }
+}
