@@ -128,6 +128,24 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void ABattleOnALevelThatThisVersionLacksLeadsBackToTheResumeScreenWithTheSlotAsItWas()
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, "C1Q9R9");
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load", "Resume the Battle");
+        game.RunFrames(2);
+
+        Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
+        Assert.Contains(WidgetSurvey.Texts(), text => text.StartsWith("\"C1Q9R9\" could not be opened", StringComparison.Ordinal));
+        Follow("I Understand", "Resume the Battle");
+        Assert.Equal((SceneNames.ChooseSaveToLoad, true, "C1Q9R9"),
+            (Stage.SceneName, BattleInProgress.Exists, BattleInProgress.Scene));
+    }
+
+    [Fact]
     public void ACampaignWhosePartyIsLostStaysInItsSlot()
     {
         DefaultParty.Found(1, isZQ: false, ["Knight"]);
