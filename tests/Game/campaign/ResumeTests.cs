@@ -66,6 +66,8 @@ public sealed class ResumeTests
     [InlineData("emptied")]
     [InlineData("deleted")]
     [InlineData("every HP as text, in the format of earlier versions")]
+    [InlineData("a hero of a class that this version does not know")]
+    [InlineData("a hero on a tile that the board lacks")]
     public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
     {
         using var game = TestGame.Battle(Board);
@@ -81,6 +83,8 @@ public sealed class ResumeTests
             "random bytes" => string.Concat(Enumerable.Range(0, text.Length).Select(index => (char)(index * 7919 % 251))),
             "emptied" => "",
             "deleted" => "",
+            "a hero of a class that this version does not know" => AsAnotherVersion(text, UnknownHero),
+            "a hero on a tile that the board lacks" => AsAnotherVersion(text, HeroOffTheBoard),
             _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : $1 : System.String"),
         });
         if (damage == "deleted")
@@ -96,6 +100,25 @@ public sealed class ResumeTests
         game.EndTurn();
         KeepbookFormat.Deserialize(File.ReadAllText(SafeFile.BackupOf(Snapshot)), out var integrity);
         Assert.Equal(KeepbookIntegrity.Whole, integrity);
+    }
+
+    [Theory]
+    [InlineData(false, "The saved battle holds Frost Wyrm, a unit that this version of the game does not know.")]
+    [InlineData(true, "The saved battle puts a unit on a tile that this version's board of the level does not have.")]
+    public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(bool isOffTheBoard, string told)
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        game.EndTurn();
+        foreach (var copy in new[] { Snapshot, SafeFile.BackupOf(Snapshot) })
+        {
+            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), isOffTheBoard ? HeroOffTheBoard : UnknownHero));
+        }
+
+        Resume(game);
+
+        Assert.Contains(told + InGameSaveManager.StartsAfresh, WidgetSurvey.Texts());
+        Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
     }
 
     [Fact]
@@ -389,6 +412,29 @@ public sealed class ResumeTests
     }
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
+
+    /// <summary>A snapshot as another version of the game writes it, with a checksum that matches.</summary>
+    private static string AsAnotherVersion(string text, Action<Dictionary<string, object>> change)
+    {
+        var table = KeepbookFormat.Deserialize(text);
+        change(table);
+        return KeepbookFormat.Serialize(table);
+    }
+
+    private static void UnknownHero(Dictionary<string, object> table) => table[PrefKeys.Tile(0).UnitName] = "Frost Wyrm";
+
+    /// <summary>The first hero's keys moved to a tile beyond the last of the board, as on a larger board.</summary>
+    private static void HeroOffTheBoard(Dictionary<string, object> table)
+    {
+        var (from, to) = (PrefKeys.Tile(0).Prefix + " ", PrefKeys.Tile(GridManager.GetAllTiles().Count + 4).Prefix + " ");
+        foreach (var key in table.Keys.Where(key => key.StartsWith(from, StringComparison.Ordinal)).ToList())
+        {
+            table[to + key[from.Length..]] = table[key];
+            table.Remove(key);
+        }
+
+        table[PrefKeys.Tile(0).OccupiedStatus] = 0;
+    }
 
     private static void Resume(
         TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, bool relaunch = true,

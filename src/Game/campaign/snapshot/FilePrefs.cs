@@ -25,6 +25,8 @@ public static class FilePrefs
 
     public static IEnumerable<string> Keys => Table.Keys;
 
+    public static IReadOnlyDictionary<string, object> Entries => Table;
+
     private static Dictionary<string, object> Table => table ??= Load();
 
     public static void SetInt(string key, int value) => Set(key, value);
