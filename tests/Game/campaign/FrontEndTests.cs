@@ -146,6 +146,24 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatStoresGoldAsTextAndTheBattleAsARealIsReadForWhatItHolds()
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        Preferences.SetString(PrefKeys.GoldTotal, "1234");
+        (BattleInProgress.Scene, BattleInProgress.Exists) = ("C1Q1R1", true);
+        Preferences.SetFloat(PrefKeys.IsBattleInProgress, 1);
+
+        Launch();
+        Follow("Load Game", "Slot 1");
+        AssertShown("Team Gold: 1234");
+        Follow("Load");
+
+        Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
+        Assert.DoesNotContain("Damaged Save", WidgetSurvey.Texts());
+    }
+
+    [Fact]
     public void ACampaignWhosePartyIsLostStaysInItsSlot()
     {
         DefaultParty.Found(1, isZQ: false, ["Knight"]);
