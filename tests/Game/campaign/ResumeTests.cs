@@ -103,8 +103,8 @@ public sealed class ResumeTests
     }
 
     [Theory]
-    [InlineData(false, "The saved battle holds Frost Wyrm, a unit that this version of the game does not know.")]
-    [InlineData(true, "The saved battle puts a unit on a tile that this version's board of the level does not have.")]
+    [InlineData(false, "The saved battle holds Frost Wyrm, whom this version does not know.")]
+    [InlineData(true, "The saved battle puts a unit on a tile that this version's board lacks.")]
     public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(bool isOffTheBoard, string told)
     {
         using var game = TestGame.Battle(Board);

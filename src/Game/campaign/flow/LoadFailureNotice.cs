@@ -9,7 +9,7 @@ public sealed class LoadFailureNotice : Component
     public static string Describe(SceneFailure failure)
     {
         var why = failure.Reason == SceneFailure.NoSuchScene
-            ? "this version of the game has nothing of that name; a save from another version may name it"
+            ? "this version of the game has no level or screen of that name, which a save of another version may hold"
             : $"something went wrong while it was being made (the log in {App.DataFolder} tells what)";
         return $"\"{failure.Scene}\" could not be opened: {why}. You are back where you were, and your saves are kept as "
             + "they are.";

@@ -73,8 +73,7 @@ public sealed partial class InGameSaveManager : Component
 
                 if (table[keys.UnitName] is string name && UnitResources.Find(name) is null)
                 {
-                    return $"The saved battle holds {ColorTags.Escape(name)}, a unit that this version of the game does not "
-                        + "know.";
+                    return $"The saved battle holds {ColorTags.Escape(name)}, whom this version does not know.";
                 }
 
                 hasParty |= table[keys.FactionID] is Faction.PartyID;
@@ -83,7 +82,7 @@ public sealed partial class InGameSaveManager : Component
 
         if (OffTheBoard(table, tileCount))
         {
-            return "The saved battle puts a unit on a tile that this version's board of the level does not have.";
+            return "The saved battle puts a unit on a tile that this version's board lacks.";
         }
 
         return hasParty && table.GetValueOrDefault(PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
