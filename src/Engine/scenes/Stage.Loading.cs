@@ -91,7 +91,7 @@ public static partial class Stage
         FrameLoop.DropStopped();
     }
 
-    /// <summary>Builds and starts the scene. A fault on the way, in the building or in a component's first steps, fails it.</summary>
+    /// <summary>Builds and starts the scene. A fault on the way, in the building or a component's first steps, fails it.</summary>
     private static void Open(SceneLoad load)
     {
         var faults = 0;

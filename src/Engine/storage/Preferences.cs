@@ -40,7 +40,7 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    /// <summary>The stored value as it is, of whichever kind, for a look at the whole store; null when the key is missing.</summary>
+    /// <summary>The stored value as it is, of whichever kind, for a look at the whole store; null for a missing key.</summary>
     public static object? Peek(string key) => values.GetValueOrDefault(key);
 
     public static void Delete(string key)
@@ -174,7 +174,9 @@ public static class Preferences
         {
             isFileKept = true;
             var aside = SafeFile.SetAside(path);
-            kept = aside is null ? "" : $" What was damaged is kept in {Path.GetDirectoryName(path)} as {Path.GetFileName(aside)}.";
+            kept = aside is null
+                ? ""
+                : $" What was damaged is kept in {Path.GetDirectoryName(path)} as {Path.GetFileName(aside)}.";
         }
 
         var shown = $"{stored}";

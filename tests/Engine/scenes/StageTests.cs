@@ -71,7 +71,7 @@ public sealed class StageTests : HeadlessHost
         Assert.Equal(("next", true, false), (Stage.SceneName, kept.Exists(), other.Exists()));
     }
 
-    /// <summary>A scene fails whether its name is unknown, its resources or its building fail, or a component's first step.</summary>
+    /// <summary>A scene fails when its name is unknown, or its resources, its building or a component's first step fail.</summary>
     [Theory]
     [InlineData("unknown")]
     [InlineData("resources")]

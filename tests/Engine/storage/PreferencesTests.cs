@@ -30,7 +30,8 @@ public sealed class PreferencesTests : HeadlessHost
         File.WriteAllText(FilePath, WithChecksum(entry + "i\treal\t5\nr\ttext\t0.5\n"));
         Preferences.Open(DataFolder);
 
-        Assert.Equal((gold, 5f, "0.5"), (Preferences.GetInt("gold"), Preferences.GetFloat("real"), Preferences.GetString("text")));
+        Assert.Equal(
+            (gold, 5f, "0.5"), (Preferences.GetInt("gold"), Preferences.GetFloat("real"), Preferences.GetString("text")));
         Assert.Empty(SafeFile.Losses);
         Assert.False(File.Exists(FilePath + ".damaged1"));
     }

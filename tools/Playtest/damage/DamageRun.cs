@@ -19,7 +19,7 @@ internal sealed record DamageResult(
 /// <summary>Damages a copy of the prepared save, launches the game on it, and loads its slot as a player would.</summary>
 internal static class DamageRun
 {
-    /// <param name="keep">A folder in which to leave a copy of each damaged data folder, to be opened in the real program.</param>
+    /// <param name="keep">A folder in which to leave a copy of each damaged data folder, for the real program.</param>
     public static DamageResult Attempt(PreparedSave save, DamageCase damage, string? keep = null)
     {
         var folder = Directory.CreateTempSubdirectory("sixfold-damage-").FullName;
@@ -129,7 +129,8 @@ internal static class DamageRun
     private static void Listen(HeadlessGame game, Hands hands, List<string> told)
     {
         told.AddRange(WidgetSurvey.Texts().Where(text => !told.Contains(text)
-            && (text == InGameSaveManager.SnapshotFromBackupMessage || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
+            && (text == InGameSaveManager.SnapshotFromBackupMessage
+                || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
         var notices = Stage.FindAll<DamageNotice>().Select(notice => notice.notice)
             .Concat(Stage.FindAll<WriteFailureNotice>().Select(notice => notice.notice))
             .Concat(Stage.FindAll<LoadFailureNotice>().Select(notice => notice.notice))

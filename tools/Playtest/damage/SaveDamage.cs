@@ -42,7 +42,7 @@ internal static class SaveDamage
 
     public static bool IsPreferences(string file) => file.StartsWith(Preferences, StringComparison.Ordinal);
 
-    /// <summary>Whether the harm can happen to the file: a unit stands only in the snapshot, gold only in the preferences.</summary>
+    /// <summary>Whether the harm can happen to the file: units stand only in the snapshot, gold only in the preferences.</summary>
     public static bool AppliesTo(string file, Harm harm) => harm switch
     {
         Harm.UnknownUnit or Harm.UnitOffTheBoard => !IsPreferences(file),
