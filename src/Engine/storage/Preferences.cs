@@ -159,7 +159,7 @@ public static class Preferences
             return stored is T value ? value : fallback;
         }
 
-        return PreferenceFile.ReadAs<T>(stored) is { } read ? (T)read : Unreadable(key, stored, fallback);
+        return StoredValue.As<T>(stored) is { } read ? (T)read : Unreadable(key, stored, fallback);
     }
 
     /// <summary>
@@ -182,7 +182,7 @@ public static class Preferences
         var shown = $"{stored}";
         shown = shown.Length > LongestShown ? shown[..LongestShown] + "…" : shown;
 
-        var older = backupValues?.GetValueOrDefault(key) is { } backup ? PreferenceFile.ReadAs<T>(backup) : null;
+        var older = backupValues?.GetValueOrDefault(key) is { } backup ? StoredValue.As<T>(backup) : null;
         Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", which does not read as "
             + $"{typeof(T).Name}.");
         SafeFile.Losses.Add($"The save of your options and campaigns holds \"{shown}\" for \"{key}\", which this version of "

@@ -65,7 +65,7 @@ public sealed class ResumeTests
     [InlineData("random bytes")]
     [InlineData("emptied")]
     [InlineData("deleted")]
-    [InlineData("every HP as text, in the format of earlier versions")]
+    [InlineData("every HP as words, in the format of earlier versions")]
     [InlineData("a hero of a class that this version does not know")]
     [InlineData("a hero on a tile that the board lacks")]
     public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
@@ -85,7 +85,7 @@ public sealed class ResumeTests
             "deleted" => "",
             "a hero of a class that this version does not know" => AsAnotherVersion(text, UnknownHero),
             "a hero on a tile that the board lacks" => AsAnotherVersion(text, HeroOffTheBoard),
-            _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : $1 : System.String"),
+            _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : many : System.String"),
         });
         if (damage == "deleted")
         {
@@ -119,6 +119,32 @@ public sealed class ResumeTests
 
         Assert.Contains(told + InGameSaveManager.StartsAfresh, WidgetSurvey.Texts());
         Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
+    }
+
+    /// <summary>Another version may store numbers as other kinds than this one does; they are read for what they hold.</summary>
+    [Theory]
+    [InlineData("System.String")]
+    [InlineData("System.Int64")]
+    public void ASnapshotWithNumbersOfAnotherKindResumesAsItWasWritten(string kind)
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        File.WriteAllText(Snapshot, AsAnotherVersion(File.ReadAllText(Snapshot), table =>
+        {
+            foreach (var (key, value) in table.Where(entry => entry.Value is int).ToList())
+            {
+                table[key] = kind == "System.String" ? $"{value}" : (long)(int)value;
+            }
+        }));
+
+        Resume(game);
+
+        Assert.Equal((2, 3), (Hero(0).HP, GameControlTB.roundCounter));
+        Assert.DoesNotContain(InGameSaveManager.SnapshotFromBackupMessage, WidgetSurvey.Texts());
+        Assert.False(File.Exists(Snapshot + ".damaged1"));
     }
 
     [Fact]

@@ -42,11 +42,11 @@ internal static class SaveDamage
 
     public static bool IsPreferences(string file) => file.StartsWith(Preferences, StringComparison.Ordinal);
 
-    /// <summary>Whether the harm can happen to the file: units stand only in the snapshot, gold only in the preferences.</summary>
+    /// <summary>Whether the harm can happen to the file: units stand only in the snapshot, gold in the preferences.</summary>
     public static bool AppliesTo(string file, Harm harm) => harm switch
     {
         Harm.UnknownUnit or Harm.UnitOffTheBoard => !IsPreferences(file),
-        Harm.OtherKinds or Harm.UnreadableKind or Harm.UnknownLevel => IsPreferences(file),
+        Harm.UnreadableKind or Harm.UnknownLevel => IsPreferences(file),
         _ => true,
     };
 
@@ -94,7 +94,8 @@ internal static class SaveDamage
             (false, Harm.Junk) => SnapshotWith(text, JunkRecords),
             (false, Harm.UnknownUnit) => SnapshotWith(text, UnknownHero),
             (false, Harm.UnitOffTheBoard) => SnapshotWith(text, HeroOffTheBoard),
-            (false, _) => SnapshotWith(text, StoreHPAsText),
+            (false, Harm.OtherKinds) => SnapshotWith(text, table => StoreHPAs(table, hp => $"{hp}")),
+            (false, _) => SnapshotWith(text, table => StoreHPAs(table, _ => "many")),
         });
     }
 
@@ -257,11 +258,11 @@ internal static class SaveDamage
         }
     }
 
-    private static void StoreHPAsText(Dictionary<string, object> table)
+    private static void StoreHPAs(Dictionary<string, object> table, Func<object, string> text)
     {
         foreach (var key in table.Keys.Where(key => key.EndsWith(" Unit HP", StringComparison.Ordinal)).ToList())
         {
-            table[key] = $"{table[key]}";
+            table[key] = text(table[key]);
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class InGameSaveManager : Component
         for (var index = 0; index < tileCount; index++)
         {
             var keys = PrefKeys.Tile(index);
-            if (table.GetValueOrDefault(keys.OccupiedStatus) is not int occupied)
+            if (IntegerOf(table, keys.OccupiedStatus) is not { } occupied)
             {
                 return Unreadable;
             }
@@ -71,12 +71,12 @@ public sealed partial class InGameSaveManager : Component
                     return Unreadable;
                 }
 
-                if (table[keys.UnitName] is string name && UnitResources.Find(name) is null)
+                if (StoredValue.As<string>(table[keys.UnitName]) is string name && UnitResources.Find(name) is null)
                 {
                     return $"The saved battle holds {ColorTags.Escape(name)}, whom this version does not know.";
                 }
 
-                hasParty |= table[keys.FactionID] is Faction.PartyID;
+                hasParty |= IntegerOf(table, keys.FactionID) is Faction.PartyID;
             }
         }
 
@@ -85,7 +85,7 @@ public sealed partial class InGameSaveManager : Component
             return "The saved battle puts a unit on a tile that this version's board lacks.";
         }
 
-        return hasParty && table.GetValueOrDefault(PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
+        return hasParty && IntegerOf(table, PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
     }
 
     // Settled at creation, because every unit asks whether a battle is in progress when it starts.
@@ -123,16 +123,20 @@ public sealed partial class InGameSaveManager : Component
 
     private static List<PerkTB> Perks() => PerkManagerTB.instance.Exists() ? PerkManagerTB.GetAllPerks() : [];
 
+    /// <summary>Whether the value is of its key's kind, or reads as it, as another version may have stored it.</summary>
     private static bool IsOfItsKind(KeyValuePair<string, object> entry) =>
         entry.Key == PrefKeys.BattleLevelInProgress || EndsWithAny(entry.Key, TextSuffixes) ? entry.Value is string
-        : EndsWithAny(entry.Key, RealSuffixes) ? entry.Value is float
-        : entry.Value is int;
+        : EndsWithAny(entry.Key, RealSuffixes) ? StoredValue.As<float>(entry.Value) is not null
+        : StoredValue.As<int>(entry.Value) is not null;
+
+    private static int? IntegerOf(IReadOnlyDictionary<string, object> table, string key) =>
+        table.GetValueOrDefault(key) is { } stored ? StoredValue.As<int>(stored) as int? : null;
 
     /// <summary>Whether a unit stands on a tile beyond the board's last, as on a larger board of another version.</summary>
     private static bool OffTheBoard(IReadOnlyDictionary<string, object> table, int tileCount)
     {
         var (prefix, suffix) = (PrefKeys.Tile(0).Prefix[..^1], " Occupied Status");
-        return table.Any(entry => entry.Value is 1 && entry.Key.StartsWith(prefix, StringComparison.Ordinal)
+        return table.Any(entry => StoredValue.As<int>(entry.Value) is 1 && entry.Key.StartsWith(prefix, StringComparison.Ordinal)
             && entry.Key.EndsWith(suffix, StringComparison.Ordinal)
             && int.TryParse(entry.Key[prefix.Length..^suffix.Length], CultureInfo.InvariantCulture, out var index)
             && index >= tileCount);
