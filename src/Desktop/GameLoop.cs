@@ -15,11 +15,13 @@ internal static class GameLoop
         Log.Info($"{GameWindow.Title} {App.Version}, seed {options.Seed}, drawing with {window.Device}");
         using var audio = AudioDevice.Open();
         GameContent.Register();
-        Stage.Load(options.Scene);
-        if (!Stage.IsLoading)
+        var isKnown = Catalogue.HasScene(options.Scene);
+        if (!isKnown)
         {
-            Stage.Load(SceneNames.Startup);
+            Log.Error($"There is no scene named \"{options.Scene}\", so the game starts as usual.");
         }
+
+        Stage.Load(isKnown ? options.Scene : SceneNames.Startup);
 
         var clock = Stopwatch.StartNew();
         var (lastFrame, due) = (0.0, 0.0);

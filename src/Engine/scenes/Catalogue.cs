@@ -1,7 +1,7 @@
 namespace Sixfold.Engine;
 
-/// <summary>How to build a scene, and the resources worth loading beforehand.</summary>
-internal sealed record SceneRecipe(Action Build, Func<IEnumerable<string>>? Resources);
+/// <summary>How to build a scene, the resources worth loading beforehand, and whether it only leads on to another.</summary>
+internal sealed record SceneRecipe(Action Build, Func<IEnumerable<string>>? Resources, bool IsPassage);
 
 /// <summary>Every scene by name and every resource by path. Names and paths are keys, never files.</summary>
 public static class Catalogue
@@ -17,8 +17,13 @@ public static class Catalogue
     /// <param name="name">The name that it is loaded by.</param>
     /// <param name="build">Makes the scene's objects and gives them to <see cref="Stage.Add"/>.</param>
     /// <param name="resources">Paths that an asynchronous load makes ahead of the scene, reporting its progress.</param>
-    public static void AddScene(string name, Action build, Func<IEnumerable<string>>? Resources = null) =>
-        Scenes[name] = new SceneRecipe(build, Resources);
+    /// <param name="isPassage">
+    /// The scene only leads on to another, as a loading screen does, so a scene that fails to open after it takes the player
+    /// back to the scene before it.
+    /// </param>
+    public static void AddScene(
+        string name, Action build, Func<IEnumerable<string>>? Resources = null, bool isPassage = false) =>
+        Scenes[name] = new SceneRecipe(build, Resources, isPassage);
 
     /// <summary>Registers a resource, which is made when it is first loaded.</summary>
     public static void AddResource(string path, Func<object> make) => Resources[path] = new Resource(make);

@@ -22,8 +22,14 @@ internal static class PreferenceFile
         return body + ChecksumLine(body);
     }
 
-    /// <summary>Null when the text is truncated or garbled, or holds an entry that does not read as its kind.</summary>
-    public static Dictionary<string, object>? Parse(string? text)
+    /// <summary>
+    /// Null when the text is truncated or garbled, or holds an entry that does not read as its kind. A file whose lines end
+    /// in a carriage return and a line feed, as some Windows tools leave it, reads as the same file with line feeds alone.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(string? text) => ParseExactly(text)
+        ?? (text?.Contains("\r\n", StringComparison.Ordinal) == true ? ParseExactly(WithLineFeeds(text)) : null);
+
+    private static Dictionary<string, object>? ParseExactly(string? text)
     {
         var end = (text?.Length ?? 0) - ChecksumLine("").Length;
         if (end < 0 || text![end..] != ChecksumLine(text[..end]))
@@ -39,7 +45,7 @@ internal static class PreferenceFile
     /// <summary>The entries of a damaged text that still read whole, which a line cut short is not.</summary>
     public static Dictionary<string, object> Salvage(string? text)
     {
-        var lines = (text ?? "").Split('\n');
+        var lines = WithLineFeeds(text ?? "").Split('\n');
         return Entries(lines[..^1]);
     }
 
@@ -76,7 +82,10 @@ internal static class PreferenceFile
         return value is null ? null : (Uri.UnescapeDataString(fields[1]), value);
     }
 
-    private static string Escape(string text) => text.Replace("%", "%25").Replace("\t", "%09").Replace("\n", "%0A");
+    private static string Escape(string text) =>
+        text.Replace("%", "%25").Replace("\t", "%09").Replace("\n", "%0A").Replace("\r", "%0D");
+
+    private static string WithLineFeeds(string text) => text.Replace("\r\n", "\n", StringComparison.Ordinal);
 
     private static string ChecksumLine(string body) => $"{ChecksumKind}\t{SafeFile.Checksum(body)}\n";
 }

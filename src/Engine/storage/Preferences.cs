@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Sixfold.Engine;
 
 /// <summary>
-/// The key-value store of integers, reals and texts. A missing key, or one that holds another kind, reads as the fallback.
-/// Changes reach the disk within a second, at <see cref="Save"/> and at exit.
+/// The key-value store of integers, reals and texts. A missing key reads as the fallback. A key that holds another kind, as
+/// another version of the game may have stored it, reads as what it holds where that can be read as the kind asked for, and
+/// is otherwise damage. Changes reach the disk within a second, at <see cref="Save"/> and at exit.
 /// </summary>
 public static class Preferences
 {
@@ -14,6 +17,12 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static string? path;
     private static float? saveAt;
+
+    /// <summary>The backup's entries, while the entries came whole from the newer file; else null.</summary>
+    private static Dictionary<string, object>? backupValues;
+
+    /// <summary>The entries did not come whole from the newer file, or it has been kept aside since as damaged.</summary>
+    private static bool isFileKept;
 
     public static IEnumerable<string> Keys => values.Keys;
 
@@ -30,6 +39,9 @@ public static class Preferences
     public static void SetString(string key, string value) => Set(key, value);
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The stored value as it is, of whichever kind, for a look at the whole store; null for a missing key.</summary>
+    public static object? Peek(string key) => values.GetValueOrDefault(key);
 
     public static void Delete(string key)
     {
@@ -68,7 +80,7 @@ public static class Preferences
     {
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, FileName);
-        (values, path, saveAt, OlderSaveTime) = ([], file, null, null);
+        (values, path, saveAt, OlderSaveTime, backupValues, isFileKept) = ([], file, null, null, null, true);
         WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
         List<string> keptAs = [];
         Dictionary<string, object> salvaged = [];
@@ -79,7 +91,12 @@ public static class Preferences
             if (PreferenceFile.Parse(text) is { } stored)
             {
                 values = stored;
-                if (candidate != file)
+                if (candidate == file)
+                {
+                    backupValues = PreferenceFile.Parse(SafeFile.Read(SafeFile.BackupOf(file), LargestSave));
+                    isFileKept = false;
+                }
+                else
                 {
                     Log.Warning("The preferences were loaded from their backup.");
                     OlderSaveTime = writtenAt;
@@ -134,7 +151,49 @@ public static class Preferences
         }
     }
 
-    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback) where T : notnull
+    {
+        var stored = values.GetValueOrDefault(key);
+        if (stored is null or T)
+        {
+            return stored is T value ? value : fallback;
+        }
+
+        return StoredValue.As<T>(stored) is { } read ? (T)read : Unreadable(key, stored, fallback);
+    }
+
+    /// <summary>
+    /// An entry that cannot be read as the kind that the game reads it as is damage, found only now: the file is kept aside
+    /// as a damaged one is, so that it never becomes the backup, the backup's entry is used if it reads, and the player is told.
+    /// </summary>
+    private static T Unreadable<T>(string key, object stored, T fallback) where T : notnull
+    {
+        const int LongestShown = 40;
+        var kept = "";
+        if (!isFileKept && path is not null && File.Exists(path))
+        {
+            isFileKept = true;
+            var aside = SafeFile.SetAside(path);
+            kept = aside is null
+                ? ""
+                : $" What was damaged is kept in {Path.GetDirectoryName(path)} as {Path.GetFileName(aside)}.";
+        }
+
+        var shown = $"{stored}";
+        shown = shown.Length > LongestShown ? shown[..LongestShown] + "…" : shown;
+
+        var older = backupValues?.GetValueOrDefault(key) is { } backup ? StoredValue.As<T>(backup) : null;
+        Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", which does not read as "
+            + $"{typeof(T).Name}.");
+        SafeFile.Losses.Add($"The save of your options and campaigns holds \"{shown}\" for \"{key}\", which this version of "
+            + "the game cannot read." + kept + (older is null
+                ? $" It now reads as {Convert.ToString(fallback, CultureInfo.InvariantCulture)}."
+                : " It was taken from the save before."));
+        var value = older is T known ? known : fallback;
+        values[key] = value;
+        MarkChanged();
+        return value;
+    }
 
     private static void Set(string key, object value)
     {

@@ -15,6 +15,7 @@ public static class CampaignPieces
 
         MenuPieces.AddWriteFailureNotice(ui.Object);
         MenuPieces.AddDamageNotice(ui.Object);
+        MenuPieces.AddLoadFailureNotice(ui.Object);
         AddMist(root);
 
         // The battle controller switches the fog off when it is created.

@@ -5,10 +5,11 @@ public static class FrontEnd
 {
     public static void Register()
     {
-        Catalogue.AddScene(SceneNames.Startup, LaunchScreens.BuildStartup);
-        Catalogue.AddScene(SceneNames.Logo, LaunchScreens.BuildLogo);
-        Catalogue.AddScene(SceneNames.LoadingBonus, () => LoadingScreen.Build(isBonusLoader: true));
-        Catalogue.AddScene(SceneNames.LoadingToCampSite, LoadingScreen.BuildForwarderToCamp);
+        // The launch and the loading screens only lead on: a scene that fails after them goes back to the one before.
+        Catalogue.AddScene(SceneNames.Startup, LaunchScreens.BuildStartup, isPassage: true);
+        Catalogue.AddScene(SceneNames.Logo, LaunchScreens.BuildLogo, isPassage: true);
+        Catalogue.AddScene(SceneNames.LoadingBonus, () => LoadingScreen.Build(isBonusLoader: true), isPassage: true);
+        Catalogue.AddScene(SceneNames.LoadingToCampSite, LoadingScreen.BuildForwarderToCamp, isPassage: true);
         Catalogue.AddScene(SceneNames.Skirmishes, SkirmishScreen.Build);
         Catalogue.AddScene(Muster.SceneName, Muster.Build);
         Register(SceneSet.First);
@@ -17,8 +18,8 @@ public static class FrontEnd
 
     private static void Register(SceneSet set)
     {
-        Catalogue.AddScene(set[SceneNames.Loading], () => LoadingScreen.Build());
-        Catalogue.AddScene(set[SceneNames.LoadingStartMusic], () => LoadingScreen.Build(startsMusic: true));
+        Catalogue.AddScene(set[SceneNames.Loading], () => LoadingScreen.Build(), isPassage: true);
+        Catalogue.AddScene(set[SceneNames.LoadingStartMusic], () => LoadingScreen.Build(startsMusic: true), isPassage: true);
         Catalogue.AddScene(set.MainMenu, () => MainMenuScreen.Build(set));
         Catalogue.AddScene(set[SceneNames.SaveMenu], () => SlotScreen.Build(set, isLoadMenu: false));
         Catalogue.AddScene(set[SceneNames.LoadMenu], () => SlotScreen.Build(set, isLoadMenu: true),

@@ -17,6 +17,7 @@ public static class MenuPieces
         var screen = Theme.Screen().With(Theme.Vignette(), Theme.FadeIn(0.35f));
         AddWriteFailureNotice(screen);
         AddDamageNotice(screen);
+        AddLoadFailureNotice(screen);
         return Stage.Add(screen);
     }
 
@@ -94,6 +95,17 @@ public static class MenuPieces
         var notice = Theme.Dialog("Damaged Save", new Vector2(720, 440), message, close).AtDepth(NoticeDepth + 1).In(screen);
         close.Clicked += notice.Close;
         screen.Add(new DamageNotice { notice = notice.Object, message = message });
+    }
+
+    /// <summary>Tells which scene could not be opened, in front of the other notices.</summary>
+    public static void AddLoadFailureNotice(SceneObject screen)
+    {
+        var message = Theme.Text().OfSize(17);
+        message.ReadsTags = false;
+        var close = Theme.Button("I Understand");
+        var notice = Theme.Dialog("Cannot Open", new Vector2(720, 360), message, close).AtDepth(NoticeDepth + 2).In(screen);
+        close.Clicked += notice.Close;
+        screen.Add(new LoadFailureNotice { notice = notice.Object, message = message });
     }
 
     /// <summary>Runs one step when its scene starts.</summary>

@@ -71,6 +71,48 @@ public sealed class StageTests : HeadlessHost
         Assert.Equal(("next", true, false), (Stage.SceneName, kept.Exists(), other.Exists()));
     }
 
+    /// <summary>A scene fails when its name is unknown, or its resources, its building or a component's first step fail.</summary>
+    [Theory]
+    [InlineData("unknown")]
+    [InlineData("resources")]
+    [InlineData("building")]
+    [InlineData("starting")]
+    public void ASceneThatCannotBeOpenedLeadsBackPastTheLoadingScreenToWhereThePlayerWas(string fault)
+    {
+        Catalogue.AddScene("menu", () => Stage.Add(new SceneObject("menu screen")));
+        Catalogue.AddScene("loading", () => Stage.Add("loader", new Probe { StartStep = () => Stage.LoadAsync("battle") }),
+            isPassage: true);
+        Catalogue.AddScene(fault == "unknown" ? "elsewhere" : "battle", fault switch
+        {
+            "building" => () => throw new FormatException("broken level"),
+            "starting" => () => Stage.Add("unit", new Probe { StartStep = () => throw new FormatException("broken unit") }),
+            _ => () => Stage.Add(new SceneObject("board")),
+        }, fault == "resources" ? () => throw new FormatException("broken list") : null);
+        Open("menu");
+
+        Stage.Load("loading");
+        var isFaultLogged = fault != "unknown";
+        for (var frame = 0; frame < 4; frame++)
+        {
+            try
+            {
+                RunFrames();
+            }
+            catch (InvalidOperationException exception) when (isFaultLogged && exception.Message.Contains("broken"))
+            {
+                isFaultLogged = false;
+            }
+        }
+
+        Assert.Equal("menu", Stage.SceneName);
+        Assert.NotNull(Stage.Find("menu screen"));
+        Assert.Null(Stage.Find("board") ?? Stage.Find("unit"));
+        var failure = Assert.Single(Stage.Failures);
+        Assert.Equal(
+            ("battle", fault == "unknown" ? SceneFailure.NoSuchScene : SceneFailure.FailedToMake, "menu"),
+            (failure.Scene, failure.Reason, failure.ReturnedTo));
+    }
+
     [Fact]
     public void AFailingCallbackFailsTheRunButNotTheRestOfTheFrame()
     {
@@ -105,11 +147,17 @@ public sealed class StageTests : HeadlessHost
 
         public bool RunsHandler { get; init; }
 
+        public Action? StartStep { get; init; }
+
         protected override void OnCreate() => Calls.Add($"create {Object}");
 
         protected override void OnEnable() => Calls.Add($"enable {Object}");
 
-        protected override void OnStart() => Calls.Add($"start {Object}");
+        protected override void OnStart()
+        {
+            Calls.Add($"start {Object}");
+            StartStep?.Invoke();
+        }
 
         protected override void OnDisable() => Calls.Add($"disable {Object}");
 

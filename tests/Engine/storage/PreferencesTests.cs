@@ -17,7 +17,68 @@ public sealed class PreferencesTests : HeadlessHost
         Preferences.Open(DataFolder);
         Assert.Equal((Awkward, 0.1f, -3),
             (Preferences.GetString(Awkward), Preferences.GetFloat("real"), Preferences.GetInt("whole")));
-        Assert.Equal((0, ""), (Preferences.GetInt("real"), Preferences.GetString("whole")));
+    }
+
+    /// <summary>Another version of the game may store a key as another kind than this one reads it as.</summary>
+    [Theory]
+    [InlineData("t\tgold\t1500\n", 1500)]
+    [InlineData("t\tgold\t 1500 \n", 1500)]
+    [InlineData("r\tgold\t1\n", 1)]
+    [InlineData("r\tgold\t-7.0\n", -7)]
+    public void AnEntryOfAnotherKindIsReadForWhatItHoldsWithoutAWord(string entry, int gold)
+    {
+        File.WriteAllText(FilePath, WithChecksum(entry + "i\treal\t5\nr\ttext\t0.5\n"));
+        Preferences.Open(DataFolder);
+
+        Assert.Equal(
+            (gold, 5f, "0.5"), (Preferences.GetInt("gold"), Preferences.GetFloat("real"), Preferences.GetString("text")));
+        Assert.Empty(SafeFile.Losses);
+        Assert.False(File.Exists(FilePath + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData("t\tgold\tlots\n", true, 100)]
+    [InlineData("r\tgold\t1.5\n", true, 100)]
+    [InlineData("t\tgold\tlots\n", false, 0)]
+    public void AnEntryThatDoesNotReadAsItsKindIsDamageFoundWhenItIsRead(string entry, bool hasBackup, int gold)
+    {
+        SaveGoldTwice();
+        if (!hasBackup)
+        {
+            File.Delete(SafeFile.BackupOf(FilePath));
+        }
+
+        var damaged = WithChecksum(entry);
+        File.WriteAllText(FilePath, damaged);
+        Preferences.Open(DataFolder);
+
+        Assert.Equal((gold, gold), (Preferences.GetInt("gold"), Preferences.GetInt("gold")));
+        var loss = Assert.Single(SafeFile.Losses);
+        Assert.Contains(hasBackup ? "taken from the save before" : "It now reads as 0.", loss);
+        Assert.Contains("preferences.txt.damaged1", loss);
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged1"));
+
+        // The damaged file never becomes the backup.
+        Preferences.Save();
+        Assert.Equal(hasBackup, File.Exists(SafeFile.BackupOf(FilePath)));
+        Preferences.Open(DataFolder);
+        Assert.Equal(gold, Preferences.GetInt("gold"));
+    }
+
+    [Fact]
+    public void AFileWithWindowsLineEndingsReadsAsTheSameFile()
+    {
+        Preferences.SetString("name", "Maud\r");
+        Preferences.SetInt("gold", 200);
+        Preferences.Save();
+        var text = File.ReadAllText(FilePath);
+        Assert.DoesNotContain("\r", text);
+        File.WriteAllText(FilePath, text.Replace("\n", "\r\n"));
+
+        Preferences.Open(DataFolder);
+
+        Assert.Equal(("Maud\r", 200), (Preferences.GetString("name"), Preferences.GetInt("gold")));
+        Assert.Empty(SafeFile.Losses);
     }
 
     [Fact]

@@ -41,10 +41,11 @@ public sealed class FilePrefsTests
     [InlineData("with a changed value", KeepbookIntegrity.Damaged)]
     [InlineData("empty", KeepbookIntegrity.Damaged)]
     [InlineData("random bytes", KeepbookIntegrity.Damaged)]
+    [InlineData("with Windows line endings", KeepbookIntegrity.Whole)]
     public void ATextTellsWhetherItIsWhole(string state, KeepbookIntegrity expected)
     {
         using var game = new HeadlessGame();
-        var text = KeepbookFormat.Serialize(new() { ["a"] = 10, ["b"] = "x : y", ["c"] = 0.5f });
+        var text = KeepbookFormat.Serialize(new() { ["a"] = 10, ["b"] = "x : y", ["c"] = 0.5f, ["d"] = "two\nlines" });
         var records = text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)];
         var damaged = state switch
         {
@@ -53,6 +54,7 @@ public sealed class FilePrefsTests
             "cut short" => text[..(text.Length / 2)],
             "with a changed value" => text.Replace("10", "90"),
             "random bytes" => string.Concat(Enumerable.Range(0, 300).Select(index => (char)(index * 7919 % 251))),
+            "with Windows line endings" => (text + "\n").Replace("\n", "\r\n"),
             _ => records,
         };
 
@@ -60,6 +62,7 @@ public sealed class FilePrefsTests
 
         Assert.Equal(expected, integrity);
         Assert.False(table.ContainsKey(KeepbookFormat.ChecksumKey));
+        Assert.True(expected != KeepbookIntegrity.Whole || (string)table["d"] == "two\nlines");
     }
 
     [Theory]

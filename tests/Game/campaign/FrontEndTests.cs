@@ -111,11 +111,14 @@ public sealed class FrontEndTests : IDisposable
         Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("MaximilianusM"));
     }
 
-    [Fact]
-    public void ASlotWhoseHeroesCannotBeRebuiltIsRefusedAndLeftAsItIs()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASlotWithAHeroWhoCannotBeRebuiltIsRefusedAndLeftAsItIs(int hero)
     {
         NewGame.Begin(1, isZQ: false);
-        Preferences.SetString(PrefKeys.UnitClass(0), "Knight Errant");
+        Preferences.SetString(PrefKeys.UnitClass(0), "Knight");
+        Preferences.SetString(PrefKeys.UnitClass(hero), "Knight Errant");
         Preferences.SetString(PrefKeys.OccupyStatus, "true");
         Preferences.SetInt(PrefKeys.ActiveSlot, 2);
 
@@ -123,8 +126,44 @@ public sealed class FrontEndTests : IDisposable
         Follow("Load Game", "Slot 1", "Load");
 
         AssertShown(SaveManager.PartyUnknown);
-        var slotClass = Preferences.GetString(PrefKeys.UnitClass(0, 1));
+        var slotClass = Preferences.GetString(PrefKeys.UnitClass(hero, 1));
         Assert.Equal((2, "Knight Errant"), (Preferences.GetInt(PrefKeys.ActiveSlot), slotClass));
+    }
+
+    [Fact]
+    public void ABattleOnALevelThatThisVersionLacksLeadsBackToTheResumeScreenWithTheSlotAsItWas()
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        (BattleInProgress.Exists, BattleInProgress.Scene) = (true, "C1Q9R9");
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load", "Resume the Battle");
+        game.RunFrames(2);
+
+        Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
+        Assert.Contains(WidgetSurvey.Texts(), text => text.StartsWith("\"C1Q9R9\" could not be", StringComparison.Ordinal));
+        Follow("I Understand", "Resume the Battle");
+        Assert.Equal((SceneNames.ChooseSaveToLoad, true, "C1Q9R9"),
+            (Stage.SceneName, BattleInProgress.Exists, BattleInProgress.Scene));
+    }
+
+    [Fact]
+    public void ASaveThatStoresGoldAsTextAndTheBattleAsARealIsReadForWhatItHolds()
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        Preferences.SetString(PrefKeys.GoldTotal, "1234");
+        (BattleInProgress.Scene, BattleInProgress.Exists) = ("C1Q1R1", true);
+        Preferences.SetFloat(PrefKeys.IsBattleInProgress, 1);
+
+        Launch();
+        Follow("Load Game", "Slot 1");
+        AssertShown("Team Gold: 1234");
+        Follow("Load");
+
+        Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
+        Assert.DoesNotContain("Damaged Save", WidgetSurvey.Texts());
     }
 
     [Fact]
@@ -190,6 +229,21 @@ public sealed class FrontEndTests : IDisposable
         Follow("Make Camp", "Resume Quest");
 
         Assert.Equal(("C1Q1R4", ""), (Stage.SceneName, Preferences.GetString(PrefKeys.LevelToLoad)));
+    }
+
+    [Fact]
+    public void ResumeQuestOnALevelThatThisVersionLacksStaysInTheCampAndSaysSo()
+    {
+        DefaultParty.Ensure(isZQ: false);
+        PrefFlag.Set(PrefKeys.QuestInProgress, true);
+        Preferences.SetString(PrefKeys.LevelInProgress, "C1Q1R99");
+        game.Open(SceneNames.CampSite);
+
+        Follow("Make Camp", "Resume Quest");
+        game.RunFrames(2);
+
+        Assert.Equal((SceneNames.CampSite, "C1Q1R99"), (Stage.SceneName, Preferences.GetString(PrefKeys.LevelInProgress)));
+        Assert.Contains(WidgetSurvey.Texts(), text => text.StartsWith("\"C1Q1R99\" could not be", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -65,7 +65,9 @@ public sealed class ResumeTests
     [InlineData("random bytes")]
     [InlineData("emptied")]
     [InlineData("deleted")]
-    [InlineData("every HP as text, in the format of earlier versions")]
+    [InlineData("every HP as words, in the format of earlier versions")]
+    [InlineData("a hero of a class that this version does not know")]
+    [InlineData("a hero on a tile that the board lacks")]
     public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
     {
         using var game = TestGame.Battle(Board);
@@ -81,7 +83,9 @@ public sealed class ResumeTests
             "random bytes" => string.Concat(Enumerable.Range(0, text.Length).Select(index => (char)(index * 7919 % 251))),
             "emptied" => "",
             "deleted" => "",
-            _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : $1 : System.String"),
+            "a hero of a class that this version does not know" => AsAnotherVersion(text, UnknownHero),
+            "a hero on a tile that the board lacks" => AsAnotherVersion(text, HeroOffTheBoard),
+            _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : many : System.String"),
         });
         if (damage == "deleted")
         {
@@ -96,6 +100,51 @@ public sealed class ResumeTests
         game.EndTurn();
         KeepbookFormat.Deserialize(File.ReadAllText(SafeFile.BackupOf(Snapshot)), out var integrity);
         Assert.Equal(KeepbookIntegrity.Whole, integrity);
+    }
+
+    [Theory]
+    [InlineData(false, "The saved battle holds Frost Wyrm, whom this version does not know.")]
+    [InlineData(true, "The saved battle puts a unit on a tile that this version's board lacks.")]
+    public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(bool isOffTheBoard, string told)
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        game.EndTurn();
+        foreach (var copy in new[] { Snapshot, SafeFile.BackupOf(Snapshot) })
+        {
+            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), isOffTheBoard ? HeroOffTheBoard : UnknownHero));
+        }
+
+        Resume(game);
+
+        Assert.Contains(told + InGameSaveManager.StartsAfresh, WidgetSurvey.Texts());
+        Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
+    }
+
+    /// <summary>Another version may store numbers as other kinds than this one does; they are read for what they hold.</summary>
+    [Theory]
+    [InlineData("System.String")]
+    [InlineData("System.Int64")]
+    public void ASnapshotWithNumbersOfAnotherKindResumesAsItWasWritten(string kind)
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        File.WriteAllText(Snapshot, AsAnotherVersion(File.ReadAllText(Snapshot), table =>
+        {
+            foreach (var (key, value) in table.Where(entry => entry.Value is int).ToList())
+            {
+                table[key] = kind == "System.String" ? $"{value}" : (long)(int)value;
+            }
+        }));
+
+        Resume(game);
+
+        Assert.Equal((2, 3), (Hero(0).HP, GameControlTB.roundCounter));
+        Assert.DoesNotContain(InGameSaveManager.SnapshotFromBackupMessage, WidgetSurvey.Texts());
+        Assert.False(File.Exists(Snapshot + ".damaged1"));
     }
 
     [Fact]
@@ -407,6 +456,29 @@ public sealed class ResumeTests
     }
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
+
+    /// <summary>A snapshot as another version of the game writes it, with a checksum that matches.</summary>
+    private static string AsAnotherVersion(string text, Action<Dictionary<string, object>> change)
+    {
+        var table = KeepbookFormat.Deserialize(text);
+        change(table);
+        return KeepbookFormat.Serialize(table);
+    }
+
+    private static void UnknownHero(Dictionary<string, object> table) => table[PrefKeys.Tile(0).UnitName] = "Frost Wyrm";
+
+    /// <summary>The first hero's keys moved to a tile beyond the last of the board, as on a larger board.</summary>
+    private static void HeroOffTheBoard(Dictionary<string, object> table)
+    {
+        var (from, to) = (PrefKeys.Tile(0).Prefix + " ", PrefKeys.Tile(GridManager.GetAllTiles().Count + 4).Prefix + " ");
+        foreach (var key in table.Keys.Where(key => key.StartsWith(from, StringComparison.Ordinal)).ToList())
+        {
+            table[to + key[from.Length..]] = table[key];
+            table.Remove(key);
+        }
+
+        table[PrefKeys.Tile(0).OccupiedStatus] = 0;
+    }
 
     private static void Resume(
         TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, bool relaunch = true,

@@ -79,6 +79,14 @@ public class BattleInventoryTests
         Assert.Equal(("", -999, "Empty"), (Carried(0)[1], Preferences.GetInt("Slot 1 u0BackPackItem_ItemLevel_1"),
             Preferences.GetString("Slot 1 u0BackPackItem_Quality_1")));
         Assert.Equal((15, "Lost Relic"), (Preferences.GetInt("Slot 1 u0BackPackItemQuantity"), Worn(3, EquipStem.Ring)));
+
+        // Another version's item is not shown, and stays stored while its place is empty.
+        Assert.Equal("Lost Relic", Carried(0)[2]);
+        game.RunFrames(2);
+        Assert.Contains(WidgetSurvey.Texts(), text => text.Contains("does not know: Lost Relic.", StringComparison.Ordinal));
+        Inventory.backPackU[0].Replace(2, new InvGameItem(0, InvDatabase.FindByName(Ring)));
+        Inventory.SaveInventoryOnExit();
+        Assert.Equal(Ring, Carried(0)[2]);
     }
 
     [Theory]

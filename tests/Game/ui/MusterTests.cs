@@ -123,7 +123,7 @@ public class MusterTests
     [
         .. from key in Preferences.Keys.Order()
            where key.StartsWith(PrefKeys.SlotPrefix(TestGame.Slot)) || key.StartsWith("Player") || key == PrefKeys.ActiveSlot
-           select $"{key}: {Preferences.GetInt(key)} {Preferences.GetFloat(key)} {Preferences.GetString(key)}",
+           select $"{key}: {Preferences.Peek(key)} {Preferences.Peek(key)?.GetType().Name}",
         File.ReadAllText(FilePrefs.FilePath),
         $"{GlobalStatsTB.playerPoint} {string.Join(' ', GlobalStatsTB.playerUnitList.Select(unit => unit.unitName))}",
     ];

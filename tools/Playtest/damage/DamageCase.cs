@@ -12,10 +12,12 @@ internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files,
         List<DamageCase> cases =
         [
             new("nothing", []),
-            .. from file in SaveDamage.Files from harm in harms select Of((file, harm)),
-            .. from harm in harms select Of((preferences, harm), (preferencesBackup, harm)),
-            .. from harm in harms select Of((snapshot, harm), (snapshotBackup, harm)),
-            .. from harm in harms select Of((preferences, harm), (snapshot, harm)),
+            .. from file in SaveDamage.Files from harm in harms where SaveDamage.AppliesTo(file, harm) select Of((file, harm)),
+            .. from harm in harms where SaveDamage.AppliesTo(preferences, harm)
+               select Of((preferences, harm), (preferencesBackup, harm)),
+            .. from harm in harms where SaveDamage.AppliesTo(snapshot, harm) select Of((snapshot, harm), (snapshotBackup, harm)),
+            .. from harm in harms where SaveDamage.AppliesTo(preferences, harm) && SaveDamage.AppliesTo(snapshot, harm)
+               select Of((preferences, harm), (snapshot, harm)),
             Of((preferences, Harm.HalfWritten), (preferencesBackup, Harm.RandomBytes)),
             Of((snapshot, Harm.HalfWritten), (snapshotBackup, Harm.Emptied)),
             Of((preferences, Harm.Deleted), (snapshotBackup, Harm.RandomBytes)),
@@ -27,8 +29,14 @@ internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files,
         return cases;
     }
 
-    /// <summary>Whether the file is still whole: untouched, or with entries added that a later version might write.</summary>
-    public bool Spares(string file) => Array.TrueForAll(Files, each => each.File != file || each.Harm == Harm.Junk);
+    /// <summary>
+    /// Whether the file still holds all it held: untouched, with entries added or written otherwise as another version might.
+    /// </summary>
+    public bool Spares(string file) =>
+        Array.TrueForAll(Files, each => each.File != file || SaveDamage.KeepsWhatItHolds(each.Harm));
+
+    /// <summary>The slot's battle is on a level that this version does not have, so it cannot be resumed, only kept.</summary>
+    public bool IsBattleElsewhere => Array.Exists(Files, each => each == (SaveDamage.Preferences, Harm.UnknownLevel));
 
     private static DamageCase Of(params (string File, Harm Harm)[] files) => Of(FolderHarm.None, files);
 

@@ -19,7 +19,8 @@ internal sealed record DamageResult(
 /// <summary>Damages a copy of the prepared save, launches the game on it, and loads its slot as a player would.</summary>
 internal static class DamageRun
 {
-    public static DamageResult Attempt(PreparedSave save, DamageCase damage)
+    /// <param name="keep">A folder in which to leave a copy of each damaged data folder, for the real program.</param>
+    public static DamageResult Attempt(PreparedSave save, DamageCase damage, string? keep = null)
     {
         var folder = Directory.CreateTempSubdirectory("sixfold-damage-").FullName;
         try
@@ -27,6 +28,11 @@ internal static class DamageRun
             PreparedSave.CopyFiles(save.Folder, folder);
             var rng = new Rng(Rng.SeedFrom(damage.Name));
             Array.ForEach(damage.Files, each => SaveDamage.Apply(folder, each.File, each.Harm, rng));
+            if (keep is not null)
+            {
+                PreparedSave.CopyFiles(folder, Directory.CreateDirectory(Path.Combine(keep, damage.Name)).FullName);
+            }
+
             var before = damage.Folder == FolderHarm.None ? [] : Contents(folder);
             if (!SaveDamage.Spoil(folder, damage.Folder))
             {
@@ -46,7 +52,8 @@ internal static class DamageRun
         }
     }
 
-    private sealed record Seen(bool Starts, List<string> Told, string Campaign, int? Round, string? Failure);
+    /// <param name="IsKept">The battle could not be resumed, and the slot still holds it as it was.</param>
+    private sealed record Seen(bool Starts, List<string> Told, string Campaign, int? Round, string? Failure, bool IsKept = false);
 
     /// <summary>From launch into the slot's battle, or as far as the save lets the player go.</summary>
     private static Seen Load(int seed, string folder, bool isWriting)
@@ -71,8 +78,10 @@ internal static class DamageRun
         var menu = new MenuPlayer(hands, PreparedSave.Set);
         try
         {
-            Listen(game, hands, told);
+            // Read first, as the load screen reads it: an entry that does not read as its kind is found only then.
             var campaign = PreparedSave.DescribeCampaign();
+            game.RunFrames(2);
+            Listen(game, hands, told);
             if (campaign == "")
             {
                 return new(true, told, campaign, null, null);
@@ -87,6 +96,14 @@ internal static class DamageRun
             }
 
             menu.Go("Resume the Battle");
+            if (Stage.SceneName == SceneNames.ChooseSaveToLoad)
+            {
+                game.RunFrames(2);
+                Listen(game, hands, told);
+                var isKept = BattleInProgress.Exists && BattleInProgress.Scene == SaveDamage.UnknownLevel;
+                return new(true, told, campaign, null, null, isKept);
+            }
+
             var player = new BattlePlayer(hands) { IsIdle = true };
             player.Start();
             game.RunSeconds(1);
@@ -111,10 +128,12 @@ internal static class DamageRun
     /// <summary>Notes what the notices and the battle's messages say, and closes the notices.</summary>
     private static void Listen(HeadlessGame game, Hands hands, List<string> told)
     {
-        string[] messages = [InGameSaveManager.SnapshotLostMessage, InGameSaveManager.SnapshotFromBackupMessage];
-        told.AddRange(WidgetSurvey.Texts().Where(text => messages.Contains(text) && !told.Contains(text)));
+        told.AddRange(WidgetSurvey.Texts().Where(text => !told.Contains(text)
+            && (text == InGameSaveManager.SnapshotFromBackupMessage
+                || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
         var notices = Stage.FindAll<DamageNotice>().Select(notice => notice.notice)
             .Concat(Stage.FindAll<WriteFailureNotice>().Select(notice => notice.notice))
+            .Concat(Stage.FindAll<LoadFailureNotice>().Select(notice => notice.notice))
             .Where(notice => notice.IsActiveInScene);
         foreach (var notice in notices.ToList())
         {
@@ -131,7 +150,7 @@ internal static class DamageRun
             : seen.Campaign == save.OlderCampaign ? "back to the save before"
             : seen.Campaign == "" ? "all of it"
             : "part of it";
-        var battleLost = seen.Round == save.Round ? DamageResult.Nothing
+        var battleLost = seen.Round == save.Round || seen.IsKept ? DamageResult.Nothing
             : seen.Round == save.OlderRound ? "a turn"
             : seen.Round is null ? "all of it (not offered)"
             : "all of it (started afresh)";
@@ -144,6 +163,8 @@ internal static class DamageRun
                 || (damage.Spares(SafeFile.BackupOf(SaveDamage.Snapshot)) && isBattleLostWhole));
         var fault = !seen.Starts ? $"the game does not start: {seen.Failure}"
             : seen.Failure is not null ? $"loading the slot failed: {seen.Failure}"
+            : damage.IsBattleElsewhere && !seen.IsKept ? "the battle on a level this version lacks was not kept in its slot"
+            : damage.IsBattleElsewhere && seen.Told.Count == 0 ? "the battle cannot be resumed, without a word to the player"
             : isCampaignAvoidable || isBattleAvoidable ? "it loses what a whole copy on disk still held"
             : (campaignLost != DamageResult.Nothing || battleLost != DamageResult.Nothing) && seen.Told.Count == 0
                 ? "it loses something without a word to the player"

@@ -10,7 +10,8 @@ namespace Sixfold.Playtest;
 internal static class DamageVerb
 {
     public const string Help =
-        "damages the save files, alone and in pairs, and loads the slot: [WORDS OF A CASE ...] [--jobs N] [--junk-mb N]";
+        "damages the save files, alone and in pairs, or writes them as another version would, and loads the slot: "
+        + "[WORDS OF A CASE ...] [--jobs N] [--junk-mb N] [--keep FOLDER, to leave each damaged data folder there]";
 
     public static int Run(Arguments arguments)
     {
@@ -20,7 +21,8 @@ internal static class DamageVerb
             .FindAll(each => arguments.Words.All(word => each.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
         PreparedSave? save = null;
         var results = Jobs.Run(arguments, cases,
-            each => DamageRun.Attempt(save ??= PreparedSave.Make(arguments.Seed), each), result => Console.WriteLine(result));
+            each => DamageRun.Attempt(save ??= PreparedSave.Make(arguments.Seed), each, arguments.Text("keep")),
+            result => Console.WriteLine(result));
         save?.Dispose();
         if (results is null)
         {

@@ -11,6 +11,14 @@ public enum Harm
     Junk,
     WrongKind,
     Deleted,
+
+    // What another version of the game may write, under a checksum that matches.
+    UnknownLevel,
+    UnknownUnit,
+    UnitOffTheBoard,
+    OtherKinds,
+    UnreadableKind,
+    WindowsLineEndings,
 }
 
 /// <summary>What happens to the data folder as a whole.</summary>
@@ -29,7 +37,22 @@ internal static class SaveDamage
 
     public static readonly string[] Files = [Preferences, Preferences + ".bak", Snapshot, Snapshot + ".bak"];
 
+    /// <summary>The level that another version's save names, which this version does not have.</summary>
+    public const string UnknownLevel = "C1Q9R9";
+
     public static bool IsPreferences(string file) => file.StartsWith(Preferences, StringComparison.Ordinal);
+
+    /// <summary>Whether the harm can happen to the file: units stand only in the snapshot, gold in the preferences.</summary>
+    public static bool AppliesTo(string file, Harm harm) => harm switch
+    {
+        Harm.UnknownUnit or Harm.UnitOffTheBoard => !IsPreferences(file),
+        Harm.UnreadableKind or Harm.UnknownLevel => IsPreferences(file),
+        _ => true,
+    };
+
+    /// <summary>The file is changed, but nothing in it is lost: what it held still reads.</summary>
+    public static bool KeepsWhatItHolds(Harm harm) =>
+        harm is Harm.Junk or Harm.OtherKinds or Harm.WindowsLineEndings or Harm.UnknownLevel;
 
     /// <summary>Well-formed entries that no part of the game knows, as a later version might leave, in bytes.</summary>
     public static int JunkBytes { get; set; } = 50 << 20;
@@ -62,10 +85,17 @@ internal static class SaveDamage
         var text = Encoding.UTF8.GetString(bytes);
         File.WriteAllText(path, (IsPreferences(file), harm) switch
         {
+            (_, Harm.WindowsLineEndings) => text.Replace("\n", "\r\n") + (IsPreferences(file) ? "" : "\r\n"),
             (true, Harm.Junk) => PreferencesWith(text, JunkLines()),
-            (true, _) => PreferencesWith(text, "", wrongKind: true),
+            (true, Harm.OtherKinds) => PreferencesWith(text, "", GoldAsText, BattleAsReal),
+            (true, Harm.UnreadableKind) => PreferencesWith(text, "", GoldAsWords),
+            (true, Harm.UnknownLevel) => PreferencesWith(text, "", BattleElsewhere),
+            (true, _) => PreferencesWith(text, "", GoldAsBadInteger),
             (false, Harm.Junk) => SnapshotWith(text, JunkRecords),
-            (false, _) => SnapshotWith(text, StoreHPAsText),
+            (false, Harm.UnknownUnit) => SnapshotWith(text, UnknownHero),
+            (false, Harm.UnitOffTheBoard) => SnapshotWith(text, HeroOffTheBoard),
+            (false, Harm.OtherKinds) => SnapshotWith(text, table => StoreHPAs(table, hp => $"{hp}")),
+            (false, _) => SnapshotWith(text, table => StoreHPAs(table, _ => "many")),
         });
     }
 
@@ -156,19 +186,62 @@ internal static class SaveDamage
         return junk.ToString();
     }
 
-    /// <summary>The entries of a preference file, with more of them or a wrong value, under a checksum that matches.</summary>
-    private static string PreferencesWith(string text, string extra, bool wrongKind = false)
+    /// <summary>The entries of a preference file, with more of them or changed ones, under a checksum that matches.</summary>
+    private static string PreferencesWith(string text, string extra, params Func<string, string?>[] changes)
     {
         var body = text[..(text.TrimEnd('\n').LastIndexOf('\n') + 1)] + extra;
-        if (wrongKind)
-        {
-            body = string.Join('\n', body.Split('\n').Select(line => line.Contains(" Gold Total\t", StringComparison.Ordinal)
-                ? line[..line.LastIndexOf('\t')] + "\tlots"
-                : line));
-        }
-
+        body = string.Join('\n', body.Split('\n').Select(line => changes.Select(change => change(line)).FirstOrDefault(
+            changed => changed is not null) ?? line));
         return body + $"end\t{SafeFile.Checksum(body)}\n";
     }
+
+    /// <summary>A line with an integer that does not parse, which the file's own check finds.</summary>
+    private static string? GoldAsBadInteger(string line) => Entry(line, " Gold Total", "i", "lots");
+
+    private static string? GoldAsText(string line) =>
+        Entry(line, " Gold Total", "t", line[(line.LastIndexOf('\t') + 1)..]);
+
+    /// <summary>Text where the game reads an integer: found only when the gold is read.</summary>
+    private static string? GoldAsWords(string line) => Entry(line, " Gold Total", "t", "lots");
+
+    private static string? BattleAsReal(string line) => Entry(line, " Is Battle in Progress", "r", "1.0");
+
+    private static string? BattleElsewhere(string line) => Entry(line, " Battle Level in Progress", "t", UnknownLevel);
+
+    private static string? Entry(string line, string suffix, string kind, string value)
+    {
+        var fields = line.Split('\t');
+        return fields.Length == 3 && fields[1].StartsWith("Slot ", StringComparison.Ordinal)
+            && fields[1].EndsWith(suffix, StringComparison.Ordinal)
+            ? $"{kind}\t{fields[1]}\t{value}"
+            : null;
+    }
+
+    private static void UnknownHero(Dictionary<string, object> table)
+    {
+        var key = FirstHeroTile(table) + " Unit Name";
+        table[key] = "Frost Wyrm";
+    }
+
+    /// <summary>The first hero's keys moved to a tile beyond the board's last, as on a larger board.</summary>
+    private static void HeroOffTheBoard(Dictionary<string, object> table)
+    {
+        var from = FirstHeroTile(table);
+        var tiles = table.Keys.Count(key => key.EndsWith(" Occupied Status", StringComparison.Ordinal));
+        var to = $"{from[..(from.LastIndexOf(' ') + 1)]}{tiles + 4}";
+        foreach (var key in table.Keys.Where(key => key.StartsWith(from + " ", StringComparison.Ordinal)).ToList())
+        {
+            table[to + key[from.Length..]] = table[key];
+            table.Remove(key);
+        }
+
+        table[from + " Occupied Status"] = 0;
+    }
+
+    /// <summary>The prefix of the keys of the tile on which the first hero stands, such as "Slot 1 Tile 40".</summary>
+    private static string FirstHeroTile(Dictionary<string, object> table) => table.Keys
+        .Where(key => key.EndsWith(" Unit Num", StringComparison.Ordinal) && table[key] is 0)
+        .Select(key => key[..^" Unit Num".Length]).First(tile => table.GetValueOrDefault(tile + " Unit Faction ID") is 0);
 
     private static string SnapshotWith(string text, Action<Dictionary<string, object>> change)
     {
@@ -185,11 +258,11 @@ internal static class SaveDamage
         }
     }
 
-    private static void StoreHPAsText(Dictionary<string, object> table)
+    private static void StoreHPAs(Dictionary<string, object> table, Func<object, string> text)
     {
         foreach (var key in table.Keys.Where(key => key.EndsWith(" Unit HP", StringComparison.Ordinal)).ToList())
         {
-            table[key] = $"{table[key]}";
+            table[key] = text(table[key]);
         }
     }
 }

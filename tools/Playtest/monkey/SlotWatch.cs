@@ -34,7 +34,7 @@ internal sealed class SlotWatch
         var prefix = PrefKeys.SlotPrefix(slot);
         return Preferences.Keys
             .Where(key => key.StartsWith(prefix, StringComparison.Ordinal) && !char.IsDigit(key[prefix.Length]))
-            .Select(key => HashCode.Combine(key, Preferences.GetString(key), Preferences.GetInt(key), Preferences.GetFloat(key)))
+            .Select(key => HashCode.Combine(key, Preferences.Peek(key)))
             .Aggregate(0, (all, one) => all ^ one);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SaveManager : Component
     public bool isZQ;
 
     public const string PartyUnknown =
-        "The heroes of this save are of classes that this version does not know. The save is kept as it is.";
+        "This save holds heroes of a class that this version does not know. The save is kept as it is.";
 
     public void SaveNewSlot(int slotNum)
     {
@@ -22,13 +22,16 @@ public sealed class SaveManager : Component
         SceneFlow.GoTo(this, levelToLoad, fadeOutScreen);
     }
 
-    /// <summary>False, with nothing changed, when not one of the slot's heroes can be rebuilt from its stored class.</summary>
+    /// <summary>
+    /// False, with nothing changed, when a hero of the slot cannot be rebuilt from its stored class, as when another version
+    /// of the game has classes that this one lacks: played on without him, the slot would lose him at its next save, and the
+    /// heroes after him would take his place and his stats.
+    /// </summary>
     public bool LoadDataFromSave(int slotNum)
     {
-        var party = StoredParty(slotNum);
-        if (party.Count == 0)
+        if (StoredParty(slotNum) is not { Count: > 0 } party)
         {
-            Log.Warning($"No hero of slot {slotNum} can be rebuilt from its stored class, so the slot is left as it is.");
+            Log.Warning($"A hero of slot {slotNum} cannot be rebuilt from its stored class, so the slot is left as it is.");
             return false;
         }
 
@@ -47,7 +50,8 @@ public sealed class SaveManager : Component
 
     public IEnumerable<Wait> WaitForFadeOutAndChangeLevel(float waitTime) => SceneFlow.FadeAndLoad(fadeOutScreen, waitTime);
 
-    private List<UnitTB> StoredParty(int slotNum)
+    /// <summary>The heroes of the slot; null when one of them is of a class that cannot be rebuilt.</summary>
+    private List<UnitTB>? StoredParty(int slotNum)
     {
         List<string> classes = [.. HeroClasses.Of(isZQ)];
         List<UnitTB> party = [];
@@ -62,6 +66,7 @@ public sealed class SaveManager : Component
             else if (stored is not ("" or PrefKeys.NoClass))
             {
                 Log.Warning($"Slot {slotNum} holds a hero of the class \"{stored}\", which cannot be rebuilt.");
+                return null;
             }
         }
 

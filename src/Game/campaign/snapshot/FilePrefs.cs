@@ -25,6 +25,8 @@ public static class FilePrefs
 
     public static IEnumerable<string> Keys => Table.Keys;
 
+    public static IReadOnlyDictionary<string, object> Entries => Table;
+
     private static Dictionary<string, object> Table => table ??= Load();
 
     public static void SetInt(string key, int value) => Set(key, value);
@@ -44,12 +46,17 @@ public static class FilePrefs
         }
     }
 
-    public static int GetInt(string key) => Table.GetValueOrDefault(key) is int value ? value : 0;
+    /// <summary>The stored integer, or what reads as one, as another version may have stored it; else 0.</summary>
+    public static int GetInt(string key) => Table.GetValueOrDefault(key) is { } stored && StoredValue.As<int>(stored) is int value
+        ? value
+        : 0;
 
-    public static float GetFloat(string key) => Table.GetValueOrDefault(key) is float value ? value : 0;
+    public static float GetFloat(string key) =>
+        Table.GetValueOrDefault(key) is { } stored && StoredValue.As<float>(stored) is float value ? value : 0;
 
-    /// <summary>The stored text; null, which is not the empty text, when the key is missing.</summary>
-    public static string? GetString(string key) => Table.GetValueOrDefault(key) as string;
+    /// <summary>The stored text, or a number as its text; null, which is not the empty text, when the key is missing.</summary>
+    public static string? GetString(string key) =>
+        Table.GetValueOrDefault(key) is { } stored ? StoredValue.As<string>(stored) as string : null;
 
     /// <summary>
     /// Makes sure that the keys under the prefix pass the check, taking them from the backup when the file's do not. False

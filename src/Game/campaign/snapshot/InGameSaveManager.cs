@@ -1,11 +1,16 @@
+using System.Globalization;
+
 namespace Sixfold.Game;
 
 /// <summary>Writes a snapshot of the battle after every computer turn, and rebuilds the battle from it.</summary>
 public sealed partial class InGameSaveManager : Component
 {
-    public const string SnapshotLostMessage = "The saved battle could not be read. The level starts afresh.";
+    public const string SnapshotLostMessage = Unreadable + StartsAfresh;
+    public const string StartsAfresh = " The level starts afresh.";
     public const string SnapshotFromBackupMessage =
         "The saved battle was damaged. It goes on from the copy saved before it, a turn earlier.";
+
+    private const string Unreadable = "The saved battle could not be read.";
 
     /// <summary>The tile keys that hold text or reals. All others of the snapshot, but its level's name, hold integers.</summary>
     private static readonly TileKeys Suffixes = new("");
@@ -33,15 +38,19 @@ public sealed partial class InGameSaveManager : Component
     }
 
     /// <summary>
-    /// Whether the table holds the active slot's battle on this board, with every value of its kind. A snapshot that lacks a
-    /// tile or a unit's vitals, or has text where a number belongs, cannot be resumed.
+    /// Whether the table holds the active slot's battle on this board, with every value of its kind and every unit one that
+    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs, names a unit that
+    /// this version does not know or puts one on a tile that the board lacks, cannot be resumed.
     /// </summary>
-    public static bool IsSnapshotWhole(IReadOnlyDictionary<string, object> table)
+    public static bool IsSnapshotWhole(IReadOnlyDictionary<string, object> table) => FaultOf(table) is null;
+
+    /// <summary>What keeps the table's battle from being resumed, in words for the player; null when nothing does.</summary>
+    public static string? FaultOf(IReadOnlyDictionary<string, object> table)
     {
         var slot = PrefKeys.InSlot(" ");
         if (table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)).Any(entry => !IsOfItsKind(entry)))
         {
-            return false;
+            return Unreadable;
         }
 
         var hasParty = false;
@@ -49,9 +58,9 @@ public sealed partial class InGameSaveManager : Component
         for (var index = 0; index < tileCount; index++)
         {
             var keys = PrefKeys.Tile(index);
-            if (table.GetValueOrDefault(keys.OccupiedStatus) is not int occupied)
+            if (IntegerOf(table, keys.OccupiedStatus) is not { } occupied)
             {
-                return false;
+                return Unreadable;
             }
 
             if (occupied == 1)
@@ -59,14 +68,24 @@ public sealed partial class InGameSaveManager : Component
                 string[] needed = [keys.UnitName, keys.FactionID, keys.HP, keys.AP, keys.UnitNum, keys.YRotation, keys.Courage];
                 if (!Array.TrueForAll(needed, table.ContainsKey))
                 {
-                    return false;
+                    return Unreadable;
                 }
 
-                hasParty |= table[keys.FactionID] is Faction.PartyID;
+                if (StoredValue.As<string>(table[keys.UnitName]) is string name && UnitResources.Find(name) is null)
+                {
+                    return $"The saved battle holds {ColorTags.Escape(name)}, whom this version does not know.";
+                }
+
+                hasParty |= IntegerOf(table, keys.FactionID) is Faction.PartyID;
             }
         }
 
-        return hasParty && table.GetValueOrDefault(PrefKeys.RoundCounter) is > 0;
+        if (OffTheBoard(table, tileCount))
+        {
+            return "The saved battle puts a unit on a tile that this version's board lacks.";
+        }
+
+        return hasParty && IntegerOf(table, PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
     }
 
     // Settled at creation, because every unit asks whether a battle is in progress when it starts.
@@ -88,7 +107,7 @@ public sealed partial class InGameSaveManager : Component
         }
         else
         {
-            notice = isThisLevel ? SnapshotLostMessage : null;
+            notice = isThisLevel ? (FaultOf(FilePrefs.Entries) ?? Unreadable) + StartsAfresh : null;
             BattleInProgress.Exists = false;
         }
     }
@@ -104,10 +123,24 @@ public sealed partial class InGameSaveManager : Component
 
     private static List<PerkTB> Perks() => PerkManagerTB.instance.Exists() ? PerkManagerTB.GetAllPerks() : [];
 
+    /// <summary>Whether the value is of its key's kind, or reads as it, as another version may have stored it.</summary>
     private static bool IsOfItsKind(KeyValuePair<string, object> entry) =>
         entry.Key == PrefKeys.BattleLevelInProgress || EndsWithAny(entry.Key, TextSuffixes) ? entry.Value is string
-        : EndsWithAny(entry.Key, RealSuffixes) ? entry.Value is float
-        : entry.Value is int;
+        : EndsWithAny(entry.Key, RealSuffixes) ? StoredValue.As<float>(entry.Value) is not null
+        : StoredValue.As<int>(entry.Value) is not null;
+
+    private static int? IntegerOf(IReadOnlyDictionary<string, object> table, string key) =>
+        table.GetValueOrDefault(key) is { } stored ? StoredValue.As<int>(stored) as int? : null;
+
+    /// <summary>Whether a unit stands on a tile beyond the board's last, as on a larger board of another version.</summary>
+    private static bool OffTheBoard(IReadOnlyDictionary<string, object> table, int tileCount)
+    {
+        var (prefix, suffix) = (PrefKeys.Tile(0).Prefix[..^1], " Occupied Status");
+        return table.Any(entry => StoredValue.As<int>(entry.Value) is 1 && entry.Key.StartsWith(prefix, StringComparison.Ordinal)
+            && entry.Key.EndsWith(suffix, StringComparison.Ordinal)
+            && int.TryParse(entry.Key[prefix.Length..^suffix.Length], CultureInfo.InvariantCulture, out var index)
+            && index >= tileCount);
+    }
 
     private static bool EndsWithAny(string key, string[] suffixes) =>
         Array.Exists(suffixes, suffix => key.EndsWith(suffix, StringComparison.Ordinal));

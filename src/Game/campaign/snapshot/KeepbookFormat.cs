@@ -49,8 +49,24 @@ public static class KeepbookFormat
 
     public static Dictionary<string, object> Deserialize(string text) => Deserialize(text, out _);
 
-    /// <summary>Reads what can be read. A key whose record is damaged, or that occurs twice, is left out.</summary>
+    /// <summary>
+    /// Reads what can be read. A key whose record is damaged, or that occurs twice, is left out. A text whose line breaks
+    /// have become a carriage return and a line feed, as some Windows tools leave them, reads as it was written.
+    /// </summary>
     public static Dictionary<string, object> Deserialize(string text, out KeepbookIntegrity integrity)
+    {
+        var table = DeserializeExactly(text, out integrity);
+        if (integrity == KeepbookIntegrity.Damaged && text.Contains("\r\n", StringComparison.Ordinal)
+            && DeserializeExactly(text.Replace("\r\n", "\n", StringComparison.Ordinal), out var asWritten) is var written
+            && asWritten != KeepbookIntegrity.Damaged)
+        {
+            (table, integrity) = (written, asWritten);
+        }
+
+        return table;
+    }
+
+    private static Dictionary<string, object> DeserializeExactly(string text, out KeepbookIntegrity integrity)
     {
         if (text.EndsWith('\n'))
         {

@@ -5,6 +5,9 @@ public sealed partial class InventoryManager
 {
     public bool loadInventory;
 
+    /// <summary>The unknown items that the player has been told of in this run.</summary>
+    private static readonly HashSet<string> ToldOfUnknownItems = [];
+
     public void BeginInventoryLoad() => loadInventory = true;
 
     public void SaveInventoryOnExit()
@@ -23,7 +26,7 @@ public sealed partial class InventoryManager
             Preferences.SetInt(PrefKeys.BackPackItemQuantity(hero), cells.Count);
             for (var cell = 0; cell < cells.Count; cell++)
             {
-                StoredItem.Of(cells[cell]).Write(PrefKeys.BackPackItem(hero, cell));
+                Write(cells[cell], PrefKeys.BackPackItem(hero, cell));
             }
         }
 
@@ -32,13 +35,14 @@ public sealed partial class InventoryManager
             foreach (var (stem, slot) in uSlot[hero])
             {
                 // A two-handed hero's second hand shows the first's weapon, which is stored there too, unless a misfit is.
-                StoredItem.Of(slot.misfit ?? slot.gameItem).Write(PrefKeys.EquippedItem(hero, stem));
+                Write(slot.misfit ?? slot.gameItem, PrefKeys.EquippedItem(hero, stem));
             }
         }
     }
 
     public void LoadInventoryOnEnter()
     {
+        TellOfUnknownItems();
         for (var hero = 0; hero < Party.Size; hero++)
         {
             for (var cell = 0; cell < Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)); cell++)
@@ -145,6 +149,37 @@ public sealed partial class InventoryManager
         }
 
         return widget.misfit is null;
+    }
+
+    /// <summary>
+    /// An item that this version does not know, as another version may have stored, is not shown, but stays stored while
+    /// its place is left empty.
+    /// </summary>
+    private static void Write(InvGameItem? item, ItemKeys keys)
+    {
+        if (item is not null || !IsUnknownItem(keys))
+        {
+            StoredItem.Of(item).Write(keys);
+        }
+    }
+
+    private static bool IsUnknownItem(ItemKeys keys) => !StoredItem.Read(keys).IsEmpty && DefinitionAt(keys) is null;
+
+    /// <summary>Names, once in a run, the items of the party that this version does not know.</summary>
+    private static void TellOfUnknownItems()
+    {
+        var unknown = Enumerable.Range(0, Party.Size).SelectMany(hero => Enumerable
+                .Range(0, Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)))
+                .Select(cell => PrefKeys.BackPackItem(hero, cell))
+                .Concat(Enum.GetValues<EquipStem>().Select(stem => PrefKeys.EquippedItem(hero, stem))))
+            .Where(IsUnknownItem).Select(keys => Preferences.GetString(keys.BaseItemID)).Distinct()
+            .Where(ToldOfUnknownItems.Add).ToList();
+        if (unknown.Count > 0)
+        {
+            Log.Warning($"The party carries items that this version does not know: {string.Join(", ", unknown)}.");
+            SafeFile.Losses.Add($"Your party carries things that this version of the game does not know: "
+                + $"{string.Join(", ", unknown)}. They stay in the save, unseen, as long as their places are left empty.");
+        }
     }
 
     private static InvBaseItem? DefinitionAt(ItemKeys keys) =>
