@@ -20,6 +20,7 @@ public sealed partial class InGameSaveManager
         {
             unit.SetSpawnDuration(source.GetInt(keys.SpawnRoundsLeft));
         }
+
         unit.occupiedTile = tile;
         tile.unit = unit;
         Rebuilt.Add((unit, keys));
