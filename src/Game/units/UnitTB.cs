@@ -78,6 +78,9 @@ public partial class UnitTB : Component
     /// <summary>Sets the rounds left to a unit that joined during the battle; 0 or less means no limit.</summary>
     public void SetSpawnDuration(int duration) => spawnedLastDuration = duration;
 
+    /// <summary>The rounds left to a unit that joined during the battle; 0 or less means no limit.</summary>
+    public int GetSpawnDuration() => spawnedLastDuration;
+
     public UnitTBAnimation? GetAnimationTB() => animationTB;
 
     public void SetAnimation(UnitTBAnimation unitAnimInstance) => animationTB = unitAnimInstance;

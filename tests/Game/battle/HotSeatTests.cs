@@ -97,6 +97,41 @@ public class HotSeatTests
         Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("empty faction", StringComparison.Ordinal));
     }
 
+    public static IEnumerable<object[]> FallsInEveryMode =>
+        from mode in Enum.GetValues<_TurnMode>()
+        from order in Enum.GetValues<_MoveOrder>()
+        from fallen in new[] { 0, 1 }
+        select new object[] { mode, order, fallen };
+
+    /// <summary>The first player moves first in each round, and the party, whose units join the board last, moves last.</summary>
+    [Theory]
+    [MemberData(nameof(FallsInEveryMode))]
+    public void APlayerWhoFallsInHisOwnTurnIsPassedOverQuietlyWhileTwoSidesFightOn(_TurnMode mode, _MoveOrder order, int fallen)
+    {
+        using var game = TestGame.Battle("H . d # x", $$"""
+            legend: { x: { enemy: {{TestUnits.Dummy}}, faction: 2 } }
+            rules: { playerFactions: [0, 1], turnMode: {{mode}}, moveOrder: {{order}} }
+            """);
+        var (victim, survivor) = fallen == 0 ? (game.Hero, game.Enemy) : (game.Enemy, game.Hero);
+        while (UnitControl.selectedUnit != victim)
+        {
+            game.EndTurn();
+        }
+
+        victim.ApplyDamage(99);
+        game.RunUntilIdle();
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            Assert.True(GameControlTB.CanPlayerEndTurn());
+            Assert.Equal(survivor, UnitControl.selectedUnit);
+            game.EndTurn();
+        }
+
+        Assert.False(GameControlTB.battleEnded);
+        Assert.DoesNotContain(game.Complaints, complaint => complaint.Contains("faction", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheBattleAgainstTheComputerGoesOnUntilBothPlayersHaveFallen()
     {

@@ -78,6 +78,25 @@ public class WholeBattleTests
         Assert.InRange(GameControlTB.roundCounter, 41, 45);
     }
 
+    [Fact]
+    public void TheHandsTapNoMoreOnceTheBattleIsDecidedAndItsOutcomeCoversTheBoard()
+    {
+        using var game = TestGame.Battle("H . . m");
+        GameControlTB.instance.Run(FellingInTheNextFrame(game.Enemy));
+
+        new Hands(game).ActOn(game.Tile(1));
+
+        Assert.True(BattlePlayer.HasWon);
+        Assert.Null(GameControlTB.GetLastTileTouched());
+
+        // As a shot that lands after the hero's action has ended, while the hands are on their way to the next tile.
+        static IEnumerable<Wait> FellingInTheNextFrame(UnitTB enemy)
+        {
+            yield return Wait.Frame;
+            enemy.ApplyDamage(99);
+        }
+    }
+
     /// <summary>Fights until one side is left, and returns how the board stood at every turn.</summary>
     private static List<string> Play(_TurnMode mode, _MoveOrder order, Ground ground, int seed)
     {

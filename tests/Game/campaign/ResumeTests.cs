@@ -416,6 +416,21 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void ASummonLeavesInTheRoundItWouldHaveLeftHadTheBattleNotBeenResumed()
+    {
+        using var game = TestGame.Battle(Board);
+        UnitControl.InsertUnit(UnitTemplates.Get("Turret"), game.Tile(3), Faction.PartyID, 3);
+        game.EndTurn();
+
+        Resume(game);
+        game.EndTurn();
+        Assert.Equal("Turret", game.Tile(3).unit?.unitName);
+
+        game.EndTurn();
+        Assert.Null(game.Tile(3).unit);
+    }
+
+    [Fact]
     public void AMercenaryComesBackOnceAndACharmStillWearsOff()
     {
         using var game = TestGame.Battle(Board, start: false);

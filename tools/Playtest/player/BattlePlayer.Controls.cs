@@ -54,8 +54,9 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        // The turn of a hero who has fallen ends by itself.
-        if (GameControlTB.IsPlayerTurn())
+        // The turn of a side whose hero has fallen ends by itself, a frame after the last action.
+        Host.RunFrames(2);
+        if (GameControlTB.CanPlayerEndTurn())
         {
             hands.Press(Key.Space);
             hands.Click(Screen.endTurnMgr!.confirmTween.Object);

@@ -70,8 +70,14 @@ public sealed class Hands(HeadlessHost host)
         throw new StallException($"no control {description} among: {string.Join(", ", offered)}");
     }
 
-    /// <summary>One tap, which previews a tile or selects a hero.</summary>
-    public void Tap(Tile tile) => host.Click(BringIntoView(tile));
+    /// <summary>One tap, which previews a tile or selects a hero. None once the battle is decided: its outcome covers the board.</summary>
+    public void Tap(Tile tile)
+    {
+        if (BringIntoView(tile) is { } point)
+        {
+            host.Click(point);
+        }
+    }
 
     /// <summary>As many taps as make a tile act: two, or one when it is previewed already.</summary>
     public void ActOn(Tile tile)
@@ -81,18 +87,25 @@ public sealed class Hands(HeadlessHost host)
         {
             Tap(tile);
         }
-        while (GameControlTB.GetLastTileTouched() == tile && ++taps < MostTaps);
+        while (GameControlTB.GetLastTileTouched() == tile && !GameControlTB.battleEnded && ++taps < MostTaps);
     }
 
     private static bool Reads(Clickable control, string text) =>
         control.Text.Equals(text, StringComparison.OrdinalIgnoreCase) || control.Name == text;
 
-    /// <summary>Pans the camera until the tile is on the screen and clear of the widgets, and returns where it is then.</summary>
-    private Vector2 BringIntoView(Tile tile)
+    /// <summary>
+    /// Pans the camera until the tile is on the screen and clear of the widgets, and returns where it is then; nothing when the
+    /// battle is decided meanwhile, as by the blow that an earlier tap began.
+    /// </summary>
+    private Vector2? BringIntoView(Tile tile)
     {
         for (var attempt = 0; attempt < PanAttempts; attempt++)
         {
             WaitForCamera();
+            if (GameControlTB.battleEnded)
+            {
+                return null;
+            }
 
             // A corner of the board may never leave the border, and a drag between its two taps would drop the preview.
             var isChoosy = attempt < PanAttempts / 2 && GameControlTB.GetLastTileTouched() != tile;

@@ -1,5 +1,8 @@
 namespace Sixfold.Playtest;
 
+/// <summary>The game refuses to build a level under the rules given on the command line, as it is meant to.</summary>
+internal sealed class RefusedException(string message) : Exception(message);
+
 /// <summary>
 /// One battle by a party fit for its strength. After an early round the program is restarted and the battle resumed.
 /// </summary>
@@ -62,11 +65,31 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
         SliderOption.Difficulty.Write(arguments.Difficulty, SliderOption.Difficulty.NameOf(arguments.Difficulty)!);
         if (arguments.Text("rules") is { } rules)
         {
+            CheckBuildable();
             DataFile.Parse(rules, "--rules").Fill(level.Rules);
+            try
+            {
+                CheckBuildable();
+            }
+            catch (DataException refusal)
+            {
+                throw new RefusedException(refusal.Message);
+            }
+
             Catalogue.AddScene(scene, () => BattleScene.Build(level));
         }
 
         game.Open(scene);
+    }
+
+    /// <summary>What the game checks as it builds the level.</summary>
+    private void CheckBuildable()
+    {
+        LevelCheck.References(level);
+        if (level.Generate is null)
+        {
+            LevelCheck.Layout(level, new BoardDrawing(level));
+        }
     }
 
     private BattlePlayer Begin()

@@ -35,10 +35,12 @@ internal static class LevelsVerb
 
         var fought = results.FindAll(result => result.Battle is not null);
         var (won, failed) = (fought.Count(result => result.Battle!.Won), results.Count(result => result.Failed));
+        var refused = results.Count(result => result.Refused);
         var played = fought.Sum(result => result.Battle!.Seconds);
         var speed = played / Math.Max(0.001, fought.Sum(result => result.Took));
-        Console.WriteLine($"{won} won, {fought.Count - won} lost, {failed} failed; {BattleReport.Clock(played)} of play in "
-            + $"{clock.Elapsed.TotalSeconds:0.0} s, {speed:0} times real time");
+        Console.WriteLine($"{won} won, {fought.Count - won} lost, {failed} failed"
+            + (refused > 0 ? $", {refused} refused by the rules" : "")
+            + $"; {BattleReport.Clock(played)} of play in {clock.Elapsed.TotalSeconds:0.0} s, {speed:0} times real time");
         return failed == 0 ? 0 : 1;
     }
 
@@ -51,6 +53,10 @@ internal static class LevelsVerb
             return scene == AbilityDrill.Name
                 ? new Result($"all {new AbilityDrill(game).Run()} abilities were used")
                 : Fight();
+        }
+        catch (RefusedException refusal)
+        {
+            return new Result($"{scene} refused with these rules: {refusal.Message}", Refused: true);
         }
         catch (Exception exception)
         {
@@ -67,7 +73,8 @@ internal static class LevelsVerb
         }
     }
 
-    private sealed record Result(string Remark, BattleReport? Battle = null, double Took = 0, bool Failed = false)
+    private sealed record Result(
+        string Remark, BattleReport? Battle = null, double Took = 0, bool Failed = false, bool Refused = false)
     {
         public override string ToString() => Battle is null ? Remark : $"{Battle}  {Remark}";
     }

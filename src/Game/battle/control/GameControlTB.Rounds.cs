@@ -94,6 +94,7 @@ public sealed partial class GameControlTB
         RunLevelEvents();
         BattleScreen?.EnableStartButton();
         actionInProgress = false;
+        PassOverFallenSides();
         StartNextTurn();
     }
 

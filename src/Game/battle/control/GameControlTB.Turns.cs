@@ -69,6 +69,23 @@ public sealed partial class GameControlTB
         }
     }
 
+    /// <summary>
+    /// Where sides take turns, a round opens with the first side in the turn order that still has units: the side that the
+    /// last round ended before may have fallen since, and in a hot-seat battle the others fight on without it.
+    /// </summary>
+    private void PassOverFallenSides()
+    {
+        if (turnMode.IsUnitBased())
+        {
+            return;
+        }
+
+        for (var passed = 0; passed < totalFactionInGame && !UnitControl.IsFactionStillActive(turnID); passed++)
+        {
+            NextTurnID();
+        }
+    }
+
     public static void ResetTurnID()
     {
         turnID = Math.Max(0, UnitControl.GetPlayerFactionTurnID());

@@ -142,13 +142,25 @@ public sealed partial class UnitControl
     }
 
     /// <summary>
-    /// Where the controls follow the acting unit, the player has no way to end the turn of one who falls or changes sides in it.
+    /// A player's turn is left with nobody to give orders when the unit whose turn it is falls or changes sides in it, or,
+    /// where sides take turns, the side's last unit does: the turn passes on by itself.
     /// </summary>
     private void OnPlayerLosing(UnitTB unit)
     {
-        if (GameControlTB.GetTurnMode() == _TurnMode.SingleUnitPerTurn
-            && allUnits.ElementAtOrDefault(currentUnitTurnID) == unit
-            && GameControlTB.IsPlayerFaction(unit.factionID))
+        if (!GameControlTB.IsPlayerFaction(unit.factionID) || !GameControlTB.IsTurnUnderWay())
+        {
+            return;
+        }
+
+        var mode = GameControlTB.GetTurnMode();
+        var orphaned = mode switch
+        {
+            _TurnMode.SingleUnitPerTurn => allUnits.ElementAtOrDefault(currentUnitTurnID) == unit,
+            _ when mode.IsRealTime() => selectedUnit == unit && GameControlTB.turnID == unit.factionID,
+            _ => GetFactionInTurn(GameControlTB.turnID) is { } side && side.factionID == unit.factionID
+                && side.allUnitList.TrueForAll(other => other == unit),
+        };
+        if (orphaned)
         {
             Run(EndOrphanedTurn());
         }

@@ -22,6 +22,9 @@ public readonly record struct TileKeys(string Prefix)
     public string CollectableName => Prefix + " Collectable Name";
     public string UnitName => Prefix + " Unit Name";
     public string SpawnInGame => Prefix + " Unit Spawn In Game";
+
+    /// <summary>The rounds left to a summon with a limited life. Older snapshots lack it, and their summons stay.</summary>
+    public string SpawnRoundsLeft => Prefix + " Unit Spawn Rounds Left";
     public string FactionID => Prefix + " Unit Faction ID";
     public string FactionSwitched => Prefix + " Unit Faction Switched";
     public string YRotation => Prefix + " Unit Y Rotation";

@@ -16,6 +16,11 @@ public sealed partial class InGameSaveManager
         unit.factionID = source.GetInt(keys.FactionID);
         unit.factionSwitched = source.GetString(keys.FactionSwitched) == "true";
         unit.SetSpawnInGameFlag(source.GetString(keys.SpawnInGame) == "true");
+        if (source.Has(keys.SpawnRoundsLeft))
+        {
+            unit.SetSpawnDuration(source.GetInt(keys.SpawnRoundsLeft));
+        }
+
         unit.occupiedTile = tile;
         tile.unit = unit;
         Rebuilt.Add((unit, keys));

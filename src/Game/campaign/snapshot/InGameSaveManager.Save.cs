@@ -71,6 +71,11 @@ public sealed partial class InGameSaveManager
 
         FilePrefs.SetString(keys.UnitName, unit.unitName);
         FilePrefs.SetString(keys.SpawnInGame, unit.GetSpawnInGameFlag() ? "true" : "false");
+        if (unit.GetSpawnInGameFlag() && unit.GetSpawnDuration() > 0)
+        {
+            FilePrefs.SetInt(keys.SpawnRoundsLeft, unit.GetSpawnDuration());
+        }
+
         FilePrefs.SetInt(keys.FactionID, unit.factionID);
         FilePrefs.SetString(keys.FactionSwitched, unit.factionSwitched ? "true" : "false");
         FilePrefs.SetFloat(keys.YRotation, unit.Transform.Euler.Y);
