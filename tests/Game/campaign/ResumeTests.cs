@@ -390,7 +390,7 @@ public sealed class ResumeTests
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
-    private static void Resume(
+    internal static void Resume(
         TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, bool relaunch = true,
         Action? relaunched = null)
     {
