@@ -7,15 +7,16 @@ public sealed class ResumedEffectsTests
     private const int Monster = 6;
 
     /// <summary>
-    /// The source, and what it does on the board: the heroes stand on tiles 0 to 2, the monsters on 6 and 7. What lasts but
-    /// one round is taken in the computer's turn, as a monster would, since it has run out by the end of that turn otherwise.
+    /// The source, and what it does on the board: the heroes stand on tiles 0 to 2, the monsters on 6 and 7; the ground effects
+    /// are laid under a hero or a monster and on the empty tile beside it. What lasts but
+    /// one round is taken in the computer's turn, as by a monster, and is one turn into its round when the battle is saved.
     /// </summary>
     public static TheoryData<string, bool> Sources => new()
     {
         { "Scroll of Warding on a hero", false }, { "Scroll of Warding on a monster", false }, { "Troll Blood Elixir", false },
         { "Snare", false }, { "Scroll of Haste", false }, { "Flask of Courage", false }, { "Healing Potion", true },
         { "Scroll of Blessing", true }, { "a poison from a caster of level 3", false }, { "a wound", false },
-        { "berserk", false }, { "panic", false },
+        { "berserk", false }, { "panic", false }, { "Wall of Fire", false }, { "Bog", false },
     };
 
     /// <summary>
@@ -33,24 +34,22 @@ public sealed class ResumedEffectsTests
         game.Start();
         var unaffected = Units().Select(Stats).ToHashSet();
 
-        if (!inComputersTurn)
+        if (inComputersTurn)
+        {
+            TakeInComputersTurn(game, source);
+        }
+        else
         {
             Apply(game, source);
         }
 
         game.EndTurn();
-        if (inComputersTurn)
-        {
-            Apply(game, source);
-            UILumo.instance.saveMgr.SaveBattleInProgress();
-        }
-
-        var before = Units().Select(Condition).ToList();
+        var before = Units().Select(Condition).Concat(Grounds()).ToList();
         Assert.Contains(before, condition => condition.Contains("effect", StringComparison.Ordinal));
 
         ResumeTests.Resume(game, templates: Caster);
 
-        var after = Units().Select(Condition).ToList();
+        var after = Units().Select(Condition).Concat(Grounds()).ToList();
         var differences = before.Zip(after).Where(pair => pair.First != pair.Second)
             .Select(pair => $"before {pair.First}\n after {pair.Second}");
         Assert.True(before.SequenceEqual(after), string.Join('\n', differences));
@@ -60,6 +59,7 @@ public sealed class ResumedEffectsTests
         }
 
         Assert.Subset(unaffected, Units().Select(Stats).ToHashSet());
+        Assert.Empty(Grounds());
     }
 
     /// <summary>
@@ -110,9 +110,6 @@ public sealed class ResumedEffectsTests
             case "Snare" or "Scroll of Haste":
                 Pick(game, source, Monster);
                 break;
-            case "Scroll of Blessing":
-                Pick(game, source, 1);
-                break;
             case "a poison from a caster of level 3":
                 Assert.Equal(venom, game.Enemy.unitAbilityList[0].ID);
                 game.Hero.ApplyAbility(game.Enemy.unitAbilityList[0].Clone());
@@ -129,20 +126,56 @@ public sealed class ResumedEffectsTests
                 nerve.TestForPinning();
                 Assert.Equal((source == "berserk", source == "panic"), (nerve.isBerserk, nerve.isPanicked));
                 break;
+            case "Wall of Fire":
+                Lay(source, game.Tile(Monster), game.Tile(Monster - 1));
+                break;
+            case "Bog":
+                Lay(source, game.Tile(0), game.Tile(3));
+                break;
             default:
                 Pick(game, source, 0);
                 break;
         }
     }
 
+    /// <summary>Lays the ability on the ground, as it does on each tile of its area.</summary>
+    private static void Lay(string ability, params Tile[] tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            tile.ApplyAbility(AbilityManagerTB.unitAbilityList.Find(each => each.name == ability)!.Clone());
+        }
+    }
+
     /// <summary>The unit on the tile steps onto the pickup, as it would by walking there.</summary>
     private static void Pick(TestGame game, string pickup, int tile)
+    {
+        Place(game, pickup, tile).Trigger(game.Tile(tile).unit!);
+        game.RunUntilIdle();
+    }
+
+    /// <summary>The pickup goes off as the computer's turn begins, and the round passes on to the party's turn.</summary>
+    private static void TakeInComputersTurn(TestGame game, string pickup)
+    {
+        var lying = Place(game, pickup, 1);
+        GameControlTB.onNextTurnE += Take;
+
+        void Take()
+        {
+            if (!GameControlTB.IsPlayerTurn())
+            {
+                GameControlTB.onNextTurnE -= Take;
+                lying.Trigger(game.Tile(1).unit!);
+            }
+        }
+    }
+
+    private static CollectibleTB Place(TestGame game, string pickup, int tile)
     {
         var template = UILumo.instance.collectableList.Find(each => each.collectibleName == pickup)!;
         GridManager.InsertCollectible(template, game.Tile(tile));
         game.RunFrames(1);
-        game.Tile(tile).collectible!.Trigger(game.Tile(tile).unit!);
-        game.RunUntilIdle();
+        return game.Tile(tile).collectible!;
     }
 
     /// <summary>The monsters can poison, as a caster of level 3 does, for three times the poison's own amount.</summary>
@@ -161,6 +194,17 @@ public sealed class ResumedEffectsTests
         + string.Join(", ", unit.activeUnitAbilityEffectList.Concat(unit.activeCollectibleAbilityEffectList).Select(effect =>
             $"effect {effect.ID} {effect.name} ({effect.icon}) in {effect.countTillNextTurn}: "
             + string.Join(' ', effect.effectAttrs.Select(each => (each.type, each.value, each.valueAlt, each.duration)))));
+
+    /// <summary>The tiles whose ground an effect changes, and how.</summary>
+    private static IEnumerable<string> Grounds() => GridManager.GetAllTiles()
+        .Where(tile => tile.HasTerrainModifier || tile.activeUnitAbilityEffectList.Count > 0)
+        .Select(tile => $"ground {GridManager.GetAllTiles().IndexOf(tile)}: HP {tile.HPGainModifier} AP {tile.APGainModifier} "
+            + $"damage {tile.damageModifier} reach {tile.attRangeModifier} hit {tile.attackModifier:0.###} "
+            + $"dodge {tile.defendModifier:0.###} critical {tile.criticalModifier:0.###} {tile.critDefModifier:0.###} "
+            + $"in {tile.TurnsToOccupantsRound}, "
+            + string.Join(", ", tile.activeUnitAbilityEffectList.Select(effect =>
+                $"effect {effect.ID} {effect.name} in {effect.countTillNextTurn}: "
+                + string.Join(' ', effect.effectAttrs.Select(each => (each.type, each.value, each.valueAlt, each.duration))))));
 
     /// <summary>Everything that an effect can change while it lasts.</summary>
     private static string Stats(UnitTB unit) =>

@@ -41,6 +41,13 @@ public readonly record struct TileKeys(string Prefix)
     public string EscortStatus => Prefix + " Unit Escort Status";
     public string KeyUnitStatus => Prefix + " Unit KeyUnit Status";
 
+    /// <summary>The abilities left on the tile's ground, such as fire; written only for a tile that has some.</summary>
+    public EffectKeys GroundEffects => new(Prefix + " Ground Effect Count", GroundEffectID, GroundAttributeCount,
+        GroundDuration, GroundValue, GroundValueAlt, GroundEffectTurnsToRound);
+
+    /// <summary>The turns still to pass before the ground next gives the occupant its round's gain or loss.</summary>
+    public string GroundTurnsToRound => Prefix + " Ground Turns To Round";
+
     /// <summary>The unit's lasting effects from abilities, morale and wounds.</summary>
     public EffectKeys ActiveEffects => new(ActiveEffectCount, ActiveEffectID, ActiveAttributeCount, ActiveDuration, ActiveValue,
         ActiveValueAlt, ActiveTurnsToRound);
@@ -87,6 +94,18 @@ public readonly record struct TileKeys(string Prefix)
         $"{Prefix} Unit Collectible {effect} Effect {attribute}{AmountSuffixes[1]}";
 
     public string CollectibleTurnsToRound(int effect) => $"{Prefix} Unit Collectible {effect} Turns To Round";
+
+    public string GroundEffectID(int effect) => $"{Prefix} Ground Effect {effect} ID";
+
+    public string GroundAttributeCount(int effect) => $"{Prefix} Ground Effect {effect} Attribute Count";
+
+    public string GroundDuration(int effect, int attribute) => $"{Prefix} Ground Effect {effect} Attribute {attribute}";
+
+    public string GroundValue(int effect, int attribute) => GroundDuration(effect, attribute) + AmountSuffixes[0];
+
+    public string GroundValueAlt(int effect, int attribute) => GroundDuration(effect, attribute) + AmountSuffixes[1];
+
+    public string GroundEffectTurnsToRound(int effect) => $"{Prefix} Ground Effect {effect} Turns To Round";
 }
 
 /// <summary>The snapshot's keys for one list of lasting effects on a unit: effect e, its attribute k.</summary>

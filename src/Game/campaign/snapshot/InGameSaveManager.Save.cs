@@ -56,6 +56,11 @@ public sealed partial class InGameSaveManager
         }
 
         FilePrefs.SetString(keys.CollectableName, tile.collectible.Exists() ? tile.collectible.collectibleName : "");
+        if (tile.activeUnitAbilityEffectList.Count > 0)
+        {
+            SaveEffects(tile.activeUnitAbilityEffectList, keys.GroundEffects);
+            FilePrefs.SetInt(keys.GroundTurnsToRound, tile.TurnsToOccupantsRound);
+        }
     }
 
     private static void SaveUnit(UnitTB unit, TileKeys keys)
