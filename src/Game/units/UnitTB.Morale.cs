@@ -22,6 +22,19 @@ public partial class UnitTB
     public bool isPanicked;
     public bool isBerserk;
 
+    /// <summary>What a failed morale test left the unit in, as saved battles hold it: 0 steady, 1 panicked, 2 berserk.</summary>
+    public int MoraleState => isBerserk ? 2 : isPanicked ? 1 : 0;
+
+    /// <summary>Puts back the state that a saved battle holds, which the unit keeps until it passes a morale test.</summary>
+    public void RestoreMoraleState(int state)
+    {
+        (isPanicked, isBerserk) = (state == 1, state == 2);
+        if (isPanicked || isBerserk)
+        {
+            SetIndicatorColor(isBerserk ? BerserkIndicatorColor : PanicIndicatorColor);
+        }
+    }
+
     /// <summary>The morale test: adjacent enemies press on the unit's courage, adjacent friends support it.</summary>
     public void TestForPinning()
     {

@@ -17,14 +17,23 @@ public static class Pickups
 
     private static OrderedDictionary<string, (CollectibleTB, int)> Load()
     {
-        var entries = new OrderedDictionary<string, (CollectibleTB, int)>();
-        HashSet<string> shownNames = [];
-        foreach (var (name, node) in DataFile.Read("pickups.yaml").Entries)
+        var read = DataFile.Read("pickups.yaml").Entries.Select(entry => (entry.Key, Data: entry.Value.As<PickupData>(),
+            Node: entry.Value)).ToList();
+        var byShownName = new Dictionary<string, DataNode>();
+        foreach (var (_, data, node) in read)
         {
-            var data = node.As<PickupData>();
-            entries[name] = shownNames.Add(data.Name)
-                ? (data.Build(entries.Count), data.Loot)
-                : throw data.Error("name", "another pickup has this name");
+            if (!byShownName.TryAdd(data.Name, node))
+            {
+                throw data.Error("name", "another pickup has this name");
+            }
+        }
+
+        // A saved battle knows what a pickup left on a unit by the pickup's number.
+        var ids = SavedIds.Assign(byShownName, SavedIds.Table("pickups"), "pickup");
+        var entries = new OrderedDictionary<string, (CollectibleTB, int)>();
+        foreach (var (name, data, _) in read)
+        {
+            entries[name] = (data.Build(entries.Count, ids[data.Name]), data.Loot);
         }
 
         return entries;
@@ -52,9 +61,9 @@ public static class Pickups
         public bool KeyItem { get; init; }
         public List<EffectAttr> Effects { get; init; } = [];
 
-        public CollectibleTB Build(int id) => Model().Add(new CollectibleTB
+        public CollectibleTB Build(int index, int id) => Model().Add(new CollectibleTB
         {
-            prefabID = id,
+            prefabID = index,
             collectibleName = Name,
             icon = Icon.Sprite,
             isMoney = Gold > 0,
@@ -67,6 +76,7 @@ public static class Pickups
             aoeRange = Area,
             effect = new Effect
             {
+                ID = id,
                 name = Name,
                 desp = Text,
                 effectType = Harmful ? _EffectType.Debuff : _EffectType.Buff,

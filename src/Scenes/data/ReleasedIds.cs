@@ -33,6 +33,8 @@ public static class ReleasedIds
             () => Names(Enum.GetNames<InvGameItem.Quality>().Where(name => name != nameof(InvGameItem.Quality._LastDoNotUse)))),
         ["pickups"] = new("pickup", "what lies on a saved battle's tiles", "data/pickups.yaml", Numbering.None,
             () => Names(DataFile.Read("pickups.yaml").Entries.Values.Select(pickup => pickup["name"]?.Text ?? ""))),
+        ["pickup effects"] = new("pickup", "the lasting effects of pickups on a saved battle's units", "data/ids.yaml",
+            Numbering.IdsTable, () => Numbers(SavedIds.Table("pickups"))),
         ["scenes"] = new("scene", "a save slot's progress and its battle in progress", "the game", Numbering.None,
             () => Names(Catalogue.SceneNames)),
         ["quests"] = new("quest", "a save slot's quest in progress", "CampaignLevels", Numbering.None,

@@ -495,7 +495,7 @@ public sealed class ResumeTests
         table[PrefKeys.Tile(0).OccupiedStatus] = 0;
     }
 
-    private static void Resume(
+    internal static void Resume(
         TestGame game, string level = "", Action<UnitTB>? templates = null, string board = Board, bool relaunch = true,
         Action? relaunched = null)
     {

@@ -106,12 +106,22 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
 
     private BattlePlayer Resume()
     {
-        var saved = BattlePlayer.Describe();
+        var saved = BattlePlayer.Describe() + Lasting();
         game.Relaunch(seed);
         new MenuPlayer(hands, Set).ResumeBattle();
         var player = Begin();
-        return BattlePlayer.Describe() == saved && GameControlTB.roundCounter == resumeRound
+        var resumed = BattlePlayer.Describe() + Lasting();
+        return resumed == saved && GameControlTB.roundCounter == resumeRound
             ? player
-            : throw new StallException($"the resumed battle differs.\nSaved:   {saved}\nResumed: {BattlePlayer.Describe()}");
+            : throw new StallException($"the resumed battle differs.\nSaved:   {saved}\nResumed: {resumed}");
     }
+
+    /// <summary>What lasts on the units and on the ground, and where in its round each effect stands.</summary>
+    private static string Lasting() => string.Concat(GridManager.GetAllTiles().Select((tile, index) =>
+        (tile.unit.Exists() ? Effects($"; {tile.unit.unitName} on {index}", tile.unit.GetAllActiveEffect()) : "")
+        + Effects($"; ground {index}", tile.activeUnitAbilityEffectList)));
+
+    private static string Effects(string owner, IEnumerable<Effect> effects) => string.Concat(effects.Select(effect =>
+        $"{owner}: {effect.name} in {effect.countTillNextTurn} "
+        + string.Join(' ', effect.effectAttrs.Select(each => $"{each.type} {each.value:0.###}-{each.valueAlt:0.###} x{each.duration}"))));
 }

@@ -60,13 +60,25 @@ public sealed class CollectibleTB : Component
         Credit(unit);
         foreach (var receiver in Receivers(unit))
         {
-            receiver.ApplyCollectibleEffect(effect.Clone());
+            receiver.ApplyCollectibleEffect(EffectCopy());
         }
 
         PlayPickup(unit);
         Object.Destroy();
         Log.Info("Item picked up and undo move called");
         GameControlTB.BattleScreen?.HideUndoMoveButton();
+    }
+
+    /// <summary>A copy of the effect for one unit, with the pickup's icon, which a template has not lent it yet.</summary>
+    public Effect EffectCopy()
+    {
+        var copy = effect.Clone();
+        if (icon is not null)
+        {
+            (copy.icon, copy.iconName) = (icon, icon);
+        }
+
+        return copy;
     }
 
     /// <summary>Takes the pickup off the board without any effect.</summary>

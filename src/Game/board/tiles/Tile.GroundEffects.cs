@@ -54,6 +54,39 @@ public partial class Tile
         activeUnitAbilityEffectList.Add(ability);
     }
 
+    /// <summary>Turns left until the occupant next gains or loses what the ground gives each round.</summary>
+    public int TurnsToOccupantsRound
+    {
+        get => countTillNextTurn;
+        set => countTillNextTurn = value;
+    }
+
+    /// <summary>
+    /// Lays a ground effect from a saved battle again, with the amounts that were rolled when it was first laid and what is
+    /// left of it, without striking or healing the occupant at once a second time.
+    /// </summary>
+    public void RestoreAbility(UnitAbility ability, int turnsToRound)
+    {
+        ability.effectAttrs.ForEach(attribute => ChangeModifier(attribute, sign: 1));
+        if (activeUnitAbilityEffectList.Count == 0)
+        {
+            SubscribeEvent();
+            countTillNextTurn = Effect.TurnsPerRound;
+        }
+
+        ability.countTillNextTurn = turnsToRound;
+        activeUnitAbilityEffectList.Add(ability);
+        if (ability.effectTarget.Exists() && ability.effectAttrs.Count > 0)
+        {
+            // The flames or the mist go as the effect does.
+            var shown = Stage.Instantiate(ability.effectTarget, pos, ability.effectTarget.Transform.Rotation);
+            if (shown.Get<SelfDestruct>() is { mode: _DelayMode.Turn } lifetime)
+            {
+                (lifetime.turn, lifetime.countTillNextTurn) = (ability.effectAttrs.Max(each => each.duration), turnsToRound);
+            }
+        }
+    }
+
     public void OnNextTurn()
     {
         // Over a copy: harming the occupant can set off an explosion that changes the list.

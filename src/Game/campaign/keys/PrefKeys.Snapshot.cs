@@ -18,6 +18,9 @@ public static partial class PrefKeys
 /// <summary>The snapshot's keys for one tile and the unit on it.</summary>
 public readonly record struct TileKeys(string Prefix)
 {
+    /// <summary>The ends of the keys of an effect's amounts, which are reals.</summary>
+    public static readonly string[] AmountSuffixes = [" Value", " Value Alt"];
+
     public string OccupiedStatus => Prefix + " Occupied Status";
     public string CollectableName => Prefix + " Collectable Name";
     public string UnitName => Prefix + " Unit Name";
@@ -35,9 +38,28 @@ public readonly record struct TileKeys(string Prefix)
     public string AbilityDisabled => Prefix + " Unit Ability Disabled";
     public string CollectibleEffectCount => Prefix + " Unit Collectible Effect Count";
     public string Courage => Prefix + " Unit Courage";
+
+    /// <summary>Steady, panicked or berserk: see <see cref="UnitTB.MoraleState"/>.</summary>
+    public string MoraleState => Prefix + " Unit Morale State";
+
     public string EnemyToKillStatus => Prefix + " Unit EnemyToKill Status";
     public string EscortStatus => Prefix + " Unit Escort Status";
     public string KeyUnitStatus => Prefix + " Unit KeyUnit Status";
+
+    /// <summary>The abilities left on the tile's ground, such as fire; written only for a tile that has some.</summary>
+    public EffectKeys GroundEffects => new(Prefix + " Ground Effect Count", GroundEffectID, GroundAttributeCount,
+        GroundDuration, GroundValue, GroundValueAlt, GroundEffectTurnsToRound);
+
+    /// <summary>The turns still to pass before the ground next gives the occupant its round's gain or loss.</summary>
+    public string GroundTurnsToRound => Prefix + " Ground Turns To Round";
+
+    /// <summary>The unit's lasting effects from abilities, morale and wounds.</summary>
+    public EffectKeys ActiveEffects => new(ActiveEffectCount, ActiveEffectID, ActiveAttributeCount, ActiveDuration, ActiveValue,
+        ActiveValueAlt, ActiveTurnsToRound);
+
+    /// <summary>The unit's lasting effects from pickups.</summary>
+    public EffectKeys CollectibleEffects => new(CollectibleEffectCount, CollectibleEffectID, CollectibleAttributeCount,
+        CollectibleDuration, CollectibleValue, CollectibleValueAlt, CollectibleTurnsToRound);
 
     public string AbilityID(int ability) => $"{Prefix} Unit Ability {ability} ID";
 
@@ -53,6 +75,14 @@ public readonly record struct TileKeys(string Prefix)
 
     public string ActiveDuration(int effect, int attribute) => $"{Prefix} Unit Active Ability {effect} Effect {attribute}";
 
+    /// <summary>The amount of an attribute, which the effect's source may have scaled or rolled.</summary>
+    public string ActiveValue(int effect, int attribute) =>
+        $"{Prefix} Unit Active Ability {effect} Effect {attribute}{AmountSuffixes[0]}";
+
+    /// <summary>The upper end of an attribute's amount, or the side that it gives a unit to.</summary>
+    public string ActiveValueAlt(int effect, int attribute) =>
+        $"{Prefix} Unit Active Ability {effect} Effect {attribute}{AmountSuffixes[1]}";
+
     /// <summary>The turns still to pass before the effect's next round: where within its round the battle was left.</summary>
     public string ActiveTurnsToRound(int effect) => $"{Prefix} Unit Active Ability {effect} Turns To Round";
 
@@ -61,4 +91,34 @@ public readonly record struct TileKeys(string Prefix)
     public string CollectibleAttributeCount(int effect) => $"{Prefix} Unit Collectible {effect} Effect Count";
 
     public string CollectibleDuration(int effect, int attribute) => $"{Prefix} Unit Collectible {effect} Effect {attribute}";
+
+    public string CollectibleValue(int effect, int attribute) =>
+        $"{Prefix} Unit Collectible {effect} Effect {attribute}{AmountSuffixes[0]}";
+
+    public string CollectibleValueAlt(int effect, int attribute) =>
+        $"{Prefix} Unit Collectible {effect} Effect {attribute}{AmountSuffixes[1]}";
+
+    public string CollectibleTurnsToRound(int effect) => $"{Prefix} Unit Collectible {effect} Turns To Round";
+
+    public string GroundEffectID(int effect) => $"{Prefix} Ground Effect {effect} ID";
+
+    public string GroundAttributeCount(int effect) => $"{Prefix} Ground Effect {effect} Attribute Count";
+
+    public string GroundDuration(int effect, int attribute) => $"{Prefix} Ground Effect {effect} Attribute {attribute}";
+
+    public string GroundValue(int effect, int attribute) => GroundDuration(effect, attribute) + AmountSuffixes[0];
+
+    public string GroundValueAlt(int effect, int attribute) => GroundDuration(effect, attribute) + AmountSuffixes[1];
+
+    public string GroundEffectTurnsToRound(int effect) => $"{Prefix} Ground Effect {effect} Turns To Round";
 }
+
+/// <summary>The snapshot's keys for one list of lasting effects on a unit: effect e, its attribute k.</summary>
+public readonly record struct EffectKeys(
+    string Count,
+    Func<int, string> ID,
+    Func<int, string> AttributeCount,
+    Func<int, int, string> Duration,
+    Func<int, int, string> Value,
+    Func<int, int, string> ValueAlt,
+    Func<int, string> TurnsToRound);

@@ -41,6 +41,7 @@ public sealed partial class InGameSaveManager
             }
 
             RestoreCollectible(tile, source.GetString(keys.CollectableName));
+            RestoreGroundEffects(tile, keys);
         }
 
         UnitControl.OnRosterRebuilt();
@@ -113,6 +114,20 @@ public sealed partial class InGameSaveManager
             && UILumo.instance.collectableList.FirstOrDefault(template => template.collectibleName == name) is { } template)
         {
             GridManager.InsertCollectible(template, tile);
+        }
+    }
+
+    /// <summary>Older snapshots hold no ground effects, and the ground is as the level lays it.</summary>
+    private void RestoreGroundEffects(Tile tile, TileKeys keys)
+    {
+        foreach (var (effect, turnsToRound) in SavedEffects(keys.GroundEffects, AbilityManagerTB.GetUnitAbility))
+        {
+            tile.RestoreAbility(effect, turnsToRound ?? Effect.TurnsPerRound);
+        }
+
+        if (source.Has(keys.GroundTurnsToRound))
+        {
+            tile.TurnsToOccupantsRound = Math.Max(1, source.GetInt(keys.GroundTurnsToRound));
         }
     }
 

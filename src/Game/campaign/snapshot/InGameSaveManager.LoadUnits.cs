@@ -33,15 +33,24 @@ public sealed partial class InGameSaveManager
             RestorePartySlot(unit, source.GetInt(keys.UnitNum));
         }
 
-        RestoreEffects(unit, keys);
-        if (unit.factionID != Faction.PartyID || unit.factionSwitched || unit.defaultFactionID > Faction.PartyID)
+        var abilityEffects = SavedEffects(keys.ActiveEffects, AbilityManagerTB.GetUnitAbility);
+
+        // Older snapshots number no pickup's effect: they hold -1 for each, which names none.
+        var pickupEffects = SavedEffects(keys.CollectibleEffects, PickupEffect);
+        var charmed = abilityEffects.Exists(each => each.Effect.effectAttrs.Exists(Charms));
+        if (unit.factionID != Faction.PartyID || unit.factionSwitched || charmed)
         {
             // Allies and the charmed began the battle on the computer's side, and were scaled with it.
             unit.AdjustStatsForDifficulty();
         }
 
+        // After the scaling, as in the battle: it stops at limits, and would cut what an effect lends with the unit's own.
+        Restore(abilityEffects, unit.RestoreAbilityEffect);
+        Restore(pickupEffects, unit.RestoreCollectibleEffect);
+
         RestoreAbilities(unit, keys);
         unit.courage = source.GetFloat(keys.Courage);
+        unit.RestoreMoraleState(source.GetInt(keys.MoraleState));
         RestoreObjectiveRoles(unit, keys);
     }
 
@@ -80,32 +89,57 @@ public sealed partial class InGameSaveManager
         }
     }
 
-    private void RestoreEffects(UnitTB unit, TileKeys keys)
+    private static bool Charms(EffectAttr attribute) => attribute.type == _EffectAttrType.ChangeTargetFaction;
+
+    private static Effect? PickupEffect(int id) => id < 0 ? null
+        : UILumo.instance.collectableList.FirstOrDefault(pickup => pickup.effect.ID == id)?.EffectCopy();
+
+    /// <summary>A unit's lasting effects of one list as they stood, leaving out those that this version does not know.</summary>
+    private List<(T Effect, int? TurnsToRound)> SavedEffects<T>(EffectKeys keys, Func<int, T?> find)
+        where T : Effect
     {
-        for (var index = 0; index < source.GetInt(keys.ActiveEffectCount); index++)
+        List<(T, int?)> effects = [];
+        for (var index = 0; index < source.GetInt(keys.Count); index++)
         {
-            if (AbilityManagerTB.GetUnitAbility(source.GetInt(keys.ActiveEffectID(index))) is not { } effect)
+            if (find(source.GetInt(keys.ID(index))) is not { } effect)
             {
                 continue;
             }
 
             // The attributes that are missing from the snapshot have run out: they are the shortest ones.
-            var count = source.GetInt(keys.ActiveAttributeCount(index));
+            var count = source.GetInt(keys.AttributeCount(index));
             HashSet<EffectAttr> longest = [.. effect.effectAttrs.OrderByDescending(attribute => attribute.duration).Take(count)];
             var running = effect.effectAttrs.FindAll(longest.Contains);
             for (var attribute = 0; attribute < running.Count; attribute++)
             {
-                running[attribute].duration = source.GetInt(keys.ActiveDuration(index, attribute));
+                running[attribute].duration = source.GetInt(keys.Duration(index, attribute));
+
+                // The amounts as the caster's level scaled them or the potion rolled them; an older snapshot has only the
+                // durations, and the amounts are the source's own.
+                if (source.Has(keys.Value(index, attribute)))
+                {
+                    running[attribute].value = source.GetFloat(keys.Value(index, attribute));
+                    running[attribute].valueAlt = source.GetFloat(keys.ValueAlt(index, attribute));
+                }
             }
 
             effect.effectAttrs = running;
-            unit.RestoreAbilityEffect(effect);
 
             // An older snapshot does not know, and the effect's round begins afresh.
-            if (source.Has(keys.ActiveTurnsToRound(index)))
-            {
-                effect.countTillNextTurn = Math.Max(1, source.GetInt(keys.ActiveTurnsToRound(index)));
-            }
+            var turns = keys.TurnsToRound(index);
+            effects.Add((effect, source.Has(turns) ? Math.Max(1, source.GetInt(turns)) : null));
+        }
+
+        return effects;
+    }
+
+    private static void Restore<T>(List<(T Effect, int? TurnsToRound)> effects, Action<T> restore)
+        where T : Effect
+    {
+        foreach (var (effect, turnsToRound) in effects)
+        {
+            restore(effect);
+            effect.countTillNextTurn = turnsToRound ?? effect.countTillNextTurn;
         }
     }
 

@@ -59,6 +59,11 @@ public sealed partial class InGameSaveManager
         }
 
         FilePrefs.SetString(keys.CollectableName, tile.collectible.Exists() ? tile.collectible.collectibleName : "");
+        if (tile.activeUnitAbilityEffectList.Count > 0)
+        {
+            SaveEffects(tile.activeUnitAbilityEffectList, keys.GroundEffects);
+            FilePrefs.SetInt(keys.GroundTurnsToRound, tile.TurnsToOccupantsRound);
+        }
     }
 
     private static void SaveUnit(UnitTB unit, TileKeys keys)
@@ -84,6 +89,7 @@ public sealed partial class InGameSaveManager
         FilePrefs.SetInt(keys.UnitNum, unit.unitNum);
         FilePrefs.SetInt(keys.AbilityDisabled, unit.abilityDisabled);
         FilePrefs.SetFloat(keys.Courage, unit.courage);
+        FilePrefs.SetInt(keys.MoraleState, unit.MoraleState);
         FilePrefs.SetString(keys.EnemyToKillStatus, unit.isEnemyToKill.ToString());
         FilePrefs.SetString(keys.EscortStatus, unit.isEscort.ToString());
         FilePrefs.SetString(keys.KeyUnitStatus, unit.isKeyUnit.ToString());
@@ -103,30 +109,26 @@ public sealed partial class InGameSaveManager
 
     private static void SaveEffects(UnitTB unit, TileKeys keys)
     {
-        SaveEffects(unit.activeUnitAbilityEffectList,
-            keys.ActiveEffectCount, keys.ActiveEffectID, keys.ActiveAttributeCount, keys.ActiveDuration);
-        for (var index = 0; index < unit.activeUnitAbilityEffectList.Count; index++)
-        {
-            FilePrefs.SetInt(keys.ActiveTurnsToRound(index), unit.activeUnitAbilityEffectList[index].countTillNextTurn);
-        }
-
-        SaveEffects(unit.activeCollectibleAbilityEffectList,
-            keys.CollectibleEffectCount, keys.CollectibleEffectID, keys.CollectibleAttributeCount, keys.CollectibleDuration);
+        SaveEffects(unit.activeUnitAbilityEffectList, keys.ActiveEffects);
+        SaveEffects(unit.activeCollectibleAbilityEffectList, keys.CollectibleEffects);
     }
 
-    private static void SaveEffects(IReadOnlyList<Effect> effects,
-        string countKey, Func<int, string> idKey, Func<int, string> attributeCountKey, Func<int, int, string> durationKey)
+    private static void SaveEffects(IReadOnlyList<Effect> effects, EffectKeys keys)
     {
-        FilePrefs.SetInt(countKey, effects.Count);
+        FilePrefs.SetInt(keys.Count, effects.Count);
         for (var index = 0; index < effects.Count; index++)
         {
             var attributes = effects[index].effectAttrs;
-            FilePrefs.SetInt(idKey(index), effects[index].ID);
-            FilePrefs.SetInt(attributeCountKey(index), attributes.Count);
+            FilePrefs.SetInt(keys.ID(index), effects[index].ID);
+            FilePrefs.SetInt(keys.AttributeCount(index), attributes.Count);
             for (var attribute = 0; attribute < attributes.Count; attribute++)
             {
-                FilePrefs.SetInt(durationKey(index, attribute), attributes[attribute].duration);
+                FilePrefs.SetInt(keys.Duration(index, attribute), attributes[attribute].duration);
+                FilePrefs.SetFloat(keys.Value(index, attribute), attributes[attribute].value);
+                FilePrefs.SetFloat(keys.ValueAlt(index, attribute), attributes[attribute].valueAlt);
             }
+
+            FilePrefs.SetInt(keys.TurnsToRound(index), effects[index].countTillNextTurn);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class InGameSaveManager : Component
         Suffixes.EnemyToKillStatus, Suffixes.EscortStatus, Suffixes.KeyUnitStatus,
     ];
 
-    private static readonly string[] RealSuffixes = [Suffixes.YRotation, Suffixes.Courage];
+    private static readonly string[] RealSuffixes = [Suffixes.YRotation, Suffixes.Courage, .. TileKeys.AmountSuffixes];
 
     /// <summary>What the player is told once the battle is under way: that the snapshot was lost, or an older one used.</summary>
     private string? notice;

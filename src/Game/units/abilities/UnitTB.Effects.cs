@@ -52,22 +52,10 @@ public partial class UnitTB
     }
 
     /// <summary>Puts back a lasting effect from a saved battle, without repeating the wound or healing it began with.</summary>
-    public void RestoreAbilityEffect(UnitAbility ability)
-    {
-        foreach (var attr in ability.effectAttrs)
-        {
-            if (attr.type == _EffectAttrType.ChangeTargetFaction)
-            {
-                defaultFactionID = SideBeforeCharm();
-            }
-            else
-            {
-                ShiftStat(attr, sign: 1);
-            }
-        }
+    public void RestoreAbilityEffect(UnitAbility ability) => Restore(ability, activeUnitAbilityEffectList);
 
-        Keep(ability, activeUnitAbilityEffectList);
-    }
+    /// <summary>Puts back what a pickup left on the unit in a saved battle, without repeating what it gave at once.</summary>
+    public void RestoreCollectibleEffect(Effect effect) => Restore(effect, activeCollectibleAbilityEffectList);
 
     public void OnNextTurn()
     {
@@ -123,6 +111,24 @@ public partial class UnitTB
     private int SideBeforeCharm() => UnitResources.Find(unitName) is { } template && template.factionID != factionID
         ? template.factionID
         : UnitControl.instance.allFactionList.Find(faction => faction.factionID != factionID)?.factionID ?? Faction.NoID;
+
+    private void Restore<T>(T effect, List<T> active)
+        where T : Effect
+    {
+        foreach (var attr in effect.effectAttrs)
+        {
+            if (attr.type == _EffectAttrType.ChangeTargetFaction)
+            {
+                defaultFactionID = SideBeforeCharm();
+            }
+            else
+            {
+                ShiftStat(attr, sign: 1);
+            }
+        }
+
+        Keep(effect, active);
+    }
 
     private static void Keep<T>(T effect, List<T> active)
         where T : Effect
