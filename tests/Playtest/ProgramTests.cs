@@ -13,14 +13,18 @@ public class ProgramTests
         Assert.Contains(FiguresVerb.Help, said);
     }
 
-    [Fact]
-    public void ALevelThatTheRulesMakeTheGameRefuseIsCountedApartAndFailsNothing()
+    [Theory]
+    // The level has a door, which opens at the start of a round.
+    [InlineData("C1Q1R6", "--rules", "{ turnMode: SingleUnitRealTimeNoRound }", "")]
+    // The second campaign hires from three mercenaries, the first from four.
+    [InlineData("ZQ-Level1", "--mercenary", "3", "its campaign has no mercenary 3, only 0 ")]
+    public void ALevelThatTheOptionsMakeTheGameRefuseIsCountedApartAndFailsNothing(
+        string level, string option, string value, string why)
     {
-        // The level has a door, which opens at the start of a round.
-        var (code, said) = Run(["levels", "C1Q1R6", "--rules", "{ turnMode: SingleUnitRealTimeNoRound }"]);
+        var (code, said) = Run(["levels", level, option, value]);
 
         Assert.Equal(0, code);
-        Assert.Contains("C1Q1R6 refused with these rules", said);
+        Assert.Contains($"{level} refused with these options: {why}", said);
         Assert.Contains("0 failed, 1 refused", said);
     }
 

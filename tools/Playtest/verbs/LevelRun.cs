@@ -1,6 +1,6 @@
 namespace Sixfold.Playtest;
 
-/// <summary>The game refuses to build a level under the rules given on the command line, as it is meant to.</summary>
+/// <summary>The game refuses a level under the rules or the mercenary given on the command line, as it is meant to.</summary>
 internal sealed class RefusedException(string message) : Exception(message);
 
 /// <summary>
@@ -40,6 +40,20 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
         return report;
     }
 
+    /// <summary>The campaigns hire from lists of their own, so an id that one campaign has can be missing from the other.</summary>
+    private void Hire(int id)
+    {
+        var offered = Set.Text.Mercenaries;
+        if (!offered.Exists(name => TeamSaver.MercID(name) == id))
+        {
+            var ids = string.Join(", ", offered.Select(name => $"{TeamSaver.MercID(name)} {name}"));
+            throw new RefusedException($"its campaign has no mercenary {id}, only {ids}");
+        }
+
+        PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
+        Preferences.SetInt(PrefKeys.MercIDInEmploy, id);
+    }
+
     private void Open()
     {
         var warbands = Set.Text.Warbands;
@@ -58,8 +72,7 @@ internal sealed class LevelRun(HeadlessGame game, string scene, int seed, Argume
 
         if (arguments.Has("mercenary"))
         {
-            PrefFlag.Set(PrefKeys.HasMercInEmploy, true);
-            Preferences.SetInt(PrefKeys.MercIDInEmploy, arguments.Number("mercenary", 0));
+            Hire(arguments.Number("mercenary", 0));
         }
 
         SliderOption.Difficulty.Write(arguments.Difficulty, SliderOption.Difficulty.NameOf(arguments.Difficulty)!);

@@ -7,8 +7,8 @@ namespace Sixfold.Playtest;
 internal static class LevelsVerb
 {
     public const string Help = "plays battles to an end: [NAME|C1Q2*|abilities ...] [--jobs N] [--runs N] [--warband 0-3] "
-        + "[--party A,B|random] [--strength 1-30] [--mercenary 0-3] [--difficulty NAME] [--rules YAML] "
-        + "[--idle] [--no-resume] [--trace]";
+        + "[--party A,B|random] [--strength 1-30] [--mercenary 0-3, 0-2 in the second campaign] [--difficulty NAME] "
+        + "[--rules YAML] [--idle] [--no-resume] [--trace]";
 
     public static int Run(Arguments arguments)
     {
@@ -39,7 +39,7 @@ internal static class LevelsVerb
         var played = fought.Sum(result => result.Battle!.Seconds);
         var speed = played / Math.Max(0.001, fought.Sum(result => result.Took));
         Console.WriteLine($"{won} won, {fought.Count - won} lost, {failed} failed"
-            + (refused > 0 ? $", {refused} refused by the rules" : "")
+            + (refused > 0 ? $", {refused} refused by the options" : "")
             + $"; {BattleReport.Clock(played)} of play in {clock.Elapsed.TotalSeconds:0.0} s, {speed:0} times real time");
         return failed == 0 ? 0 : 1;
     }
@@ -56,7 +56,7 @@ internal static class LevelsVerb
         }
         catch (RefusedException refusal)
         {
-            return new Result($"{scene} refused with these rules: {refusal.Message}", Refused: true);
+            return new Result($"{scene} refused with these options: {refusal.Message}", Refused: true);
         }
         catch (Exception exception)
         {
