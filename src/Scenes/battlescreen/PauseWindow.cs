@@ -19,8 +19,8 @@ internal static class PauseWindow
         window.With(
             Theme.Column(
                 10,
-                Setting("Effects", menu.sliderVolumeSFX = Slider(menu.OnSFXVolume)),
                 Setting("Music", menu.sliderVolumeMusic = Slider(menu.OnMusicVolume)),
+                Setting("Effects", menu.sliderVolumeSFX = Slider(menu.OnSFXVolume)),
                 Setting("Zoom speed", menu.sliderZoom = Slider(menu.OnZoomChange)),
                 Setting("Turning speed", menu.sliderRotate = Slider(menu.OnRotateChange))).At(Anchor.Top, 0, -6),
             Theme.Column(
