@@ -49,7 +49,8 @@ internal static class Hud
                 Theme.Paragraph("Click a tile to see what would be hit, and again to act. A right click cancels.", 268)
                     .OfSize(17)),
             Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
-                .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
+                .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge).PressedBy(Key.Escape))
+            .Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
     }
 

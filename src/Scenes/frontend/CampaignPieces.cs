@@ -61,7 +61,8 @@ public static class CampaignPieces
         fade.Finished += closer.disableObj;
 
         var story = sheet.Object.Add(new StoryManager { startStory = briefing, showStartStory = true });
-        var start = Theme.PrimaryButton("Start", onClick: closer.OnClick, icon: Icons.Attack).Sized(240, 50);
+        var start = Theme.PrimaryButton("Start", onClick: closer.OnClick, icon: Icons.Attack).Sized(240, 50)
+            .PressedBy(Key.Escape);
         var level = CampaignLevels.Find(Stage.SceneName);
         sheet.With(
             Theme.Dimmer(0.45f),
@@ -94,7 +95,7 @@ public static class CampaignPieces
         Turn(() => { });
         tutorial.tutorialWindow = Theme.Panel(500, 146, Anchor.Top).With(
             tutorial.tutLbl = Theme.Text(pages[0]).OfSize(18).Stretched(new Insets(18, 12, 44, 44)).Aligned(Anchor.TopLeft),
-            Theme.IconButton(Icons.Close, null, tutorial.OnClose, 28).At(Anchor.TopRight, -8, -8),
+            Theme.IconButton(Icons.Close, null, tutorial.OnClose, 28).At(Anchor.TopRight, -8, -8).PressedBy(Key.Escape),
             Theme.IconButton(Icons.Left, null, () => Turn(tutorial.OnPrev), 34).At(Anchor.Bottom, -60, 8),
             number,
             Theme.IconButton(Icons.Right, null, () => Turn(tutorial.OnNext), 34).At(Anchor.Bottom, 60, 8)).Object;

@@ -12,17 +12,59 @@ public class BattleScreenTests
     {
         using var game = TestGame.Battle("H . d");
 
+        // Pressed at once, Escape waits for the window to come in, and closes it.
         game.Press(Key.I);
         game.Press(Key.P);
         game.Press(Key.F1);
         Assert.Equal((true, false, false), (UI.uiUnitInfo.isOn, UI.uiPerkMenu.isOn, UI.helpMenuOn));
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal((false, false, 1f), (UI.uiUnitInfo.isOn, UI.uiPauseMenu.isOn, Time.Scale));
 
         game.Press(Key.Escape);
-        Assert.Equal((false, false, 1f), (UI.uiUnitInfo.isOn, UI.uiPauseMenu.isOn, Time.Scale));
-        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
         Assert.Equal((true, 0f), (UI.uiPauseMenu.isOn, Time.Scale));
         game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+    }
+
+    [Fact]
+    public void EscapePutsAwayAnAbilitysBoxItsAimAndAPreviewBeforeItPauses()
+    {
+        using var game = TestGame.Battle("H d", templates: unit => Teach(unit, Blast("Blast")));
+        game.Enemy.HP = game.Enemy.fullHP = 100;
+
+        game.Use("Ability 1");
+        AssertShown("Blast hurts.");
+        Escape();
+        Assert.False(UI.uiAbilityButtons.IsInfoBoxOpen);
+
+        game.Use("Ability 1");
+        game.Use("Activate");
+        Assert.True(GridManager.IsInTargetTileSelectMode());
+        Escape();
+        Assert.False(GridManager.IsInTargetTileSelectMode());
+
+        game.ClickOn(game.Tile(1));
+        AssertShown("% chance to hit");
+        Escape();
+        Assert.False(GameControlTB.HasPreview);
+
+        // The preview is gone, so the next click on the enemy previews the attack again instead of making it.
+        game.ClickOn(game.Tile(1));
+        Assert.Equal(100, game.Enemy.HP);
+        Escape();
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal((true, 0f), (UI.uiPauseMenu.isOn, Time.Scale));
+
+        void Escape()
+        {
+            game.Press(Key.Escape);
+            game.RunSeconds(0.5f);
+            Assert.False(UI.uiPauseMenu.isOn);
+        }
     }
 
     [Theory]

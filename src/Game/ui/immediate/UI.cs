@@ -83,17 +83,20 @@ public sealed partial class UI : Component
             return;
         }
 
-        var wasAiming = uiAbility.IsOn();
-        if (wasAiming)
-        {
-            uiAbility.ExitUnitAbilityTargetSelect();
-        }
-
-        if (uiPerkMenu.isOn)
+        // The topmost of what is open closes first: the pause menu, the perk menu over the board, the aim, a preview.
+        if (!pause && uiPerkMenu.isOn)
         {
             OnPerkMenu();
         }
-        else if (!wasAiming)
+        else if (!pause && uiAbility.IsOn())
+        {
+            uiAbility.ExitUnitAbilityTargetSelect();
+        }
+        else if (!pause && GameControlTB.HasPreview)
+        {
+            GameControlTB.ClearPreview();
+        }
+        else
         {
             TogglePause();
         }

@@ -144,51 +144,41 @@ public partial class UILumo
         }
     }
 
+    /// <summary>
+    /// What is open, the briefing, a window, a box, the question or the aim, has a control that Escape presses, and the
+    /// topmost of them took the key before this saw it. The key reaches here when nothing is open, or when what is open
+    /// is still coming or going, and then it must not pause behind it.
+    /// </summary>
+    private bool IsAnythingOpen =>
+        !startButtonPressed || OpenWindows != Windows.None || isInvenOn || uiAbilityButtons.IsInfoBoxOpen || AbilityAwaitsTarget
+        || endTurnMgr is { beenPressed: true };
+
     private void HandleEscape()
     {
-        if (!startButtonPressed)
+        // The vendor's counter has no close button: Escape puts it away for the farewell, which leads back to camp.
+        if (isShopScreen)
         {
-            PressStartButton();
+            if (isInvenOn)
+            {
+                OnInvenCloseButton();
+            }
+
             return;
         }
 
-        var closedSomething = CloseIf(uiUnitInfo.isOn, uiUnitInfo.Hide);
-        closedSomething |= CloseIf(uiPerkMenu.isOn, uiPerkMenu.Hide);
-        closedSomething |= CloseIf(helpMenuOn, HideHelpMenu);
-        closedSomething |= CloseIf(AbilityAwaitsTarget, uiAbilityButtons.ExitUnitAbilityTargetSelect);
-        closedSomething |= CloseIf(uiPauseMenu.isOn, uiPauseMenu.OnResumeButton);
-        closedSomething |= CloseIf(tileInfoWindow.IsActiveInScene, HideTileEffectsWindow);
-
-        if (isInvenOn)
+        if (IsAnythingOpen)
         {
-            invenTween?.PlayForward();
-            OnInvenCloseButton();
+            return;
         }
-        else if (!closedSomething)
-        {
-            uiHUD.OnPauseButton();
-        }
-    }
 
-    private void PressStartButton()
-    {
-        if (startCloser.Exists())
+        // A tile tapped once, to see what a second tap would do, is put away before the battle pauses.
+        if (GameControlTB.HasPreview)
         {
-            startCloser.SimulateClick();
+            GameControlTB.ClearPreview();
         }
         else
         {
-            Log.Warning("Error - No start closer enabled");
+            uiHUD.OnPauseButton();
         }
-    }
-
-    private static bool CloseIf(bool isOpen, Action close)
-    {
-        if (isOpen)
-        {
-            close();
-        }
-
-        return isOpen;
     }
 }
