@@ -78,15 +78,26 @@ public sealed partial class UI : Component
     {
         // Before and after the battle no pause menu is drawn, so a pause would only look like a hung game; it would also
         // hold back the game-over panel, which comes a moment after the battle is decided.
-        if (!battleStarted || GameControlTB.battleEnded || !Input.WasPressed(Key.Escape))
+        if (!battleStarted || GameControlTB.battleEnded)
         {
             return;
         }
 
-        // The topmost of what is open closes first: the pause menu, the perk menu over the board, the aim, a preview.
+        HandleKeys();
+        if (!Input.WasPressed(Key.Escape))
+        {
+            return;
+        }
+
+        // The topmost of what is open closes first: the pause menu, the perk menu over the board, the question, the aim
+        // and a preview.
         if (!pause && uiPerkMenu.isOn)
         {
             OnPerkMenu();
+        }
+        else if (!pause && endTurnAsked)
+        {
+            endTurnAsked = false;
         }
         else if (!pause && uiAbility.IsOn())
         {
@@ -149,6 +160,11 @@ public sealed partial class UI : Component
         if (uiAbility.Enabled)
         {
             uiAbility.Draw();
+        }
+
+        if (endTurnAsked)
+        {
+            DrawEndTurnQuestion();
         }
     }
 

@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 // Keyboard shortcuts and the right mouse button.
 public partial class UILumo
 {
-    private static readonly Key[] AbilityKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6];
-
     [Flags]
     private enum Windows
     {
@@ -58,21 +56,18 @@ public partial class UILumo
 
     private void HandleCommandKeys()
     {
-        for (var i = 0; i < AbilityKeys.Length; i++)
+        if (BattleKeys.AbilityPressed is var ability and >= 0)
         {
-            if (Input.WasPressed(AbilityKeys[i]))
-            {
-                uiAbilityButtons.OnVornDirectAbilityPress(i);
-            }
+            uiAbilityButtons.OnVornDirectAbilityPress(ability);
         }
 
-        var endTurn = Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
-        if (endTurn && startButtonPressed && NothingOpenBut(Windows.None) && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.EndTurnPressed && startButtonPressed && NothingOpenBut(Windows.None)
+            && !GridManager.IsInTargetTileSelectMode())
         {
             endTurnMgr?.HandleEndTurnPress();
         }
 
-        if (Input.WasPressed(Key.Tab) && NothingOpenBut(Windows.Help) && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.NextHeroPressed && NothingOpenBut(Windows.Help) && !GridManager.IsInTargetTileSelectMode())
         {
             VornSelectNextHero();
         }
@@ -85,17 +80,17 @@ public partial class UILumo
 
     private void HandleWindowKeys()
     {
-        if (Input.WasPressed(Key.P) && NothingOpenBut(Windows.Perks))
+        if (BattleKeys.PerksPressed && NothingOpenBut(Windows.Perks))
         {
             TogglePerkWindow();
         }
 
-        if (Input.WasPressed(Key.F1))
+        if (BattleKeys.HelpPressed)
         {
             ToggleHelpWindow();
         }
 
-        if (Input.WasPressed(Key.I) && NothingOpenBut(Windows.Stats))
+        if (BattleKeys.DetailsPressed && NothingOpenBut(Windows.Stats))
         {
             ToggleStatWindow();
         }
