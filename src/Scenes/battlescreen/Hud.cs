@@ -116,9 +116,47 @@ internal static class Hud
         ui.enemyStatLifeSlider = life;
         ui.enemyStatLifeLbl = Theme.BarText(life);
 
-        var holder = Theme.Group(button);
+        var dodge = Theme.Group(button);
+        dodge.Object.Add(new ClearOfTheBoard(button.Box()));
+        var holder = Theme.Group(dodge);
         hud.eStatButtonPosTween = holder.Sliding(OffRight, 0);
         return holder;
+    }
+
+    /// <summary>
+    /// Lifts the enemy's button above the enemy it describes, and above the tile under the pointer, where its place at the
+    /// right edge would cover them: a second click on that enemy must attack it, not open its details.
+    /// </summary>
+    private sealed class ClearOfTheBoard(Widget button) : Component
+    {
+        /// <summary>About half a tile at the default zoom, in canvas units, kept free around each point.</summary>
+        private const float Margin = 44;
+
+        protected override void OnLateUpdate()
+        {
+            var lift = Transform.LocalPosition.Y;
+            var centre = WidgetRoot.FromScreen(button.Transform.ScreenCentre()) - new Vector2(0, lift);
+            var (half, top) = (new Vector2(button.Width, button.Height) / 2, 0f);
+            foreach (var place in Points().Select(WidgetRoot.FromScreen).OrderBy(place => place.Y))
+            {
+                if (Math.Abs(place.X - centre.X) < half.X + Margin && Math.Abs(place.Y - centre.Y - top) < half.Y + Margin)
+                {
+                    top = place.Y + Margin + half.Y - centre.Y;
+                }
+            }
+
+            Transform.LocalPosition = new Vector3(0, top, 0);
+        }
+
+        private static IEnumerable<Vector2> Points()
+        {
+            yield return Input.MousePosition;
+            if (Camera.Main is { } camera && GridManager.instance.Exists() && GridManager.instance.highlightedTile is { } tile
+                && tile.Exists())
+            {
+                yield return camera.WorldToScreen(tile.pos).AsVector2();
+            }
+        }
     }
 
     /// <summary>A player who gives another order has answered the question, and the next click must not end the turn.</summary>

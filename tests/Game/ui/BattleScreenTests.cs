@@ -67,6 +67,20 @@ public class BattleScreenTests
         }
     }
 
+    [Fact]
+    public void TheEnemysButtonStandsClearOfThePointerAndOfTheEnemyItDescribes()
+    {
+        using var game = TestGame.Battle("H d");
+        game.ClickOn(game.Tile(1));
+        var home = Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre;
+
+        game.MoveMouse(home);
+        game.RunFrames(3);
+
+        Assert.False(Pointer.IsOverWidgets(home));
+        Assert.True(Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre.Y > home.Y);
+    }
+
     [Theory]
     [InlineData(Key.Space, 2)]
     [InlineData(Key.Enter, 2)]
