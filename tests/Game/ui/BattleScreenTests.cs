@@ -67,6 +67,40 @@ public class BattleScreenTests
         }
     }
 
+    /// <summary>Behind the briefing, a window or the pause menu, the battle's keys leave the board as it is.</summary>
+    [Theory]
+    [InlineData("briefing")]
+    [InlineData("pause menu")]
+    [InlineData("details")]
+    [InlineData("perks")]
+    [InlineData("inventory")]
+    public void TheBattleKeysWaitUntilNothingIsOpen(string open)
+    {
+        using var game = TestGame.Battle("H H . d", start: open != "briefing", templates: unit => Teach(unit, Blast("Blast")));
+        game.RunSeconds(1);
+        switch (open)
+        {
+            case "pause menu": game.Press(Key.Escape); break;
+            case "details": game.Press(Key.I); break;
+            case "perks": game.Press(Key.P); break;
+            case "inventory": game.Use("Inventory"); break;
+        }
+
+        game.RunSeconds(0.5f);
+        var selected = UnitControl.selectedUnit;
+        Assert.NotNull(selected);
+        foreach (var key in new[] { Key.Digit1, Key.Tab, Key.Space })
+        {
+            game.Press(key);
+            game.RunSeconds(0.3f);
+        }
+
+        Assert.Equal(
+            (selected, false, false, false),
+            (UnitControl.selectedUnit, UI.uiAbilityButtons.IsInfoBoxOpen, GridManager.IsInTargetTileSelectMode(),
+                UI.endTurnMgr!.beenPressed));
+    }
+
     [Fact]
     public void TheEnemysButtonStandsClearOfThePointerAndOfTheEnemyItDescribes()
     {

@@ -54,20 +54,25 @@ public partial class UILumo
 
     private bool NothingOpenBut(Windows allowed) => (OpenWindows & ~allowed) == Windows.None;
 
+    /// <summary>
+    /// Orders are given on the board, which the briefing, a window and the pause menu cover: until they are put away, the
+    /// keys that give orders do nothing. The help stands beside the board and leaves it in reach.
+    /// </summary>
+    private bool IsBoardInReach => startButtonPressed && NothingOpenBut(Windows.Help);
+
     private void HandleCommandKeys()
     {
-        if (BattleKeys.AbilityPressed is var ability and >= 0)
+        if (BattleKeys.AbilityPressed is var ability and >= 0 && IsBoardInReach)
         {
             uiAbilityButtons.OnVornDirectAbilityPress(ability);
         }
 
-        if (BattleKeys.EndTurnPressed && startButtonPressed && NothingOpenBut(Windows.None)
-            && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.EndTurnPressed && IsBoardInReach && !helpMenuOn && !GridManager.IsInTargetTileSelectMode())
         {
             endTurnMgr?.HandleEndTurnPress();
         }
 
-        if (BattleKeys.NextHeroPressed && NothingOpenBut(Windows.Help) && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.NextHeroPressed && IsBoardInReach && !GridManager.IsInTargetTileSelectMode())
         {
             VornSelectNextHero();
         }
