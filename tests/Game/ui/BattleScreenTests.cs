@@ -115,6 +115,71 @@ public class BattleScreenTests
         Assert.True(Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre.Y > home.Y);
     }
 
+    /// <summary>
+    /// Wherever on the screen the previewed tile lies, at every edge and in windows small and large, the boxes that
+    /// describe it leave it in sight, near or far: the board that shows through no point of them is that tile.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 640, 0, "bottom left right top")]
+    [InlineData(1366, 768, 0, "bottom left right top")]
+    [InlineData(1920, 1080, 0, "bottom left right top")]
+    [InlineData(1280, 720, 30, "left right top")]
+    [InlineData(1280, 720, -30, "bottom left right")]
+    public void ABoxBesideATileNeverCoversIt(int width, int height, int zoom, string edgesReached)
+    {
+        var rows = Enumerable.Range(0, 17).Select(row => (row % 2 == 1 ? " " : "") + string.Join(' ', Enumerable.Range(0, 23)
+            .Select(column => (row, column) switch { (8, 11) => 'H', (8, 21) => 'd', _ => '.' })));
+        using var game = new TestGame();
+        (Screen.Width, Screen.Height) = (width, height);
+        game.OpenBattle(string.Join('\n', rows), "rules: { moveCost: PerTile }");
+        game.Start();
+        game.MoveMouse(new Vector2(width, height) / 2);
+        game.TurnWheel(zoom);
+        game.RunSeconds(1);
+        GridManager.GetAllTiles().ForEach(tile => tile.APGainModifier = -1);
+        var screen = new Vector2(width, height);
+        var previews = GridManager.GetAllTiles().Where(tile => tile.unit is null && IsOnScreen(game.PointOf(tile))).ToList();
+        List<string> faults = [];
+        var (boxes, edges) = (0, new HashSet<string>());
+        foreach (var tile in previews)
+        {
+            var point = game.PointOf(tile);
+            game.MoveMouse(point);
+            game.RunFrames(2);
+            game.Tap(tile);
+            game.RunSeconds(0.3f);
+            foreach (var box in WidgetTree.Collect().Where(each => each.Widget.Object.Name is "Hover box" or "Move cost"))
+            {
+                boxes++;
+                var (low, high) = (WidgetRoot.ToScreen(box.Bounds.Min), WidgetRoot.ToScreen(box.Bounds.Max));
+                var covered = Enumerable.Range(0, 49)
+                    .Select(index => new Vector2(
+                        float.Lerp(low.X, high.X, index % 7 / 6f), float.Lerp(low.Y, high.Y, index / 7 / 6f)))
+                    .Any(place => GridManager.TileAt(place) == tile);
+                if (covered)
+                {
+                    faults.Add($"{box.Widget.Object.Name} over the tile at {point}");
+                }
+            }
+
+            edges.UnionWith(Edges(point));
+        }
+
+        Assert.Empty(faults);
+        Assert.True(boxes > previews.Count, $"{boxes} boxes for {previews.Count} tiles");
+        Assert.Equal(edgesReached, string.Join(' ', edges.Order()));
+
+        bool IsOnScreen(Vector2 point) => point.X > 0 && point.Y > 0 && point.X < screen.X && point.Y < screen.Y;
+
+        // A tile whose centre lies within a tile's breadth of an edge of the screen.
+        IEnumerable<string> Edges(Vector2 point)
+        {
+            const float Near = 60;
+            return new[] { ("left", point.X), ("bottom", point.Y), ("right", screen.X - point.X), ("top", screen.Y - point.Y) }
+                .Where(edge => edge.Item2 < Near).Select(edge => edge.Item1);
+        }
+    }
+
     [Theory]
     [InlineData(Key.Space, 2)]
     [InlineData(Key.Enter, 2)]
