@@ -34,6 +34,21 @@ public static class BoardClearance
         mover.PlaceAtScreenPoint(tileScreen, origin - WidgetRoot.FromScreen(tileScreen));
     }
 
+    /// <summary>
+    /// The same for a box that the immediate-mode screens draw: its top left corner, in their units from the top left of the
+    /// screen, or none without a camera.
+    /// </summary>
+    public static Vector2? CornerBeside(Tile tile, Vector2 size, Camera? camera, bool aboveFirst = false)
+    {
+        if (!camera.Exists() || !tile.Exists())
+        {
+            return null;
+        }
+
+        var centre = Beside(Footprint(tile, camera), Kept(tile, camera), size, aboveFirst);
+        return new Vector2(centre.X - (size.X / 2), -centre.Y - (size.Y / 2)) + (WidgetRoot.CanvasSize / 2);
+    }
+
     /// <summary>Where a box of this size stands beside the tile, as the centre of the box on the canvas.</summary>
     internal static Vector2 Beside(Region tile, IReadOnlyList<Region> kept, Vector2 size, bool aboveFirst)
     {

@@ -5,6 +5,9 @@ namespace Sixfold.Tests;
 /// <summary>The battle screen's panels and keys.</summary>
 public class BattleScreenTests
 {
+    /// <summary>A level that the immediate-mode battle screen plays.</summary>
+    private const string Skirmish = $"party: [{TestUnits.Fighter}]";
+
     private static UILumo UI => UILumo.instance;
 
     [Fact]
@@ -120,18 +123,20 @@ public class BattleScreenTests
     /// describe it leave it in sight, near or far: the board that shows through no point of them is that tile.
     /// </summary>
     [Theory]
-    [InlineData(1024, 640, 0, "bottom left right top")]
-    [InlineData(1366, 768, 0, "bottom left right top")]
-    [InlineData(1920, 1080, 0, "bottom left right top")]
-    [InlineData(1280, 720, 30, "left right top")]
-    [InlineData(1280, 720, -30, "bottom left right")]
-    public void ABoxBesideATileNeverCoversIt(int width, int height, int zoom, string edgesReached)
+    [InlineData(1024, 640, 0, "", "bottom left right top")]
+    [InlineData(1366, 768, 0, "", "bottom left right top")]
+    [InlineData(1920, 1080, 0, "", "bottom left right top")]
+    [InlineData(1280, 720, 30, "", "left right top")]
+    [InlineData(1280, 720, -30, "", "bottom left right")]
+    [InlineData(1024, 640, 0, Skirmish, "bottom left right top")]
+    [InlineData(1920, 1080, 30, Skirmish, "left right top")]
+    public void ABoxBesideATileNeverCoversIt(int width, int height, int zoom, string level, string edgesReached)
     {
         var rows = Enumerable.Range(0, 17).Select(row => (row % 2 == 1 ? " " : "") + string.Join(' ', Enumerable.Range(0, 23)
             .Select(column => (row, column) switch { (8, 11) => 'H', (8, 21) => 'd', _ => '.' })));
         using var game = new TestGame();
         (Screen.Width, Screen.Height) = (width, height);
-        game.OpenBattle(string.Join('\n', rows), "rules: { moveCost: PerTile }");
+        game.OpenBattle(string.Join('\n', rows), $"{level}\nrules: {{ moveCost: PerTile }}");
         game.Start();
         game.MoveMouse(new Vector2(width, height) / 2);
         game.TurnWheel(zoom);
@@ -140,25 +145,26 @@ public class BattleScreenTests
         var screen = new Vector2(width, height);
         var previews = GridManager.GetAllTiles().Where(tile => tile.unit is null && IsOnScreen(game.PointOf(tile))).ToList();
         List<string> faults = [];
-        var (boxes, edges) = (0, new HashSet<string>());
+        var (boxed, described, edges) = (0, 0, new HashSet<string>());
         foreach (var tile in previews)
         {
+            // The immediate-mode screen describes only the tiles that the hero can reach.
+            described += level == "" || tile.walkableToSelected ? 1 : 0;
             var point = game.PointOf(tile);
             game.MoveMouse(point);
             game.RunFrames(2);
             game.Tap(tile);
             game.RunSeconds(0.3f);
-            foreach (var box in WidgetTree.Collect().Where(each => each.Widget.Object.Name is "Hover box" or "Move cost"))
+            boxed += Boxes().Any() ? 1 : 0;
+            foreach (var (name, low, high) in Boxes())
             {
-                boxes++;
-                var (low, high) = (WidgetRoot.ToScreen(box.Bounds.Min), WidgetRoot.ToScreen(box.Bounds.Max));
                 var covered = Enumerable.Range(0, 49)
                     .Select(index => new Vector2(
                         float.Lerp(low.X, high.X, index % 7 / 6f), float.Lerp(low.Y, high.Y, index / 7 / 6f)))
                     .Any(place => GridManager.TileAt(place) == tile);
                 if (covered)
                 {
-                    faults.Add($"{box.Widget.Object.Name} over the tile at {point}");
+                    faults.Add($"{name} over the tile at {point}");
                 }
             }
 
@@ -166,8 +172,14 @@ public class BattleScreenTests
         }
 
         Assert.Empty(faults);
-        Assert.True(boxes > previews.Count, $"{boxes} boxes for {previews.Count} tiles");
+        Assert.Equal(described, boxed);
         Assert.Equal(edgesReached, string.Join(' ', edges.Order()));
+
+        // The battle screen's boxes, and the move cost that the immediate-mode screen draws.
+        static IEnumerable<(string Name, Vector2 Low, Vector2 High)> Boxes() =>
+            WidgetTree.Collect().Where(each => each.Widget.Object.Name is "Hover box" or "Move cost")
+                .Select(each => (each.Widget.Object.Name, WidgetRoot.ToScreen(each.Bounds.Min), WidgetRoot.ToScreen(each.Bounds.Max)))
+                .Concat(Gui.TextBoxes().Where(each => each.Text.StartsWith("Move:", StringComparison.Ordinal)));
 
         bool IsOnScreen(Vector2 point) => point.X > 0 && point.Y > 0 && point.X < screen.X && point.Y < screen.Y;
 
