@@ -54,14 +54,16 @@ public static class BoardClearance
     {
         var screen = new Region(-WidgetRoot.CanvasSize / 2, WidgetRoot.CanvasSize / 2);
         var clearOfControls = screen with { Max = screen.Max - new Vector2(ControlsWidth, 0) };
-        var sides = Sides(tile, size, clearOfControls).Concat(Sides(tile, size, screen))
-            .Select((place, index) => (place, index)).OrderBy(each => (each.index / 4, aboveFirst ? (each.index + 2) % 4 : 0))
-            .Select(each => each.place).ToList();
+        var sides = new[] { clearOfControls, screen }
+            .SelectMany(within => Sides(tile, size, within).Select((place, index) => (place, within, index)))
+            .OrderBy(each => (each.within == screen, aboveFirst ? (each.index + 2) % 4 : 0)).ToList();
 
         // A box too large for every side goes where it covers the least.
-        return sides.FirstOrDefault(
-            place => screen.Holds(Region.Around(place, size)) && kept.All(each => !each.Meets(Region.Around(place, size))),
-            sides.MinBy(place => kept.Sum(each => each.Overlap(Region.Around(place, size)))));
+        var clear = sides.FirstOrDefault(
+            each => each.within.Holds(Region.Around(each.place, size))
+                && kept.All(keep => !keep.Meets(Region.Around(each.place, size))),
+            sides.MinBy(each => kept.Sum(keep => keep.Overlap(Region.Around(each.place, size)))));
+        return clear.place;
     }
 
     /// <summary>The tile's shape on the canvas, and the tile under the pointer and the pointer itself.</summary>

@@ -132,6 +132,7 @@ public class BattleScreenTests
     [InlineData(1920, 1080, 30, Skirmish, "left right top")]
     public void ABoxBesideATileNeverCoversIt(int width, int height, int zoom, string level, string edgesReached)
     {
+        const float ControlsWidth = 216;
         var rows = Enumerable.Range(0, 17).Select(row => (row % 2 == 1 ? " " : "") + string.Join(' ', Enumerable.Range(0, 23)
             .Select(column => (row, column) switch { (8, 11) => 'H', (8, 21) => 'd', _ => '.' })));
         using var game = new TestGame();
@@ -166,12 +167,17 @@ public class BattleScreenTests
                 {
                     faults.Add($"{name} over the tile at {point}");
                 }
+
+                if (high.X > ((WidgetRoot.CanvasSize.X - ControlsWidth) * WidgetRoot.Scale) + 1)
+                {
+                    faults.Add($"{name} over the controls on the right, for the tile at {point}: {low} {high}");
+                }
             }
 
             edges.UnionWith(Edges(point));
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Equal(described, boxed);
         Assert.Equal(edgesReached, string.Join(' ', edges.Order()));
 
