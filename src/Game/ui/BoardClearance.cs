@@ -50,7 +50,7 @@ public static class BoardClearance
     }
 
     /// <summary>Where a box of this size stands beside the tile, as the centre of the box on the canvas.</summary>
-    internal static Vector2 Beside(Region tile, IReadOnlyList<Region> kept, Vector2 size, bool aboveFirst)
+    private static Vector2 Beside(Region tile, IReadOnlyList<Region> kept, Vector2 size, bool aboveFirst)
     {
         var screen = new Region(-WidgetRoot.CanvasSize / 2, WidgetRoot.CanvasSize / 2);
         var clearOfControls = screen with { Max = screen.Max - new Vector2(ControlsWidth, 0) };
@@ -66,11 +66,27 @@ public static class BoardClearance
         return clear.place;
     }
 
-    /// <summary>The tile's shape on the canvas, and the tile under the pointer and the pointer itself.</summary>
-    private static List<Region> Kept(Tile tile, Camera camera)
+    /// <summary>
+    /// What a box about this tile must leave in sight, on the canvas: the tile's shape, the tile under the pointer and the
+    /// pointer itself. Without a camera, the pointer alone.
+    /// </summary>
+    public static List<Region> KeptInSight(Tile? tile) =>
+        Camera.Main is { } camera ? Kept(tile, camera) : Kept(null, null);
+
+    private static List<Region> Kept(Tile? tile, Camera? camera)
     {
         var pointer = WidgetRoot.FromScreen(Input.MousePosition);
-        List<Region> kept = [Footprint(tile, camera), new(pointer - new Vector2(Gap), pointer + new Vector2(Gap))];
+        List<Region> kept = [new(pointer - new Vector2(Gap), pointer + new Vector2(Gap))];
+        if (!camera.Exists())
+        {
+            return kept;
+        }
+
+        if (tile.Exists())
+        {
+            kept.Add(Footprint(tile, camera));
+        }
+
         if (GridManager.TileAt(Input.MousePosition) is { } under && under != tile)
         {
             kept.Add(Footprint(under, camera));
@@ -108,7 +124,7 @@ public static class BoardClearance
     }
 
     /// <summary>A box on the canvas, from its lowest to its highest corner.</summary>
-    internal readonly record struct Region(Vector2 Min, Vector2 Max)
+    public readonly record struct Region(Vector2 Min, Vector2 Max)
     {
         public static Region Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), centre + (size / 2));
 

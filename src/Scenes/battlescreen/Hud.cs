@@ -125,37 +125,37 @@ internal static class Hud
 
     /// <summary>
     /// Lifts the enemy's button above the enemy it describes, and above the tile under the pointer, where its place at the
-    /// right edge would cover them: a second click on that enemy must attack it, not open its details.
+    /// right edge would cover them: a second click on that enemy must attack it, not open its details. A pointer on the
+    /// button itself is reaching for it, and the button stays where it is.
     /// </summary>
     private sealed class ClearOfTheBoard(Widget button) : Component
     {
-        /// <summary>About half a tile at the default zoom, in canvas units, kept free around each point.</summary>
-        private const float Margin = 44;
+        private const float Gap = 6;
 
         protected override void OnLateUpdate()
         {
             var lift = Transform.LocalPosition.Y;
-            var centre = WidgetRoot.FromScreen(button.Transform.ScreenCentre()) - new Vector2(0, lift);
-            var (half, top) = (new Vector2(button.Width, button.Height) / 2, 0f);
-            foreach (var place in Points().Select(WidgetRoot.FromScreen).OrderBy(place => place.Y))
+            var shown = WidgetRoot.FromScreen(button.Transform.ScreenCentre());
+            var half = new Vector2(button.Width, button.Height) / 2;
+            var pointer = WidgetRoot.FromScreen(Input.MousePosition);
+            if (button.Object.IsActiveInScene && Vector2.Abs(pointer - shown) is { } off && off.X < half.X && off.Y < half.Y)
             {
-                if (Math.Abs(place.X - centre.X) < half.X + Margin && Math.Abs(place.Y - centre.Y - top) < half.Y + Margin)
+                return;
+            }
+
+            var centre = shown - new Vector2(0, lift);
+            var top = 0f;
+            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
+            foreach (var kept in BoardClearance.KeptInSight(described).OrderBy(region => region.Min.Y))
+            {
+                var (low, high) = (centre - half + new Vector2(0, top), centre + half + new Vector2(0, top));
+                if (low.X < kept.Max.X && high.X > kept.Min.X && low.Y < kept.Max.Y && high.Y > kept.Min.Y)
                 {
-                    top = place.Y + Margin + half.Y - centre.Y;
+                    top = kept.Max.Y + Gap + half.Y - centre.Y;
                 }
             }
 
             Transform.LocalPosition = new Vector3(0, top, 0);
-        }
-
-        private static IEnumerable<Vector2> Points()
-        {
-            yield return Input.MousePosition;
-            if (Camera.Main is { } camera && GridManager.instance.Exists() && GridManager.instance.highlightedTile is { } tile
-                && tile.Exists())
-            {
-                yield return camera.WorldToScreen(tile.pos).AsVector2();
-            }
         }
     }
 

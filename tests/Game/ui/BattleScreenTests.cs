@@ -10,6 +10,11 @@ public class BattleScreenTests
 
     private static UILumo UI => UILumo.instance;
 
+    /// <summary>A board of open ground with a hero and an enemy, as many rows and columns as asked.</summary>
+    private static string Field(int rows, int columns, (int Row, int Column) hero, (int Row, int Column) enemy) =>
+        string.Join('\n', Enumerable.Range(0, rows).Select(row => (row % 2 == 1 ? " " : "") + string.Join(' ', Enumerable
+            .Range(0, columns).Select(column => (row, column) == hero ? 'H' : (row, column) == enemy ? 'd' : '.'))));
+
     [Fact]
     public void EscapeClosesWhatIsOpenBeforeItPauses()
     {
@@ -105,17 +110,27 @@ public class BattleScreenTests
     }
 
     [Fact]
-    public void TheEnemysButtonStandsClearOfThePointerAndOfTheEnemyItDescribes()
+    public void TheEnemysButtonStandsClearOfTheTileUnderThePointerAndStaysForAPointerOnIt()
     {
-        using var game = TestGame.Battle("H d");
-        game.ClickOn(game.Tile(1));
-        var home = Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre;
+        using var game = TestGame.Battle(Field(9, 15, (4, 7), (4, 8)));
+        game.ClickOn(game.Enemy.occupiedTile!);
+        var home = Inspect();
+        var onTheBoard = home - new Vector2(0, 50 * WidgetRoot.Scale);
+        Assert.NotNull(GridManager.TileAt(onTheBoard));
 
-        game.MoveMouse(home);
+        game.MoveMouse(onTheBoard);
         game.RunFrames(3);
+        var lifted = Inspect();
+        Assert.False(Pointer.IsOverWidgets(onTheBoard));
+        Assert.True(lifted.Y > home.Y);
 
-        Assert.False(Pointer.IsOverWidgets(home));
-        Assert.True(Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre.Y > home.Y);
+        // The player reaches for it, and it waits for the click.
+        game.MoveMouse(lifted);
+        game.RunFrames(3);
+        Assert.Equal(lifted, Inspect());
+        Assert.True(Pointer.IsOverWidgets(lifted));
+
+        static Vector2 Inspect() => Assert.Single(WidgetSurvey.Clickables(), each => each.Name == "Inspect enemy").Centre;
     }
 
     /// <summary>
@@ -133,11 +148,9 @@ public class BattleScreenTests
     public void ABoxBesideATileNeverCoversIt(int width, int height, int zoom, string level, string edgesReached)
     {
         const float ControlsWidth = 216;
-        var rows = Enumerable.Range(0, 17).Select(row => (row % 2 == 1 ? " " : "") + string.Join(' ', Enumerable.Range(0, 23)
-            .Select(column => (row, column) switch { (8, 11) => 'H', (8, 21) => 'd', _ => '.' })));
         using var game = new TestGame();
         (Screen.Width, Screen.Height) = (width, height);
-        game.OpenBattle(string.Join('\n', rows), $"{level}\nrules: {{ moveCost: PerTile }}");
+        game.OpenBattle(Field(17, 23, (8, 11), (8, 21)), $"{level}\nrules: {{ moveCost: PerTile }}");
         game.Start();
         game.MoveMouse(new Vector2(width, height) / 2);
         game.TurnWheel(zoom);
