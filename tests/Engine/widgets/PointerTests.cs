@@ -90,6 +90,23 @@ public class PointerTests
     }
 
     [Fact]
+    public void AKeyWaitsForSomethingThatIsComingInNoLongerThanASecond()
+    {
+        var pressed = new List<string>();
+        var start = Theme.Button("start", Anchor.Bottom, () => pressed.Add("start")).PressedBy(Key.Escape);
+        var slow = Theme.Group(Theme.Button("slow", Anchor.TopLeft, () => pressed.Add("slow")).PressedBy(Key.Escape));
+        slow.Object.Add(new AlphaTween { From = 0, To = 1, Duration = 60 });
+        using var bench = new WidgetBench().Show(start, slow);
+
+        bench.Press(Key.Escape);
+        bench.RunSeconds(0.5f);
+        Assert.Empty(pressed);
+        bench.RunSeconds(1);
+
+        Assert.Single(pressed);
+    }
+
+    [Fact]
     public void TheBoardDoesNotGetTheClickThatClosedAWindow()
     {
         var button = Theme.Button("Close");

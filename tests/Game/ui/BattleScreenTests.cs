@@ -37,6 +37,20 @@ public class BattleScreenTests
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
     }
 
+    /// <summary>A fade passing over the briefing, as when a slow machine brings the battle in, does not swallow Escape.</summary>
+    [Fact]
+    public void EscapeAnswersTheBriefingThoughSomethingLiesOverIt()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        game.RunSeconds(1);
+        Theme.Dimmer().AtDepth(BattleDepth.Briefing + 1).In(UI);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1.5f);
+
+        Assert.True(UI.startButtonPressed);
+    }
+
     [Fact]
     public void EscapePutsAwayAnAbilitysBoxItsAimAndAPreviewBeforeItPauses()
     {

@@ -42,8 +42,9 @@ internal static class KeyShortcuts
 
         foreach (var key in Input.PressedKeys)
         {
-            var (control, settling) = Reachable(key);
+            // Something that keeps coming or going for longer than a key waits no longer holds it back.
             var waited = Waiting.GetValueOrDefault(key);
+            var (control, settling) = Reachable(key, patient: waited < LongestWait);
             if (control is not null || (settling && waited < LongestWait))
             {
                 Input.Consume(key);
@@ -65,9 +66,9 @@ internal static class KeyShortcuts
     /// has settled, what the key would reach is not yet what the player sees: a window fading in is not yet in front of
     /// the way back, one fading out no longer is.
     /// </summary>
-    private static (Control? Control, bool Settling) Reachable(Key key)
+    private static (Control? Control, bool Settling) Reachable(Key key, bool patient)
     {
-        if (WidgetRoot.Live.Exists(root => root.Object.GetAllInChildren<Control>()
+        if (patient && WidgetRoot.Live.Exists(root => root.Object.GetAllInChildren<Control>()
                 .Exists(control => control.Enabled && control.ShortcutKeys.Contains(key) && IsChanging(control.Object))))
         {
             return (null, true);

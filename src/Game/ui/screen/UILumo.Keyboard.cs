@@ -166,6 +166,14 @@ public partial class UILumo
             return;
         }
 
+        // The briefing's Start takes Escape itself; an Escape that reaches here came while something passing, a fade as the
+        // battle comes in, lay over it, and it still answers the briefing.
+        if (!startButtonPressed)
+        {
+            startCloser?.SimulateClick();
+            return;
+        }
+
         if (IsAnythingOpen)
         {
             return;
