@@ -61,8 +61,7 @@ public static class CampaignPieces
         fade.Finished += closer.disableObj;
 
         var story = sheet.Object.Add(new StoryManager { startStory = briefing, showStartStory = true });
-        var start = Theme.PrimaryButton("Start", onClick: closer.OnClick, icon: Icons.Attack).Sized(240, 50)
-            .PressedBy(Key.Escape);
+        var start = Theme.PrimaryButton("Start", onClick: closer.OnClick, icon: Icons.Attack).Sized(240, 50);
         var level = CampaignLevels.Find(Stage.SceneName);
         sheet.With(
             Theme.Dimmer(0.45f),
