@@ -34,6 +34,7 @@ public static class App
         Input.Reset();
         Listener.Volume = 1;
         Pointer.Reset();
+        KeyShortcuts.Reset();
         Gui.BeginPass();
         DebugLines.Reset();
         Quality.Level = Quality.DefaultLevel;

@@ -33,6 +33,15 @@ public static partial class Gui
 
     internal static IEnumerable<string> Texts() => Pieces.Select(piece => ColorTags.Strip(piece.Text ?? ""));
 
+    /// <summary>Each text of the pass and its box, in pixels from the bottom left of the screen.</summary>
+    internal static IEnumerable<(string Text, Vector2 Low, Vector2 High)> TextBoxes() =>
+        from piece in Pieces
+        where piece.Text is { }
+        let text = piece.Text ?? ""
+        let low = new Vector2(piece.Rect.X, piece.Rect.YMax) * WidgetRoot.Scale
+        let high = new Vector2(piece.Rect.XMax, piece.Rect.Y) * WidgetRoot.Scale
+        select (ColorTags.Strip(text), low with { Y = Screen.Height - low.Y }, high with { Y = Screen.Height - high.Y });
+
     internal static IEnumerable<Clickable> Clickables() =>
         from piece in Pieces
         where piece.Role is Role.Button or Role.ImageButton && piece.Shows(piece.Rect.Centre)

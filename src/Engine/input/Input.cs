@@ -42,6 +42,9 @@ public static class Input
     /// <summary>Takes a press away from the rest of the frame, once something has acted on it.</summary>
     internal static void Consume(Key key) => keys.Pressed.Remove((int)key);
 
+    /// <summary>Gives a press that was held back from an earlier frame to this one.</summary>
+    internal static void Repress(Key key) => keys.Pressed.Add((int)key);
+
     /// <summary>Pressed, or repeated by being held down.</summary>
     public static bool WasTyped(Key key) => WasPressed(key) || keys.Repeated.Contains((int)key);
 

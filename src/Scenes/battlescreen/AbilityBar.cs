@@ -73,7 +73,7 @@ internal static class AbilityBar
         bar.InfoBoxAlphaTween = box.Fading(0.12f);
         bar.InfoBoxPosTween = box.Sliding(0, -10, 0.12f);
         return box.With(Theme.Row(
-            Theme.Button("Close", onClick: () => Close(bar)).Sized(120, 42),
+            Theme.Button("Close", onClick: () => Close(bar)).Sized(120, 42).PressedBy(Key.Escape),
             Theme.PrimaryButton("Activate", onClick: () => Activate(bar)).Sized(BoxWidth - 120 - Theme.Gap, 42)));
     }
 

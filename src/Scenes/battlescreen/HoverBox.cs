@@ -2,7 +2,7 @@ using Sixfold.Game;
 
 namespace Sixfold.Scenes;
 
-/// <summary>The small box beside the previewed tile. Clicks pass through it.</summary>
+/// <summary>The small box beside the previewed tile, which stands clear of it and of the pointer. Clicks pass through it.</summary>
 internal static class HoverBox
 {
     private const float Width = 190;
@@ -25,7 +25,6 @@ internal static class HoverBox
         ui.tileHoverTween = box.Growing(0.12f);
 
         var holder = Theme.Group(box);
-        holder.Object.Add(new SideChooser(box));
         ui.tileHoverObj = holder.Object;
         return holder;
     }
@@ -65,17 +64,4 @@ internal static class HoverBox
             0,
             ui.hoverTileCollNameLbl = Theme.Strong().OfSize(17).Tinted(Palette.Gold).Wide(Width).Aligned(Anchor.Left),
             ui.hoverTileCollDescLbl = Theme.Paragraph("", Width).OfSize(16))).Aligned(Anchor.TopLeft);
-
-    /// <summary>Puts the box on the tile's left where it would cover the controls along the right edge.</summary>
-    private sealed class SideChooser(Widget box) : Component
-    {
-        private const float ControlsWidth = 216;
-
-        protected override void OnLateUpdate()
-        {
-            var fits = Transform.LocalPosition.X + box.Width < (WidgetRoot.CanvasSize.X / 2) - ControlsWidth;
-            box.Pivot = fits ? Anchor.Left : Anchor.Right;
-            box.Transform.LocalPosition = new Vector3(fits ? 0 : -2 * UILumo.HoverBoxOffset.X, 0, 0);
-        }
-    }
 }

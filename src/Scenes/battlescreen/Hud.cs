@@ -49,7 +49,8 @@ internal static class Hud
                 Theme.Paragraph("Click a tile to see what would be hit, and again to act. A right click cancels.", 268)
                     .OfSize(17)),
             Theme.Button("Cancel", onClick: () => CancelAbility(ui), icon: Icons.Close)
-                .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge)).Hidden().Object;
+                .Sized(TurnButtonWidth, TurnButtonHeight).At(Anchor.BottomRight, -Edge, Edge).PressedBy(Key.Escape))
+            .Hidden().Object;
         return ui.nextTurnHUD = Theme.Group(ui.endTurnButtonObj, ui.cancelAbilityButton).Object;
     }
 
@@ -115,9 +116,47 @@ internal static class Hud
         ui.enemyStatLifeSlider = life;
         ui.enemyStatLifeLbl = Theme.BarText(life);
 
-        var holder = Theme.Group(button);
+        var dodge = Theme.Group(button);
+        dodge.Object.Add(new ClearOfTheBoard(button.Box()));
+        var holder = Theme.Group(dodge);
         hud.eStatButtonPosTween = holder.Sliding(OffRight, 0);
         return holder;
+    }
+
+    /// <summary>
+    /// Lifts the enemy's button above the enemy it describes, and above the tile under the pointer, where its place at the
+    /// right edge would cover them: a second click on that enemy must attack it, not open its details. A pointer on the
+    /// button itself is reaching for it, and the button stays where it is.
+    /// </summary>
+    private sealed class ClearOfTheBoard(Widget button) : Component
+    {
+        private const float Gap = 6;
+
+        protected override void OnLateUpdate()
+        {
+            var lift = Transform.LocalPosition.Y;
+            var shown = WidgetRoot.FromScreen(button.Transform.ScreenCentre());
+            var half = new Vector2(button.Width, button.Height) / 2;
+            var pointer = WidgetRoot.FromScreen(Input.MousePosition);
+            if (button.Object.IsActiveInScene && Vector2.Abs(pointer - shown) is { } off && off.X < half.X && off.Y < half.Y)
+            {
+                return;
+            }
+
+            var centre = shown - new Vector2(0, lift);
+            var top = 0f;
+            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
+            foreach (var kept in BoardClearance.KeptInSight(described).OrderBy(region => region.Min.Y))
+            {
+                var (low, high) = (centre - half + new Vector2(0, top), centre + half + new Vector2(0, top));
+                if (low.X < kept.Max.X && high.X > kept.Min.X && low.Y < kept.Max.Y && high.Y > kept.Min.Y)
+                {
+                    top = kept.Max.Y + Gap + half.Y - centre.Y;
+                }
+            }
+
+            Transform.LocalPosition = new Vector3(0, top, 0);
+        }
     }
 
     /// <summary>A player who gives another order has answered the question, and the next click must not end the turn.</summary>

@@ -26,7 +26,7 @@ public static class CampScreen
             Theme.Header("The Camp").Sized(460, 58),
             ServicePieces.Purse(gold.Tip("Gold"), favour.Tip("Favour")),
             Theme.IconButton(Icons.Menu, Anchor.TopRight, screen.Add(new SettingsButton { pauseMenu = pause }).OnPlayerClick)
-                .Named("Menu"),
+                .Named("Menu").WayBack(),
             Theme.Column(10).At(Anchor.Left, Theme.Margin, 20).With(
                 Place("Vendor", Icons.Vendor).Tip("Buy and sell equipment", Anchor.Right).LeadsTo(set[SceneNames.Vendor]),
                 Place("Tavern", Icons.Tavern).Tip("Hire a mercenary or exchange a hero", Anchor.Right).LeadsTo(set.Tavern),
@@ -107,7 +107,7 @@ public static class CampScreen
         var story = screen.Add<ManageStoryWindow>();
         var window = Theme.Window(set.Text.Title, 660, 350).With(
             Theme.Text(set.Text.Prologue).OfSize(20).Stretched(new Insets(14, 4, 14, 60)).Aligned(Anchor.Left),
-            Theme.PrimaryButton("Make Camp", onClick: story.OnPlayerClick).At(Anchor.Bottom, 0, 4));
+            Theme.PrimaryButton("Make Camp", onClick: story.OnPlayerClick).At(Anchor.Bottom, 0, 4).PressedBy(Key.Escape));
         story.storyWindow = window.Object;
         return window;
     }

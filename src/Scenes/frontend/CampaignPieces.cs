@@ -95,7 +95,7 @@ public static class CampaignPieces
         Turn(() => { });
         tutorial.tutorialWindow = Theme.Panel(500, 146, Anchor.Top).With(
             tutorial.tutLbl = Theme.Text(pages[0]).OfSize(18).Stretched(new Insets(18, 12, 44, 44)).Aligned(Anchor.TopLeft),
-            Theme.IconButton(Icons.Close, null, tutorial.OnClose, 28).At(Anchor.TopRight, -8, -8),
+            Theme.IconButton(Icons.Close, null, tutorial.OnClose, 28).At(Anchor.TopRight, -8, -8).PressedBy(Key.Escape),
             Theme.IconButton(Icons.Left, null, () => Turn(tutorial.OnPrev), 34).At(Anchor.Bottom, -60, 8),
             number,
             Theme.IconButton(Icons.Right, null, () => Turn(tutorial.OnNext), 34).At(Anchor.Bottom, 60, 8)).Object;

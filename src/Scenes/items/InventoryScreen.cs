@@ -60,7 +60,7 @@ public sealed class InventoryScreen : Component
         var inventory = ui.invManager;
         Cells = new ItemCells(inventory, root.Object.Add<SoundSource>());
         var close = Theme.IconButton(Icons.Close, onClick: ui.OnInvenCloseButton, size: 34).Named("Close")
-            .At(Anchor.TopRight, -16, -16);
+            .At(Anchor.TopRight, -16, -16).PressedBy(Key.Escape);
         Frame = Theme.OrnatePanel(Width, Height).At(0, 28);
         Frame.With(Tabs(Pages()), InfoBox(), Corner.With(Rewards(), Warning()), close);
         var cursor = Theme.Icon("", 46).Named("Cursor").Object.Add<UICursor>();

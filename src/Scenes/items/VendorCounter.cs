@@ -52,7 +52,7 @@ internal sealed class VendorCounter : Component
 
         var farewell = Theme.Group(Theme.Header("The Vendor"), Theme.Row(16,
             keepTrading,
-            Theme.PrimaryButton("Return to Camp", onClick: Leave, icon: Icons.Camp).Wide(250)).At(Anchor.Bottom, 0, 40));
+            Theme.PrimaryButton("Return to Camp", onClick: Leave, icon: Icons.Camp).Wide(250).WayBack()).At(Anchor.Bottom, 0, 40));
         ui.uiInvMenu.vendorScreen = counter.Object;
         ui.uiInvMenu.gameOverLoot = account.Object;
         holder.Add(new VendorCounter

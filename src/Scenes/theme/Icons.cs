@@ -39,14 +39,14 @@ public static class Icons
     public const string Music = "musical-notes";
     public const string Search = "magnifying-glass";
     public const string Help = "help";
-    public const string Close = "ui/close";
-    public const string Check = "ui/check";
-    public const string Left = "ui/left";
-    public const string Right = "ui/right";
-    public const string Up = "ui/up";
-    public const string Down = "ui/down";
-    public const string Plus = "ui/plus";
-    public const string Minus = "ui/minus";
-    public const string Pause = "ui/pause";
-    public const string Menu = "ui/menu";
+    public const string Close = "sign/close";
+    public const string Check = "sign/check";
+    public const string Left = "sign/left";
+    public const string Right = "sign/right";
+    public const string Up = "sign/up";
+    public const string Down = "sign/down";
+    public const string Plus = "sign/plus";
+    public const string Minus = "sign/minus";
+    public const string Pause = "sign/pause";
+    public const string Menu = "sign/menu";
 }

@@ -93,7 +93,7 @@ public static partial class Theme
         var entry = CardButton(width - 12, 30).Hidden().With(Text().OfSize(17).Stretched(new Insets(10, 0)).Aligned(Anchor.Left));
         var list = Tooltip(entry).AsColumn(2, 6).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -FieldHeight - 2);
         (list.SpriteName, list.BlocksPointer) = (Frames.Menu, true);
-        var outside = Clickable(Group().Named("Outside").Stretched().OnScreen());
+        var outside = Clickable(Group().Named("Outside").Stretched().OnScreen()).PressedBy(Key.Escape);
         outside.Box().Floats = outside.IsSilent = true;
         var popup = Image(Frames.Button, width, FieldHeight, anchor).Named("Popup").Object.Add(new PopupList
         {

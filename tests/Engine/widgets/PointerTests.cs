@@ -58,6 +58,55 @@ public class PointerTests
     }
 
     [Fact]
+    public void EscapeClosesTheTopmostOpenThingFirstAndWaitsForAWindowThatIsStillOpening()
+    {
+        var pressed = new List<string>();
+        var back = Theme.Button("back", Anchor.BottomLeft, () => pressed.Add("back")).WayBack();
+        var popup = Theme.Popup(["Fastest", "Fast", "Balanced", "Finest"]).At(0, 60);
+        var window = Theme.Window("Options", 700, 500, () => pressed.Add("close")).Hidden().With(popup);
+        using var bench = new WidgetBench().Show(back, window);
+        var seen = new List<Key>();
+        Stage.Add("Watcher", new KeyWatcher { Seen = seen });
+
+        window.Open();
+        bench.Press(Key.Escape);
+        Assert.Empty(pressed);
+        bench.RunSeconds(0.5f);
+        Assert.Equal(["close"], pressed);
+
+        // The list covers the middle of the screen, where its catcher of the clicks outside it is centred.
+        bench.Click(popup);
+        Assert.True(popup.Menu!.IsActiveInScene);
+        bench.Press(Key.Escape);
+        Assert.Equal((false, 1), (popup.Menu.IsActiveInScene, pressed.Count));
+        bench.Press(Key.Escape);
+        Assert.Equal(["close", "close"], pressed);
+
+        window.Close();
+        bench.Press(Key.Escape);
+        bench.RunSeconds(0.5f);
+        Assert.Equal(["close", "close", "back"], pressed);
+        Assert.Empty(seen);
+    }
+
+    [Fact]
+    public void AKeyWaitsForSomethingThatIsComingInNoLongerThanASecond()
+    {
+        var pressed = new List<string>();
+        var start = Theme.Button("start", Anchor.Bottom, () => pressed.Add("start")).PressedBy(Key.Escape);
+        var slow = Theme.Group(Theme.Button("slow", Anchor.TopLeft, () => pressed.Add("slow")).PressedBy(Key.Escape));
+        slow.Object.Add(new AlphaTween { From = 0, To = 1, Duration = 60 });
+        using var bench = new WidgetBench().Show(start, slow);
+
+        bench.Press(Key.Escape);
+        bench.RunSeconds(0.5f);
+        Assert.Empty(pressed);
+        bench.RunSeconds(1);
+
+        Assert.Single(pressed);
+    }
+
+    [Fact]
     public void TheBoardDoesNotGetTheClickThatClosedAWindow()
     {
         var button = Theme.Button("Close");

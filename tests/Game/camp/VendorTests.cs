@@ -42,6 +42,21 @@ public class VendorTests
     }
 
     [Fact]
+    public void EscapePutsTheCounterAwayAndThenGoesBackToCamp()
+    {
+        using var game = Visit();
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Contains("Return to Camp", WidgetSurvey.Texts());
+        Assert.NotEqual(SceneNames.CampSite, Preferences.GetString(PrefKeys.LevelToLoad));
+
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(SceneNames.CampSite, Preferences.GetString(PrefKeys.LevelToLoad));
+    }
+
+    [Fact]
     public void WhatThePartyCannotPayForNeverReachesItsSave()
     {
         using var game = Visit();

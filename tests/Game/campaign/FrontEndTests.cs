@@ -362,7 +362,14 @@ public sealed class FrontEndTests : IDisposable
     public void EscapeClosesADialogFirstAndThenTakesTheScreensWayBack()
     {
         Launch();
-        Follow("Options", "Gameplay", "Delete All Data");
+        Follow("Options", "Graphics", "Quality");
+        Assert.Contains("Fastest", OpenButtons());
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal(SceneNames.Options, Stage.SceneName);
+        Assert.DoesNotContain("Fastest", OpenButtons());
+
+        Follow("Gameplay", "Delete All Data");
         game.Press(Key.Escape);
         game.RunSeconds(0.5f);
         Assert.Equal(SceneNames.Options, Stage.SceneName);
@@ -377,6 +384,34 @@ public sealed class FrontEndTests : IDisposable
 
             game.Press(Key.Escape);
             game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu, 10, $"the way back from {screen}");
+        }
+    }
+
+    [Fact]
+    public void InTheCampEscapeAnswersTheWelcomeClosesTheManualAndOpensAndClosesTheMenu()
+    {
+        DefaultParty.Ensure(isZQ: false);
+        game.Open(SceneNames.CampSite);
+        AssertShown("Make Camp");
+
+        Escape();
+        Assert.DoesNotContain("Make Camp", WidgetSurvey.Texts());
+        Assert.DoesNotContain("Paused", WidgetSurvey.Texts());
+        Follow("Manual");
+        Assert.Equal(2, WidgetSurvey.Texts().Count(text => text == "Manual"));
+        Escape();
+        Assert.Equal(1, WidgetSurvey.Texts().Count(text => text == "Manual"));
+        Assert.DoesNotContain("Paused", WidgetSurvey.Texts());
+        Escape();
+        AssertShown("Paused");
+        Escape();
+        Assert.DoesNotContain("Paused", WidgetSurvey.Texts());
+        Assert.Equal(SceneNames.CampSite, Stage.SceneName);
+
+        void Escape()
+        {
+            game.Press(Key.Escape);
+            game.RunSeconds(0.5f);
         }
     }
 

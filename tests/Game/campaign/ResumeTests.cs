@@ -225,6 +225,30 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void BehindTheBriefingOfAResumedBattleTheBoardIsTheSavedOne()
+    {
+        using var game = TestGame.Battle(Board);
+        Assert.True(game.Heroes[2].Move(game.Tile(3)));
+        game.Heroes[1].ApplyDamage(1000);
+        game.RunUntilIdle();
+        game.EndTurn();
+        var saved = Occupants();
+
+        game.Relaunch();
+        TestUnits.Register();
+        GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
+        game.OpenBattle(Board, newGame: false);
+        game.RunSeconds(2);
+
+        Assert.False(UILumo.instance.startButtonPressed);
+        Assert.Equal(saved, Occupants());
+        Assert.Equal([0, 2], UnitControl.GetAllUnitsOfFaction(0).Select(hero => hero.unitNum).Order());
+
+        static List<string?> Occupants() => GridManager.GetAllTiles()
+            .ConvertAll(tile => tile.unit is { } unit ? $"{unit.unitName} {unit.unitNum} {unit.HP}" : null);
+    }
+
+    [Fact]
     public void EveryUnitComesBackWithTheLifeActionPointsAndEffectsItHadAtThatPointOfTheBattle()
     {
         using var game = TestGame.Battle(Board, templates: Regain);

@@ -309,6 +309,10 @@ public class BattlePanelTests
         UI.uiPerkMenu.Show();
 
         game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal((false, true, false), (UI.isInvenOn, UI.uiPerkMenu.isOn, UI.uiPauseMenu.isOn));
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
         Assert.Equal((false, false, false), (UI.isInvenOn, UI.uiPerkMenu.isOn, UI.uiPauseMenu.isOn));
 
         GameControlTB.instance.allHostilesDestroyed = true;

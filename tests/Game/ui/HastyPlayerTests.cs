@@ -69,7 +69,9 @@ public sealed class HastyPlayerTests
         game.Press(Key.Digit1);
         Assert.Equal(0, game.Hero.unitAbilityList[0].useCount);
 
+        game.RunSeconds(0.5f);
         game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
         game.Press(Key.Digit1);
         Assert.Equal(1, game.Hero.unitAbilityList[0].useCount);
     }

@@ -19,7 +19,7 @@ public class ImmediateScreenTests
     });
 
     [Fact]
-    public void EscapeLeavesAimingThenThePerkMenuAndOnlyThenPauses()
+    public void EscapeClosesThePerkMenuThenLeavesAimingAndOnlyThenPauses()
     {
         using var game = WithBlast("H . . d");
         game.Use(Fireball);
@@ -28,7 +28,9 @@ public class ImmediateScreenTests
         game.Use("Perk\nMenu");
 
         game.Press(Key.Escape);
-        Assert.Equal((false, false, 1), (GridManager.IsInTargetTileSelectMode(), UI.instance.uiPerkMenu.isOn, Time.Scale));
+        Assert.Equal((true, false, 1), (GridManager.IsInTargetTileSelectMode(), UI.instance.uiPerkMenu.isOn, Time.Scale));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1), (GridManager.IsInTargetTileSelectMode(), Time.Scale));
         game.Press(Key.Escape);
         Assert.Equal(0, Time.Scale);
         Assert.DoesNotContain("Next\nTurn", WidgetSurvey.Texts());

@@ -36,6 +36,15 @@ public class ThemeTests
         Assert.Empty(bench.Complaints);
     }
 
+    /// <summary>A symbol named like a frame would be drawn as that frame, which in a small button shows nothing.</summary>
+    [Fact]
+    public void NoSymbolSharesItsNameWithAFrame()
+    {
+        static IEnumerable<string> Names(Type type) => type.GetFields().Select(field => (string)field.GetValue(null)!);
+
+        Assert.Empty(Names(typeof(Icons)).Intersect(Names(typeof(Frames))));
+    }
+
     [Fact]
     public void NothingShowsThroughAListThatDropsDown()
     {

@@ -1,50 +1,118 @@
 namespace Sixfold.Engine;
 
 /// <summary>
-/// Hands a pressed key to the frontmost control bound to it that a click at its centre would reach, so that a covered,
-/// faded or hidden one never acts. It runs before the frame's updates, and a key so used is seen by nothing else.
+/// Hands a pressed key to the frontmost control bound to it that a click would reach, so that a covered, faded or hidden one
+/// never acts. It runs before the frame's updates, and a key so used is seen by nothing else. Escape is bound to what closes
+/// each open thing, so it closes the topmost of them first, and takes a screen's way back only when nothing is open.
 /// </summary>
 internal static class KeyShortcuts
 {
+    /// <summary>How far inside its corners a control is tried, in canvas units.</summary>
+    private const float CornerInset = 2;
+
+    /// <summary>The longest that a key waits for its control to come to rest, in real seconds.</summary>
+    private const float LongestWait = 1;
+
+    /// <summary>
+    /// Keys whose frontmost control was still coming or going, and the real seconds they have waited. Such a key waits
+    /// for it, so that Escape pressed as a window opens closes it once it is there, rather than reaching what lies behind.
+    /// </summary>
+    private static readonly Dictionary<Key, float> Waiting = [];
+
+    internal static void Reset() => Waiting.Clear();
+
     internal static void Update()
     {
         // Whatever is typed belongs to the text field.
-        if (!Input.AnyKeyPressed || TextInput.Focused.Exists())
+        if (TextInput.Focused.Exists())
+        {
+            Waiting.Clear();
+            return;
+        }
+
+        foreach (var key in Waiting.Keys)
+        {
+            Input.Repress(key);
+        }
+
+        if (!Input.AnyKeyPressed)
         {
             return;
         }
 
         foreach (var key in Input.PressedKeys)
         {
-            if (Reachable(key) is { } control)
+            // Something that keeps coming or going for longer than a key waits no longer holds it back.
+            var waited = Waiting.GetValueOrDefault(key);
+            var (control, settling) = Reachable(key, patient: waited < LongestWait);
+            if (control is not null || (settling && waited < LongestWait))
             {
                 Input.Consume(key);
-                control.OnClick();
             }
+
+            if (control is null && settling && waited < LongestWait)
+            {
+                Waiting[key] = waited + Time.RealDelta;
+                continue;
+            }
+
+            Waiting.Remove(key);
+            control?.OnClick();
         }
     }
 
-    private static Control? Reachable(Key key)
+    /// <summary>
+    /// The control that the key presses; or none, and whether one bound to it is still coming or going. Until that one
+    /// has settled, what the key would reach is not yet what the player sees: a window fading in is not yet in front of
+    /// the way back, one fading out no longer is.
+    /// </summary>
+    private static (Control? Control, bool Settling) Reachable(Key key, bool patient)
     {
+        if (patient && WidgetRoot.Live.Exists(root => root.Object.GetAllInChildren<Control>()
+                .Exists(control => control.Enabled && control.ShortcutKeys.Contains(key) && IsChanging(control.Object))))
+        {
+            return (null, true);
+        }
+
         var shown = WidgetTree.Collect();
         Control? yielding = null;
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var target = shown[i].Widget.Object;
-            var centre = WidgetRoot.ToScreen(shown[i].Bounds.Centre);
             if (target.Get<Control>() is { Enabled: true, Interactable: true } control && control.ShortcutKeys.Contains(key)
-                && !IsChanging(target) && Pointer.Pick(shown, centre, forPress: true) == target)
+                && CanBeClicked(shown, shown[i]))
             {
                 if (!control.ShortcutYields)
                 {
-                    return control;
+                    return (control, false);
                 }
 
                 yielding ??= control;
             }
         }
 
-        return yielding;
+        return (yielding, false);
+    }
+
+    /// <summary>
+    /// A click at its centre would reach it, or one near a corner: a catcher of the clicks that miss a list or a box lies
+    /// behind that list or box, and its centre is often covered by it.
+    /// </summary>
+    private static bool CanBeClicked(List<ShownWidget> shown, ShownWidget each)
+    {
+        var (bounds, target) = (each.Bounds, each.Widget.Object);
+        var inset = Vector2.Min(bounds.Size / 4, new Vector2(CornerInset));
+        var (low, high) = (bounds.Min + inset, bounds.Max - inset);
+        ReadOnlySpan<Vector2> points = [bounds.Centre, low, high, new(low.X, high.Y), new(high.X, low.Y)];
+        foreach (var point in points)
+        {
+            if (Pointer.Pick(shown, WidgetRoot.ToScreen(point), forPress: true) == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A control that slides or fades in or out is not yet, or no longer, what the player sees there.</summary>

@@ -19,6 +19,10 @@ public partial class GameControlTB
 
     public static Tile? GetLastTileTouched() => instance.lastTileTouched;
 
+    /// <summary>A tile is tapped once, to see the move, attack or ability that a second tap would carry out there.</summary>
+    public static bool HasPreview =>
+        instance.Exists() && instance.lastTileTouched is { } tile && tile.Exists() && tile.unit != UnitControl.selectedUnit;
+
     public static bool IsCursorOnUI(Vector2 point) => Pointer.IsOverWidgets(point);
 
     /// <summary>Whether a place in the world is hidden behind a widget.</summary>

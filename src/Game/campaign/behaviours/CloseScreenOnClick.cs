@@ -39,16 +39,43 @@ public sealed class CloseScreenOnClick : Component
 
     public void SimulateClick() => OnClick();
 
+    protected override void OnStart()
+    {
+        if (battleStart && equipMgr.Exists())
+        {
+            Run(RebuildBehindTheBriefing(equipMgr));
+        }
+    }
+
     public void disableObj() => objectToClose.SetActive(false);
 
     private static IEnumerable<Wait> EquipParty(EquipmentManager equipment)
     {
-        // A saved battle is rebuilt into a running first turn, which a very quick click comes before.
+        foreach (var wait in FirstTurn())
+        {
+            yield return wait;
+        }
+
+        equipment.EquipInventoryItems();
+    }
+
+    /// <summary>The board behind the briefing of a resumed battle is the saved one, not the level's opening.</summary>
+    private static IEnumerable<Wait> RebuildBehindTheBriefing(EquipmentManager equipment)
+    {
+        foreach (var wait in FirstTurn())
+        {
+            yield return wait;
+        }
+
+        equipment.RestoreSnapshot();
+    }
+
+    /// <summary>A saved battle is rebuilt into a running first turn, which a very quick click comes before.</summary>
+    private static IEnumerable<Wait> FirstTurn()
+    {
         while (BattleInProgress.Exists && !UnitControl.selectedUnit.Exists())
         {
             yield return Wait.Frame;
         }
-
-        equipment.EquipInventoryItems();
     }
 }

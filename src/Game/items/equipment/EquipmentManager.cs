@@ -16,6 +16,7 @@ public sealed class EquipmentManager : Component
     public bool isRealEquipMgr;
 
     private bool isResumed;
+    private bool snapshotRestored;
 
     public void EquipInventoryItems()
     {
@@ -24,15 +25,9 @@ public sealed class EquipmentManager : Component
             return;
         }
 
-        // Bound before the snapshot replaces the heroes, so that the fallen keep their pages and their equipment.
         iManager.BindParty();
         isResumed = BattleInProgress.Exists && !UILumo.instance.isShopScreen;
-        if (isResumed)
-        {
-            Log.Info(ResumeNotice);
-            UILumo.instance.saveMgr.LoadBattleInProgress();
-        }
-
+        RestoreSnapshot();
         iManager.LoadInventoryOnEnter();
         invenLoaded = true;
         Run(EquipItemsToPlayerUnits());
@@ -82,6 +77,24 @@ public sealed class EquipmentManager : Component
             yield return Wait.Seconds(ObjectivesDelay);
             objectives.DisplayWinLossObjectives();
         }
+    }
+
+    /// <summary>
+    /// Rebuilds a resumed battle from its snapshot, once. It is done as soon as the battle's first turn runs, behind the
+    /// briefing, so that the board seen there is the saved one; the rest of the step waits for Start or Resume. The pages
+    /// are bound to the heroes before the snapshot replaces them, so that the fallen keep their pages and their equipment.
+    /// </summary>
+    public void RestoreSnapshot()
+    {
+        if (snapshotRestored || !BattleInProgress.Exists || UILumo.instance.isShopScreen)
+        {
+            return;
+        }
+
+        snapshotRestored = true;
+        iManager.BindParty();
+        Log.Info(ResumeNotice);
+        UILumo.instance.saveMgr.LoadBattleInProgress();
     }
 
     protected override void OnStart()

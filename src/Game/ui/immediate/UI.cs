@@ -78,22 +78,36 @@ public sealed partial class UI : Component
     {
         // Before and after the battle no pause menu is drawn, so a pause would only look like a hung game; it would also
         // hold back the game-over panel, which comes a moment after the battle is decided.
-        if (!battleStarted || GameControlTB.battleEnded || !Input.WasPressed(Key.Escape))
+        if (!battleStarted || GameControlTB.battleEnded)
         {
             return;
         }
 
-        var wasAiming = uiAbility.IsOn();
-        if (wasAiming)
+        HandleKeys();
+        if (!Input.WasPressed(Key.Escape))
         {
-            uiAbility.ExitUnitAbilityTargetSelect();
+            return;
         }
 
-        if (uiPerkMenu.isOn)
+        // The topmost of what is open closes first: the pause menu, the perk menu over the board, the question, the aim
+        // and a preview.
+        if (!pause && uiPerkMenu.isOn)
         {
             OnPerkMenu();
         }
-        else if (!wasAiming)
+        else if (!pause && endTurnAsked)
+        {
+            endTurnAsked = false;
+        }
+        else if (!pause && uiAbility.IsOn())
+        {
+            uiAbility.ExitUnitAbilityTargetSelect();
+        }
+        else if (!pause && GameControlTB.HasPreview)
+        {
+            GameControlTB.ClearPreview();
+        }
+        else
         {
             TogglePause();
         }
@@ -146,6 +160,11 @@ public sealed partial class UI : Component
         if (uiAbility.Enabled)
         {
             uiAbility.Draw();
+        }
+
+        if (endTurnAsked)
+        {
+            DrawEndTurnQuestion();
         }
     }
 

@@ -48,9 +48,9 @@ public sealed partial class UIOverlay
         {
             DrawAttackBox(selected, tile.unit, GridManager.Distance(tile, from));
         }
-        else if (tile.walkableToSelected && Project(tile.pos) is { } point)
+        else if (tile.walkableToSelected && Project(tile.pos) is not null)
         {
-            DrawMoveBox(point, moveText.Of((from, tile, selected.APCostMove),
+            DrawMoveBox(tile, moveText.Of((from, tile, selected.APCostMove),
                 static move => $"Move: {AStar.SearchWalkablePos(move.To, move.From).Count * move.Price}AP"));
         }
     }
@@ -65,11 +65,17 @@ public sealed partial class UIOverlay
         Gui.Label(new Rect(Drawing.MidX - 250, Gui.Height - 120, 500, 160), warning, WarningStyle, UI.colorH);
     }
 
-    private static void DrawMoveBox(Vector2 point, string text)
+    /// <summary>Above or below the tile, clear of it and of the pointer, as the battle screen's own move cost stands.</summary>
+    private static void DrawMoveBox(Tile tile, string text)
     {
-        var width = Gui.Measure(text, MoveStyle).X;
-        var box = new Rect(point.X - width - 50, point.Y - 50, width + 25, 22);
+        var size = new Vector2(Gui.Measure(text, MoveStyle).X + 25, 22);
+        if (BoardClearance.CornerBeside(tile, size, CameraControl.GetActiveCamera(), aboveFirst: true) is not { } corner)
+        {
+            return;
+        }
+
+        var box = new Rect(corner.X, corner.Y, size.X, size.Y);
         Gui.Texture(box, Gui.Skin.Box);
-        Gui.Label(box with { Width = width + 21, Height = 20 }, text, MoveStyle, UI.colorN);
+        Gui.Label(box with { Width = size.X - 4, Height = 20 }, text, MoveStyle, UI.colorN);
     }
 }

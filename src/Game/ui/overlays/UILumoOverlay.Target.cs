@@ -4,7 +4,6 @@ namespace Sixfold.Game;
 public partial class UILumoOverlay
 {
     private const float MoveCostPadding = 12;
-    private static readonly Vector3 MoveCostOffset = new(-40, 40, 0);
 
     public Tile? targetTile;
     public PositionTween? infoBoxPosTween;
@@ -123,12 +122,14 @@ public partial class UILumoOverlay
             return;
         }
 
-        hoverObject.Transform.PlaceOver(tile.pos, Camera.Main, MoveCostOffset);
         lbHover.Text = $"Move: {AStar.SearchWalkablePos(tile, from).Count * mover.APCostMove}AP";
         foreach (var background in hoverBG)
         {
             background.Width = (int)(lbHover.PrintedSize.X + MoveCostPadding);
         }
+
+        // Above or below the tile, where the tile's own hover box, which stands beside it, leaves room.
+        hoverObject.Transform.PlaceBeside(hoverObject.Get<Widget>()!, tile, aboveFirst: true);
 
         hoverObject.SetActive(true);
     }

@@ -4,7 +4,6 @@ namespace Sixfold.Game;
 public partial class UILumo
 {
     public UnitTB? selectedPlayerUnit;
-    public int currentUnitSelection;
 
     public Sprite unitPortrait = null!;
     public Label? unitNameLbl;
@@ -87,14 +86,10 @@ public partial class UILumo
 
     public void VornSelectNextHero()
     {
-        var party = UnitControl.GetAllUnitsOfFaction(0);
-        if (party.Count == 0)
+        if (BattleKeys.NextHero() is { } next)
         {
-            return;
+            VornSelectThisHero(next);
         }
-
-        currentUnitSelection = (party.FindIndex(unit => unit == UnitControl.selectedUnit) + 1) % party.Count;
-        VornSelectThisHero(party[currentUnitSelection]);
     }
 
     public void SelectNextUnit() => UnitControl.SwitchToNextUnit();

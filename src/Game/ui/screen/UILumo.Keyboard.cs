@@ -3,8 +3,6 @@ namespace Sixfold.Game;
 // Keyboard shortcuts and the right mouse button.
 public partial class UILumo
 {
-    private static readonly Key[] AbilityKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6];
-
     [Flags]
     private enum Windows
     {
@@ -56,23 +54,25 @@ public partial class UILumo
 
     private bool NothingOpenBut(Windows allowed) => (OpenWindows & ~allowed) == Windows.None;
 
+    /// <summary>
+    /// Orders are given on the board, which the briefing, a window and the pause menu cover: until they are put away, the
+    /// keys that give orders do nothing. The help stands beside the board and leaves it in reach.
+    /// </summary>
+    private bool IsBoardInReach => startButtonPressed && NothingOpenBut(Windows.Help);
+
     private void HandleCommandKeys()
     {
-        for (var i = 0; i < AbilityKeys.Length; i++)
+        if (BattleKeys.AbilityPressed is var ability and >= 0 && IsBoardInReach)
         {
-            if (Input.WasPressed(AbilityKeys[i]))
-            {
-                uiAbilityButtons.OnVornDirectAbilityPress(i);
-            }
+            uiAbilityButtons.OnVornDirectAbilityPress(ability);
         }
 
-        var endTurn = Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
-        if (endTurn && startButtonPressed && NothingOpenBut(Windows.None) && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.EndTurnPressed && IsBoardInReach && !helpMenuOn && !GridManager.IsInTargetTileSelectMode())
         {
             endTurnMgr?.HandleEndTurnPress();
         }
 
-        if (Input.WasPressed(Key.Tab) && NothingOpenBut(Windows.Help) && !GridManager.IsInTargetTileSelectMode())
+        if (BattleKeys.NextHeroPressed && IsBoardInReach && !GridManager.IsInTargetTileSelectMode())
         {
             VornSelectNextHero();
         }
@@ -85,17 +85,17 @@ public partial class UILumo
 
     private void HandleWindowKeys()
     {
-        if (Input.WasPressed(Key.P) && NothingOpenBut(Windows.Perks))
+        if (BattleKeys.PerksPressed && NothingOpenBut(Windows.Perks))
         {
             TogglePerkWindow();
         }
 
-        if (Input.WasPressed(Key.F1))
+        if (BattleKeys.HelpPressed)
         {
             ToggleHelpWindow();
         }
 
-        if (Input.WasPressed(Key.I) && NothingOpenBut(Windows.Stats))
+        if (BattleKeys.DetailsPressed && NothingOpenBut(Windows.Stats))
         {
             ToggleStatWindow();
         }
@@ -144,51 +144,49 @@ public partial class UILumo
         }
     }
 
+    /// <summary>
+    /// What is open, the briefing, a window, a box, the question or the aim, has a control that Escape presses, and the
+    /// topmost of them took the key before this saw it. The key reaches here when nothing is open, or when what is open
+    /// is still coming or going, and then it must not pause behind it.
+    /// </summary>
+    private bool IsAnythingOpen =>
+        !startButtonPressed || OpenWindows != Windows.None || isInvenOn || uiAbilityButtons.IsInfoBoxOpen || AbilityAwaitsTarget
+        || endTurnMgr is { beenPressed: true };
+
     private void HandleEscape()
     {
-        if (!startButtonPressed)
+        // The vendor's counter has no close button: Escape puts it away for the farewell, which leads back to camp.
+        if (isShopScreen)
         {
-            PressStartButton();
+            if (isInvenOn)
+            {
+                OnInvenCloseButton();
+            }
+
             return;
         }
 
-        var closedSomething = CloseIf(uiUnitInfo.isOn, uiUnitInfo.Hide);
-        closedSomething |= CloseIf(uiPerkMenu.isOn, uiPerkMenu.Hide);
-        closedSomething |= CloseIf(helpMenuOn, HideHelpMenu);
-        closedSomething |= CloseIf(AbilityAwaitsTarget, uiAbilityButtons.ExitUnitAbilityTargetSelect);
-        closedSomething |= CloseIf(uiPauseMenu.isOn, uiPauseMenu.OnResumeButton);
-        closedSomething |= CloseIf(tileInfoWindow.IsActiveInScene, HideTileEffectsWindow);
-
-        if (isInvenOn)
+        // The briefing's Start takes Escape itself; an Escape that reaches here came while something passing, a fade as the
+        // battle comes in, lay over it, and it still answers the briefing.
+        if (!startButtonPressed)
         {
-            invenTween?.PlayForward();
-            OnInvenCloseButton();
+            startCloser?.SimulateClick();
+            return;
         }
-        else if (!closedSomething)
-        {
-            uiHUD.OnPauseButton();
-        }
-    }
 
-    private void PressStartButton()
-    {
-        if (startCloser.Exists())
+        if (IsAnythingOpen)
         {
-            startCloser.SimulateClick();
+            return;
+        }
+
+        // A tile tapped once, to see what a second tap would do, is put away before the battle pauses.
+        if (GameControlTB.HasPreview)
+        {
+            GameControlTB.ClearPreview();
         }
         else
         {
-            Log.Warning("Error - No start closer enabled");
+            uiHUD.OnPauseButton();
         }
-    }
-
-    private static bool CloseIf(bool isOpen, Action close)
-    {
-        if (isOpen)
-        {
-            close();
-        }
-
-        return isOpen;
     }
 }

@@ -5,8 +5,6 @@ namespace Sixfold.Game;
 // The two read-outs of a tile: the hover box and the tile effects window.
 public partial class UILumo
 {
-    public static readonly Vector3 HoverBoxOffset = new(70, -70, 0);
-
     public UnitTB? hoverTileUnit;
     public ScaleTween? tileHoverTween;
     public SceneObject tileHoverObj = null!;
@@ -51,7 +49,7 @@ public partial class UILumo
         }
 
         hoverBoxTile = hoverTile;
-        tileHoverObj.Transform.PlaceOver(hoverTile.pos, Camera.Main, HoverBoxOffset);
+        PlaceHoverBox(hoverTile);
         var modifiers = GroundModifiers(hoverTile);
         var unit = hoverTile.unit;
         if (unit.Exists() && unit.factionID != GameControlTB.GetPlayerFactionID())
@@ -137,11 +135,20 @@ public partial class UILumo
 
         if (hoverBoxTile == GameControlTB.GetLastTileTouched())
         {
-            tileHoverObj.Transform.PlaceOver(hoverBoxTile.pos, Camera.Main, HoverBoxOffset);
+            PlaceHoverBox(hoverBoxTile);
         }
         else
         {
             HideTileHoverBox();
+        }
+    }
+
+    /// <summary>The box stands beside its tile, and beside the one under the pointer, never over them.</summary>
+    private void PlaceHoverBox(Tile tile)
+    {
+        if (tileHoverObj.Transform.Children.FirstOrDefault()?.Object.Get<Widget>() is { } box)
+        {
+            tileHoverObj.Transform.PlaceBeside(box, tile);
         }
     }
 
