@@ -26,6 +26,9 @@ public class BattleKeysTests
         Press(Key.Tab);
         Assert.Same(first, UnitControl.selectedUnit);
 
+        // The fighter has one skill: the key of a place beyond it does nothing.
+        Press(Key.Digit6);
+        Assert.False(GridManager.IsInTargetTileSelectMode());
         Press(Key.Digit1);
         Assert.True(GridManager.IsInTargetTileSelectMode());
         Press(Key.Escape);

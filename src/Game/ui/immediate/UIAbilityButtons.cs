@@ -35,7 +35,8 @@ public sealed class UIAbilityButtons : Component
 
     public void OnAbilityButton(int ID)
     {
-        if (!selectedUnit.Exists() || !GameControlTB.CanPlayerEndTurn())
+        // A key names a place in the bar whether or not the hero has an ability there.
+        if (!selectedUnit.Exists() || ID >= selectedUnit.unitAbilityList.Count || !GameControlTB.CanPlayerEndTurn())
         {
             return;
         }
