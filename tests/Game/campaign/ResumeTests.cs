@@ -107,7 +107,7 @@ public sealed class ResumeTests
     [Theory]
     [InlineData("unknown hero", "The saved battle holds Frost Wyrm, whom this version does not know.")]
     [InlineData("off the board", "The saved battle puts a unit on a tile that this version's board lacks.")]
-    [InlineData("another level", "The saved battle was fought on another level, C9Q9R9.")]
+    [InlineData("another level", "The saved battle was fought on another level.")]
     public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(string damage, string told)
     {
         using var game = TestGame.Battle(Board);

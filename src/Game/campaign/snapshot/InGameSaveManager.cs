@@ -56,7 +56,7 @@ public sealed partial class InGameSaveManager : Component
         // The backup still holds the last battle's snapshot until this battle has been saved twice.
         if (table.GetValueOrDefault(PrefKeys.BattleLevelInProgress) is string level && level != Stage.SceneName)
         {
-            return $"The saved battle was fought on another level, {ColorTags.Escape(level)}.";
+            return "The saved battle was fought on another level.";
         }
 
         var hasParty = false;
