@@ -68,6 +68,7 @@ public sealed class ResumeTests
     [InlineData("every HP as words, in the format of earlier versions")]
     [InlineData("a hero of a class that this version does not know")]
     [InlineData("a hero on a tile that the board lacks")]
+    [InlineData("the battle of another level")]
     public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
     {
         using var game = TestGame.Battle(Board);
@@ -85,6 +86,7 @@ public sealed class ResumeTests
             "deleted" => "",
             "a hero of a class that this version does not know" => AsAnotherVersion(text, UnknownHero),
             "a hero on a tile that the board lacks" => AsAnotherVersion(text, HeroOffTheBoard),
+            "the battle of another level" => AsAnotherVersion(text, OnAnotherLevel),
             _ => Regex.Replace(oldFormat, @"Unit HP : (\d+) : System.Int32", "Unit HP : many : System.String"),
         });
         if (damage == "deleted")
@@ -103,16 +105,22 @@ public sealed class ResumeTests
     }
 
     [Theory]
-    [InlineData(false, "The saved battle holds Frost Wyrm, whom this version does not know.")]
-    [InlineData(true, "The saved battle puts a unit on a tile that this version's board lacks.")]
-    public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(bool isOffTheBoard, string told)
+    [InlineData("unknown hero", "The saved battle holds Frost Wyrm, whom this version does not know.")]
+    [InlineData("off the board", "The saved battle puts a unit on a tile that this version's board lacks.")]
+    [InlineData("another level", "The saved battle was fought on another level.")]
+    public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(string damage, string told)
     {
         using var game = TestGame.Battle(Board);
         game.EndTurn();
         game.EndTurn();
         foreach (var copy in new[] { Snapshot, SafeFile.BackupOf(Snapshot) })
         {
-            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), isOffTheBoard ? HeroOffTheBoard : UnknownHero));
+            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), damage switch
+            {
+                "unknown hero" => UnknownHero,
+                "off the board" => HeroOffTheBoard,
+                _ => OnAnotherLevel,
+            }));
         }
 
         Resume(game);
@@ -505,6 +513,10 @@ public sealed class ResumeTests
     }
 
     private static void UnknownHero(Dictionary<string, object> table) => table[PrefKeys.Tile(0).UnitName] = "Frost Wyrm";
+
+    /// <summary>Another level's snapshot, as the backup holds the last battle's until the next has been saved twice.</summary>
+    private static void OnAnotherLevel(Dictionary<string, object> table) =>
+        table[PrefKeys.BattleLevelInProgress] = "C9Q9R9";
 
     /// <summary>The first hero's keys moved to a tile beyond the last of the board, as on a larger board.</summary>
     private static void HeroOffTheBoard(Dictionary<string, object> table)

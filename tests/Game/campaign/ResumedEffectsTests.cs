@@ -63,6 +63,35 @@ public sealed class ResumedEffectsTests
     }
 
     /// <summary>
+    /// Deaths in the computer's turn can use up the countdown of a ground effect's round before the snapshot: the effect comes
+    /// back with the count it had, not one turn later into its round.
+    /// </summary>
+    [Fact]
+    public void AGroundEffectWhoseCountdownDeathsUsedUpComesBackAsItWas()
+    {
+        using var game = new TestGame();
+        game.OpenBattle(Board, templates: Caster);
+        game.Start();
+        Apply(game, "Wall of Fire");
+        game.EndTurn();
+        var table = KeepbookFormat.Deserialize(File.ReadAllText(FilePrefs.FilePath));
+        var groundCounts = table.Keys.Where(key => key.EndsWith(" Turns To Round", StringComparison.Ordinal)
+            && key.Contains(" Ground Effect ", StringComparison.Ordinal)).ToList();
+        foreach (var key in groundCounts)
+        {
+            table[key] = 0;
+        }
+
+        File.WriteAllText(FilePrefs.FilePath, KeepbookFormat.Serialize(table));
+
+        ResumeTests.Resume(game, templates: Caster);
+
+        var counts = GridManager.GetAllTiles().SelectMany(tile => tile.activeUnitAbilityEffectList).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, effect => Assert.Equal(0, effect.countTillNextTurn));
+    }
+
+    /// <summary>
     /// A snapshot of the version before pickups were numbered holds -1 for each of their effects, and no amounts, rounds or
     /// morale: the battle goes on without the pickup's effect, and an ability's effect has the ability's own amounts.
     /// </summary>

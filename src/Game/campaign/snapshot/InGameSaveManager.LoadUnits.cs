@@ -125,9 +125,10 @@ public sealed partial class InGameSaveManager
 
             effect.effectAttrs = running;
 
-            // An older snapshot does not know, and the effect's round begins afresh.
+            // An older snapshot does not know, and the effect's round begins afresh. A count that deaths have used up, at 0
+            // or below, comes back as it was: it ends the round at the next turn, as 1 would, but is the snapshot's own.
             var turns = keys.TurnsToRound(index);
-            effects.Add((effect, source.Has(turns) ? Math.Max(1, source.GetInt(turns)) : null));
+            effects.Add((effect, source.Has(turns) ? source.GetInt(turns) : null));
         }
 
         return effects;

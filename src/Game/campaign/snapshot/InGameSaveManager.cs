@@ -39,8 +39,8 @@ public sealed partial class InGameSaveManager : Component
 
     /// <summary>
     /// Whether the table holds the active slot's battle on this board, with every value of its kind and every unit one that
-    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs, names a unit that
-    /// this version does not know or puts one on a tile that the board lacks, cannot be resumed.
+    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs, is of another level,
+    /// names a unit that this version does not know or puts one on a tile that the board lacks, cannot be resumed.
     /// </summary>
     public static bool IsSnapshotWhole(IReadOnlyDictionary<string, object> table) => FaultOf(table) is null;
 
@@ -51,6 +51,12 @@ public sealed partial class InGameSaveManager : Component
         if (table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)).Any(entry => !IsOfItsKind(entry)))
         {
             return Unreadable;
+        }
+
+        // The backup still holds the last battle's snapshot until this battle has been saved twice.
+        if (table.GetValueOrDefault(PrefKeys.BattleLevelInProgress) is string level && level != Stage.SceneName)
+        {
+            return "The saved battle was fought on another level.";
         }
 
         var hasParty = false;
