@@ -89,23 +89,26 @@ public static class MenuPieces
     /// <summary>Tells what damaged save files have cost, in front of the notice that the game cannot save.</summary>
     public static void AddDamageNotice(SceneObject screen)
     {
-        var message = Theme.Text().OfSize(17);
-        message.ReadsTags = false;
-        var close = Theme.Button("I Understand");
-        var notice = Theme.Dialog("Damaged Save", new Vector2(720, 440), message, close).AtDepth(NoticeDepth + 1).In(screen);
-        close.Clicked += notice.Close;
-        screen.Add(new DamageNotice { notice = notice.Object, message = message });
+        var (notice, message) = TextNotice(screen, "Damaged Save", 440, NoticeDepth + 1);
+        screen.Add(new DamageNotice { notice = notice, message = message });
     }
 
     /// <summary>Tells which scene could not be opened, in front of the other notices.</summary>
     public static void AddLoadFailureNotice(SceneObject screen)
     {
+        var (notice, message) = TextNotice(screen, "Cannot Open", 360, NoticeDepth + 2);
+        screen.Add(new LoadFailureNotice { notice = notice, message = message });
+    }
+
+    /// <summary>A dialog whose message is filled in when it is shown, which the player puts away.</summary>
+    private static (SceneObject Notice, Label Message) TextNotice(SceneObject screen, string title, float height, int depth)
+    {
         var message = Theme.Text().OfSize(17);
         message.ReadsTags = false;
         var close = Theme.Button("I Understand");
-        var notice = Theme.Dialog("Cannot Open", new Vector2(720, 360), message, close).AtDepth(NoticeDepth + 2).In(screen);
+        var notice = Theme.Dialog(title, new Vector2(720, height), message, close).AtDepth(depth).In(screen);
         close.Clicked += notice.Close;
-        screen.Add(new LoadFailureNotice { notice = notice.Object, message = message });
+        return (notice.Object, message);
     }
 
     /// <summary>Runs one step when its scene starts.</summary>
