@@ -42,6 +42,15 @@ public class LevelTests
     }
 
     [Fact]
+    public void EveryAllyOfTheGameWinsBackActionPointsEachRound()
+    {
+        // Under rules where a step costs a point, an ally who never wins any back stands where his points ran out, for good.
+        using var game = new TestGame();
+        var allies = Levels.Names.SelectMany(name => Levels.Load(name).Allies.Values).Distinct();
+        Assert.All(allies, ally => Assert.True(UnitTemplates.Get(ally).GetAPGainMin() > 0, ally));
+    }
+
+    [Fact]
     public void ABorrowedBoardKeepsItsGroundButNotItsUnitsOrObjectives()
     {
         using var game = new TestGame();
