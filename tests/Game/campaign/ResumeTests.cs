@@ -72,10 +72,7 @@ public sealed class ResumeTests
     public void ADamagedSnapshotGoesOnFromItsBackupWhichItNeverReplaces(string damage)
     {
         using var game = TestGame.Battle(Board);
-        game.Hero.HP = 3;
-        game.EndTurn();
-        game.Hero.HP = 2;
-        game.EndTurn();
+        SnapshotTwice(game);
         var text = File.ReadAllText(Snapshot);
         var oldFormat = text[..text.LastIndexOf(" ; ", StringComparison.Ordinal)];
         File.WriteAllText(Snapshot, damage switch
@@ -136,10 +133,7 @@ public sealed class ResumeTests
     public void ASnapshotWithNumbersOfAnotherKindResumesAsItWasWritten(string kind)
     {
         using var game = TestGame.Battle(Board);
-        game.Hero.HP = 3;
-        game.EndTurn();
-        game.Hero.HP = 2;
-        game.EndTurn();
+        SnapshotTwice(game);
         File.WriteAllText(Snapshot, AsAnotherVersion(File.ReadAllText(Snapshot), table =>
         {
             foreach (var (key, value) in table.Where(entry => entry.Value is int).ToList())
@@ -503,6 +497,15 @@ public sealed class ResumeTests
     }
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
+
+    /// <summary>The backup holds the hero at 3 HP, the snapshot itself at 2.</summary>
+    private static void SnapshotTwice(TestGame game)
+    {
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+    }
 
     /// <summary>A snapshot as another version of the game writes it, with a checksum that matches.</summary>
     private static string AsAnotherVersion(string text, Action<Dictionary<string, object>> change)
