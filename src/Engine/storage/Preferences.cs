@@ -151,16 +151,12 @@ public static class Preferences
         }
     }
 
-    private static T Get<T>(string key, T fallback) where T : notnull
+    private static T Get<T>(string key, T fallback) where T : notnull => values.GetValueOrDefault(key) switch
     {
-        var stored = values.GetValueOrDefault(key);
-        if (stored is null or T)
-        {
-            return stored is T value ? value : fallback;
-        }
-
-        return StoredValue.As<T>(stored) is { } read ? (T)read : Unreadable(key, stored, fallback);
-    }
+        null => fallback,
+        T value => value,
+        var stored => StoredValue.As<T>(stored) is T read ? read : Unreadable(key, stored, fallback),
+    };
 
     /// <summary>
     /// An entry that cannot be read as the kind that the game reads it as is damage, found only now: the file is kept aside
