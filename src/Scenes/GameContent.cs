@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Preferences.Rules = PrefKeys.Rules;
         Effects.Register();
         Theme.Install();
         Portraits.Install();

@@ -13,10 +13,15 @@ public static class Preferences
     public const string FileName = "preferences.txt";
 
     private const float SaveDelay = 0.5f;
+    private const string CannotRead = "this version of the game cannot read";
+    private const string CannotHold = "is beyond what this version of the game can hold";
 
     private static Dictionary<string, object> values = [];
     private static string? path;
     private static float? saveAt;
+
+    /// <summary>The keys that the game has given a value since the file was read: no rule checks its own values.</summary>
+    private static HashSet<string> written = [];
 
     /// <summary>The backup's entries, while the entries came whole from the newer file; else null.</summary>
     private static Dictionary<string, object>? backupValues;
@@ -25,6 +30,9 @@ public static class Preferences
     private static bool isFileKept;
 
     public static IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>What each entry may hold. An entry outside its rule is damage, as one of another kind is.</summary>
+    public static StoredRules Rules { get; set; } = StoredRules.None;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -80,7 +88,7 @@ public static class Preferences
     {
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, FileName);
-        (values, path, saveAt, OlderSaveTime, backupValues, isFileKept) = ([], file, null, null, null, true);
+        (values, path, saveAt, OlderSaveTime, backupValues, isFileKept, written) = ([], file, null, null, null, true, []);
         WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
         List<string> keptAs = [];
         Dictionary<string, object> salvaged = [];
@@ -154,15 +162,17 @@ public static class Preferences
     private static T Get<T>(string key, T fallback) where T : notnull => values.GetValueOrDefault(key) switch
     {
         null => fallback,
-        T value => value,
-        var stored => StoredValue.As<T>(stored) is T read ? read : Unreadable(key, stored, fallback),
+        var stored => StoredValue.As<T>(stored) is not T read ? Unreadable(key, stored, fallback, CannotRead)
+            : written.Contains(key) || Rules.Admits(key, read) ? read
+            : Unreadable(key, stored, fallback, CannotHold),
     };
 
     /// <summary>
-    /// An entry that cannot be read as the kind that the game reads it as is damage, found only now: the file is kept aside
+    /// An entry that cannot be read as the kind that the game reads it as, or that holds what the game cannot, is damage
+    /// found only now: the file is kept aside
     /// as a damaged one is, so that it never becomes the backup, the backup's entry is used if it reads, and the player is told.
     /// </summary>
-    private static T Unreadable<T>(string key, object stored, T fallback) where T : notnull
+    private static T Unreadable<T>(string key, object stored, T fallback, string fault) where T : notnull
     {
         const int LongestShown = 40;
         var kept = "";
@@ -178,21 +188,26 @@ public static class Preferences
         var shown = $"{stored}";
         shown = shown.Length > LongestShown ? shown[..LongestShown] + "…" : shown;
 
-        var older = backupValues?.GetValueOrDefault(key) is { } backup ? StoredValue.As<T>(backup) : null;
-        Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", which does not read as "
-            + $"{typeof(T).Name}.");
-        SafeFile.Losses.Add($"The save of your options and campaigns holds \"{shown}\" for \"{key}\", which this version of "
-            + "the game cannot read." + kept + (older is null
+        var older = backupValues?.GetValueOrDefault(key) is { } backup && StoredValue.As<T>(backup) is T read
+            && Rules.Admits(key, read)
+            ? read
+            : (object?)null;
+        Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", as {typeof(T).Name}, which "
+            + $"{fault}.");
+        SafeFile.Losses.Add($"The save of your options and campaigns holds \"{shown}\" for \"{key}\", which {fault}."
+            + kept + (older is null
                 ? $" It now reads as {Convert.ToString(fallback, CultureInfo.InvariantCulture)}."
                 : " It was taken from the save before."));
         var value = older is T known ? known : fallback;
         values[key] = value;
+        written.Add(key);
         MarkChanged();
         return value;
     }
 
     private static void Set(string key, object value)
     {
+        written.Add(key);
         if (!value.Equals(values.GetValueOrDefault(key)))
         {
             values[key] = value;

@@ -8,4 +8,10 @@ public static partial class PrefKeys
     public const string DataExisted = "DataExisted";
 
     public static string PlayerUnit(int position) => $"PlayerUnit{position}";
+
+    private static IEnumerable<(string, StoredRule)> PartyRules()
+    {
+        yield return (PlayerPoint, StoredRule.Whole(0, Ceilings.Points));
+        yield return (PlayerUnitCount, StoredRule.Whole(0, Ceilings.CarriedUnits));
+    }
 }

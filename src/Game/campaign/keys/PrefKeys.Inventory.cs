@@ -28,4 +28,12 @@ public static partial class PrefKeys
         var slot = InSlot($" u{hero}{stem}Slot");
         return new ItemKeys(slot + "BaseItemID", slot + "ItemLevel", slot + "Quality");
     }
+
+    /// <summary>A count of a backpack's cells is at most the cells that a slot stores for it.</summary>
+    private static IEnumerable<(string, StoredRule)> InventoryRules()
+    {
+        var cells = StoredRule.Whole(0, NewGame.BackpackCells);
+        yield return (BackPackItemQuantity(0), cells);
+        yield return (SharedBackPackItemQuantity(0), cells);
+    }
 }

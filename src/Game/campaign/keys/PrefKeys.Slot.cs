@@ -60,4 +60,25 @@ public static partial class PrefKeys
 
     /// <param name="letter">'A' to 'D'.</param>
     public static string TrainingLevelPlayed(char letter) => InSlot($"Training Level {letter} Played");
+
+    private static IEnumerable<(string, StoredRule)> SlotRules()
+    {
+        yield return (CharacterToChange, StoredRule.Whole(0, Party.Size - 1));
+        yield return (MaxPartySize, StoredRule.Whole(0, Party.Size));
+        yield return (GoldTotal, StoredRule.Whole(0, Ceilings.Gold));
+        yield return (PerkPointTotal, StoredRule.Whole(0, Ceilings.Points));
+        yield return (IsBattleInProgress, StoredRule.Switch);
+        yield return (BattleLevelInProgress, StoredRule.Text);
+
+        // One more than the levels won: the first not yet fought, or one past the last.
+        var levels = Math.Max(CampaignLevels.Of(isZQ: false).Count, CampaignLevels.Of(isZQ: true).Count);
+        yield return (CampaignLevelsAvailable, StoredRule.Whole(0, levels + 1));
+        yield return (UnitCurrentXP(0), StoredRule.Whole(0, Ceilings.Experience));
+        yield return (UnitLevelNum(0), StoredRule.Whole(NewGame.FirstLevel, Ceilings.Level));
+        foreach (var stat in Enum.GetValues<StatBoost>())
+        {
+            yield return (UnitBoost(0, stat),
+                stat < StatBoost.AttMelee ? StoredRule.Whole(0, Ceilings.WholeBoost) : StoredRule.Real(0, Ceilings.RealBoost));
+        }
+    }
 }

@@ -13,6 +13,36 @@ public static partial class PrefKeys
 
     /// <param name="index">The tile's place in the board's list of all tiles.</param>
     public static TileKeys Tile(int index) => new(InSlot($" Tile {index}"));
+
+    /// <summary>The snapshot's entries that are not integers of any size, and every entry of a tile that is bounded.</summary>
+    private static IEnumerable<(string, StoredRule)> SnapshotRules()
+    {
+        yield return (RoundCounter, StoredRule.Whole(1, Ceilings.Rounds));
+        yield return (GoldCollectedInPlay, StoredRule.Whole(0, Ceilings.Gold));
+        yield return (PointGainInPlay, StoredRule.Whole(0, Ceilings.Points));
+        yield return (PerkLockStatus(0), StoredRule.Switch);
+
+        var tile = Tile(0);
+        string[] texts = [tile.CollectableName, tile.UnitName, tile.SpawnInGame, tile.FactionSwitched, tile.EnemyToKillStatus,
+            tile.EscortStatus, tile.KeyUnitStatus];
+        foreach (var key in texts)
+        {
+            yield return (key, StoredRule.Text);
+        }
+
+        yield return (tile.OccupiedStatus, StoredRule.Switch);
+        yield return (tile.YRotation, StoredRule.Real());
+        yield return (tile.Courage, StoredRule.Real());
+        yield return (tile.HP, StoredRule.Whole(-Ceilings.Vitals, Ceilings.Vitals));
+        yield return (tile.AP, StoredRule.Whole(-Ceilings.Vitals, Ceilings.Vitals));
+        foreach (var effects in new[] { tile.ActiveEffects, tile.CollectibleEffects, tile.GroundEffects })
+        {
+            yield return (effects.Count, StoredRule.Whole(0, Ceilings.LastingEffects));
+            yield return (effects.AttributeCount(0), StoredRule.Whole(0, Ceilings.LastingEffects));
+            yield return (effects.Value(0, 0), StoredRule.Real());
+            yield return (effects.ValueAlt(0, 0), StoredRule.Real());
+        }
+    }
 }
 
 /// <summary>The snapshot's keys for one tile and the unit on it.</summary>

@@ -48,7 +48,48 @@ public static partial class PrefKeys
     /// <summary>A key of the given slot, or of the active one, which is read anew for every key.</summary>
     public static string InSlot(string suffix, int? slot = null) => SlotPrefix(slot ?? SlotInUse()) + suffix;
 
+    /// <summary>
+    /// What each entry of the preferences and of the snapshot may hold, declared beside its key in each part of this class.
+    /// Any slot's or number's key reads through the rule of its shape.
+    /// </summary>
+    public static StoredRules Rules
+    {
+        get
+        {
+            if (rules is null)
+            {
+                // The keys are formed for slot 0 and only their shapes kept, so that declaring reads no preference.
+                isDeclaring = true;
+                try
+                {
+                    rules = new StoredRules([.. OptionRules(), .. SlotRules(), .. PartyRules(), .. InventoryRules(),
+                        .. SnapshotRules()]);
+                }
+                finally
+                {
+                    isDeclaring = false;
+                }
+            }
+
+            return rules;
+        }
+    }
+
+    private static StoredRules? rules;
+    private static bool isDeclaring;
+
+    private static IEnumerable<(string, StoredRule)> OptionRules()
+    {
+        var share = StoredRule.Real(0, 1);
+        yield return (ActiveSlot, StoredRule.Whole(0, 99));
+        foreach (var key in new[] { DifficultyValue, GraphicsValue, ZoomSpeedMod, PanSpeedMod, SaveFreqMod, MusicValue, SFXValue,
+            PlayerSpeakFrequency })
+        {
+            yield return (key, share);
+        }
+    }
+
     // A demo battle must leave every campaign alone.
-    private static int SlotInUse() =>
-        GameControlTB.IsDemoBattle() || OutsideCampaign.IsInScene ? NewGame.ScratchSlot : Preferences.GetInt(ActiveSlot);
+    private static int SlotInUse() => isDeclaring ? 0
+        : GameControlTB.IsDemoBattle() || OutsideCampaign.IsInScene ? NewGame.ScratchSlot : Preferences.GetInt(ActiveSlot);
 }

@@ -46,13 +46,13 @@ public static class FilePrefs
         }
     }
 
-    /// <summary>The stored integer, or what reads as one, as another version may have stored it; else 0.</summary>
-    public static int GetInt(string key) => Table.GetValueOrDefault(key) is { } stored && StoredValue.As<int>(stored) is int value
-        ? value
-        : 0;
+    /// <summary>
+    /// The stored integer, or what reads as one, as another version may have stored it; else 0, as for a value beyond what
+    /// the game can hold, which makes the snapshot one that cannot be resumed.
+    /// </summary>
+    public static int GetInt(string key) => Read<int>(key);
 
-    public static float GetFloat(string key) =>
-        Table.GetValueOrDefault(key) is { } stored && StoredValue.As<float>(stored) is float value ? value : 0;
+    public static float GetFloat(string key) => Read<float>(key);
 
     /// <summary>The stored text, or a number as its text; null, which is not the empty text, when the key is missing.</summary>
     public static string? GetString(string key) =>
@@ -103,6 +103,11 @@ public static class FilePrefs
         Log.Warning($"Keepbook::Flush() opening file for writing failed: {FilePath}");
         return false;
     }
+
+    private static T Read<T>(string key) where T : struct =>
+        Table.GetValueOrDefault(key) is { } stored && StoredValue.As<T>(stored) is T value && PrefKeys.Rules.Admits(key, value)
+            ? value
+            : default;
 
     private static IEnumerable<string> KeysOf(Dictionary<string, object> keys, string prefix) =>
         keys.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal));

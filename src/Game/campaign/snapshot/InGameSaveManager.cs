@@ -7,21 +7,10 @@ public sealed partial class InGameSaveManager : Component
 {
     public const string SnapshotLostMessage = Unreadable + StartsAfresh;
     public const string StartsAfresh = " The level starts afresh.";
-    public const string SnapshotFromBackupMessage =
-        "The saved battle was damaged. It goes on from the copy saved before it, a turn earlier.";
+    public const string SnapshotFromBackupMessage = "The saved battle was damaged." + GoesOnFromBackup;
+    public const string GoesOnFromBackup = " It goes on from the copy saved before it, a turn earlier.";
 
     private const string Unreadable = "The saved battle could not be read.";
-
-    /// <summary>The tile keys that hold text or reals. All others of the snapshot, but its level's name, hold integers.</summary>
-    private static readonly TileKeys Suffixes = new("");
-
-    private static readonly string[] TextSuffixes =
-    [
-        Suffixes.CollectableName, Suffixes.UnitName, Suffixes.SpawnInGame, Suffixes.FactionSwitched,
-        Suffixes.EnemyToKillStatus, Suffixes.EscortStatus, Suffixes.KeyUnitStatus,
-    ];
-
-    private static readonly string[] RealSuffixes = [Suffixes.YRotation, Suffixes.Courage, .. TileKeys.AmountSuffixes];
 
     /// <summary>What the player is told once the battle is under way: that the snapshot was lost, or an older one used.</summary>
     private string? notice;
@@ -48,9 +37,15 @@ public sealed partial class InGameSaveManager : Component
     public static string? FaultOf(IReadOnlyDictionary<string, object> table)
     {
         var slot = PrefKeys.InSlot(" ");
-        if (table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)).Any(entry => !IsOfItsKind(entry)))
+        var entries = table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)).ToList();
+        if (entries.Exists(entry => !IsOfItsKind(entry)))
         {
             return Unreadable;
+        }
+
+        if (BeyondItsRule(entries) is { } beyond)
+        {
+            return beyond;
         }
 
         // The backup still holds the last battle's snapshot until this battle has been saved twice.
@@ -94,6 +89,22 @@ public sealed partial class InGameSaveManager : Component
         return hasParty && IntegerOf(table, PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
     }
 
+    /// <summary>Names the first entry that holds what the game cannot hold there; null when there is none.</summary>
+    private static string? BeyondItsRule(IEnumerable<KeyValuePair<string, object>> entries)
+    {
+        foreach (var entry in entries)
+        {
+            if (!PrefKeys.Rules.Admits(entry.Key, Read(entry)!))
+            {
+                var shown = ColorTags.Escape(Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
+                return $"The saved battle holds {shown} for \"{ColorTags.Escape(entry.Key)}\", which is beyond what this version "
+                    + "of the game can hold.";
+            }
+        }
+
+        return null;
+    }
+
     // Settled at creation, because every unit asks whether a battle is in progress when it starts.
     protected override void OnCreate()
     {
@@ -103,10 +114,17 @@ public sealed partial class InGameSaveManager : Component
         }
 
         var isThisLevel = BattleInProgress.Scene == Stage.SceneName;
-        if (isThisLevel && FilePrefs.Settle(PrefKeys.InSlot(" "), IsSnapshotWhole, out var isFromBackup))
+        var slot = PrefKeys.InSlot(" ");
+
+        // Found before the backup's entries take the place of the file's.
+        var beyond = isThisLevel
+            ? BeyondItsRule(FilePrefs.Entries.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)
+                && IsOfItsKind(entry)))
+            : null;
+        if (isThisLevel && FilePrefs.Settle(slot, IsSnapshotWhole, out var isFromBackup))
         {
             awaitingRestore = true;
-            notice = isFromBackup ? SnapshotFromBackupMessage : null;
+            notice = !isFromBackup ? null : beyond is null ? SnapshotFromBackupMessage : beyond + GoesOnFromBackup;
 
             // The snapshot says where everyone stands.
             GameControlTB.instance.enableUnitPlacement = false;
@@ -129,11 +147,19 @@ public sealed partial class InGameSaveManager : Component
 
     private static List<PerkTB> Perks() => PerkManagerTB.instance.Exists() ? PerkManagerTB.GetAllPerks() : [];
 
-    /// <summary>Whether the value is of its key's kind, or reads as it, as another version may have stored it.</summary>
-    private static bool IsOfItsKind(KeyValuePair<string, object> entry) =>
-        entry.Key == PrefKeys.BattleLevelInProgress || EndsWithAny(entry.Key, TextSuffixes) ? entry.Value is string
-        : EndsWithAny(entry.Key, RealSuffixes) ? StoredValue.As<float>(entry.Value) is not null
-        : StoredValue.As<int>(entry.Value) is not null;
+    /// <summary>
+    /// Whether the value is of its key's kind, or reads as it, as another version may have stored it. A key with no rule of
+    /// its kind holds an integer.
+    /// </summary>
+    private static bool IsOfItsKind(KeyValuePair<string, object> entry) => Read(entry) is not null;
+
+    /// <summary>The value as its key's kind; null when it does not read as that kind.</summary>
+    private static object? Read(KeyValuePair<string, object> entry) => PrefKeys.Rules.Of(entry.Key)?.Kind switch
+    {
+        StoredKind.Text => entry.Value as string,
+        StoredKind.Real => StoredValue.As<float>(entry.Value),
+        _ => StoredValue.As<int>(entry.Value),
+    };
 
     private static int? IntegerOf(IReadOnlyDictionary<string, object> table, string key) =>
         table.GetValueOrDefault(key) is { } stored ? StoredValue.As<int>(stored) as int? : null;
@@ -147,7 +173,4 @@ public sealed partial class InGameSaveManager : Component
             && int.TryParse(entry.Key[prefix.Length..^suffix.Length], CultureInfo.InvariantCulture, out var index)
             && index >= tileCount);
     }
-
-    private static bool EndsWithAny(string key, string[] suffixes) =>
-        Array.Exists(suffixes, suffix => key.EndsWith(suffix, StringComparison.Ordinal));
 }
