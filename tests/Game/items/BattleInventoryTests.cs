@@ -89,6 +89,28 @@ public class BattleInventoryTests
         Assert.Equal(Ring, Carried(0)[2]);
     }
 
+    /// <summary>Another version's quality: the item is one that this version does not know, worn or carried.</summary>
+    [Fact]
+    public void AnItemOfAQualityThisVersionLacksIsKeptAsItIsStoredAndNotShown()
+    {
+        using var game = TestGame.Battle("H . d", start: false);
+        var worn = PrefKeys.EquippedItem(0, EquipStem.Ring);
+        Store(worn, Ring, 20, "Mythic");
+        Preferences.SetInt(PrefKeys.BackPackItemQuantity(0), 1);
+        Store(PrefKeys.BackPackItem(0, 0), Sword, 30, "Mythic");
+        game.Start();
+        Inventory.SaveInventoryOnExit();
+
+        Assert.Equal(20, game.Hero.fullHP);
+        Assert.Null(Inventory.backPackU[0].items[0]);
+        Assert.Equal((Ring, 20, "Mythic"),
+            (Preferences.GetString(worn.BaseItemID), Preferences.GetInt(worn.ItemLevel), Preferences.GetString(worn.Quality)));
+        Assert.Equal("Mythic", Preferences.GetString(PrefKeys.BackPackItem(0, 0).Quality));
+        game.RunFrames(2);
+        Assert.Contains(WidgetSurvey.Texts(), text => text.Contains(
+            $"does not know: Mythic {Sword}, Mythic {Ring}.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(15)]

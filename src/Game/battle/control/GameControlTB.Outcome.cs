@@ -19,7 +19,7 @@ public sealed partial class GameControlTB
     {
         if (instance.Exists())
         {
-            instance.pointGain += val;
+            instance.pointGain = Ceilings.Add(instance.pointGain, val, Ceilings.Points);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class GlobalStatsTB : Component
 
     public static void GainPlayerPoint(int point)
     {
-        SetPlayerPoint(playerPoint + point);
+        SetPlayerPoint(Ceilings.Add(playerPoint, point, Ceilings.Points));
         onPlayerPointChangedE?.Invoke(point);
     }
 

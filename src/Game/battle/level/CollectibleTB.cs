@@ -115,7 +115,7 @@ public sealed class CollectibleTB : Component
         if (isMoney)
         {
             var gold = Rng.Rules.Range(0, GoldSpread) + (moneyAmt * (unit.levelNum + 1));
-            battle.goldCollectedInPlay += gold;
+            battle.goldCollectedInPlay = Ceilings.Add(battle.goldCollectedInPlay, gold, Ceilings.Gold);
             Announce(unit, gold + " Gold", unit.ShownName + " picked up " + gold + " gold coins.");
         }
         else

@@ -25,7 +25,7 @@ public sealed partial class PerkManagerTB
         }
 
         battle.favourGrantedThisTurn = true;
-        instance.point++;
+        instance.point = Ceilings.Add(instance.point, 1, Ceilings.Points);
         GameControlTB.DisplayMessage("Favour Granted");
 
         var screen = GameControlTB.BattleScreen;

@@ -96,7 +96,7 @@ internal sealed class LevelGains(UnitTB unit, int slot)
         if (store)
         {
             var key = PrefKeys.UnitBoost(slot, stat);
-            Preferences.SetInt(key, Preferences.GetInt(key) + amount);
+            Preferences.SetInt(key, Ceilings.Add(Preferences.GetInt(key), amount, Ceilings.WholeBoost));
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed class LevelGains(UnitTB unit, int slot)
         if (store)
         {
             var key = PrefKeys.UnitBoost(slot, stat);
-            Preferences.SetFloat(key, Preferences.GetFloat(key) + Tenth);
+            Preferences.SetFloat(key, Math.Min(Preferences.GetFloat(key) + Tenth, Ceilings.RealBoost));
         }
     }
 }

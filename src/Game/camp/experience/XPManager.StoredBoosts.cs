@@ -38,8 +38,8 @@ public sealed partial class XPManager
         unit.levelNum = Preferences.GetInt(PrefKeys.UnitLevelNum(slot));
         unit.currentXP = Preferences.GetInt(PrefKeys.UnitCurrentXP(slot));
 
-        unit.fullHP += Whole(StatBoost.FullHP);
-        unit.fullAP += Whole(StatBoost.FullAP);
+        unit.fullHP = Ceilings.Add(unit.fullHP, Whole(StatBoost.FullHP), Ceilings.Vitals);
+        unit.fullAP = Ceilings.Add(unit.fullAP, Whole(StatBoost.FullAP), Ceilings.Vitals);
         unit.APGainMin += Whole(StatBoost.APGainMin);
         unit.APGainMax = unit.fullAP + Whole(StatBoost.APGainMax);
         unit.attackPerTurn += Whole(StatBoost.AttackPerTurn);

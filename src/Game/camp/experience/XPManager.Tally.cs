@@ -74,8 +74,9 @@ public sealed partial class XPManager
             var level = unitCurrentLvl[slot];
             if (playerUnits[slot] is { HP: >= 1, isPartyMember: true } hero && hero.Exists())
             {
-                unitEarnedXP[slot] = unitActionXP[slot] * level + GameControlTB.instance.winPointReward * level / 2;
-                unitCurrentXP[slot] += unitEarnedXP[slot];
+                var earned = ((long)unitActionXP[slot] * level) + ((long)GameControlTB.instance.winPointReward * level / 2);
+                unitEarnedXP[slot] = (int)Math.Clamp(earned, 0, Ceilings.Experience);
+                unitCurrentXP[slot] = Ceilings.Add(unitCurrentXP[slot], unitEarnedXP[slot], Ceilings.Experience);
             }
 
             StoreProgress(slot, unitCurrentXP[slot], level);
@@ -106,7 +107,7 @@ public sealed partial class XPManager
             {
                 unitLevelled[slot] = true;
                 unitCurrentXP[slot] = xpNeededForNextLvlUnit[slot];
-                unitCurrentLvl[slot]++;
+                unitCurrentLvl[slot] = Math.Min(unitCurrentLvl[slot] + 1, Ceilings.Level);
             }
         }
 

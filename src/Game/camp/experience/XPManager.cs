@@ -45,7 +45,7 @@ public sealed partial class XPManager : Component
         var slot = Array.IndexOf(playerUnits, unit);
         if (slot >= 0 && unit.factionID == Faction.PartyID)
         {
-            unitActionXP[slot] += amount;
+            unitActionXP[slot] = Ceilings.Add(unitActionXP[slot], amount, Ceilings.Experience);
         }
     }
 }

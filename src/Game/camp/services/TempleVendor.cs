@@ -28,7 +28,7 @@ public sealed class TempleVendor : Component
         }
 
         Party.Gold = playerGold - costToBuyFavour;
-        Preferences.SetInt(PrefKeys.PerkPointTotal, playerFavour + favourPerDonation);
+        Preferences.SetInt(PrefKeys.PerkPointTotal, Ceilings.Add(playerFavour, favourPerDonation, Ceilings.Points));
         ShowTotals();
         Answer("Divine Blessing Received", transactionCompleteClip);
     }

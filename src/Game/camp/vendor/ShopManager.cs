@@ -101,7 +101,7 @@ public sealed class ShopManager : Component
             return;
         }
 
-        playerCash -= totalAmt;
+        playerCash = Ceilings.Add(playerCash, -totalAmt, Ceilings.Gold);
         Party.Gold = playerCash;
         iManager.SaveInventoryOnExit();
         if (totalAmt > 0)

@@ -67,8 +67,8 @@ public sealed partial class InGameSaveManager
         {
             if (FilePrefs.GetInt(keys.OccupiedStatus) == 1 && unit.Exists() && !unit.IsDestroyed() && !unit.vornBeenKilled)
             {
-                unit.HP = Math.Max(1, FilePrefs.GetInt(keys.HP) + (int)unit.GetPerkHP());
-                unit.AP = Math.Max(0, FilePrefs.GetInt(keys.AP) + (int)unit.GetPerkAP());
+                unit.HP = Math.Max(1, Ceilings.Add(FilePrefs.GetInt(keys.HP), (int)unit.GetPerkHP(), Ceilings.Vitals));
+                unit.AP = Ceilings.Add(FilePrefs.GetInt(keys.AP), (int)unit.GetPerkAP(), Ceilings.Vitals);
                 MakeRoomForVitals(unit);
             }
         }

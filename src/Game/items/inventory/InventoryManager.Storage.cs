@@ -152,8 +152,8 @@ public sealed partial class InventoryManager
     }
 
     /// <summary>
-    /// An item that this version does not know, as another version may have stored, is not shown, but stays stored while
-    /// its place is left empty.
+    /// An item that this version does not know, or not at its quality, as another version may have stored, is not shown, but
+    /// stays stored while its place is left empty.
     /// </summary>
     private static void Write(InvGameItem? item, ItemKeys keys)
     {
@@ -172,7 +172,7 @@ public sealed partial class InventoryManager
                 .Range(0, Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)))
                 .Select(cell => PrefKeys.BackPackItem(hero, cell))
                 .Concat(Enum.GetValues<EquipStem>().Select(stem => PrefKeys.EquippedItem(hero, stem))))
-            .Where(IsUnknownItem).Select(keys => Preferences.GetString(keys.BaseItemID)).Distinct()
+            .Where(IsUnknownItem).Select(keys => StoredItem.Read(keys).Shown).Distinct()
             .Where(ToldOfUnknownItems.Add).ToList();
         if (unknown.Count > 0)
         {
@@ -182,8 +182,11 @@ public sealed partial class InventoryManager
         }
     }
 
+    /// <summary>The item's definition; null for an item that this version does not know, or knows at no such quality.</summary>
     private static InvBaseItem? DefinitionAt(ItemKeys keys) =>
-        Preferences.GetString(keys.BaseItemID) is { Length: > 0 } name ? InvDatabase.FindByName(name) : null;
+        Preferences.GetString(keys.BaseItemID) is { Length: > 0 } name && !StoredItem.Read(keys).IsOfUnknownQuality
+            ? InvDatabase.FindByName(name)
+            : null;
 
     /// <summary>The shelf that the item came from, or else any of the vendor's shelves, if it has room.</summary>
     private static UIItemStorage? ShelfWithRoom(UIItemSlot origin)

@@ -93,10 +93,10 @@ public partial class UILumo
             >= HardestDifficulty => (int)(battle.winPointReward * HardestRewardShare),
             _ => battle.winPointReward,
         };
-        battle.goldCollectedInPlay += found;
+        battle.goldCollectedInPlay = Ceilings.Add(battle.goldCollectedInPlay, found, Ceilings.Gold);
         goldCollectedLbl.Text = IsTutorialScene ? TutorialSearchText : SearchText(found, pickedUp);
 
-        Party.Gold += battle.goldCollectedInPlay;
+        Party.Gold = Ceilings.Add(Party.Gold, battle.goldCollectedInPlay, Ceilings.Gold);
         foreach (var label in goldU)
         {
             label?.Text = $"{Party.Gold}";
