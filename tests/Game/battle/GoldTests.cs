@@ -41,6 +41,27 @@ public partial class GoldTests
         Assert.Equal(Purse + found + pickedUp, Party.Gold);
     }
 
+    /// <summary>A purse, a battle's takings or its points at their ceiling take no more, and never wrap around to a debt.</summary>
+    [Theory]
+    [InlineData(Ceilings.Gold - 5, 0)]
+    [InlineData(NewGame.StartingGold, Ceilings.Gold)]
+    public void GoldAndPointsAtTheirCeilingStopThere(int purse, int pickedUp)
+    {
+        using var game = TestGame.Battle("H . d");
+        Party.Gold = purse;
+        GameControlTB.instance.goldCollectedInPlay = pickedUp;
+        GameControlTB.instance.pointGain = Ceilings.Points - 1;
+        GlobalStatsTB.SetPlayerPoint(Ceilings.Points - 1);
+        UI.rManager.minRewardNum = UI.rManager.maxRewardNum = 0;
+
+        game.Enemy.ApplyDamage(999);
+        game.RunSeconds(4);
+        UI.OnSearchArea();
+
+        Assert.Equal((Ceilings.Gold, Ceilings.Gold), (Party.Gold, Preferences.GetInt(PrefKeys.GoldTotal)));
+        Assert.Equal((Ceilings.Points, Ceilings.Points), (GameControlTB.instance.pointGain, GlobalStatsTB.GetPlayerPoint()));
+    }
+
     [GeneratedRegex(@"picked up (\d+) gold coins\.$")]
     private static partial Regex PickedUp();
 }

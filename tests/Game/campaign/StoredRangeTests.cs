@@ -1,0 +1,110 @@
+namespace Sixfold.Tests;
+
+/// <summary>Saves written with a right checksum that hold what the game cannot: counts, sums and reals out of their range.</summary>
+public sealed class StoredRangeTests
+{
+    private const string Board = "H A H . . . d d";
+
+    private static string Snapshot => FilePrefs.FilePath;
+
+    /// <summary>
+    /// Each entry is read from the backup, where it holds a value in range, or else as the default; the file is kept aside
+    /// and the player is told which entry it was.
+    /// </summary>
+    [Theory]
+    [InlineData(" u0BackPackItemQuantity", "i", "-1", 15)]
+    [InlineData(" u0BackPackItemQuantity", "i", "1000000000", 15)]
+    [InlineData(" Unit 0 FullHP", "i", "2147483647", 7)]
+    [InlineData(" Unit 0 FullHP", "i", "-1000", 7)]
+    [InlineData(" Unit 0 Courage", "r", "NaN", 0.5f)]
+    [InlineData(" Unit 0 Courage", "r", "Infinity", 0.5f)]
+    [InlineData(" CampaignLevelsAvailable", "i", "99", 3)]
+    [InlineData(" Gold Total", "i", "-5", 1200)]
+    [InlineData(" Unit 0 LevelNum", "i", "0", 2)]
+    public void APreferenceBeyondItsRangeIsDamageThatNamesTheEntry(string suffix, string kind, string text, float before)
+    {
+        foreach (var hasBackup in new[] { true, false })
+        {
+            using var game = new TestGame();
+            var key = PrefKeys.InSlot(suffix, TestGame.Slot);
+            Preferences.SetInt(PrefKeys.ActiveSlot, TestGame.Slot);
+            SetAs(kind, key, before);
+            Preferences.Save();
+            SetAs(kind, key, before + 1);
+            Preferences.Save();
+            var file = Path.Combine(game.DataFolder, Preferences.FileName);
+            var damaged = WithEntry(File.ReadAllText(file), kind, key, text);
+            File.WriteAllText(file, damaged);
+            if (!hasBackup)
+            {
+                File.Delete(SafeFile.BackupOf(file));
+            }
+
+            game.Relaunch();
+
+            Assert.Equal(hasBackup ? before : 0, kind == "i" ? Preferences.GetInt(key) : Preferences.GetFloat(key));
+            var loss = Assert.Single(SafeFile.Losses);
+            Assert.Contains($"holds \"{text}\" for \"{key}\", which is beyond what this version of the game can hold", loss);
+            Assert.Equal(damaged, File.ReadAllText(file + ".damaged1"));
+        }
+    }
+
+    /// <summary>The snapshot is damaged: the battle goes on from the backup, and the player is told which entry was wrong.</summary>
+    [Theory]
+    [InlineData(" Unit Active Ability Effect Count", 1_000_000_000)]
+    [InlineData(" Unit Collectible Effect Count", -1)]
+    [InlineData(" Ground Effect Count", 1_000_000)]
+    [InlineData(" Unit HP", int.MaxValue)]
+    [InlineData(" Unit Courage", float.NaN)]
+    [InlineData(" Unit Y Rotation", float.PositiveInfinity)]
+    [InlineData(" Round Counter", 1_000_000_000)]
+    [InlineData(" Gold Collected In Play", -1)]
+    [InlineData(" Point Gain In Play", int.MaxValue)]
+    public void ASnapshotEntryBeyondItsRangeMakesTheBattleGoOnFromTheBackup(string suffix, object value)
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        var key = suffix.StartsWith(" R", StringComparison.Ordinal) || suffix.Contains("In Play", StringComparison.Ordinal)
+            ? PrefKeys.InSlot(suffix)
+            : PrefKeys.Tile(0).Prefix + suffix;
+        var table = KeepbookFormat.Deserialize(File.ReadAllText(Snapshot));
+        table[key] = value;
+        File.WriteAllText(Snapshot, KeepbookFormat.Serialize(table));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        ResumeTests.Resume(game);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 30);
+        Assert.Equal((3, 2), (Party.Heroes()[0]!.HP, GameControlTB.roundCounter));
+        var shown = Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains($"The saved battle holds {shown} for \"{key}\", which is beyond what this version of the game can hold."
+            + InGameSaveManager.GoesOnFromBackup, WidgetSurvey.Texts());
+        Assert.True(File.Exists(Snapshot + ".damaged1"));
+    }
+
+    private static void SetAs(string kind, string key, float value)
+    {
+        if (kind == "i")
+        {
+            Preferences.SetInt(key, (int)value);
+        }
+        else
+        {
+            Preferences.SetFloat(key, value);
+        }
+    }
+
+    /// <summary>The preference file with one entry's line replaced, under a checksum that matches.</summary>
+    private static string WithEntry(string text, string kind, string key, string value)
+    {
+        var body = text[..(text.TrimEnd('\n').LastIndexOf('\n') + 1)];
+        var lines = body.Split('\n').Select(line => line.Split('\t') is [_, var name, _] && name == key
+            ? $"{kind}\t{key}\t{value}"
+            : line);
+        body = string.Join('\n', lines);
+        return body + $"end\t{SafeFile.Checksum(body)}\n";
+    }
+}
