@@ -41,7 +41,7 @@ public partial class GoldTests
         Assert.Equal(Purse + found + pickedUp, Party.Gold);
     }
 
-    /// <summary>A purse, a battle's takings or its points at their ceiling take no more, and never wrap around to a debt.</summary>
+    /// <summary>A purse, a battle's takings or its points at their ceiling take no more, and never wrap to a debt.</summary>
     [Theory]
     [InlineData(Ceilings.Gold - 5, 0)]
     [InlineData(NewGame.StartingGold, Ceilings.Gold)]

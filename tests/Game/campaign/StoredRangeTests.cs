@@ -1,6 +1,6 @@
 namespace Sixfold.Tests;
 
-/// <summary>Saves written with a right checksum that hold what the game cannot: counts, sums and reals out of their range.</summary>
+/// <summary>Saves with a right checksum that hold what the game cannot: counts, sums and reals out of their range.</summary>
 public sealed class StoredRangeTests
 {
     private const string Board = "H A H . . . d d";
@@ -49,7 +49,7 @@ public sealed class StoredRangeTests
         }
     }
 
-    /// <summary>The snapshot is damaged: the battle goes on from the backup, and the player is told which entry was wrong.</summary>
+    /// <summary>The snapshot is damaged: the battle goes on from the backup, and the player is told which entry.</summary>
     [Theory]
     [InlineData(" Unit Active Ability Effect Count", 1_000_000_000)]
     [InlineData(" Unit Collectible Effect Count", -1)]
