@@ -88,6 +88,8 @@ internal static class DamageRun
             }
 
             menu.Go("Load Game");
+            game.RunFrames(2);
+            Listen(game, hands, told);
             hands.Click($"Slot {PreparedSave.Set.FirstSlot}");
             menu.Go("Load");
             if (Stage.SceneName != SceneNames.ChooseSaveToLoad)
@@ -104,6 +106,9 @@ internal static class DamageRun
                 return new(true, told, campaign, null, null, isKept);
             }
 
+            // An entry that is read only in the battle is found there, and told over the briefing.
+            game.RunSeconds(1);
+            Listen(game, hands, told);
             var player = new BattlePlayer(hands) { IsIdle = true };
             player.Start();
             game.RunSeconds(1);

@@ -19,6 +19,21 @@ public enum Harm
     OtherKinds,
     UnreadableKind,
     WindowsLineEndings,
+
+    // Values beyond what the game can hold, under a checksum that matches: see RangeDamage.
+    BackpackCountBelowZero,
+    BackpackCountHuge,
+    BoostHuge,
+    BoostBelowZero,
+    RealNotANumber,
+    LevelsWonBeyondTheCampaign,
+    GoldBelowZero,
+    UnknownQuality,
+    EffectCountHuge,
+    GroundEffectCountHuge,
+    LifeHuge,
+    RoundHuge,
+    GoldPickedUpHuge,
 }
 
 /// <summary>What happens to the data folder as a whole.</summary>
@@ -45,6 +60,7 @@ internal static class SaveDamage
     /// <summary>Whether the harm can happen to the file: units stand only in the snapshot, gold in the preferences.</summary>
     public static bool AppliesTo(string file, Harm harm) => harm switch
     {
+        _ when RangeDamage.Handles(harm) => RangeDamage.AppliesTo(IsPreferences(file), harm),
         Harm.UnknownUnit or Harm.UnitOffTheBoard => !IsPreferences(file),
         Harm.UnreadableKind or Harm.UnknownLevel => IsPreferences(file),
         _ => true,
@@ -52,7 +68,7 @@ internal static class SaveDamage
 
     /// <summary>The file is changed, but nothing in it is lost: what it held still reads.</summary>
     public static bool KeepsWhatItHolds(Harm harm) =>
-        harm is Harm.Junk or Harm.OtherKinds or Harm.WindowsLineEndings or Harm.UnknownLevel;
+        harm is Harm.Junk or Harm.OtherKinds or Harm.WindowsLineEndings or Harm.UnknownLevel or Harm.UnknownQuality;
 
     /// <summary>Well-formed entries that no part of the game knows, as a later version might leave, in bytes.</summary>
     public static int JunkBytes { get; set; } = 50 << 20;
@@ -85,6 +101,7 @@ internal static class SaveDamage
         var text = Encoding.UTF8.GetString(bytes);
         File.WriteAllText(path, (IsPreferences(file), harm) switch
         {
+            (var isPreferences, _) when RangeDamage.Handles(harm) => RangeDamage.Apply(text, isPreferences, harm),
             (_, Harm.WindowsLineEndings) => text.Replace("\n", "\r\n") + (IsPreferences(file) ? "" : "\r\n"),
             (true, Harm.Junk) => PreferencesWith(text, JunkLines()),
             (true, Harm.OtherKinds) => PreferencesWith(text, "", GoldAsText, BattleAsReal),
@@ -187,7 +204,7 @@ internal static class SaveDamage
     }
 
     /// <summary>The entries of a preference file, with more of them or changed ones, under a checksum that matches.</summary>
-    private static string PreferencesWith(string text, string extra, params Func<string, string?>[] changes)
+    internal static string PreferencesWith(string text, string extra, params Func<string, string?>[] changes)
     {
         var body = text[..(text.TrimEnd('\n').LastIndexOf('\n') + 1)] + extra;
         body = string.Join('\n', body.Split('\n').Select(line => changes.Select(change => change(line)).FirstOrDefault(
@@ -208,7 +225,7 @@ internal static class SaveDamage
 
     private static string? BattleElsewhere(string line) => Entry(line, " Battle Level in Progress", "t", UnknownLevel);
 
-    private static string? Entry(string line, string suffix, string kind, string value)
+    internal static string? Entry(string line, string suffix, string kind, string value)
     {
         var fields = line.Split('\t');
         return fields.Length == 3 && fields[1].StartsWith("Slot ", StringComparison.Ordinal)
@@ -239,11 +256,11 @@ internal static class SaveDamage
     }
 
     /// <summary>The prefix of the keys of the tile on which the first hero stands, such as "Slot 1 Tile 40".</summary>
-    private static string FirstHeroTile(Dictionary<string, object> table) => table.Keys
+    internal static string FirstHeroTile(Dictionary<string, object> table) => table.Keys
         .Where(key => key.EndsWith(" Unit Num", StringComparison.Ordinal) && table[key] is 0)
         .Select(key => key[..^" Unit Num".Length]).First(tile => table.GetValueOrDefault(tile + " Unit Faction ID") is 0);
 
-    private static string SnapshotWith(string text, Action<Dictionary<string, object>> change)
+    internal static string SnapshotWith(string text, Action<Dictionary<string, object>> change)
     {
         var table = KeepbookFormat.Deserialize(text);
         change(table);
