@@ -173,7 +173,7 @@ internal static class DamageRun
             : isCampaignAvoidable || isBattleAvoidable ? "it loses what a whole copy on disk still held"
             : (campaignLost != DamageResult.Nothing || battleLost != DamageResult.Nothing) && seen.Told.Count == 0
                 ? "it loses something without a word to the player"
-            : null;
+            : RangeDamage.Fault(damage, seen.Told);
         return result with { Fault = fault };
     }
 

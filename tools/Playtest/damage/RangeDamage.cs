@@ -8,15 +8,16 @@ internal static class RangeDamage
 {
     private const string Quality = "Mythic";
 
-    private static readonly Dictionary<Harm, Func<string, string?>> PreferenceChanges = new()
+    /// <summary>The slot's entry, its kind and what it is given.</summary>
+    private static readonly Dictionary<Harm, (string Suffix, string Kind, string Value)> PreferenceChanges = new()
     {
-        [Harm.BackpackCountBelowZero] = line => SaveDamage.Entry(line, " u0BackPackItemQuantity", "i", "-1"),
-        [Harm.BackpackCountHuge] = line => SaveDamage.Entry(line, " u0BackPackItemQuantity", "i", "1000000000"),
-        [Harm.BoostHuge] = line => SaveDamage.Entry(line, " Unit 0 FullHP", "i", $"{int.MaxValue}"),
-        [Harm.BoostBelowZero] = line => SaveDamage.Entry(line, " Unit 0 FullHP", "i", "-1000"),
-        [Harm.RealNotANumber] = line => SaveDamage.Entry(line, " Unit 0 Courage", "r", "NaN"),
-        [Harm.LevelsWonBeyondTheCampaign] = line => SaveDamage.Entry(line, " CampaignLevelsAvailable", "i", "99"),
-        [Harm.GoldBelowZero] = line => SaveDamage.Entry(line, " Gold Total", "i", "-5"),
+        [Harm.BackpackCountBelowZero] = (" u0BackPackItemQuantity", "i", "-1"),
+        [Harm.BackpackCountHuge] = (" u0BackPackItemQuantity", "i", "1000000000"),
+        [Harm.BoostHuge] = (" Unit 0 FullHP", "i", $"{int.MaxValue}"),
+        [Harm.BoostBelowZero] = (" Unit 0 FullHP", "i", "-1000"),
+        [Harm.RealNotANumber] = (" Unit 0 Courage", "r", "NaN"),
+        [Harm.LevelsWonBeyondTheCampaign] = (" CampaignLevelsAvailable", "i", "99"),
+        [Harm.GoldBelowZero] = (" Gold Total", "i", "-5"),
     };
 
     /// <summary>The first hero's, on the tile that it stands on, or the slot's.</summary>
@@ -40,7 +41,9 @@ internal static class RangeDamage
     public static string Apply(string text, bool isPreferences, Harm harm) => (isPreferences, harm) switch
     {
         (true, Harm.UnknownQuality) => SaveDamage.PreferencesWith(text, "", OfUnknownQuality(text)),
-        (true, _) => SaveDamage.PreferencesWith(text, "", PreferenceChanges[harm]),
+        (true, _) => SaveDamage.PreferencesWith(text, "", line => PreferenceChanges[harm] is var (suffix, kind, value)
+            ? SaveDamage.Entry(line, suffix, kind, value)
+            : null),
         _ => SaveDamage.SnapshotWith(text, table =>
         {
             var (suffix, ofTile, value) = SnapshotChanges[harm];
@@ -48,6 +51,21 @@ internal static class RangeDamage
             table[(ofTile ? tile : tile[..tile.IndexOf(" Tile ", StringComparison.Ordinal)]) + suffix] = value;
         }),
     };
+
+    /// <summary>
+    /// A newest copy that was harmed is read, and the player must hear of the entry by its name; of an unknown quality, by
+    /// the quality's.
+    /// </summary>
+    public static string? Fault(DamageCase damage, IEnumerable<string> told)
+    {
+        var named = damage.Files.Where(each => Handles(each.Harm) && each.File is SaveDamage.Preferences or SaveDamage.Snapshot)
+            .Select(each => each.Harm == Harm.UnknownQuality ? Quality
+                : SaveDamage.IsPreferences(each.File) ? PreferenceChanges[each.Harm].Suffix
+                : SnapshotChanges[each.Harm].Suffix);
+        return named.FirstOrDefault(name => !told.Any(text => text.Contains(name, StringComparison.Ordinal))) is { } untold
+            ? $"the player was not told of \"{untold.Trim()}\", which holds what the game cannot"
+            : null;
+    }
 
     /// <summary>The quality of the first hero's first worn item, as a later version might name it.</summary>
     private static Func<string, string?> OfUnknownQuality(string text)
