@@ -169,8 +169,8 @@ public static class Preferences
 
     /// <summary>
     /// An entry that cannot be read as the kind that the game reads it as, or that holds what the game cannot, is damage
-    /// found only now: the file is kept aside
-    /// as a damaged one is, so that it never becomes the backup, the backup's entry is used if it reads, and the player is told.
+    /// found only now: the file is kept aside as a damaged one is, so that it never becomes the backup, the backup's entry is
+    /// used if it reads and fits its rule, and the player is told.
     /// </summary>
     private static T Unreadable<T>(string key, object stored, T fallback, string fault) where T : notnull
     {

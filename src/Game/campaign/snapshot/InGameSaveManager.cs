@@ -28,8 +28,9 @@ public sealed partial class InGameSaveManager : Component
 
     /// <summary>
     /// Whether the table holds the active slot's battle on this board, with every value of its kind and every unit one that
-    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs, is of another level,
-    /// names a unit that this version does not know or puts one on a tile that the board lacks, cannot be resumed.
+    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs or a value beyond its
+    /// key's rule, is of another level, names a unit that this version does not know or puts one on a tile that the board
+    /// lacks, cannot be resumed.
     /// </summary>
     public static bool IsSnapshotWhole(IReadOnlyDictionary<string, object> table) => FaultOf(table) is null;
 
