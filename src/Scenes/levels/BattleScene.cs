@@ -82,7 +82,8 @@ public static class BattleScene
             playerFactionID = [.. rules.PlayerFactions],
             hotseat = rules.PlayerFactions.Count > 1,
             enableUnitPlacement = rules.ManualPlacement,
-            enableFogOfWar = rules.Fog,
+            // The fog shows what the first player's units see, and would hide the second player's own units from him.
+            enableFogOfWar = rules.Fog && rules.PlayerFactions.Count == 1,
             enableCover = rules.Cover,
             movementAPCostRule = rules.MoveCost,
             attackAPCostRule = rules.AttackCost,

@@ -29,6 +29,15 @@ public class HotSeatTests
     }
 
     [Fact]
+    public void AHotSeatBattleIsFoughtWithoutFogSoThatNeitherPlayerLosesSightOfHisOwnUnits()
+    {
+        using var game = TestGame.Battle("H . . . . . . . . . . . . m", "rules: { playerFactions: [0, 1], fog: true }");
+
+        Assert.All(UnitControl.GetAllUnit(), unit => Assert.NotEqual(LayerManager.GetLayerUnitAIInvisible(), unit.Object.Layer));
+        Assert.False(GameControlTB.EnableFogOfWar());
+    }
+
+    [Fact]
     public void TheSecondPlayerSeesTheOddsBeforeAttackingAHero()
     {
         using var game = TestGame.Battle("H m", "rules: { playerFactions: [0, 1] }");

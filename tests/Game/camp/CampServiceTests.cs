@@ -23,7 +23,7 @@ public class CampServiceTests
             Store(PrefKeys.BackPackItem(0, cell), Ring);
         }
 
-        var moved = new CharacterSwitchButton().MoveWeaponToBackPack();
+        var moved = CharacterSwitchButton.MoveWeaponToBackPack(0);
 
         var after = string.Concat(Carried(0)
             .Select(name => name switch { Ring => 'x', Shield => 's', Sword => 'w', Maul => 'm', _ => '.' }));

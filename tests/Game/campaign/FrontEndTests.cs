@@ -267,6 +267,48 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal((3, 1), (Preferences.GetInt(PrefKeys.MercContractDuration), Preferences.GetInt(PrefKeys.MercIDInEmploy)));
     }
 
+    // Only the newcomer's coming takes the hands' items to the backpack: a hero who stays keeps them where they were.
+    [Theory]
+    [InlineData("Assassin", "Back")]
+    [InlineData("Assassin", "Escape")]
+    [InlineData("Assassin", "Favours", "Escape", "Escape")]
+    [InlineData("Duelist", "Escape")]
+    [InlineData("Assassin", "ButtonUnit3", "Select", "Recruit")]
+    public void AHeroWhoIsNotExchangedKeepsTheItemsInHisHands(string heroClass, params string[] ways)
+    {
+        var set = SceneSet.First;
+        DefaultParty.Found(set.FirstSlot, isZQ: false, [.. set.Text.Warbands[0].Heroes.Take(2), heroClass]);
+        var (weapon, shield) = heroClass == "Assassin" ? ("Alley Knives", "Alley Knives") : (ItemKit.Sword, ItemKit.Shield);
+        ItemKit.Wear(2, EquipStem.Weapon, weapon);
+        ItemKit.Wear(2, EquipStem.Shield, shield);
+        Preferences.SetInt(PrefKeys.BackPackItemQuantity(2), 15);
+        game.Open(set.Tavern);
+
+        Follow("Very Well", "Hero 3");
+        game.RunUntil(() => Stage.SceneName == set[SceneNames.TeamReselector]);
+        foreach (var way in ways)
+        {
+            if (way == "Escape")
+            {
+                game.RunSeconds(0.5f);
+                game.Press(Key.Escape);
+            }
+            else
+            {
+                Follow(way);
+            }
+        }
+
+        game.RunUntil(() => Stage.SceneName == set.Tavern && !Stage.IsLoading);
+
+        var exchanged = ways[^1] == "Recruit";
+        Assert.Equal(exchanged ? set.Classes[2] : heroClass, Preferences.GetString(PrefKeys.UnitClass(2)));
+        var hands = (ItemKit.Worn(2, EquipStem.Weapon), ItemKit.Worn(2, EquipStem.Shield));
+        Assert.Equal(exchanged ? ("", "") : (weapon, shield), hands);
+        var carried = ItemKit.Carried(2).Where(name => name != $"{PrefKeys.NoItemID}");
+        Assert.Equal(exchanged ? [.. new[] { shield, weapon }.Distinct()] : [], carried);
+    }
+
     [Fact]
     public void TheQuestionBeforeASlotIsOverwrittenNamesEachHeroOrElseHisClass()
     {

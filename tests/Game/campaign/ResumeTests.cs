@@ -251,6 +251,32 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void BehindTheBriefingOfAResumedBattleEveryHeroStandsAsHeWillWhenItGoesOn()
+    {
+        using var game = TestGame.Battle(Board, start: false);
+        ItemKit.Wear(2, EquipStem.Ring, ItemKit.Ring);
+        game.Start();
+        game.EndTurn();
+        var saved = Vitals();
+        Assert.Equal("2: 27/27 HP, 5/5 AP", saved[2]);
+
+        game.Relaunch();
+        TestUnits.Register();
+        GlobalStatsTB.SetPlayerUnitList(SceneSet.Templates([TestUnits.Fighter, TestUnits.Archer, TestUnits.Fighter]));
+        game.OpenBattle(Board, newGame: false);
+        game.RunSeconds(2);
+        var behindTheBriefing = Vitals();
+        game.Press(Key.Escape);
+        game.RunUntilIdle();
+
+        Assert.Equal(saved, behindTheBriefing);
+        Assert.Equal(saved, Vitals());
+
+        static List<string> Vitals() => UnitControl.GetAllUnitsOfFaction(Faction.PartyID).OrderBy(hero => hero.unitNum)
+            .Select(hero => $"{hero.unitNum}: {hero.HP}/{hero.GetFullHP()} HP, {hero.AP}/{hero.GetFullAP()} AP").ToList();
+    }
+
+    [Fact]
     public void EveryUnitComesBackWithTheLifeActionPointsAndEffectsItHadAtThatPointOfTheBattle()
     {
         using var game = TestGame.Battle(Board, templates: Regain);

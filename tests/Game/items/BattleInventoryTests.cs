@@ -20,6 +20,31 @@ public class BattleInventoryTests
     }
 
     [Fact]
+    public void OpeningABattleCountsThePartyOnce()
+    {
+        List<string> counts = [];
+        Log.Written += Heard;
+        try
+        {
+            using var game = TestGame.Battle("H A H . d");
+        }
+        finally
+        {
+            Log.Written -= Heard;
+        }
+
+        Assert.Equal(["Player faction count: 3"], counts);
+
+        void Heard(LogLevel level, string line)
+        {
+            if (line.StartsWith("Player faction count", StringComparison.Ordinal))
+            {
+                counts.Add(line);
+            }
+        }
+    }
+
+    [Fact]
     public void AfterAResumeTheSurvivorKeepsItsEquipmentAndItsWoundsAndTheFallenKeepsItsItems()
     {
         const string Board = "H A . d";

@@ -396,6 +396,23 @@ public class BattleScreenTests
         Assert.DoesNotContain("Counters", WidgetSurvey.Texts());
     }
 
+    [Theory]
+    [InlineData(0, "Intimidation")]
+    [InlineData(1, "Tile Effects")]
+    public void ARightClickOnAnotherTileTakesAwayTheHoverBoxOfThePreviewedOne(int tile, string readOut)
+    {
+        using var game = TestGame.Battle("H . d");
+        game.Tap(game.Tile(2));
+        game.RunSeconds(0.5f);
+        AssertShown("Counters");
+
+        game.Click(game.PointOf(game.Tile(tile)), MouseButton.Right);
+        game.RunSeconds(0.5f);
+
+        AssertShown(readOut);
+        Assert.DoesNotContain("Counters", WidgetSurvey.Texts());
+    }
+
     [Fact]
     public void ChoosingAnotherHeroWhileAimingCancelsTheAbility()
     {

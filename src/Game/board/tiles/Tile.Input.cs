@@ -155,6 +155,12 @@ public partial class Tile
             return;
         }
 
+        // The read-out of this tile replaces the box and the preview of another, which would otherwise stay behind it.
+        if (GameControlTB.GetLastTileTouched() is { } previewed && previewed != this)
+        {
+            GameControlTB.ClearPreview();
+        }
+
         if (unit.Exists() && unit.IsVisibleToPlayer())
         {
             onShowUnitInfoE?.Invoke(this);

@@ -12,9 +12,13 @@ public sealed class CharacterSwitchButton : Component
     public SceneObject? fadeOutScreen;
     public bool isZQ;
 
+    /// <summary>
+    /// Opens the choice of a newcomer, when the hero's backpack has room for what his hands hold. They stay in his hands
+    /// until the newcomer is chosen (<see cref="MoveWeaponToBackPack"/>), so that a hero who is kept has them still.
+    /// </summary>
     public void OnClickCharButton()
     {
-        if (!MoveWeaponToBackPack())
+        if (HandItemsStowed(charNum) is null)
         {
             tavVendor.DisplayMessage("Move Hand Items to Backback First");
         }
@@ -27,36 +31,23 @@ public sealed class CharacterSwitchButton : Component
     }
 
     /// <summary>
-    /// The next class may not be able to hold them. Moves nothing and returns false when there is too little room.
+    /// Packs the hands' items of the hero who leaves the party, since the next class may not be able to hold them. Moves
+    /// nothing and returns false when there is too little room.
     /// </summary>
-    public bool MoveWeaponToBackPack()
+    public static bool MoveWeaponToBackPack(int hero)
     {
-        ItemKeys[] hands = [PrefKeys.EquippedItem(charNum, EquipStem.Shield), PrefKeys.EquippedItem(charNum, EquipStem.Weapon)];
-
-        // A two-handed item is stored under both hands and moves once.
-        var held = hands.Select(StoredItem.Read).Where(item => !item.IsEmpty).DistinctBy(item => item.Name).ToList();
-        if (held.Count == 0)
-        {
-            return true;
-        }
-
-        var quantity = Preferences.GetInt(PrefKeys.BackPackItemQuantity(charNum));
-        Log.Info("Backpack quantity:" + quantity);
-        var freeCells = Enumerable.Range(0, Math.Clamp(quantity, 0, BackpackCells))
-            .Select(cell => PrefKeys.BackPackItem(charNum, cell))
-            .Where(keys => StoredItem.Read(keys).IsEmpty)
-            .ToList();
-        if (freeCells.Count < held.Count)
+        if (HandItemsStowed(hero) is not { } moves)
         {
             return false;
         }
 
-        foreach (var (item, cell) in held.Zip(freeCells))
+        Log.Info("Backpack quantity:" + Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)));
+        foreach (var (item, cell) in moves)
         {
             item.Write(cell);
         }
 
-        Array.ForEach(hands, StoredItem.Empty.Write);
+        Array.ForEach(Hands(hero), StoredItem.Empty.Write);
         return true;
     }
 
@@ -71,5 +62,20 @@ public sealed class CharacterSwitchButton : Component
 
         yield return Wait.Seconds(time);
         SceneFlow.GoTo(this, SceneNames.InSet(SceneNames.TeamReselector, isZQ));
+    }
+
+    private static ItemKeys[] Hands(int hero) =>
+        [PrefKeys.EquippedItem(hero, EquipStem.Shield), PrefKeys.EquippedItem(hero, EquipStem.Weapon)];
+
+    /// <summary>Which free cell of the backpack each item in the hero's hands would go to; null when they do not fit.</summary>
+    private static List<(StoredItem Item, ItemKeys Cell)>? HandItemsStowed(int hero)
+    {
+        // A two-handed item is stored under both hands and moves once.
+        var held = Hands(hero).Select(StoredItem.Read).Where(item => !item.IsEmpty).DistinctBy(item => item.Name).ToList();
+        var freeCells = Enumerable.Range(0, Math.Clamp(Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)), 0, BackpackCells))
+            .Select(cell => PrefKeys.BackPackItem(hero, cell))
+            .Where(keys => StoredItem.Read(keys).IsEmpty)
+            .ToList();
+        return freeCells.Count < held.Count ? null : [.. held.Zip(freeCells)];
     }
 }

@@ -30,7 +30,10 @@ public sealed class TeamSaver : Component
         }
         else if (chosen.Count > 0 && isReselectHeroScreen)
         {
-            StoreHero(0, slot: Preferences.GetInt(PrefKeys.CharacterToChange));
+            // The tavern made sure of the room; were it gone, the inventory takes off what the newcomer cannot hold as it loads.
+            var slot = Preferences.GetInt(PrefKeys.CharacterToChange);
+            CharacterSwitchButton.MoveWeaponToBackPack(slot);
+            StoreHero(0, slot);
         }
         else if (chosen.Count > 0)
         {

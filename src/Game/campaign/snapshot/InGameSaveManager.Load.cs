@@ -14,7 +14,6 @@ public sealed partial class InGameSaveManager
         GameControlTB.instance.goldCollectedInPlay = FilePrefs.GetInt(PrefKeys.GoldCollectedInPlay);
         GameControlTB.instance.pointGain = FilePrefs.GetInt(PrefKeys.PointGainInPlay);
         Rebuild(SnapshotSource.File);
-        RestoreVitals();
         UILumo.instance.uiHUD.Show();
         awaitingRestore = false;
     }
@@ -58,8 +57,8 @@ public sealed partial class InGameSaveManager
     }
 
     /// <summary>
-    /// Gives every unit the HP and AP that it had. The snapshot stores both without what perks gave. The second time,
-    /// once the equipment is on, a hero may already have set off from his tile.
+    /// Gives every unit the HP and AP that it had, once the heroes wear their equipment, which both include. The snapshot
+    /// stores them without what perks gave. A unit is found by the tile it was stored on, wherever it stands now.
     /// </summary>
     public static void RestoreVitals()
     {

@@ -17,6 +17,7 @@ public sealed class EquipmentManager : Component
 
     private bool isResumed;
     private bool snapshotRestored;
+    private bool partyReady;
 
     public void EquipInventoryItems()
     {
@@ -28,7 +29,11 @@ public sealed class EquipmentManager : Component
         iManager.BindParty();
         isResumed = BattleInProgress.Exists && !UILumo.instance.isShopScreen;
         RestoreSnapshot();
-        iManager.LoadInventoryOnEnter();
+        if (!partyReady)
+        {
+            iManager.LoadInventoryOnEnter();
+        }
+
         invenLoaded = true;
         Run(EquipItemsToPlayerUnits());
     }
@@ -38,15 +43,12 @@ public sealed class EquipmentManager : Component
         yield return Wait.Frame;
 
         var ui = UILumo.instance;
-        ui.xpManager.LoadStatBoosts(isResumed);
-        iManager.BindParty();
-        iManager.EquipAllInventory();
-        iManager.UpdateUnitStats();
-        if (isResumed)
+        if (!partyReady)
         {
-            InGameSaveManager.RestoreVitals();
+            ReadyParty();
         }
-        else
+
+        if (!isResumed)
         {
             FaceTheEnemy();
         }
@@ -80,9 +82,10 @@ public sealed class EquipmentManager : Component
     }
 
     /// <summary>
-    /// Rebuilds a resumed battle from its snapshot, once. It is done as soon as the battle's first turn runs, behind the
-    /// briefing, so that the board seen there is the saved one; the rest of the step waits for Start or Resume. The pages
-    /// are bound to the heroes before the snapshot replaces them, so that the fallen keep their pages and their equipment.
+    /// Rebuilds a resumed battle from its snapshot, once, and readies its party there and then. It is done as soon as the
+    /// battle's first turn runs, behind the briefing, so that the board seen there is the saved one, every hero wearing
+    /// what he will fight in; the rest of the step waits for Start or Resume. The pages are bound to the heroes before the
+    /// snapshot replaces them, so that the fallen keep their pages and their equipment.
     /// </summary>
     public void RestoreSnapshot()
     {
@@ -95,6 +98,8 @@ public sealed class EquipmentManager : Component
         iManager.BindParty();
         Log.Info(ResumeNotice);
         UILumo.instance.saveMgr.LoadBattleInProgress();
+        iManager.LoadInventoryOnEnter();
+        ReadyParty();
     }
 
     protected override void OnStart()
@@ -102,6 +107,24 @@ public sealed class EquipmentManager : Component
         if (!isRealEquipMgr)
         {
             Object.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Gives the heroes their stored boosts and their equipment. The snapshot's life and action points include what the
+    /// equipment gives, so in a resumed battle they are put back only once it is on, and never stand above their maxima.
+    /// </summary>
+    private void ReadyParty()
+    {
+        partyReady = true;
+        var resumed = BattleInProgress.Exists && !UILumo.instance.isShopScreen;
+        UILumo.instance.xpManager.LoadStatBoosts(resumed);
+        iManager.BindParty();
+        iManager.EquipAllInventory();
+        iManager.UpdateUnitStats();
+        if (resumed)
+        {
+            InGameSaveManager.RestoreVitals();
         }
     }
 

@@ -67,6 +67,9 @@ public sealed partial class InventoryManager : Component
         }
 
         BindParty();
+
+        // Once for the screen, which fits the two hands of every hero to his class.
+        Log.Info("Player faction count: " + UnitControl.GetAllUnitsOfFaction(Faction.PartyID).Count);
         if (p1Units.Count == 0)
         {
             return;

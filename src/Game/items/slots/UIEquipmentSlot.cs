@@ -31,7 +31,6 @@ public sealed class UIEquipmentSlot : UIItemSlot
         }
 
         isFitted = true;
-        Log.Info("Player faction count: " + UnitControl.GetAllUnitsOfFaction(Faction.PartyID).Count);
         if (HandSlots.Of(className) is { } hands)
         {
             slot = slot == InvBaseItem.Slot.Weapon ? hands.Weapon : hands.Shield;
