@@ -162,5 +162,6 @@ public class HotSeatTests
         game.EndTurn();
 
         game.RunUntil(() => WidgetSurvey.Texts().Contains("Defeated"));
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("Victor", StringComparison.OrdinalIgnoreCase));
     }
 }

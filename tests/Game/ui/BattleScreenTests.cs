@@ -37,6 +37,20 @@ public class BattleScreenTests
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
     }
 
+    /// <summary>A battle that leads on to a level this version lacks is opened again, and says why it is still there.</summary>
+    [Fact]
+    public void AScreenThatCannotOpenIsNamedOverTheBattleThatLedToIt()
+    {
+        using var game = TestGame.Battle("H . d");
+
+        Stage.Load("C1Q9R9");
+        game.RunSeconds(1);
+
+        Assert.Equal(TestGame.SceneName, Stage.SceneName);
+        AssertShown("Cannot Open");
+        AssertShown("\"C1Q9R9\" could not be opened");
+    }
+
     /// <summary>A fade passing over the briefing, as when a slow machine brings the battle in, does not swallow Escape.</summary>
     [Fact]
     public void EscapeAnswersTheBriefingThoughSomethingLiesOverIt()
