@@ -37,6 +37,23 @@ public class BattleScreenTests
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
     }
 
+    /// <summary>
+    /// A key waits a second at most for a window that is coming in; one that comes in more slowly than that still stands
+    /// in front of the battle, which Escape then does not pause behind it.
+    /// </summary>
+    [Fact]
+    public void EscapeDoesNotPauseBehindAWindowThatIsSlowToComeIn()
+    {
+        using var game = TestGame.Battle("H . d");
+        game.Press(Key.I);
+        UI.uiUnitInfo.Object.Add(new AlphaTween { From = 0, To = 1, Duration = 60 });
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1.5f);
+
+        Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+    }
+
     /// <summary>A battle that leads on to a level this version lacks is opened again, and says why it is still there.</summary>
     [Fact]
     public void AScreenThatCannotOpenIsNamedOverTheBattleThatLedToIt()
