@@ -44,6 +44,43 @@ public class BattleLogTests
         Assert.All(UI.activityLogLbl, line => Assert.DoesNotContain(TestUnits.Fighter, line.Text));
     }
 
+    /// <summary>The lines in which a hero is the one struck, finds a thing, or whose skill misfires or is refused.</summary>
+    [Fact]
+    public void AHeroWhoIsStruckOrWhoseSkillGoesAstrayIsNamedAsHisLabelsDo()
+    {
+        using var game = TestGame.Battle("H k d d", "pickups: { k: relic }");
+        var (hero, dummy) = (game.Hero, game.Enemies[0]);
+        hero.heroName = Name;
+        var shown = hero.ShownName;
+
+        game.ClickTwiceOn(game.Tile(1));
+        game.RunUntilIdle();
+        Assert.StartsWith($"{shown} picked up a ", Newest);
+
+        hero.Learn("Mind Control");
+        dummy.HP = dummy.fullHP = UnitTB.MindControlLimit + 1;
+        SteadyDice();
+        game.Cast(dummy.occupiedTile);
+        Assert.StartsWith($"{shown} tried to mind control ", Newest);
+
+        foreach (var (aimed, line) in new[] { (true, "failed to perform the Grenade skill."), (false, "failed to perform Grenade.") })
+        {
+            var grenade = hero.Learn("Grenade");
+            (grenade.canFail, grenade.failChance, grenade.requireTargetSelection) = (true, 1, aimed);
+            game.Cast(aimed ? game.Tile(3) : null);
+            Assert.Equal($"{shown} {line}", Newest);
+        }
+
+        (dummy.attMelee, dummy.attackRemain) = (9, 2);
+        foreach (var (life, line) in new[] { (20, $"{dummy.unitName} attacked {shown} for "), (1, $"{dummy.unitName} killed {shown}.") })
+        {
+            hero.HP = life;
+            SteadyDice();
+            new AttackInstance { srcUnit = dummy, type = _AttackType.Melee_Normal }.Process(hero);
+            Assert.StartsWith(line, Newest);
+        }
+    }
+
     [Fact]
     public void AHeroBearsTheNameOfHisSlotFromTheBriefingOn()
     {
