@@ -63,7 +63,9 @@ public class BattleLogTests
         game.Cast(dummy.occupiedTile);
         Assert.StartsWith($"{shown} tried to mind control ", Newest);
 
-        foreach (var (aimed, line) in new[] { (true, "failed to perform the Grenade skill."), (false, "failed to perform Grenade.") })
+        (bool Aimed, string Line)[] misfires =
+            [(true, "failed to perform the Grenade skill."), (false, "failed to perform Grenade.")];
+        foreach (var (aimed, line) in misfires)
         {
             var grenade = hero.Learn("Grenade");
             (grenade.canFail, grenade.failChance, grenade.requireTargetSelection) = (true, 1, aimed);
@@ -72,7 +74,9 @@ public class BattleLogTests
         }
 
         (dummy.attMelee, dummy.attackRemain) = (9, 2);
-        foreach (var (life, line) in new[] { (20, $"{dummy.unitName} attacked {shown} for "), (1, $"{dummy.unitName} killed {shown}.") })
+        (int Life, string Line)[] blows =
+            [(20, $"{dummy.unitName} attacked {shown} for "), (1, $"{dummy.unitName} killed {shown}.")];
+        foreach (var (life, line) in blows)
         {
             hero.HP = life;
             SteadyDice();
