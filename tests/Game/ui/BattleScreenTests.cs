@@ -481,5 +481,9 @@ public class BattleScreenTests
 
         Assert.Equal(before, keys.Select(key => Preferences.GetFloat(key)));
         Assert.Equal(before[2], UI.uiPauseMenu.sliderZoom!.Value);
+
+        // In the order of the camp's pause menu and of the options: Music first.
+        string[] settings = ["Music", "Effects", "Zoom speed", "Turning speed"];
+        Assert.Equal(settings, WidgetSurvey.Texts().Where(settings.Contains));
     }
 }
