@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Xml.Linq;
+using System.Text.Json;
 using Sixfold.Desktop;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -49,22 +49,36 @@ public class PackageTests
         }
     }
 
-    /// <summary>Each library in a publish, at the version it has there, is named in the notices.</summary>
+    /// <summary>
+    /// Each library in a publish, those that come in through other packages too, has its row in the notices' table, and the
+    /// row gives the version that the publish carries.
+    /// </summary>
     [Fact]
-    public void TheNoticesNameTheVersionOfEveryLibraryThatThePublishCarries()
+    public void TheNoticesGiveEveryLibraryThatThePublishCarriesInItsOwnRowAtItsVersion()
     {
-        var notices = File.ReadAllText(Packaged("THIRD-PARTY-NOTICES.txt"));
-        var forTests = XDocument.Load(Packaged("Sixfold.Tests.csproj")).Descendants("PackageReference")
-            .Select(reference => (string)reference.Attribute("Include")!).ToHashSet();
-        var shipped = XDocument.Load(Packaged("Directory.Packages.props")).Descendants("PackageVersion")
-            .Where(package => !forTests.Contains((string)package.Attribute("Include")!))
-            .Select(package => $"{package.Attribute("Include")!.Value} {package.Attribute("Version")!.Value}").ToList();
+        var rows = File.ReadLines(Packaged("THIRD-PARTY-NOTICES.txt"))
+            .SkipWhile(line => !line.StartsWith("-----", StringComparison.Ordinal)).Skip(1)
+            .TakeWhile(line => line.Length > 0).Where(line => !line.StartsWith(' '))
+            .Select(line => line.Split("  ", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            .ToDictionary(row => row[0].Split(' ')[0], row => row[1]);
+        // The build's list of what it carries is each publish's: no package is brought in for one platform alone.
+        using var publish = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Sixfold.deps.json")));
+        var carried = publish.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() == "package")
+            .Select(library => library.Name.Split('/')).Select(named => (Id: named[0], Version: named[1])).ToList();
         var sdl = SDL_GetVersion();
-        shipped.Add($"SDL {sdl / 1000000}.{sdl / 1000 % 1000}.{sdl % 1000}");
-        shipped.Add($".NET runtime {Environment.Version.ToString(2)}");
+        carried.Add(("SDL", $"{sdl / 1000000}.{sdl / 1000 % 1000}.{sdl % 1000}"));
+        carried.Add((".NET", Environment.Version.ToString(2)));
 
-        Assert.NotEmpty(shipped);
-        Assert.All(shipped, library => Assert.Contains($" {library.Split(' ')[^1]} ", notices));
+        Assert.True(carried.Count > 2, "The build's deps.json names no package.");
+        Assert.All(carried, library =>
+        {
+            // A row stands for the packages that bear its name, whole or as one part of theirs: SDL3-CS for ppy.SDL3-CS.
+            var row = rows.Keys.Where(name => $".{library.Id}.".Contains($".{name}.", StringComparison.Ordinal))
+                .MaxBy(name => name.Length);
+            Assert.True(row is not null, $"No row of the notices names {library.Id}.");
+            Assert.Equal((library.Id, library.Version), (library.Id, rows[row]));
+        });
     }
 
     private static void AssertDrawn(byte[] png, int side)

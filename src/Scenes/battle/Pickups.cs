@@ -15,10 +15,14 @@ public static class Pickups
 
     public static CollectibleTB Template(string name) => Entries.Value[name].Template;
 
-    private static OrderedDictionary<string, (CollectibleTB, int)> Load()
+    private static OrderedDictionary<string, (CollectibleTB, int)> Load() =>
+        Read(DataFile.Read("pickups.yaml").Entries, SavedIds.Table("pickups"));
+
+    /// <summary>The pickups of these entries, in their order, numbered by the table of saved ids.</summary>
+    internal static OrderedDictionary<string, (CollectibleTB Template, int LootShare)> Read(
+        IEnumerable<KeyValuePair<string, DataNode>> pickups, DataNode ids)
     {
-        var read = DataFile.Read("pickups.yaml").Entries.Select(entry => (entry.Key, Data: entry.Value.As<PickupData>(),
-            Node: entry.Value)).ToList();
+        var read = pickups.Select(entry => (entry.Key, Data: entry.Value.As<PickupData>(), Node: entry.Value)).ToList();
         var byShownName = new Dictionary<string, DataNode>();
         foreach (var (_, data, node) in read)
         {
@@ -29,11 +33,11 @@ public static class Pickups
         }
 
         // A saved battle knows what a pickup left on a unit by the pickup's number.
-        var ids = SavedIds.Assign(byShownName, SavedIds.Table("pickups"), "pickup");
+        var numbers = SavedIds.Assign(byShownName, ids, "pickup");
         var entries = new OrderedDictionary<string, (CollectibleTB, int)>();
         foreach (var (name, data, _) in read)
         {
-            entries[name] = (data.Build(entries.Count, ids[data.Name]), data.Loot);
+            entries[name] = (data.Build(entries.Count, numbers[data.Name]), data.Loot);
         }
 
         return entries;

@@ -4,7 +4,7 @@ namespace Sixfold.Scenes;
 /// The ids that saves written by released versions hold, from data/released-ids.yaml, held against what the game gives
 /// those names now. The game may add ids and retire them, but never change one that a released save can hold.
 /// </summary>
-public static class ReleasedIds
+public static partial class ReleasedIds
 {
     public const string FileName = "released-ids.yaml";
 
@@ -43,8 +43,15 @@ public static class ReleasedIds
         ["second campaign levels"] = CampaignLevelNumbers(isZQ: true),
     };
 
-    /// <summary>Everything in the table that the game no longer gives as released saves hold it.</summary>
-    public static List<string> Faults() => Faults(DataFile.Read(FileName), Kinds);
+    /// <summary>
+    /// Everything in the table that the game no longer gives as released saves hold it, and every released stretch of the
+    /// table that is no longer as its release sealed it.
+    /// </summary>
+    public static List<string> Faults()
+    {
+        var released = DataFile.Read(FileName);
+        return [.. Faults(released, Kinds), .. SealFaults(released, DataFile.Read(SealsFileName))];
+    }
 
     public static List<string> Faults(DataNode released, IReadOnlyDictionary<string, Kind> kinds)
     {

@@ -42,10 +42,11 @@ public class HotSeatTests
     {
         using var game = TestGame.Battle("H m", "rules: { playerFactions: [0, 1] }");
         var life = game.Hero.HP;
+        game.Hero.heroName = "Wren";
 
         game.Tap(game.Tile(0));
         game.RunUntilIdle();
-        Assert.Equal(life, game.Hero.HP);
+        Assert.Equal((life, "Wren"), (game.Hero.HP, UILumo.instance.overlay.lbAction.Text));
 
         game.Tap(game.Tile(0));
         game.RunUntilIdle();
@@ -171,5 +172,6 @@ public class HotSeatTests
         game.EndTurn();
 
         game.RunUntil(() => WidgetSurvey.Texts().Contains("Defeated"));
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("Victor", StringComparison.OrdinalIgnoreCase));
     }
 }

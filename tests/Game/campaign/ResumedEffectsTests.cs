@@ -8,15 +8,15 @@ public sealed class ResumedEffectsTests
 
     /// <summary>
     /// The source, and what it does on the board: the heroes stand on tiles 0 to 2, the monsters on 6 and 7; the ground effects
-    /// are laid under a hero or a monster and on the empty tile beside it. What lasts but
-    /// one round is taken in the computer's turn, as by a monster, and is one turn into its round when the battle is saved.
+    /// are laid under a hero or a monster and on the empty tile beside it. What lasts but one round, and a ground laid as by a
+    /// monster, is taken in the computer's turn, and is one turn into its round when the battle is saved.
     /// </summary>
     public static TheoryData<string, bool> Sources => new()
     {
         { "Scroll of Warding on a hero", false }, { "Scroll of Warding on a monster", false }, { "Troll Blood Elixir", false },
         { "Snare", false }, { "Scroll of Haste", false }, { "Flask of Courage", false }, { "Healing Potion", true },
         { "Scroll of Blessing", true }, { "a poison from a caster of level 3", false }, { "a wound", false },
-        { "berserk", false }, { "panic", false }, { "Wall of Fire", false }, { "Bog", false },
+        { "berserk", false }, { "panic", false }, { "Wall of Fire", false }, { "Bog", false }, { "Wall of Fire", true },
     };
 
     /// <summary>
@@ -183,10 +183,12 @@ public sealed class ResumedEffectsTests
         game.RunUntilIdle();
     }
 
-    /// <summary>The pickup goes off as the computer's turn begins, and the round passes on to the party's turn.</summary>
-    private static void TakeInComputersTurn(TestGame game, string pickup)
+    /// <summary>
+    /// The pickup goes off, or the ground is laid, as the computer's turn begins, and the round passes on to the party's turn.
+    /// </summary>
+    private static void TakeInComputersTurn(TestGame game, string source)
     {
-        var lying = Place(game, pickup, 1);
+        var lying = source == "Wall of Fire" ? null : Place(game, source, 1);
         GameControlTB.onNextTurnE += Take;
 
         void Take()
@@ -194,7 +196,14 @@ public sealed class ResumedEffectsTests
             if (!GameControlTB.IsPlayerTurn())
             {
                 GameControlTB.onNextTurnE -= Take;
-                lying.Trigger(game.Tile(1).unit!);
+                if (lying is null)
+                {
+                    Apply(game, source);
+                }
+                else
+                {
+                    lying.Trigger(game.Tile(1).unit!);
+                }
             }
         }
     }

@@ -114,6 +114,25 @@ public sealed class SceneBehaviourTests : IDisposable
         Assert.Equal(StoryData.Tutorial[0], tutorial.tutLbl.Text);
     }
 
+    /// <summary>In the learner battle the tutorial stands over the board: Escape puts it away before it pauses.</summary>
+    [Fact]
+    public void EscapeClosesTheTutorialBeforeItPausesTheBattle()
+    {
+        game.Open(SceneNames.LearnerBattle);
+        game.RunSeconds(1);
+        var (tutorial, screen) = (Stage.Find<TutorialManager>()!.tutorialWindow, UILumo.instance);
+        screen.startCloser!.SimulateClick();
+        game.RunSeconds(2);
+        Assert.True(tutorial.IsActiveInScene);
+
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal((false, false), (tutorial.IsActiveInScene, screen.uiPauseMenu.isOn));
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.True(screen.uiPauseMenu.isOn);
+    }
+
     [Theory]
     [InlineData("key")]
     [InlineData("click")]

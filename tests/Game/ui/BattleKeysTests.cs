@@ -34,9 +34,23 @@ public class BattleKeysTests
         Press(Key.Escape);
         Assert.Equal((false, 1f), (GridManager.IsInTargetTileSelectMode(), Time.Scale));
 
-        // The first Space asks, Escape withdraws the question, and Enter asks again and answers it.
+        // A tile tapped once shows what a second tap would do: Escape puts that away, and does not pause.
+        game.ClickOn(game.Tile(2));
+        Assert.True(GameControlTB.HasPreview);
+        Press(Key.Escape);
+        Assert.Equal((false, 1f), (GameControlTB.HasPreview, Time.Scale));
+        game.ClickOn(game.Tile(2));
+        Assert.Equal(game.Tile(0), first.occupiedTile);
+        Press(Key.Escape);
+
+        // The first Space asks, and Escape or a skill's key withdraws the question: Escape then leaves the aim, not the
+        // question. Enter asks again and answers it.
         Press(Key.Space);
         Press(Key.Escape);
+        Press(Key.Space);
+        Press(Key.Digit1);
+        Press(Key.Escape);
+        Assert.Equal((false, 1f), (GridManager.IsInTargetTileSelectMode(), Time.Scale));
         Press(Key.Enter);
         Assert.Equal((1, 1f), (GameControlTB.roundCounter, Time.Scale));
         Press(Key.Enter);

@@ -37,6 +37,37 @@ public class BattleScreenTests
         Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
     }
 
+    /// <summary>
+    /// A key waits a second at most for a window that is coming in; one that comes in more slowly than that still stands
+    /// in front of the battle, which Escape then does not pause behind it.
+    /// </summary>
+    [Fact]
+    public void EscapeDoesNotPauseBehindAWindowThatIsSlowToComeIn()
+    {
+        using var game = TestGame.Battle("H . d");
+        game.Press(Key.I);
+        UI.uiUnitInfo.Object.Add(new AlphaTween { From = 0, To = 1, Duration = 60 });
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1.5f);
+
+        Assert.Equal((false, 1f), (UI.uiPauseMenu.isOn, Time.Scale));
+    }
+
+    /// <summary>A battle that leads on to a level this version lacks is opened again, and says why it is still there.</summary>
+    [Fact]
+    public void AScreenThatCannotOpenIsNamedOverTheBattleThatLedToIt()
+    {
+        using var game = TestGame.Battle("H . d");
+
+        Stage.Load("C1Q9R9");
+        game.RunSeconds(1);
+
+        Assert.Equal(TestGame.SceneName, Stage.SceneName);
+        AssertShown("Cannot Open");
+        AssertShown("\"C1Q9R9\" could not be opened");
+    }
+
     /// <summary>A fade passing over the briefing, as when a slow machine brings the battle in, does not swallow Escape.</summary>
     [Fact]
     public void EscapeAnswersTheBriefingThoughSomethingLiesOverIt()
@@ -467,5 +498,9 @@ public class BattleScreenTests
 
         Assert.Equal(before, keys.Select(key => Preferences.GetFloat(key)));
         Assert.Equal(before[2], UI.uiPauseMenu.sliderZoom!.Value);
+
+        // In the order of the camp's pause menu and of the options: Music first.
+        string[] settings = ["Music", "Effects", "Zoom speed", "Turning speed"];
+        Assert.Equal(settings, WidgetSurvey.Texts().Where(settings.Contains));
     }
 }

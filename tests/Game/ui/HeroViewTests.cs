@@ -67,7 +67,7 @@ public class HeroViewTests
     [Fact]
     public void AStatHasOneNameInEveryHeroView()
     {
-        using var game = TestGame.Battle("H . d");
+        using var game = TestGame.Battle("H d");
         var heroPage = Stage.FindTagged(InventoryManager.Tag)!.Get<InventoryManager>()!;
         var window = UILumo.instance.uiUnitInfo;
         var classPage = UnitCard.Build();
@@ -76,6 +76,14 @@ public class HeroViewTests
         Assert.Equal(windowNames, NamesOf(classPage.lbDodge, classPage.lbCritImmune, classPage.lbSpeed).Select(n => n.TrimEnd(':')));
         var page = heroPage.statVal[0];
         Assert.Equal(windowNames, NamesOf(page[HeroStat.DodgeChance], page[HeroStat.CritResist], page[HeroStat.PinResist]));
+
+        // The attack's rows: the skill as the unit window names it, the critical chance as the attack preview does.
+        var (skill, critical) = (NamesOf(page[HeroStat.HitChanceMissile]).Single(),
+            NamesOf(page[HeroStat.CritChanceMissile]).Single());
+        window.Show(game.Hero);
+        game.Tap(game.Tile(1));
+        Assert.Equal((window.lbHit.Text, true),
+            (skill, UILumo.instance.overlay.lbDesp1.Text.Contains($"\n{critical}: ", StringComparison.Ordinal)));
     }
 
     /// <summary>The name beside each stat's figure.</summary>

@@ -67,6 +67,49 @@ public sealed class ReleasedIdsTests
             ReleasedIds.Faults(DataFile.Parse("abilities:\n  - A\nspells:\n  - Zap", "released-ids.yaml"), kinds));
     }
 
+    /// <summary>
+    /// The released lines are held against their seals, not against the game: a line taken out or renumbered, or a name
+    /// renamed where saves hold the name, fails even with the game changed alike; lines added after them, a line marked
+    /// retired, and a numbered entry renamed with the game, pass.
+    /// </summary>
+    [Theory]
+    [InlineData("as released", "A: 0\n  B: 1", "  - Goblin\n  - Orc\n  - Old Troll retired", null)]
+    [InlineData("added to", "A: 0\n  B: 1\n  C: 2", "  - Goblin\n  - Orc\n  - Old Troll retired\n  - Ogre", null)]
+    [InlineData("retired", "A: 0\n  B: 1", "  - Goblin\n  - Orc retired\n  - Old Troll retired", null)]
+    [InlineData("numbered and renamed", "A: 0\n  Z: 1", "  - Goblin\n  - Orc\n  - Old Troll retired", null)]
+    [InlineData("taken out", "A: 0", "  - Goblin\n  - Orc\n  - Old Troll retired",
+        "seals.yaml:1: abilities[0]: a release shipped 2 lines of \"abilities\", but released-ids.yaml has 1: a released line "
+        + "is never taken out")]
+    [InlineData("renamed", "A: 0\n  B: 1", "  - Gobbo\n  - Orc\n  - Old Troll retired",
+        "seals.yaml:2: units[0]: the first 2 lines of \"units\" in released-ids.yaml are not those that a release shipped")]
+    [InlineData("renumbered", "A: 0\n  B: 2", "  - Goblin\n  - Orc\n  - Old Troll retired",
+        "seals.yaml:1: abilities[0]: the first 2 lines of \"abilities\"")]
+    [InlineData("taken out and added to", "A: 0\n  B: 1", "  - Goblin\n  - Orc\n  - Ogre",
+        "seals.yaml:2: units[1]: the first 3 lines of \"units\"")]
+    public void TheReleasedLinesMayOnlyBeAddedTo(string change, string abilities, string units, string? fault)
+    {
+        var released = DataFile.Parse($"abilities:\n  {abilities}\nunits:\n{units}", ReleasedIds.FileName);
+        var seals = DataFile.Parse("abilities: [2 82c1315e6c757f33]\nunits: [2 5efea041455e72ca, 3 f9f8bcd4fa24c4c2]",
+            "seals.yaml");
+
+        var faults = ReleasedIds.SealFaults(released, seals);
+
+        var found = fault is null ? faults.Count == 0 : faults.FirstOrDefault()?.StartsWith(fault, StringComparison.Ordinal);
+        Assert.True(found == true, $"{change}: {string.Join('\n', faults)}");
+    }
+
+    /// <summary>A release appends the count of a list's lines, and is told the seal to write for them.</summary>
+    [Fact]
+    public void ACountWithoutItsDigestIsGivenTheSealOfTheLinesAsTheyStand()
+    {
+        var released = DataFile.Parse("abilities:\n  A: 0\n  B: 1", ReleasedIds.FileName);
+
+        Assert.Equal(
+            ["seals.yaml:1: abilities[1]: expected \"2 82c1315e6c757f33\", the seal of the first 2 lines of \"abilities\" as "
+                + "they stand"],
+            ReleasedIds.SealFaults(released, DataFile.Parse("abilities: [1 9a271f2a916b0b6e, 2]", "seals.yaml")));
+    }
+
     private static Dictionary<string, ReleasedIds.Kind> Kinds(DataNode ids, string[] units) => new()
     {
         ["abilities"] =

@@ -34,6 +34,19 @@ public sealed class SavedIdsTests
         Assert.Equal(id, Assert.Single(numbered, entry => entry.Name == name).ID);
     }
 
+    /// <summary>A saved battle knows a pickup's lasting effect by its line in the table, not by its place in its own file.</summary>
+    [Fact]
+    public void APickupKeepsItsNumberWhereverItStandsInItsFile()
+    {
+        using var game = new HeadlessGame();
+        var table = SavedIds.Table("pickups");
+
+        var pickups = Pickups.Read(DataFile.Read("pickups.yaml").Entries.Reverse(), table).Values;
+
+        Assert.All(pickups.Select(entry => entry.Template), pickup =>
+            Assert.Equal(table[pickup.collectibleName]!.Scalar, $"{pickup.effect!.ID}"));
+    }
+
     [Fact]
     public void AnAbilityAddedAtTheEndOfTheMonstersTakesTheLineThatTheCheckNamesAndChangesNoNumber()
     {
