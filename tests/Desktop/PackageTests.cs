@@ -65,6 +65,9 @@ public class PackageTests
 
         Assert.NotEmpty(shipped);
         Assert.All(shipped, library => Assert.Contains($" {library.Split(' ')[^1]} ", notices));
+
+        // The bindings bring a build of SDL between its releases, which the notices name by its revision.
+        Assert.Contains(SDL_GetRevision()!, notices);
     }
 
     private static void AssertDrawn(byte[] png, int side)
