@@ -15,9 +15,24 @@ public static class Levels
         {
             Catalogue.AddScene(name, () => BattleScene.Build(Load(name)), () => ResourcesOf(Load(name)));
         }
+
+        LoadFailureNotice.TitleOf = TitleOf;
     }
 
     public static Level Load(string name) => Read(name, DataFile.Read(Paths[name]));
+
+    /// <summary>The level's title, which its briefing shows; null for another scene, or a file that cannot be read.</summary>
+    private static string? TitleOf(string scene)
+    {
+        try
+        {
+            return Paths.ContainsKey(scene) && Load(scene).Title is { Length: > 0 } title ? title : null;
+        }
+        catch (DataException)
+        {
+            return null;
+        }
+    }
 
     public static Level Read(string name, DataNode node)
     {
