@@ -15,14 +15,12 @@ public static class Levels
         {
             Catalogue.AddScene(name, () => BattleScene.Build(Load(name)), () => ResourcesOf(Load(name)));
         }
-
-        LoadFailureNotice.TitleOf = TitleOf;
     }
 
     public static Level Load(string name) => Read(name, DataFile.Read(Paths[name]));
 
     /// <summary>The level's title, which its briefing shows; null for another scene, or a file that cannot be read.</summary>
-    private static string? TitleOf(string scene)
+    public static string? TitleOf(string scene)
     {
         try
         {
