@@ -30,9 +30,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (context is null)
         {
             // Else it would stand, empty, behind the message that says why the game cannot start.
-            var reason = SDL_GetError();
+            var reason = WhyNoContext(window, SDL_GetError());
             SDL_DestroyWindow(window);
-            throw new WindowException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new WindowException(reason);
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
