@@ -7,6 +7,7 @@ namespace Sixfold.Desktop;
 // Why the graphics driver refused the context that the game draws with.
 public sealed unsafe partial class GameWindow
 {
+    private const int DepthBits = 24;
     private const uint GLVersion = 0x1F02;
     private const uint GLRenderer = 0x1F01;
     private static readonly Version Needed = new(3, 3);
@@ -28,8 +29,8 @@ public sealed unsafe partial class GameWindow
         return number is null || number < Needed
             ? $"{Title} needs OpenGL {Needed}, which this machine does not offer: its graphics driver, {renderer}, offers "
                 + $"OpenGL {version}."
-            : $"{Title} could not have the OpenGL {Needed} that it needs, with 24 bits of depth and {GpuOverlay.StencilBits} of "
-                + $"stencil, from the graphics driver {renderer}, which offers OpenGL {version} ({error}).";
+            : $"{Title} could not have the OpenGL {Needed} that it needs, with {DepthBits} bits of depth and "
+                + $"{GpuOverlay.StencilBits} of stencil, from the graphics driver {renderer}, which offers OpenGL {version} ({error}).";
     }
 
     /// <summary>The version and renderer that a context with the driver's defaults reports; null where there is none.</summary>
