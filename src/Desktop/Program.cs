@@ -1,3 +1,5 @@
+using Sixfold.Scenes;
+
 namespace Sixfold.Desktop;
 
 /// <summary>The program: reads its options, opens the window and plays until the player quits.</summary>
@@ -32,9 +34,13 @@ internal static class Program
         }
         catch (WindowException exception)
         {
-            Log.Error(exception.Message);
-            FailureNotice.Show($"{GameWindow.Title} cannot start", exception.Message + WhereTheLogIs);
-            return Failure;
+            return CannotStart(exception.Message);
+        }
+        catch (DataException exception)
+        {
+            // Play goes on past a fault in a frame, so a damaged data file ends the program only while it loads its data.
+            return CannotStart($"A file of the game's own data is damaged: {exception.Message}\n\nInstalling the game again "
+                + "puts the file back as it was.");
         }
         catch (Exception exception)
         {
@@ -46,6 +52,13 @@ internal static class Program
     private static bool IsLogWritten => Log.FilePath != "" && !SafeFile.HasFailedToWrite;
 
     private static string WhereTheLogIs => IsLogWritten ? $"\n\nThe log is in {Log.FilePath}" : "";
+
+    private static int CannotStart(string why)
+    {
+        Log.Error(why);
+        FailureNotice.Show($"{GameWindow.Title} cannot start", why + WhereTheLogIs);
+        return Failure;
+    }
 
     private static void ReportCrash(Exception exception)
     {

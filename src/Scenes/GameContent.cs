@@ -16,5 +16,8 @@ public static class GameContent
         Levels.Register();
         FrontEnd.Register();
         CampScenes.Register();
+
+        // What the player clicked is known without reading the level's file, which may be what keeps it from opening.
+        LoadFailureNotice.TitleOf = scene => SkirmishScreen.TitleOf(scene) ?? Levels.TitleOf(scene);
     }
 }

@@ -79,6 +79,9 @@ public class PackageTests
             Assert.True(row is not null, $"No row of the notices names {library.Id}.");
             Assert.Equal((library.Id, library.Version), (library.Id, rows[row]));
         });
+
+        // The bindings bring a build of SDL between its releases, which the notices name by its revision.
+        Assert.Contains(SDL_GetRevision()!, File.ReadAllText(Packaged("THIRD-PARTY-NOTICES.txt")));
     }
 
     private static void AssertDrawn(byte[] png, int side)

@@ -18,6 +18,7 @@ internal static class Program
         ("figures", FiguresVerb.Help, FiguresVerb.Run),
         ("icon", IconVerb.Help, IconVerb.Run),
         ("bundle", BundleVerb.Help, BundleVerb.Run),
+        ("exe", ExeVerb.Help, ExeVerb.Run),
     ];
 
     /// <summary>Runs a verb, or with <c>--help</c> after it only says what it takes, since a verb runs on its defaults.</summary>

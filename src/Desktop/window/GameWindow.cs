@@ -30,9 +30,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (context is null)
         {
             // Else it would stand, empty, behind the message that says why the game cannot start.
-            var reason = SDL_GetError();
+            var reason = WhyNoContext(window, SDL_GetError());
             SDL_DestroyWindow(window);
-            throw new WindowException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new WindowException(reason);
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
@@ -133,11 +133,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         X11Echoes.Suppress();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, Needed.Major);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, Needed.Minor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuOverlay.StencilBits);
     }
 }

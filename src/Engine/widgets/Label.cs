@@ -75,7 +75,7 @@ public sealed class Label : Widget
             };
             var smallest = Fit == TextFit.Shrink ? SmallestSize : FontSize;
             var spec = new TextSpec(Text ?? "", Font, FontSize, smallest, room - Padding.Total, Align, ReadsTags, Leading);
-            return layout = layout?.Spec == spec ? layout : TextLayout.For(spec);
+            return layout = layout is { IsKept: true } && layout.Spec == spec ? layout : TextLayout.For(spec);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Sixfold.Engine;
 public sealed class WidgetLayer : IDisposable
 {
     private const int MostPixelsForOneThread = 100_000;
-    private const int StripsAtATime = 4;
+    private const int RowsAtATime = 4;
 
     private readonly SKCanvas canvas;
     private readonly SKRegion region = new();
@@ -80,12 +80,44 @@ public sealed class WidgetLayer : IDisposable
         using var recorder = new SKPictureRecorder();
         WidgetPainter.Paint(recorder.BeginRecording(SKRect.Create(Picture.Width, Picture.Height)));
         using var recording = recorder.EndRecording();
-        Parallel.ForEach(Changed.Chunk(StripsAtATime), strips =>
+        Parallel.ForEach(Bands(), band => PaintBand(recording, band));
+    }
+
+    /// <summary>The changed strips in runs of whole rows of tiles, from the top down, so that no two runs share a row.</summary>
+    private List<ArraySegment<SKRectI>> Bands()
+    {
+        var bands = new List<ArraySegment<SKRectI>>();
+        var strips = Changed.ToArray();
+        for (int start = 0, rows = 0, i = 1; i <= strips.Length; i++)
         {
-            using var band = new SKCanvas(Picture);
-            using var scratch = new SKRegion();
-            Erase(band, scratch, strips);
-            recording.Playback(band);
-        });
+            if (i == strips.Length || (strips[i].Top != strips[i - 1].Top && ++rows == RowsAtATime))
+            {
+                bands.Add(new ArraySegment<SKRectI>(strips, start, i - start));
+                (start, rows) = (i, 0);
+            }
+        }
+
+        return bands;
+    }
+
+    /// <summary>Paints strips through a bitmap of the band's own over the picture's rows, which no other thread writes.</summary>
+    private void PaintBand(SKPicture recording, ArraySegment<SKRectI> strips)
+    {
+        var (top, bottom) = (strips[0].Top, strips[^1].Bottom);
+        using var rows = new SKBitmap();
+        rows.InstallPixels(Picture.Info with { Height = bottom - top }, Picture.GetPixels() + top * Picture.RowBytes,
+            Picture.RowBytes);
+        using var band = new SKCanvas(rows);
+        using var scratch = new SKRegion();
+        Span<SKRectI> shifted = stackalloc SKRectI[strips.Count];
+        for (var i = 0; i < shifted.Length; i++)
+        {
+            var strip = strips[i];
+            shifted[i] = new SKRectI(strip.Left, strip.Top - top, strip.Right, strip.Bottom - top);
+        }
+
+        Erase(band, scratch, shifted);
+        band.Translate(0, -top);
+        recording.Playback(band);
     }
 }

@@ -19,6 +19,19 @@ public static class Levels
 
     public static Level Load(string name) => Read(name, DataFile.Read(Paths[name]));
 
+    /// <summary>The level's title, which its briefing shows; null for another scene, or a file that cannot be read.</summary>
+    public static string? TitleOf(string scene)
+    {
+        try
+        {
+            return Paths.ContainsKey(scene) && Load(scene).Title is { Length: > 0 } title ? title : null;
+        }
+        catch (DataException)
+        {
+            return null;
+        }
+    }
+
     public static Level Read(string name, DataNode node)
     {
         var level = node["boardOf"] is { } lender ? ReadOnBorrowedBoard(node, lender) : node.As<Level>();

@@ -15,6 +15,9 @@ public static class SkirmishScreen
 
     public static IEnumerable<string> BattleNames => Battles.Select(battle => battle.Scene).Except([Muster.SceneName]);
 
+    /// <summary>The title of the button that leads to a scene; null for a scene that none leads to.</summary>
+    public static string? TitleOf(string scene) => Array.Find(Battles, battle => battle.Scene == scene).Title;
+
     public static void Build()
     {
         Muster.Disband();

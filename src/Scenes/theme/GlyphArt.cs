@@ -32,10 +32,11 @@ internal static class GlyphArt
     public static Art Plate(string glyph, Color tint) => new((canvas, box) =>
     {
         var side = Math.Min(box.Width, box.Height);
-        var shape = box.Cut(side * 0.07f);
+        using var shape = box.Cut(side * 0.07f);
         canvas.Fill(shape, Ink.Outward(box, 1.4f, (tint * 0.86f).ToSkia(), (tint * 0.5f).ToSkia(), (tint * 0.16f).ToSkia()));
         canvas.InnerHalo(shape, side * 0.04f, 0x90000000);
-        canvas.Stroke(box.Inset(0.5f).Cut(side * 0.07f), 1, tint.WithAlpha(0.9f).ToSkia(), (tint * 0.35f).ToSkia());
+        using var rim = box.Inset(0.5f).Cut(side * 0.07f);
+        canvas.Stroke(rim, 1, tint.WithAlpha(0.9f).ToSkia(), (tint * 0.35f).ToSkia());
         var glow = Color.Lerp(tint, Color.White, 0.62f).ToSkia();
         Draw(canvas, Outline(glyph), box.Inset(side * PlateMargin), 0xFFFFFCF0, glow);
     });
@@ -43,7 +44,7 @@ internal static class GlyphArt
     /// <summary>The mark for cover: a whole shield, or one that is filled by half.</summary>
     public static Art CoverShield(bool full) => new((canvas, box) =>
     {
-        var shape = Fit(SKPath.ParseSvgPathData(Shield), box);
+        using var shape = Fit(SKPath.ParseSvgPathData(Shield), box);
         canvas.Stroke(shape, box.Height * 0.2f, SKColors.Black);
         canvas.Fill(shape, 0xFF20242C);
         canvas.Stroke(shape, box.Height * 0.08f, 0xFFE6EEF8);
@@ -56,7 +57,8 @@ internal static class GlyphArt
     public static Art Greyed(Art art) => new((canvas, box) =>
     {
         float[] row = [0.2f, 0.36f, 0.07f, 0, 0];
-        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]) };
+        using var drained = SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = drained };
         canvas.SaveLayer(paint);
         art.Draw(canvas, box);
         canvas.Restore();
@@ -81,7 +83,8 @@ internal static class GlyphArt
 
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = SignStroke, StrokeCap = SKStrokeCap.Round };
         pen.StrokeJoin = SKStrokeJoin.Round;
-        return pen.GetFillPath(SKPath.ParseSvgPathData(lines));
+        using var strokes = SKPath.ParseSvgPathData(lines);
+        return pen.GetFillPath(strokes);
     }
 
     private static void Draw(SKCanvas canvas, SKPath outline, SKRect box, SKColor top, SKColor bottom)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Sixfold.Scenes;
 
-/// <summary>Short ways to draw the theme's shapes.</summary>
+/// <summary>
+/// Short ways to draw the theme's shapes. A shape that one of them returns belongs to the caller; a shader given to a fill
+/// belongs to the fill, which disposes of it.
+/// </summary>
 internal static class Ink
 {
     public static readonly SKColor[] Brass = [new(0xFFE2C47F), new(0xFF9A7739), new(0xFF6A4F25)];
@@ -42,15 +45,29 @@ internal static class Ink
 
     public static void Fill(this SKCanvas canvas, SKPath shape, SKShader shader)
     {
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawPath(shape, paint);
+        using (shader)
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
+        {
+            canvas.DrawPath(shape, paint);
+        }
     }
+
+    /// <summary>Fills a box.</summary>
+    public static void Fill(this SKCanvas canvas, SKRect box, SKShader shader)
+    {
+        using var shape = box.Cut(0);
+        canvas.Fill(shape, shader);
+    }
+
+    /// <summary>Fills a box with colours from top to bottom.</summary>
+    public static void Fill(this SKCanvas canvas, SKRect box, params SKColor[] colors) =>
+        canvas.Fill(box, Downward(box, colors));
 
     /// <summary>Outlines a shape with colours from top to bottom.</summary>
     public static void Stroke(this SKCanvas canvas, SKPath shape, float width, params SKColor[] colors)
     {
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width };
-        paint.Shader = Downward(shape.Bounds, colors);
+        using var shader = Downward(shape.Bounds, colors);
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Shader = shader };
         canvas.DrawPath(shape, paint);
     }
 
@@ -75,9 +92,9 @@ internal static class Ink
 
     public static void Blur(this SKCanvas canvas, SKPath shape, float blur, SKColor color, float strokeWidth = 0)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = strokeWidth > 0 };
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = strokeWidth > 0, MaskFilter = soft };
         paint.StrokeWidth = strokeWidth;
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.DrawPath(shape, paint);
     }
 
@@ -85,9 +102,11 @@ internal static class Ink
         SKShader.CreateLinearGradient(new(box.Left, 0), new(box.Right, 0), colors, SKShaderTileMode.Clamp);
 
     /// <summary>Colours from the middle outward, reaching the last at `reach` times the way to the box's edges.</summary>
-    public static SKShader Outward(SKRect box, float reach, params SKColor[] colors) => SKShader
-        .CreateRadialGradient(default, reach, colors, SKShaderTileMode.Clamp)
-        .WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY));
+    public static SKShader Outward(SKRect box, float reach, params SKColor[] colors)
+    {
+        using var round = SKShader.CreateRadialGradient(default, reach, colors, SKShaderTileMode.Clamp);
+        return round.WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY));
+    }
 
     public static SKShader Downward(SKRect box, params SKColor[] colors) => colors.Length == 1
         ? SKShader.CreateColor(colors[0])

@@ -149,6 +149,29 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void ALevelThatCannotBeOpenedIsNamedByTheTitleThatThePlayerClicked()
+    {
+        Launch();
+        Catalogue.AddScene("ExSingleBasic", () => throw new FormatException("a broken level"));
+        Follow("Skirmishes");
+        var isFaultSeen = false;
+        try
+        {
+            Follow("The Basics");
+        }
+        catch (InvalidOperationException exception) when (exception.Message.Contains("a broken level"))
+        {
+            isFaultSeen = true;
+        }
+
+        game.RunFrames(2);
+        Assert.True(isFaultSeen);
+        Assert.Equal(SceneNames.Skirmishes, Stage.SceneName);
+        Assert.Contains(WidgetSurvey.Texts(), text => text.StartsWith("\"The Basics\" could not be", StringComparison.Ordinal));
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("ExSingleBasic", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ASaveThatStoresGoldAsTextAndTheBattleAsARealIsReadForWhatItHolds()
     {
         DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);

@@ -36,6 +36,31 @@ public class ThemeTests
         Assert.Empty(bench.Complaints);
     }
 
+    /// <summary>Every kind of picture that the theme draws, and the program's icon, dispose of the shapes and shaders.</summary>
+    [Fact]
+    public void DrawingThePicturesLeavesNothingToTheFinalizer()
+    {
+        using var game = new TestGame();
+        string[] names =
+        [
+            .. typeof(Frames).GetFields().Select(field => (string)field.GetValue(null)!), Icons.Close, Icons.Coins, "fire/fireball",
+            "Shield_Full", "grey/crossed/fire/fireball", "portrait/Knight", "portrait/Knight" + Portraits.WholeSuffix,
+        ];
+        using var surface = SKSurface.Create(new SKImageInfo(96, 96));
+
+        var dropped = DroppedNatives.During(() =>
+        {
+            foreach (var name in names)
+            {
+                SpriteNames.Resolve(name)!.Draw(surface.Canvas, new SKRect(8, 8, 88, 88));
+            }
+
+            ProgramIcon.Draw(64).Dispose();
+        });
+
+        Assert.Empty(dropped);
+    }
+
     /// <summary>A symbol named like a frame would be drawn as that frame, which in a small button shows nothing.</summary>
     [Fact]
     public void NoSymbolSharesItsNameWithAFrame()

@@ -28,13 +28,15 @@ internal sealed class RealProgram : IDisposable
     /// <param name="isFolderNamed">False to leave the program to find its data folder, which must then be the one given.</param>
     /// <param name="programFolder">The build to start instead of the one beside this tool, unless under Wine.</param>
     /// <param name="isWatched">True to let the program show its message boxes, which wait for someone to close them.</param>
+    /// <param name="environment">Further variables of the program's environment.</param>
     public RealProgram(
         string dataFolder,
         int seed,
         Wine? wine = null,
         bool isFolderNamed = true,
         string? programFolder = null,
-        bool isWatched = false)
+        bool isWatched = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         displayName = $":{display.StandardOutput.ReadLine()}";
         logPath = Path.Combine(dataFolder, "log.txt");
@@ -62,6 +64,11 @@ internal sealed class RealProgram : IDisposable
         }
 
         start.Environment["DISPLAY"] = displayName;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
         Clock.Start();
         game = Process.Start(start)!;
         game.OutputDataReceived += Hear;

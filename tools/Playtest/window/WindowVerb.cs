@@ -33,7 +33,9 @@ internal static class WindowVerb
         {
             var plays = PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, wine: null);
             var crashes = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "crash")).FullName;
-            return plays & CrashesIntoItsLog(Damaged(AppContext.BaseDirectory, damaged), crashes, seed) ? 0 : 1;
+            var withOldOpenGL = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "old OpenGL")).FullName;
+            return plays & CrashesIntoItsLog(Damaged(AppContext.BaseDirectory, damaged), crashes, seed)
+                & SaysWhichOpenGLItFound(withOldOpenGL, seed) ? 0 : 1;
         }
 
         using var wine = new Wine(build, arguments.Text("wine") ?? "wine64", Path.Combine(recorder.DataFolder, "wine"));
@@ -116,21 +118,33 @@ internal static class WindowVerb
         return copy;
     }
 
+    /// <summary>Offered no more than OpenGL 3.0, by Mesa's drivers, the program cannot start, and says what it found.</summary>
+    private static bool SaysWhichOpenGLItFound(string dataFolder, int seed)
+    {
+        const string Offered = "3.0";
+        var environment = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = Offered };
+        using var program = new RealProgram(dataFolder, seed, environment: environment);
+        var exitCode = program.AwaitExit();
+        var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains($"{GameWindow.Title} cannot start")) ?? "";
+        Console.WriteLine($"Offered OpenGL {Offered}, the program ended with exit code {exitCode}, and said:\n{told}");
+        return exitCode == 1 && told.Contains($"offers OpenGL {Offered}");
+    }
+
     /// <summary>
-    /// The crash is shown in a message box, which holds the program until it is closed, and is written to the log, whose path
-    /// the program names. Under Wine the program is told no data folder: it keeps its data under the user's local application
-    /// data, which must then be the folder given.
+    /// The damaged build cannot start: it says so in a message box, which holds the program until it is closed, and in the
+    /// log, whose path the program names. Under Wine the program is told no data folder: it keeps its data under the user's
+    /// local application data, which must then be the folder given.
     /// </summary>
     private static bool CrashesIntoItsLog(string build, string dataFolder, int seed, Wine? wine = null)
     {
-        var title = $"{GameWindow.Title} has crashed";
+        var title = $"{GameWindow.Title} cannot start";
         var picture = Path.Combine(Path.GetTempPath(), wine is null ? "sixfold-crash.png" : "sixfold-crash-windows.png");
         using var program = new RealProgram(
             dataFolder, seed, wine, isFolderNamed: wine is null, programFolder: build, isWatched: true);
         program.Answer(title, picture);
         var shown = program.Clock.Elapsed.TotalSeconds;
         var exitCode = program.AwaitExit();
-        var crash = program.LogText.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Exception}: ")) ?? "";
+        var crash = program.LogText.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Error}: ")) ?? "";
         var told = program.Said.Split('\n').FirstOrDefault(line => line.Contains(title)) ?? "";
         Console.WriteLine($"The damaged build showed \"{title}\" after {shown:0} s (the screen is in {picture}), and ended "
             + $"with exit code {exitCode} once it was closed. Its log, in {dataFolder}, says:\n{crash}\n"

@@ -30,6 +30,17 @@ public sealed class Art(Action<SKCanvas, SKRect> draw) : Asset
     /// <summary>Draws into a box given in units.</summary>
     public void Draw(SKCanvas canvas, SKRect box) => draw(canvas, box);
 
+    /// <summary>Disposes of the kept images. What has been painted with them holds references of its own.</summary>
+    internal void Forget()
+    {
+        foreach (var image in images.Values)
+        {
+            image.Dispose();
+        }
+
+        images.Clear();
+    }
+
     /// <summary>The picture for a box of the given size in units, bleed included.</summary>
     internal SKImage Image(Vector2 size, float scale)
     {
@@ -44,12 +55,7 @@ public sealed class Art(Action<SKCanvas, SKRect> draw) : Asset
         if (images.Count >= MostSizes || rootScale != WidgetRoot.Scale)
         {
             rootScale = WidgetRoot.Scale;
-            foreach (var old in images.Values)
-            {
-                old.Dispose();
-            }
-
-            images.Clear();
+            Forget();
         }
 
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul));

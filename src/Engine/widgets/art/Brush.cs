@@ -156,6 +156,12 @@ internal readonly struct Brush(SKCanvas canvas, Matrix3x2 toPixels, Tone tone, C
         {
             if (Filters.Count >= MostFilters)
             {
+                // What has been painted with them holds references of its own.
+                foreach (var old in Filters.Values)
+                {
+                    old.Dispose();
+                }
+
                 Filters.Clear();
             }
 

@@ -14,6 +14,11 @@ public static class SpriteArt
         if (resolver != resolve)
         {
             resolver = resolve;
+            foreach (var art in Known.Values)
+            {
+                art?.Forget();
+            }
+
             Known.Clear();
         }
     }

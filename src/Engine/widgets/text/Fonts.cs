@@ -41,7 +41,9 @@ internal static class Fonts
         if (!Faces.TryGetValue(face, out var loaded))
         {
             var path = Path.Combine(AppContext.BaseDirectory, "assets", $"{face}.ttf");
-            var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.");
+
+            // The font holds a reference of its own.
+            using var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.");
 
             // Unhinted, fractional metrics make a text's layout the same at every scale and on every platform.
             var font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

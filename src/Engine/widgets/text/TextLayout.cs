@@ -16,7 +16,10 @@ internal readonly record struct TextSpec(
 /// <summary>Characters of one colour on one line. `Edges` holds the left edge of each.</summary>
 internal sealed record TextRun(SKTextBlob Blob, Color? Color, int Start, float[] Edges);
 
-/// <summary>A text broken into lines. It never changes, so labels share it.</summary>
+/// <summary>
+/// A text broken into lines. It never changes, so labels share it. The cache owns its runs, and disposes of them when it lets
+/// it go: a label that holds it asks for its text anew.
+/// </summary>
 internal sealed class TextLayout : Asset
 {
     private const int MostKept = 2048;
@@ -52,7 +55,12 @@ internal sealed class TextLayout : Asset
     /// <summary>Whether it is higher than its room, or a word had to be split.</summary>
     public bool Overflows => splitsWord || Size.Y - FontSize * (Spec.Leading - 1) > Spec.Room.Y + Slack;
 
-    public TextRun[] Runs => runs ??= [.. MakeRuns()];
+    /// <summary>Whether it is still in the cache, and so may be drawn.</summary>
+    public bool IsKept { get; private set; } = true;
+
+    public TextRun[] Runs => IsKept
+        ? runs ??= [.. MakeRuns()]
+        : throw new ObjectDisposedException(nameof(TextLayout), $"The layout of \"{plain}\" has left the cache.");
 
     public static TextLayout For(in TextSpec spec)
     {
@@ -60,6 +68,11 @@ internal sealed class TextLayout : Asset
         {
             if (Kept.Count >= MostKept)
             {
+                foreach (var old in Kept.Values)
+                {
+                    old.Release();
+                }
+
                 Kept.Clear();
             }
 
@@ -67,6 +80,18 @@ internal sealed class TextLayout : Asset
         }
 
         return layout;
+    }
+
+    /// <summary>Disposes of the runs. What has been painted with them holds references of its own.</summary>
+    private void Release()
+    {
+        IsKept = false;
+        foreach (var run in runs ?? [])
+        {
+            run.Blob.Dispose();
+        }
+
+        runs = null;
     }
 
     private void SetAt(float size)

@@ -53,7 +53,8 @@ public sealed class FigureSheet
         var rowHeight = CellSize + CaptionHeight;
         var rows = (cells.Count + Columns - 1) / Columns;
         using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, rows * rowHeight));
-        using var font = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "Bold.ttf")), 16);
+        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "Bold.ttf"));
+        using var font = new SKFont(typeface, 16);
         using var ink = new SKPaint { Color = Palette.Parchment.ToSkia(), IsAntialias = true };
         surface.Canvas.Clear(0xFF4A4650);
         foreach (var (i, cell) in cells.Index())
@@ -64,7 +65,8 @@ public sealed class FigureSheet
         }
 
         using var picture = surface.Snapshot();
-        File.WriteAllBytes(path, picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
     }
 
     private sealed record Cell(string Caption, Action<SKCanvas, SKRect> Paint);

@@ -16,7 +16,7 @@ public static class Portraits
     {
         var main = model.Recipe.Glow ?? model.Paints.Find("main", model.Recipe.Source).Color;
         var tint = Color.Lerp(main, Color.Hex(0xA8B0C0), 0.55f);
-        canvas.Fill(box.Cut(0), Ink.Outward(box, 1.45f, tint.ToSkia(), (tint * 0.58f).ToSkia(), (tint * 0.16f).ToSkia()));
+        canvas.Fill(box, Ink.Outward(box, 1.45f, tint.ToSkia(), (tint * 0.58f).ToSkia(), (tint * 0.16f).ToSkia()));
 
         var painter = new FigurePainter(model, model.Moves.Stance, Yaw, Pitch, showsGear: false);
         if (model.Plan is { Portrait: [var x, var y, var z, var radius] } && model.Meshes.ContainsKey("head"))
