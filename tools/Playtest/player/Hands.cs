@@ -67,7 +67,7 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>Waits until a control that fits is on the screen and has stopped sliding.</summary>
     public Clickable WaitFor(Predicate<Clickable> fits, string description) => Await(fits, description, passed: null)!;
 
-    /// <summary>As <see cref="WaitFor"/>, but gives up and answers null as soon as the moment for the control has passed.</summary>
+    /// <summary>As <see cref="WaitFor"/>, but answers null as soon as the moment for the control has passed.</summary>
     private Clickable? Await(Predicate<Clickable> fits, string description, Func<bool>? passed)
     {
         Rest();
