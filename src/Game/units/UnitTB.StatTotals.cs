@@ -64,7 +64,8 @@ public partial class UnitTB
     public int GetAPCostAttack() => GetUnitAPCostAttack() + (int)bonusAPCostAttack;
     public int GetAPCostMove() => GetUnitAPCostMove() + (int)bonusAPCostMove;
 
-    public int CalculateHPGainPerTurn() => Rng.Rules.Range(GetHPGainMin(), GetHPGainMax());
+    /// <summary>From the least to the most regeneration, both included, as the hero's page shows them.</summary>
+    public int CalculateHPGainPerTurn() => Rng.Rules.Range(GetHPGainMin(), GetHPGainMax() + 1);
 
     public void GainAP(int amount)
     {

@@ -25,8 +25,6 @@ public partial class UnitTB
 
     public _AttackMode attackMode;
 
-    /// <summary>The damage type with which the target boxes preview this unit's damage.</summary>
-    public int damageType;
     public int damageTypeMelee;
     public int damageTypeRange;
     public int attackRangeMelee = 1;

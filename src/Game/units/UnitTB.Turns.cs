@@ -159,8 +159,9 @@ public partial class UnitTB
         }
         else if (!isPanicked && !isBerserk)
         {
-            // A lasting drain can push the regain below zero, and then it takes points away.
-            var gain = Rng.Rules.Range(GetAPGainMin(), GetAPGainMax());
+            // A lasting drain can push the regain below zero, and then it takes points away. Both ends can be drawn, as the
+            // hero's page shows them.
+            var gain = Rng.Rules.Range(GetAPGainMin(), GetAPGainMax() + 1);
             if (gain != 0)
             {
                 GainAP(gain);

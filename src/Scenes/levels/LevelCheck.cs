@@ -31,6 +31,12 @@ public static class LevelCheck
         Require(Scenery.Has(level.Theme), level, "theme", $"there is no theme \"{level.Theme}\"");
         var hasOwnSide = level.Rules.PlayerFactions is [var first, ..] && (first == Level.PlayerFaction || level.Party.Count > 0);
         Require(hasOwnSide, level, "rules", "playerFactions begins with the party's faction, which is 0 in a campaign");
+        var party = level.Rules.PlayerFactions.FirstOrDefault();
+        Require(
+            !EnemySides(level).Contains(party),
+            level,
+            "rules",
+            $"playerFactions puts the party in faction {party}, among the level's enemies, who would then fight on its side");
 
         // Action points come back at a new round, so without rounds a unit that has spent them could never act again.
         var rules = level.Rules;
@@ -55,6 +61,16 @@ public static class LevelCheck
             Require(BoardData.Shared.Obstacles.ContainsKey(obstacle), level, "generate", $"there is no obstacle \"{obstacle}\"");
         }
     }
+
+    /// <summary>The factions in which the level puts its enemies: those drawn on the board, spawned and patrolling.</summary>
+    private static IEnumerable<int> EnemySides(Level level) =>
+    [
+        .. level.Enemies.Keys.Concat(level.Legend.Where(pair => pair.Value.Enemy is not null).Select(pair => pair.Key))
+            .Where(level.Board.Contains)
+            .Select(symbol => level.Legend.GetValueOrDefault(symbol)?.Faction ?? Level.EnemyFaction),
+        .. (level.Generate?.Spawns ?? []).Select(spawn => spawn.Faction),
+        .. level.Patrol is { Friendly: false } ? [Level.EnemyFaction] : Array.Empty<int>(),
+    ];
 
     /// <summary>The drawing has what the legend, the objectives and the patrol need.</summary>
     public static void Layout(Level level, BoardDrawing drawing)

@@ -80,7 +80,6 @@ internal static class UnitBuilder
         (unit.rangeDamageMin, unit.rangeDamageMax) = shoots ? damage : default;
         unit.damageTypeMelee = record.Melee is { } melee ? DamageTypes.DamageId(melee.Text, melee) : 0;
         unit.damageTypeRange = record.Ranged is { } ranged ? DamageTypes.DamageId(ranged.Text, ranged) : 0;
-        unit.damageType = shoots ? unit.damageTypeRange : unit.damageTypeMelee;
     }
 
     private static void SetAbilities(UnitTB unit, UnitRecord record)

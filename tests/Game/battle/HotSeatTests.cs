@@ -65,6 +65,23 @@ public class HotSeatTests
         Assert.Equal(survivor, UnitControl.selectedUnit);
     }
 
+    [Theory]
+    [InlineData("[0]")]
+    [InlineData("[0, 1]")]
+    public void EveryPlacementTileOfADrawnBoardIsThePartys(string sides)
+    {
+        using var game = TestGame.Battle("H H H . m", $$"""
+            party: [{{TestUnits.Fighter}}, {{TestUnits.Fighter}}, {{TestUnits.Archer}}]
+            rules: { playerFactions: {{sides}}, manualPlacement: true }
+            """);
+
+        game.Use("Auto\nPlace");
+        game.Use("Start\nBattle");
+
+        Assert.Equal(3, game.Heroes.Count(hero => hero.occupiedTile is not null));
+        Assert.False(GameControlTB.IsUnitPlacementState());
+    }
+
     [Fact]
     public void EachPlayerPlacesAPartyBeforeTheBattleStarts()
     {

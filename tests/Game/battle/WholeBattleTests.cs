@@ -97,6 +97,29 @@ public class WholeBattleTests
         }
     }
 
+    [Fact]
+    public void APlayerWhoAsksToEndATurnThatEndsByItselfPlaysOn()
+    {
+        using var game = TestGame.Battle("H H . . . . m", "rules: { turnMode: SingleUnitPerTurn }");
+        GameControlTB.instance.Run(FellingAsTheEndOfTheTurnIsAsked());
+        var player = new BattlePlayer(new Hands(game)) { IsIdle = true };
+
+        player.Play(until: () => GameControlTB.roundCounter > 1);
+
+        Assert.Single(game.Heroes, hero => hero.HP <= 0);
+
+        // As a blast set off in the turn before, which fells the hero whose turn it is as his player presses Space.
+        static IEnumerable<Wait> FellingAsTheEndOfTheTurnIsAsked()
+        {
+            while (UILumo.instance.endTurnMgr?.beenPressed != true)
+            {
+                yield return Wait.Frame;
+            }
+
+            UnitControl.selectedUnit!.ApplyDamage(99);
+        }
+    }
+
     /// <summary>Fights until one side is left, and returns how the board stood at every turn.</summary>
     private static List<string> Play(_TurnMode mode, _MoveOrder order, Ground ground, int seed)
     {

@@ -314,11 +314,13 @@ public sealed class ResumeTests
         (game.Hero.HP, game.Hero.AP, game.Enemy.HP) = (2, 1, 7);
         var favour = Preferences.GetInt(PrefKeys.PerkPointTotal);
         game.EndTurn();
-        var fullLife = game.Hero.GetFullHP();
+
+        // The new round has given him what action points it draws, and the battle was saved after that.
+        var (action, fullLife) = (game.Hero.AP, game.Hero.GetFullHP());
 
         Resume(game);
 
-        Assert.Equal((2, 1, fullLife), (Hero(0).HP, Hero(0).AP, Hero(0).GetFullHP()));
+        Assert.Equal((2, action, fullLife), (Hero(0).HP, Hero(0).AP, Hero(0).GetFullHP()));
         Assert.Equal(7, game.Tile(6).unit!.HP);
         Assert.Equal(favour, Preferences.GetInt(PrefKeys.PerkPointTotal));
     }

@@ -118,6 +118,21 @@ public class ImmediateScreenTests
         Assert.False(Pointer.IsOverWidgets(new Vector2(Screen.Width / 2, 150)));
     }
 
+    [Theory]
+    [InlineData(1, "Damage: 9-9")]
+    [InlineData(2, "Damage: 4-4")]
+    public void TheAttackBoxForecastsTheWeaponThatWillStrike(int meleeReach, string shown)
+    {
+        using var game = Skirmish("H . d", templates: unit =>
+        {
+            (unit.attackMode, unit.attackRangeMelee, unit.attackRangeMax) = (_AttackMode.Hybrid, meleeReach, 4);
+            (unit.meleeDamageMin, unit.meleeDamageMax, unit.rangeDamageMin, unit.rangeDamageMax) = (4, 4, 9, 9);
+        });
+        game.Tap(game.Tile(2));
+
+        Assert.Contains(shown, WidgetSurvey.Texts().Single(text => text.Contains("chance")));
+    }
+
     [Fact]
     public void TheMoveBoxPricesThePathAndAFloatingTextFadesInTwoThirdsOfASecond()
     {

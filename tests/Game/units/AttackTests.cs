@@ -5,7 +5,7 @@ public class AttackTests
 {
     [Theory]
     [InlineData(_AttackType.Melee_Normal, 0, 1f, 3, 4, 4)]
-    [InlineData(_AttackType.Melee_Normal, 0, 2f, 3, 5, 10)]
+    [InlineData(_AttackType.Melee_Normal, 0, 2f, 3, 5, 9)]
     [InlineData(_AttackType.Melee_Normal, 0, 0f, 0, 4, 4)]
     [InlineData(_AttackType.Melee_Counter, 0, 1f, 0, 2, 3)]
     [InlineData(_AttackType.Melee_Normal, 1, 1f, 99, 6, 8)]
@@ -21,6 +21,26 @@ public class AttackTests
         int[] damage = [.. Rolls(game, type).Where(attack => !attack.missed).Select(attack => attack.damageDone)];
 
         Assert.Equal((least, most), (damage.Min(), damage.Max()));
+    }
+
+    [Theory]
+    [InlineData(0, 1.25f, 0, "7 - 12")]
+    [InlineData(0, 0.5f, 0, "6 - 6")]
+    [InlineData(0, 1f, 3, "6 - 7")]
+    [InlineData(1, 1.5f, 0, "9 - 15")]
+    public void ThePreviewShowsWhatAnOrdinaryBlowCanDo(int damageType, float modifier, int reduction, string shown)
+    {
+        using var game = TestGame.Battle("H d");
+        (game.Hero.meleeDamageMin, game.Hero.meleeDamageMax, game.Hero.damageTypeMelee) = (6, 10, damageType);
+        (game.Hero.criticalMelee, game.Enemy.damageReduc, game.Enemy.armorType) = (0, reduction, 0);
+        DamageTable.armorTypes = [new ArmorType(0, "", "", damageType == 0 ? [modifier, 1f] : [1f, modifier])];
+        DamageTable.dmgTypes = [new DamageType(), new DamageType()];
+        game.Tap(game.Tile(1));
+
+        int[] damage = [.. Rolls(game, _AttackType.Melee_Normal).Where(attack => !attack.missed).Select(a => a.damageDone)];
+
+        Assert.Contains($"Damage: {damage.Min()} - {damage.Max()}\n", UILumo.instance.overlay.lbDesp1.Text);
+        Assert.Contains($"Damage: {shown}\n", UILumo.instance.overlay.lbDesp1.Text);
     }
 
     [Theory]

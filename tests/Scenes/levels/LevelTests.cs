@@ -24,6 +24,14 @@ public class LevelTests
         "title: Test",
         "rules: { turnMode: SingleUnitRealTimeNoRound, attackCost: PerAttack }",
         "level.yaml:1: rules: moves or attacks cost action points, and this turn mode has no round")]
+    [InlineData(
+        "title: Test",
+        "party: [Test Fighter]\nrules: { playerFactions: [1, 0] }",
+        "level.yaml:2: rules: playerFactions puts the party in faction 1, among the level's enemies")]
+    [InlineData(
+        "title: Test",
+        "party: [Test Fighter]\nrules: { playerFactions: [2] }\nlegend: { m: { faction: 2 } }",
+        "level.yaml:2: rules: playerFactions puts the party in faction 2, among the level's enemies")]
     public void AFaultIsReportedByFileLineAndField(string text, string fault, string message)
     {
         using var game = new TestGame();

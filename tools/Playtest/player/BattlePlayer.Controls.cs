@@ -58,11 +58,33 @@ public sealed partial class BattlePlayer
         Host.RunFrames(2);
         if (GameControlTB.CanPlayerEndTurn())
         {
-            hands.Press(Key.Space);
-            hands.Click(Screen.endTurnMgr!.confirmTween.Object);
+            UnlessTheTurnEnds(passed =>
+            {
+                hands.Press(Key.Space);
+                hands.ClickUnless(Screen.endTurnMgr!.confirmTween.Object, passed);
+            });
         }
 
         Host.RunFrames(2);
+    }
+
+    /// <summary>
+    /// Ends the turn by hand, where it may yet end by itself: the unit whose turn it is can fall just as its turn begins, to a
+    /// blast set off in the turn before, and then the question of ending the turn is withdrawn before it can be answered.
+    /// </summary>
+    private static void UnlessTheTurnEnds(Action<Func<bool>> endTurn)
+    {
+        var passedOn = false;
+        void OnNextTurn() => passedOn = true;
+        GameControlTB.onNextTurnE += OnNextTurn;
+        try
+        {
+            endTurn(() => passedOn || !GameControlTB.IsTurnUnderWay());
+        }
+        finally
+        {
+            GameControlTB.onNextTurnE -= OnNextTurn;
+        }
     }
 
     private void SpendFavour()

@@ -21,7 +21,7 @@ public sealed partial class BattlePlayer
         Host.RunFrames(2);
         if (GameControlTB.CanPlayerEndTurn())
         {
-            hands.Click("Next\nTurn");
+            UnlessTheTurnEnds(passed => hands.ClickUnless("Next\nTurn", passed));
             Host.RunFrames(2);
         }
     }

@@ -38,6 +38,21 @@ public sealed class Hands(HeadlessHost host)
 
     public void Click(Predicate<Clickable> fits, string description) => host.Click(WaitFor(fits, description).Centre);
 
+    /// <summary>Waits for the control with that caption or name and clicks it, unless the moment for it passes first.</summary>
+    public void ClickUnless(string text, Func<bool> passed) => ClickUnless(each => Reads(each, text), passed, $"\"{text}\"");
+
+    /// <summary>Waits for the control on or below that object and clicks it, unless the moment for it passes first.</summary>
+    public void ClickUnless(SceneObject control, Func<bool> passed) =>
+        ClickUnless(each => each.Object?.Transform.IsWithin(control.Transform) == true, passed, control.Name);
+
+    private void ClickUnless(Predicate<Clickable> fits, Func<bool> passed, string description)
+    {
+        if (Await(fits, description, passed) is { } control)
+        {
+            host.Click(control.Centre);
+        }
+    }
+
     public bool TryClick(string text)
     {
         if (Find(text) is null)
@@ -50,13 +65,21 @@ public sealed class Hands(HeadlessHost host)
     }
 
     /// <summary>Waits until a control that fits is on the screen and has stopped sliding.</summary>
-    public Clickable WaitFor(Predicate<Clickable> fits, string description)
+    public Clickable WaitFor(Predicate<Clickable> fits, string description) => Await(fits, description, passed: null)!;
+
+    /// <summary>As <see cref="WaitFor"/>, but answers null as soon as the moment for the control has passed.</summary>
+    private Clickable? Await(Predicate<Clickable> fits, string description, Func<bool>? passed)
     {
         Rest();
         Clickable? seen = null;
         var deadline = Time.RealNow + Patience;
         while (Time.RealNow < deadline)
         {
+            if (passed?.Invoke() == true)
+            {
+                return null;
+            }
+
             (var before, seen) = (seen, Find(fits));
             if (seen is not null && before is not null && Vector2.Distance(seen.Centre, before.Centre) < 1)
             {

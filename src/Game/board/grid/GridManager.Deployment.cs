@@ -41,14 +41,16 @@ public partial class GridManager
     public void InitPlacementTile(bool flag)
     {
         // The controller may not have been created yet, so it has neither published itself nor filled in its default.
-        var factionIDs = Stage.Find<GameControlTB>()?.playerFactionID ?? [];
+        // Only the party is placed by hand: every other side, a second player's too, stands on the board from the start.
+        // A drawn board gives each of its placement tiles an area of its own, so an area is no side's share.
+        var party = Stage.Find<GameControlTB>()?.playerFactionID.FirstOrDefault(Faction.PartyID) ?? Faction.PartyID;
         allPlaceableTiles = [];
-        for (var i = 0; i < playerPlacementAreas.Count; i++)
+        foreach (var area in playerPlacementAreas)
         {
-            foreach (var tile in GetTileWithinRect(playerPlacementAreas[i]).Where(tile => tile.IsFree))
+            foreach (var tile in GetTileWithinRect(area).Where(tile => tile.IsFree))
             {
                 tile.openForPlacement = true;
-                tile.placementID = factionIDs.ElementAtOrDefault(i);
+                tile.placementID = party;
                 allPlaceableTiles.Add(tile);
                 if (flag)
                 {

@@ -17,14 +17,13 @@ public sealed partial class UIOverlay
 
     public void OnHoverTileExit() => tileHovered = null;
 
-    private static (float Hit, int Low, int High, float Critical) Forecast(UnitTB attacker, UnitTB target, int distance)
+    private static (float Hit, int Low, int High, float Critical) Forecast(UnitTB attacker, UnitTB target, Tile tile)
     {
-        var modifier = DamageTable.GetModifier(target.armorType, attacker.damageType);
-        return distance != 1 || attacker.attackMode == _AttackMode.Range
-            ? (attacker.GetTotalHitChanceRange(target), (int)(modifier * attacker.GetRangeDamageMin()),
-                (int)(modifier * attacker.GetRangeDamageMax()), attacker.GetTotalCritChanceRange(target))
-            : (attacker.GetTotalHitChanceMelee(target), (int)(modifier * attacker.GetMeleeDamageMin()),
-                (int)(modifier * attacker.GetMeleeDamageMax()), attacker.GetTotalCritChanceMelee(target));
+        var ranged = attacker.ShootsAt(tile);
+        var (low, high) = AttackInstance.DamageRange(attacker, target, ranged);
+        return ranged
+            ? (attacker.GetTotalHitChanceRange(target), low, high, attacker.GetTotalCritChanceRange(target))
+            : (attacker.GetTotalHitChanceMelee(target), low, high, attacker.GetTotalCritChanceMelee(target));
     }
 
     private static string Describe((float Hit, int Low, int High, float Critical) attack) =>
@@ -46,7 +45,7 @@ public sealed partial class UIOverlay
 
         if (tile.attackableToSelected && tile.unit.Exists())
         {
-            DrawAttackBox(selected, tile.unit, GridManager.Distance(tile, from));
+            DrawAttackBox(selected, tile.unit, tile, GridManager.Distance(tile, from));
         }
         else if (tile.walkableToSelected && Project(tile.pos) is not null)
         {
@@ -55,11 +54,11 @@ public sealed partial class UIOverlay
         }
     }
 
-    private void DrawAttackBox(UnitTB attacker, UnitTB target, int distance)
+    private void DrawAttackBox(UnitTB attacker, UnitTB target, Tile tile, int distance)
     {
         var price = GameControlTB.AttackAPCostRule() == _AttackAPCostRule.PerAttack ? attacker.APCostAttack : 0;
         var cost = attackCostText.Of(price, static points => points > 0 ? $"{points}AP" : "");
-        Drawing.InfoBox("Attack", cost, attackText.Of(Forecast(attacker, target, distance), Describe));
+        Drawing.InfoBox("Attack", cost, attackText.Of(Forecast(attacker, target, tile), Describe));
 
         var warning = UILumoOverlay.WouldCounter(target, distance) ? "Target will counter attack" : "No Counter Attack";
         Gui.Label(new Rect(Drawing.MidX - 250, Gui.Height - 120, 500, 160), warning, WarningStyle, UI.colorH);

@@ -61,12 +61,10 @@ public partial class UILumoOverlay
 
     public void ShowTargetStats() => targetTile?.OnRightClick();
 
-    private static string DescribeAttack(UnitTB attacker, UnitTB target, int distance)
+    private static string DescribeAttack(UnitTB attacker, UnitTB target, Tile tile)
     {
-        var ranged = attacker.attackRangeMelee < distance || attacker.attackMode == _AttackMode.Range;
-        var modifier = DamageTable.GetModifier(target.armorType, attacker.damageType);
-        var low = (int)(modifier * (ranged ? attacker.GetRangeDamageMin() : attacker.GetMeleeDamageMin()));
-        var high = (int)(modifier * (ranged ? attacker.GetRangeDamageMax() : attacker.GetMeleeDamageMax()));
+        var ranged = attacker.ShootsAt(tile);
+        var (low, high) = AttackInstance.DamageRange(attacker, target, ranged);
         var hit = ranged ? attacker.GetTotalHitChanceRange(target) : attacker.GetTotalHitChanceMelee(target);
         var critical = ranged ? attacker.GetTotalCritChanceRange(target) : attacker.GetTotalCritChanceMelee(target);
         return $"{Readout.Hundredths(hit)}% chance to hit\nDamage: {low} - {high}\n\n"
@@ -98,7 +96,7 @@ public partial class UILumoOverlay
     {
         ShowTargetNumbers(target);
         var distance = GridManager.Distance(tile, from);
-        lbDesp1.Text = DescribeAttack(attacker, target, distance) + DescribeCover(from, tile);
+        lbDesp1.Text = DescribeAttack(attacker, target, tile) + DescribeCover(from, tile);
         lbDesp2.Enabled = WouldCounter(target, distance);
         lbCost.Text = GameControlTB.instance.attackAPCostRule == _AttackAPCostRule.PerAttack ? $"{attacker.APCostAttack}AP" : "";
         lbAction.Text = target.ShownName;

@@ -90,16 +90,31 @@ public class AttackInstance
         return weapon with { Min = (int)(factor * weapon.Min), Max = (int)(factor * weapon.Max) };
     }
 
+    /// <summary>
+    /// The least and the most that an ordinary blow of the attacker's weapon does to the target, as the preview shows it.
+    /// A critical hit strikes past the most.
+    /// </summary>
+    public static (int Least, int Most) DamageRange(UnitTB attacker, UnitTB target, bool ranged)
+    {
+        var weapon = ranged ? Weapon.Ranged(attacker) : Weapon.Melee(attacker);
+        var modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
+        return (Landed(weapon, target, (int)(modifier * weapon.Min)), Landed(weapon, target, (int)(modifier * weapon.Max)));
+    }
+
     private int RollDamage(Weapon weapon, UnitTB target)
     {
         var modifier = DamageTable.GetModifier(target.armorType, weapon.DamageType);
-        var damage = critical
-            ? (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(LeastCriticalFactor, GreatestCriticalFactor)))
-            : Math.Max(weapon.Min, (int)(modifier * Rng.Rules.Range(weapon.Min, weapon.Max + 1f)) - target.GetDmgReduc());
-
-        // A terrain penalty can push a weak weapon's range below zero; a blow never heals.
-        return Math.Max(0, damage);
+        return critical
+            ? Math.Max(0, (int)(modifier * (int)(weapon.Max * Rng.Rules.Range(LeastCriticalFactor, GreatestCriticalFactor))))
+            : Landed(weapon, target, (int)(modifier * Rng.Rules.Range(weapon.Min, weapon.Max + 1)));
     }
+
+    /// <summary>
+    /// What a struck amount leaves after the target's damage reduction: never less than the weapon's least damage, and,
+    /// since a terrain penalty can push a weak weapon's range below zero, never less than nothing.
+    /// </summary>
+    private static int Landed(Weapon weapon, UnitTB target, int struck) =>
+        Math.Max(0, Math.Max(weapon.Min, struck - target.GetDmgReduc()));
 
     private readonly record struct Weapon(float HitRating, float Critical, int Min, int Max, int DamageType)
     {

@@ -94,7 +94,8 @@ public partial class UnitTB
     private bool MayAttack(UnitAbility? ability) =>
         (ability is not null || !attacked) && !IsStunned() && attackDisabled <= 0 && !HasDied;
 
-    private bool ShootsAt(Tile tile) => attackMode == _AttackMode.Range
+    /// <summary>Whether an attack on that tile is a shot rather than a melee blow.</summary>
+    internal bool ShootsAt(Tile tile) => attackMode == _AttackMode.Range
         || (attackMode == _AttackMode.Hybrid && AStar.Distance(occupiedTile, tile) > attackRangeMelee);
 
     private void StartAttack(List<Tile> tiles, AttackInstance attack) =>
