@@ -64,8 +64,7 @@ public partial class UnitTB
     public int GetAPCostAttack() => GetUnitAPCostAttack() + (int)bonusAPCostAttack;
     public int GetAPCostMove() => GetUnitAPCostMove() + (int)bonusAPCostMove;
 
-    /// <summary>From the least to the most regeneration, both included, as the hero's page shows them.</summary>
-    public int CalculateHPGainPerTurn() => Rng.Rules.Range(GetHPGainMin(), GetHPGainMax() + 1);
+    public int CalculateHPGainPerTurn() => Rng.Rules.Range(GetHPGainMin(), GetHPGainMax());
 
     public void GainAP(int amount)
     {

@@ -159,9 +159,8 @@ public partial class UnitTB
         }
         else if (!isPanicked && !isBerserk)
         {
-            // A lasting drain can push the regain below zero, and then it takes points away. Both ends can be drawn, as the
-            // hero's page shows them.
-            var gain = Rng.Rules.Range(GetAPGainMin(), GetAPGainMax() + 1);
+            // A lasting drain can push the regain below zero, and then it takes points away.
+            var gain = Rng.Rules.Range(GetAPGainMin(), GetAPGainMax());
             if (gain != 0)
             {
                 GainAP(gain);

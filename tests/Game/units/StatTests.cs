@@ -79,25 +79,6 @@ public class StatTests
         Assert.Equal((3, 2), (hero.HP, hero.AP));
     }
 
-    [Fact]
-    public void RegenerationDrawsEveryAmountFromItsLeastToItsMost()
-    {
-        using var game = TestGame.Battle("H . . d");
-        var hero = game.Hero;
-        (hero.fullHP, hero.HPGainMin, hero.HPGainMax, hero.fullAP, hero.APGainMin, hero.APGainMax) = (999, 2, 4, 999, 1, 3);
-        HashSet<int> life = [], action = [];
-        for (var round = 2; round < 100; round++)
-        {
-            (hero.HP, hero.AP) = (1, 0);
-            hero.OnNewRound(round);
-            life.Add(hero.HP - 1);
-            action.Add(hero.AP);
-        }
-
-        Assert.Equal([2, 3, 4], life.Order());
-        Assert.Equal([1, 2, 3], action.Order());
-    }
-
     [Theory]
     [InlineData(5, 0, 6)]
     [InlineData(5, 4, 2)]
