@@ -147,6 +147,29 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Contains("could still be read", Assert.Single(SafeFile.Losses));
     }
 
+    /// <summary>Nothing that was not read is set aside or saved over: it may hold what is had nowhere else.</summary>
+    [Theory]
+    [MemberData(nameof(Obstruction.Kinds), MemberType = typeof(Obstruction))]
+    public void WhatStandsWhereTheSaveBelongsAndCannotBeReadIsNamedAndLeftAsItIs(string kind)
+    {
+        SaveGoldTwice();
+        File.Delete(FilePath);
+        Obstruction.Put(FilePath, kind);
+
+        Preferences.Open(DataFolder);
+        Preferences.SetInt("gold", 300);
+        Preferences.Save();
+
+        Assert.Equal(300, Preferences.GetInt("gold"));
+        var told = Assert.Single(SafeFile.Losses);
+        Assert.Contains($"preferences.txt {Obstruction.Words(kind)}", told);
+        Assert.Contains("go back to the save before", told);
+        Assert.True(Obstruction.IsUntouched(FilePath, kind));
+        Assert.False(File.Exists(FilePath + ".damaged1"));
+        Assert.Contains("gold\t100\n", File.ReadAllText(SafeFile.BackupOf(FilePath)));
+        Assert.False(Preferences.WasMissing);
+    }
+
     [Fact]
     public void AHugeFileIsKeptButNamedInTheLogAndNoLineOfTheLogIsHuge()
     {

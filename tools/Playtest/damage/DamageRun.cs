@@ -129,7 +129,8 @@ internal static class DamageRun
     private static void Listen(HeadlessGame game, Hands hands, List<string> told)
     {
         told.AddRange(WidgetSurvey.Texts().Where(text => !told.Contains(text)
-            && (text == InGameSaveManager.SnapshotFromBackupMessage
+            && (text.EndsWith(InGameSaveManager.GoesOnFromBackup, StringComparison.Ordinal)
+                || text.EndsWith(InGameSaveManager.GoesOnFromWhatIsLeft, StringComparison.Ordinal)
                 || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
         var notices = Stage.FindAll<DamageNotice>().Select(notice => notice.notice)
             .Concat(Stage.FindAll<WriteFailureNotice>().Select(notice => notice.notice))
