@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        SnapshotIds.RetiredName = SavedIds.RetiredName;
         Effects.Register();
         Theme.Install();
         Portraits.Install();

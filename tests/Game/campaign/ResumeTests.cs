@@ -196,6 +196,31 @@ public sealed class ResumeTests
         _ => table => table[PrefKeys.Tile(1).HP] = -5,
     };
 
+    [Fact]
+    public void WhatTheSnapshotHoldsUnderNumbersThatThisVersionLacksIsLeftOutAndNamedOnce()
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        var (hero, monster) = (PrefKeys.Tile(0), PrefKeys.Tile(6));
+        File.WriteAllText(Snapshot, AsAnotherVersion(File.ReadAllText(Snapshot), table =>
+        {
+            (table[hero.ActiveEffects.Count], table[hero.ActiveEffects.ID(0)]) = (1, 9001);
+            (table[monster.CollectibleEffects.Count], table[monster.CollectibleEffects.ID(0)]) = (1, 9002);
+            var ability = Enumerable.Range(0, 99).First(index => !table.ContainsKey(hero.AbilityUseLimit(index)));
+            (table[hero.AbilityUseLimit(ability)], table[hero.AbilityID(ability)]) = (1, 9003);
+            (table[PrefKeys.PerkLockStatus(9004)], table[PrefKeys.PerkLockStatus(9005)]) = (1, 0);
+        }));
+
+        Resume(game, relaunched: () => SnapshotIds.RetiredName = (list, id) => id == 9001 ? "Old Hex" : null);
+        game.EndTurn();
+
+        Assert.Equal(
+            "The saved battle holds abilities, pickups' effects or perks that this version of the game does not have, and "
+                + "goes on without them: Old Hex (ability 9001), ability 9003, perk 9004, pickup 9002.",
+            Assert.Single(Notices()));
+        Assert.Equal(3, GameControlTB.roundCounter);
+    }
+
     /// <summary>Another version may store numbers as other kinds than this one does; they are read for what they hold.</summary>
     [Theory]
     [InlineData("System.String")]
