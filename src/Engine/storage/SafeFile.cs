@@ -129,7 +129,10 @@ public static class SafeFile
     /// <summary>When the file was last written; the earliest time there is when it is missing.</summary>
     public static DateTime WrittenAt(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
 
-    /// <summary>Called before a save is opened for reading, with its path: where a test makes the opening fail.</summary>
+    /// <summary>
+    /// Called before a save is opened for reading, with its path: where a test makes the opening fail, as the system fails
+    /// it for a player without the right to read the file. It lasts through a relaunch, until the headless host ends.
+    /// </summary>
     internal static Action<string> Opening { get; set; } = _ => { };
 
     internal static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -141,7 +144,7 @@ public static class SafeFile
         AwaitCommits();
         Commits.Clear();
         Losses.Clear();
-        (HasFailedToWrite, CommitsInBackground, Opening) = (false, false, _ => { });
+        (HasFailedToWrite, CommitsInBackground) = (false, false);
     }
 
     private static string TemporaryOf(string path) => path + ".tmp";

@@ -135,8 +135,8 @@ public sealed class ResumeTests
         File.Delete(Snapshot);
         var backup = File.ReadAllText(SafeFile.BackupOf(Snapshot));
 
-        // After the launch, which takes back any failure that a test has asked of the disk.
-        Resume(game, relaunched: () => Obstruction.Put(Snapshot, kind));
+        Obstruction.Put(Snapshot, kind);
+        Resume(game);
         game.EndTurn();
 
         Assert.Equal(3, Hero(0).HP);

@@ -187,7 +187,7 @@ internal static class SaveDamage
     }
 
     /// <summary>The entries of a preference file, with more of them or changed ones, under a checksum that matches.</summary>
-    private static string PreferencesWith(string text, string extra, params Func<string, string?>[] changes)
+    internal static string PreferencesWith(string text, string extra, params Func<string, string?>[] changes)
     {
         var body = text[..(text.TrimEnd('\n').LastIndexOf('\n') + 1)] + extra;
         body = string.Join('\n', body.Split('\n').Select(line => changes.Select(change => change(line)).FirstOrDefault(
@@ -239,11 +239,11 @@ internal static class SaveDamage
     }
 
     /// <summary>The prefix of the keys of the tile on which the first hero stands, such as "Slot 1 Tile 40".</summary>
-    private static string FirstHeroTile(Dictionary<string, object> table) => table.Keys
+    internal static string FirstHeroTile(Dictionary<string, object> table) => table.Keys
         .Where(key => key.EndsWith(" Unit Num", StringComparison.Ordinal) && table[key] is 0)
         .Select(key => key[..^" Unit Num".Length]).First(tile => table.GetValueOrDefault(tile + " Unit Faction ID") is 0);
 
-    private static string SnapshotWith(string text, Action<Dictionary<string, object>> change)
+    internal static string SnapshotWith(string text, Action<Dictionary<string, object>> change)
     {
         var table = KeepbookFormat.Deserialize(text);
         change(table);
