@@ -149,12 +149,12 @@ public sealed class PreferencesTests : HeadlessHost
 
     /// <summary>Nothing that was not read is set aside or saved over: it may hold what is had nowhere else.</summary>
     [Theory]
-    [MemberData(nameof(Obstruction.Kinds), MemberType = typeof(Obstruction))]
+    [MemberData(nameof(Obstructions.Kinds), MemberType = typeof(Obstructions))]
     public void WhatStandsWhereTheSaveBelongsAndCannotBeReadIsNamedAndLeftAsItIs(string kind)
     {
         SaveGoldTwice();
         File.Delete(FilePath);
-        Obstruction.Put(FilePath, kind);
+        Obstructions.Put(FilePath, kind);
 
         Preferences.Open(DataFolder);
         Preferences.SetInt("gold", 300);

@@ -127,7 +127,7 @@ public sealed class ResumeTests
     }
 
     [Theory]
-    [MemberData(nameof(Obstruction.Kinds), MemberType = typeof(Obstruction))]
+    [MemberData(nameof(Obstructions.Kinds), MemberType = typeof(Obstructions))]
     public void ASnapshotThatCannotBeReadIsLeftAsItIsAndTheBattleGoesOnFromItsBackup(string kind)
     {
         using var game = TestGame.Battle(Board);
@@ -135,7 +135,7 @@ public sealed class ResumeTests
         File.Delete(Snapshot);
         var backup = File.ReadAllText(SafeFile.BackupOf(Snapshot));
 
-        Obstruction.Put(Snapshot, kind);
+        Obstructions.Put(Snapshot, kind);
         Resume(game);
         game.EndTurn();
 

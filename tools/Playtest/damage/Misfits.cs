@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Sixfold.Playtest;
 
 /// <summary>
@@ -9,10 +7,6 @@ namespace Sixfold.Playtest;
 /// </summary>
 internal sealed record Misfit(string[] Files, Action<string> Change, string MustTell, Func<string, bool>? IsKept = null)
 {
-    private const string Folder = "a folder";
-    private const string Pipe = "a named pipe";
-    private const string Unreadable = "a file that cannot be read";
-
     private static string Snapshot => SaveDamage.Snapshot;
 
     private static string Preferences => SaveDamage.Preferences;
@@ -56,10 +50,10 @@ internal sealed record Misfit(string[] Files, Action<string> Change, string Must
 
         foreach (var file in OperatingSystem.IsWindows() ? [] : new[] { Preferences, Snapshot })
         {
-            foreach (var kind in new[] { Folder, Pipe, Unreadable })
+            foreach (var kind in Obstruction.Kinds)
             {
-                var misfit = new Misfit([file], folder => Obstruct(Path.Combine(folder, file), kind), $"{file} {Words(kind)}",
-                    folder => IsUntouched(Path.Combine(folder, file), kind));
+                var misfit = new Misfit([file], folder => Obstruction.Put(Path.Combine(folder, file), kind),
+                    $"{file} {Obstruction.Words(kind)}", folder => Obstruction.IsUntouched(Path.Combine(folder, file), kind));
                 yield return new($"{file} as {kind}", [], Misfit: misfit);
             }
         }
@@ -73,10 +67,9 @@ internal sealed record Misfit(string[] Files, Action<string> Change, string Must
             return;
         }
 
-        foreach (var file in Files.Where(file => IsUnreadable(Path.Combine(folder, file))))
+        foreach (var file in Files.Where(file => Obstruction.IsUnreadable(Path.Combine(folder, file))))
         {
-            var path = Path.Combine(folder, file);
-            SafeFile.Opening = opened => _ = opened == path ? throw new UnauthorizedAccessException("Permission denied") : 0;
+            Obstruction.FailOpening(Path.Combine(folder, file));
         }
     }
 
@@ -132,50 +125,5 @@ internal sealed record Misfit(string[] Files, Action<string> Change, string Must
             && fields[1].EndsWith(" Class", StringComparison.Ordinal)
             ? $"t\t{fields[1]}\t{PrefKeys.NoClass}"
             : null;
-    }
-
-    private static string Words(string kind) => kind switch
-    {
-        Folder => "is a folder, not a file",
-        Pipe => "is not a file but a named pipe or a device",
-        _ => "cannot be read",
-    };
-
-    private static void Obstruct(string path, string kind)
-    {
-        File.Delete(path);
-        switch (kind)
-        {
-            case Folder:
-                Directory.CreateDirectory(path);
-                File.WriteAllText(Path.Combine(path, "inside"), "kept");
-                break;
-            case Pipe:
-                Run("mkfifo", path);
-                break;
-            case var _ when OperatingSystem.IsWindows():
-                throw new PlatformNotSupportedException("the rights to a file are set otherwise on Windows");
-            default:
-                File.WriteAllText(path, "kept");
-                File.SetUnixFileMode(path, UnixFileMode.None);
-                break;
-        }
-    }
-
-    private static bool IsUnreadable(string path) =>
-        !OperatingSystem.IsWindows() && File.Exists(path) && File.GetUnixFileMode(path) == UnixFileMode.None;
-
-    private static bool IsUntouched(string path, string kind) => kind switch
-    {
-        Folder => File.Exists(Path.Combine(path, "inside")),
-        Pipe => Run("test", "-p", path),
-        _ => IsUnreadable(path) && new FileInfo(path).Length == "kept".Length,
-    };
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        return process.ExitCode == 0;
     }
 }
