@@ -169,7 +169,7 @@ public sealed class FrontEndTests : IDisposable
         Follow("Load");
 
         Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
-        Assert.DoesNotContain("Damaged Save", WidgetSurvey.Texts());
+        Assert.DoesNotContain(DamageNotice.Title, WidgetSurvey.Texts());
     }
 
     [Fact]

@@ -593,9 +593,14 @@ public sealed class ResumeTests
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
-    /// <summary>What the battle says of its snapshot, or the notice of damaged saves of the file.</summary>
-    private static List<string> Notices(string opening = "The saved battle ") =>
-        [.. WidgetSurvey.Texts().Where(text => text.StartsWith(opening, StringComparison.Ordinal)).Distinct()];
+    /// <summary>What the battle told of its snapshot, line by line on the screen; or the notice of the file's saves.</summary>
+    private static List<string> Notices(string opening = "The saved battle ")
+    {
+        var shown = WidgetSurvey.Texts();
+        return opening == "The saved battle " && UILumo.instance.saveMgr.Told is { } told
+            ? told.Split(". ").All(line => shown.Exists(text => text.Contains(line, StringComparison.Ordinal))) ? [told] : []
+            : [.. shown.Where(text => text.StartsWith(opening, StringComparison.Ordinal)).Distinct()];
+    }
 
     /// <summary>The backup holds the hero at 3 HP, the snapshot itself at 2.</summary>
     private static void SnapshotTwice(TestGame game)

@@ -152,12 +152,14 @@ internal static class DamageRun
     /// <summary>Notes what the notices and the battle's messages say, and closes the notices.</summary>
     private static void Listen(HeadlessGame game, Hands hands, List<string> told)
     {
-        told.AddRange(WidgetSurvey.Texts()
-            .Select(text => text.Replace(game.DataFolder, "the data folder", StringComparison.Ordinal))
-            .Where(text => !told.Contains(text) && (text.StartsWith("The saved battle ", StringComparison.Ordinal)
-                || text.EndsWith(InGameSaveManager.GoesOnFromBackup, StringComparison.Ordinal)
-                || text.EndsWith(InGameSaveManager.GoesOnFromWhatIsLeft, StringComparison.Ordinal)
-                || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
+        // The battle shows its notice a sentence a line.
+        if (Stage.Find<InGameSaveManager>()?.Told is { } battle
+            && WidgetSurvey.Texts().Exists(shown => battle.StartsWith(shown, StringComparison.Ordinal))
+            && battle.Replace(game.DataFolder, "the data folder", StringComparison.Ordinal) is var shownBattle
+            && !told.Contains(shownBattle))
+        {
+            told.Add(shownBattle);
+        }
         var notices = Stage.FindAll<DamageNotice>().Select(notice => notice.notice)
             .Concat(Stage.FindAll<WriteFailureNotice>().Select(notice => notice.notice))
             .Concat(Stage.FindAll<LoadFailureNotice>().Select(notice => notice.notice))

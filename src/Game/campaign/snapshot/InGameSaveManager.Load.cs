@@ -21,7 +21,7 @@ public sealed partial class InGameSaveManager
         Rebuild(SnapshotSource.File);
         if (unknownIds.Words() is { } lacking)
         {
-            notice = notice is null ? lacking : $"{notice}\n\n{lacking}";
+            notice = notice is null ? lacking : $"{notice} {lacking}";
         }
 
         RestoreVitals();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Sixfold.Game;
 
@@ -28,6 +29,9 @@ public sealed partial class InGameSaveManager : Component
     /// from it, from the copy before it or afresh. It is the one notice of a damaged, missing or unfit snapshot.
     /// </summary>
     private string? notice;
+
+    /// <summary>The notice as the player was shown it, a sentence a line.</summary>
+    public string? Told { get; private set; }
 
     /// <summary>Until the rebuild, the board shows the level's opening, which must not replace the snapshot.</summary>
     private bool awaitingRestore;
@@ -144,10 +148,21 @@ public sealed partial class InGameSaveManager : Component
     {
         if (notice is not null && UILumo.instance.startButtonPressed)
         {
-            UILumo.DisplayMessage(notice);
+            Log.Info(notice);
+            Told = notice;
+
+            // The battle's messages are short lines, one above the other.
+            foreach (var sentence in SentenceBreak().Split(notice))
+            {
+                UILumo.DisplayMessage(sentence);
+            }
+
             notice = null;
         }
     }
+
+    [GeneratedRegex(@"(?<=\.)\s+(?=[A-Z])")]
+    private static partial Regex SentenceBreak();
 
     /// <summary>
     /// The sides that the level fields: those of the units that it sets out and spawns, its patrol's, and the players'.
