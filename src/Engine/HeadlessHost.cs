@@ -125,6 +125,7 @@ public class HeadlessHost : IDisposable
     public void Dispose()
     {
         App.Stop();
+        SafeFile.Opening = _ => { };
         Log.Written -= OnLogged;
         if (ownsFolder && Directory.Exists(DataFolder))
         {

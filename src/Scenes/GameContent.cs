@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         Preferences.Rules = PrefKeys.Rules;
+        SnapshotIds.RetiredName = SavedIds.RetiredName;
         Effects.Register();
         Theme.Install();
         Portraits.Install();

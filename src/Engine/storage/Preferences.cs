@@ -89,26 +89,45 @@ public static class Preferences
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, FileName);
         (values, path, saveAt, OlderSaveTime, backupValues, isFileKept, written) = ([], file, null, null, null, true, []);
-        WasMissing = !File.Exists(file) && !File.Exists(SafeFile.BackupOf(file));
+        WasMissing = !SafeFile.IsThere(file) && !SafeFile.IsThere(SafeFile.BackupOf(file));
         List<string> keptAs = [];
-        Dictionary<string, object> salvaged = [];
-        foreach (var candidate in new[] { file, SafeFile.BackupOf(file) }.Where(File.Exists))
+        List<string> refused = [];
+        List<(string Path, string? Text)> copies = [];
+        foreach (var candidate in new[] { file, SafeFile.BackupOf(file) }.Where(SafeFile.IsThere))
         {
-            var text = SafeFile.Read(candidate, LargestSave);
+            var text = SafeFile.Read(candidate, LargestSave, out var refusal);
+            if (refusal is null)
+            {
+                copies.Add((candidate, text));
+            }
+            else
+            {
+                refused.Add($"{Path.GetFileName(candidate)} {refusal}");
+                path = null; // Saving would replace what could not be read.
+            }
+        }
+
+        Dictionary<string, object> salvaged = [];
+        foreach (var (candidate, text) in copies)
+        {
             var writtenAt = SafeFile.WrittenAt(candidate);
             if (PreferenceFile.Parse(text) is { } stored)
             {
                 values = stored;
                 if (candidate == file)
                 {
-                    backupValues = PreferenceFile.Parse(SafeFile.Read(SafeFile.BackupOf(file), LargestSave));
+                    backupValues = PreferenceFile.Parse(copies.Find(copy => copy.Path != file).Text);
                     isFileKept = false;
+                    if (refused.Count > 0)
+                    {
+                        ReportLoss(folder, keptAs, refused, "");
+                    }
                 }
                 else
                 {
                     Log.Warning("The preferences were loaded from their backup.");
                     OlderSaveTime = writtenAt;
-                    ReportLoss(folder, keptAs,
+                    ReportLoss(folder, keptAs, refused,
                         "Your options and campaigns go back to the save before, so what you did just before it may be lost.");
                     MarkChanged();
                 }
@@ -133,21 +152,30 @@ public static class Preferences
             }
         }
 
-        if (keptAs.Count > 0)
+        if (keptAs.Count > 0 || refused.Count > 0)
         {
             values = salvaged;
             OlderSaveTime ??= DateTime.MinValue;
-            ReportLoss(folder, keptAs, salvaged.Count > 0
+            ReportLoss(folder, keptAs, refused, salvaged.Count > 0
                 ? "What could still be read of it was recovered; the options and campaigns that could not be read are lost."
-                : "Nothing could be read of it: your options and campaigns are lost.");
+                : keptAs.Count > 0 ? "Nothing could be read of it: your options and campaigns are lost."
+                : "None of your options and campaigns could be read.");
             MarkChanged();
         }
     }
 
-    private static void ReportLoss(string folder, List<string> keptAs, string loss) => SafeFile.Losses.Add(keptAs.Count == 0
-        ? $"The save of your options and campaigns was missing. {loss}"
-        : $"The save of your options and campaigns was damaged. What was damaged is kept in {folder} as "
-            + $"{string.Join(" and ", keptAs)}. {loss}");
+    /// <param name="refused">What stands at the paths of the file and its backup that could not be read at all.</param>
+    private static void ReportLoss(string folder, List<string> keptAs, List<string> refused, string loss)
+    {
+        var damaged = $"What was damaged is kept in {folder} as {string.Join(" and ", keptAs)}.";
+        var told = refused.Count > 0
+            ? $"The save of your options and campaigns could not be read: in {folder}, {string.Join(" and ", refused)}. "
+                + "The game leaves it as it is and saves nothing over it, so nothing that you do is saved until the game "
+                + "starts again with that put right." + (keptAs.Count > 0 ? $" {damaged}" : "")
+            : keptAs.Count == 0 ? "The save of your options and campaigns was missing."
+            : $"The save of your options and campaigns was damaged. {damaged}";
+        SafeFile.Losses.Add(loss == "" ? told : $"{told} {loss}");
+    }
 
     internal static void SaveIfDue()
     {

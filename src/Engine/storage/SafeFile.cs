@@ -47,11 +47,24 @@ public static class SafeFile
     /// The file's text, or null when it is missing or cannot be read. A file far larger than any that the game writes is
     /// still read, since a later version may have written it, but the log says so.
     /// </summary>
-    public static string? Read(string path, long largestExpected = long.MaxValue)
+    public static string? Read(string path, long largestExpected = long.MaxValue) => Read(path, largestExpected, out _);
+
+    /// <param name="refusal">
+    /// When something stands at the path that could not be read, what it is, in words for the player that follow the file's
+    /// name: "is a folder". Null when the file was read or nothing is there.
+    /// </param>
+    public static string? Read(string path, long largestExpected, out string? refusal)
     {
         AwaitCommits();
+        refusal = null;
         try
         {
+            if (Directory.Exists(path))
+            {
+                refusal = "is a folder, not a file";
+                return null;
+            }
+
             if (!File.Exists(path))
             {
                 return null;
@@ -63,14 +76,23 @@ public static class SafeFile
                 Log.Warning($"{path} holds {size / 1024} KiB, far more than a save of this game can be.");
             }
 
-            return File.ReadAllText(path);
+            return ReadText(path);
+        }
+        catch (NotAFileException)
+        {
+            refusal = "is not a file but a named pipe or a device, which the game does not read";
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            Log.Error($"Could not read {path}: {exception.Message}");
-            return null;
+            refusal = $"cannot be read ({exception.Message.TrimEnd('.')})";
         }
+
+        Log.Error($"Could not read {path}: it {refusal}.");
+        return null;
     }
+
+    /// <summary>Something stands at the path, readable or not: a file, a folder or anything else.</summary>
+    public static bool IsThere(string path) => Path.Exists(path);
 
     /// <summary>Renames a damaged file so that nothing overwrites it. Its new name; null if it is still in the way.</summary>
     public static string? SetAside(string path)
@@ -107,6 +129,12 @@ public static class SafeFile
     /// <summary>When the file was last written; the earliest time there is when it is missing.</summary>
     public static DateTime WrittenAt(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
 
+    /// <summary>
+    /// Called before a save is opened for reading, with its path: where a test makes the opening fail, as the system fails
+    /// it for a player without the right to read the file. It lasts through a relaunch, until the headless host ends.
+    /// </summary>
+    internal static Action<string> Opening { get; set; } = _ => { };
+
     internal static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     internal static void NoteWriteFailure() => HasFailedToWrite = true;
@@ -120,6 +148,29 @@ public static class SafeFile
     }
 
     private static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>
+    /// Reads a file without waiting on it: a named pipe would hold the opening until something wrote to it, so that on
+    /// Unix the file is opened without waiting and refused unless it can be read from any point, as only files can.
+    /// </summary>
+    private static string ReadText(string path)
+    {
+        Opening(path);
+        if (OperatingSystem.IsWindows())
+        {
+            return File.ReadAllText(path);
+        }
+
+        using var handle = UnixFile.OpenWithoutWaiting(path);
+        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 1);
+        if (!stream.CanSeek)
+        {
+            throw new NotAFileException();
+        }
+
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
     private static void Commit(string path)
     {

@@ -14,6 +14,10 @@ public static class SavedIds
     public static DataNode Table(string list) =>
         DataFile.Read(FileName)[list] ?? throw DataFile.Read(FileName).Error($"there is no list \"{list}\"");
 
+    /// <summary>The name of an entry of the list that has left the game, by its number; null for any other number.</summary>
+    public static string? RetiredName(string list, int id) => Table(list).Entries
+        .FirstOrDefault(entry => entry.Value.Text == $"{id}{Retired}").Key;
+
     /// <summary>
     /// Gives each entry its number from the table. The numbers run on from 0 in the order written, so that a number
     /// changed, reused or taken out breaks the run; the line of an entry that has left the game stays, marked retired.

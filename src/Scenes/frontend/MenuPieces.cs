@@ -86,10 +86,13 @@ public static class MenuPieces
         screen.Add(new WriteFailureNotice { notice = notice.Object });
     }
 
-    /// <summary>Tells what damaged save files have cost, in front of the notice that the game cannot save.</summary>
+    /// <summary>
+    /// Tells what damaged, missing or unreadable save files have cost, in front of the notice that the game cannot save.
+    /// Its title claims no more than all of them share.
+    /// </summary>
     public static void AddDamageNotice(SceneObject screen)
     {
-        var (notice, message) = TextNotice(screen, "Damaged Save", 440, NoticeDepth + 1);
+        var (notice, message) = TextNotice(screen, DamageNotice.Title, 440, NoticeDepth + 1);
         screen.Add(new DamageNotice { notice = notice, message = message });
     }
 

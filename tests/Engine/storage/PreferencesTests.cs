@@ -147,6 +147,45 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Contains("could still be read", Assert.Single(SafeFile.Losses));
     }
 
+    public static TheoryData<string, bool> Obstructed
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var kind in Obstruction.Kinds)
+            {
+                cases.Add(kind, false);
+                cases.Add(kind, true);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>Nothing that was not read is set aside or saved over: it may hold what is had nowhere else.</summary>
+    [Theory]
+    [MemberData(nameof(Obstructed))]
+    public void WhatStandsWhereTheSaveBelongsAndCannotBeReadIsNamedAndLeftAsItIs(string kind, bool isBackup)
+    {
+        SaveGoldTwice();
+        var (obstructed, other) = isBackup ? (SafeFile.BackupOf(FilePath), FilePath) : (FilePath, SafeFile.BackupOf(FilePath));
+        var otherText = File.ReadAllText(other);
+        Obstructions.Put(obstructed, kind);
+
+        Preferences.Open(DataFolder);
+        Preferences.SetInt("gold", 300);
+        Preferences.Save();
+
+        Assert.Equal(300, Preferences.GetInt("gold"));
+        var told = Assert.Single(SafeFile.Losses);
+        Assert.Contains($"{Path.GetFileName(obstructed)} {Obstruction.Words(kind)}", told);
+        Assert.Equal(!isBackup, told.Contains("go back to the save before", StringComparison.Ordinal));
+        Assert.True(Obstruction.IsUntouched(obstructed, kind));
+        Assert.Equal(otherText, File.ReadAllText(other));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
+        Assert.False(Preferences.WasMissing);
+    }
+
     [Fact]
     public void AHugeFileIsKeptButNamedInTheLogAndNoLineOfTheLogIsHuge()
     {

@@ -111,23 +111,29 @@ public sealed class FrontEndTests : IDisposable
         Assert.DoesNotContain(WidgetSurvey.Texts(), text => text.Contains("MaximilianusM"));
     }
 
+    /// <summary>Hero -1 stands for none: the slot's six places all hold "None".</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ASlotWithAHeroWhoCannotBeRebuiltIsRefusedAndLeftAsItIs(int hero)
+    [InlineData(0, "Knight Errant", SaveManager.PartyUnknown)]
+    [InlineData(1, "Knight Errant", SaveManager.PartyUnknown)]
+    [InlineData(-1, PrefKeys.NoClass, SaveManager.PartyMissing)]
+    public void ASlotWithAHeroWhoCannotBeRebuiltOrWithNoHeroIsRefusedAndLeftAsItIs(int hero, string stored, string told)
     {
         NewGame.Begin(1, isZQ: false);
-        Preferences.SetString(PrefKeys.UnitClass(0), "Knight");
-        Preferences.SetString(PrefKeys.UnitClass(hero), "Knight Errant");
+        if (hero >= 0)
+        {
+            Preferences.SetString(PrefKeys.UnitClass(0), "Knight");
+            Preferences.SetString(PrefKeys.UnitClass(hero), stored);
+        }
+
         Preferences.SetString(PrefKeys.OccupyStatus, "true");
         Preferences.SetInt(PrefKeys.ActiveSlot, 2);
 
         Launch();
         Follow("Load Game", "Slot 1", "Load");
 
-        AssertShown(SaveManager.PartyUnknown);
-        var slotClass = Preferences.GetString(PrefKeys.UnitClass(hero, 1));
-        Assert.Equal((2, "Knight Errant"), (Preferences.GetInt(PrefKeys.ActiveSlot), slotClass));
+        AssertShown(told);
+        var slotClass = Preferences.GetString(PrefKeys.UnitClass(Math.Max(hero, 0), 1));
+        Assert.Equal((2, stored), (Preferences.GetInt(PrefKeys.ActiveSlot), slotClass));
     }
 
     [Fact]
@@ -186,7 +192,7 @@ public sealed class FrontEndTests : IDisposable
         Follow("Load");
 
         Assert.Equal(SceneNames.ChooseSaveToLoad, Stage.SceneName);
-        Assert.DoesNotContain("Damaged Save", WidgetSurvey.Texts());
+        Assert.DoesNotContain(DamageNotice.Title, WidgetSurvey.Texts());
     }
 
     [Fact]

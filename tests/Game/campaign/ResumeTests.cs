@@ -55,7 +55,9 @@ public sealed class ResumeTests
 
         Resume(game);
 
-        Assert.Contains(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
+        Assert.Equal(
+            $"The saved battle was damaged, and is kept as Keepbook.txt.damaged1 in {game.DataFolder}."
+                + InGameSaveManager.StartsAfresh, Assert.Single(Notices()));
         Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
         Assert.Equal(Hero(0).GetFullHP(), Hero(0).HP);
     }
@@ -94,17 +96,74 @@ public sealed class ResumeTests
         Resume(game);
 
         Assert.Equal(3, Hero(0).HP);
-        Assert.Contains(InGameSaveManager.SnapshotFromBackupMessage, WidgetSurvey.Texts());
+
+        // One notice, in the battle, says what became of the snapshot; the menu says nothing more of it.
+        var told = Assert.Single(Notices());
+        Assert.EndsWith(InGameSaveManager.GoesOnFromBackup, told);
+        Assert.StartsWith(damage == "deleted" ? "The saved battle was missing." : "The saved battle ", told);
+        Assert.Empty(Notices("The file of battles"));
+        Assert.Empty(SafeFile.Losses);
         Assert.Equal(damage != "deleted", File.Exists(Snapshot + ".damaged1"));
         game.EndTurn();
         KeepbookFormat.Deserialize(File.ReadAllText(SafeFile.BackupOf(Snapshot)), out var integrity);
         Assert.Equal(KeepbookIntegrity.Whole, integrity);
     }
 
+    [Fact]
+    public void ADamagedSnapshotWhoseBackupIsOfAnotherLevelSaysBothInOneNoticeAndStartsAfresh()
+    {
+        using var game = TestGame.Battle(Board);
+        SnapshotTwice(game);
+        var backup = SafeFile.BackupOf(Snapshot);
+        File.WriteAllText(backup, AsAnotherVersion(File.ReadAllText(backup), OnAnotherLevel));
+        File.WriteAllText(Snapshot, "damaged");
+
+        Resume(game);
+
+        Assert.Equal(
+            $"The saved battle was damaged, and is kept as Keepbook.txt.damaged1 in {game.DataFolder}. The copy saved "
+                + "before it was fought on another level." + InGameSaveManager.StartsAfresh, Assert.Single(Notices()));
+        Assert.Empty(Notices("The file of battles"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstructions.Kinds), MemberType = typeof(Obstructions))]
+    public void ASnapshotThatCannotBeReadIsLeftAsItIsAndTheBattleGoesOnFromItsBackup(string kind)
+    {
+        using var game = TestGame.Battle(Board);
+        SnapshotTwice(game);
+        File.Delete(Snapshot);
+        var backup = File.ReadAllText(SafeFile.BackupOf(Snapshot));
+
+        Obstructions.Put(Snapshot, kind);
+        Resume(game);
+        game.EndTurn();
+
+        Assert.Equal(3, Hero(0).HP);
+        Assert.Contains($"Keepbook.txt {Obstruction.Words(kind)}", Assert.Single(Notices("The file of battles")));
+        var told = Assert.Single(Notices());
+        Assert.StartsWith("The saved battle could not be read, since Keepbook.txt", told);
+        Assert.EndsWith(InGameSaveManager.GoesOnFromBackup, told);
+        Assert.True(Obstruction.IsUntouched(Snapshot, kind));
+        Assert.Equal(backup, File.ReadAllText(SafeFile.BackupOf(Snapshot)));
+        Assert.False(File.Exists(Snapshot + ".damaged1"));
+    }
+
     [Theory]
     [InlineData("unknown hero", "The saved battle holds Frost Wyrm, whom this version does not know.")]
     [InlineData("off the board", "The saved battle puts a unit on a tile that this version's board lacks.")]
     [InlineData("another level", "The saved battle was fought on another level.")]
+    [InlineData("an enemy of side 7", "The saved battle holds Test Dummy of a side that this level does not have.")]
+    [InlineData("a hero of side 7", "The saved battle holds Test Fighter of a side that this level does not have.")]
+    [InlineData("a hero in place 7",
+        "The saved battle holds Test Fighter in the party's place 7, which a party of 6 lacks.")]
+    [InlineData("a hero in place -1",
+        "The saved battle holds Test Fighter in the party's place -1, which a party of 6 lacks.")]
+    [InlineData("one hero on two tiles", "The saved battle puts Test Fighter of the party's place 0 on two tiles.")]
+    [InlineData("no enemy left",
+        "The saved battle holds no unit on one of the battle's sides, which would end it at once.")]
+    [InlineData("an enemy at 0 HP", "The saved battle holds Test Dummy with no life left, standing on the board.")]
+    [InlineData("a hero at -5 HP", "The saved battle holds Test Archer with no life left, standing on the board.")]
     public void ABattleThatNeitherCopyCanRebuildWholeStartsAfreshAndSaysWhy(string damage, string told)
     {
         using var game = TestGame.Battle(Board);
@@ -112,18 +171,54 @@ public sealed class ResumeTests
         game.EndTurn();
         foreach (var copy in new[] { Snapshot, SafeFile.BackupOf(Snapshot) })
         {
-            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), damage switch
-            {
-                "unknown hero" => UnknownHero,
-                "off the board" => HeroOffTheBoard,
-                _ => OnAnotherLevel,
-            }));
+            File.WriteAllText(copy, AsAnotherVersion(File.ReadAllText(copy), Misfit(damage)));
         }
 
         Resume(game);
 
-        Assert.Contains(told + InGameSaveManager.StartsAfresh, WidgetSurvey.Texts());
+        Assert.Equal(told + InGameSaveManager.StartsAfresh, Assert.Single(Notices()));
         Assert.Equal((1, 5), (GameControlTB.roundCounter, UnitControl.GetAllUnit().Count));
+    }
+
+    /// <summary>A snapshot that reads, but whose battle is not one that this version's level can hold.</summary>
+    private static Action<Dictionary<string, object>> Misfit(string damage) => damage switch
+    {
+        "unknown hero" => UnknownHero,
+        "off the board" => HeroOffTheBoard,
+        "another level" => OnAnotherLevel,
+        "an enemy of side 7" => table => table[PrefKeys.Tile(6).FactionID] = 7,
+        "a hero of side 7" => table => table[PrefKeys.Tile(0).FactionID] = 7,
+        "a hero in place 7" => table => table[PrefKeys.Tile(0).UnitNum] = 7,
+        "a hero in place -1" => table => table[PrefKeys.Tile(0).UnitNum] = -1,
+        "one hero on two tiles" => table => MoveTile(table, 0, 3, keepFirst: true),
+        "no enemy left" => table => table[PrefKeys.Tile(6).OccupiedStatus] = table[PrefKeys.Tile(7).OccupiedStatus] = 0,
+        "an enemy at 0 HP" => table => table[PrefKeys.Tile(7).HP] = 0,
+        _ => table => table[PrefKeys.Tile(1).HP] = -5,
+    };
+
+    [Fact]
+    public void WhatTheSnapshotHoldsUnderNumbersThatThisVersionLacksIsLeftOutAndNamedOnce()
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        var (hero, monster) = (PrefKeys.Tile(0), PrefKeys.Tile(6));
+        File.WriteAllText(Snapshot, AsAnotherVersion(File.ReadAllText(Snapshot), table =>
+        {
+            (table[hero.ActiveEffects.Count], table[hero.ActiveEffects.ID(0)]) = (1, 9001);
+            (table[monster.CollectibleEffects.Count], table[monster.CollectibleEffects.ID(0)]) = (1, 9002);
+            var ability = Enumerable.Range(0, 99).First(index => !table.ContainsKey(hero.AbilityUseLimit(index)));
+            (table[hero.AbilityUseLimit(ability)], table[hero.AbilityID(ability)]) = (1, 9003);
+            (table[PrefKeys.PerkLockStatus(9004)], table[PrefKeys.PerkLockStatus(9005)]) = (1, 0);
+        }));
+
+        Resume(game, relaunched: () => SnapshotIds.RetiredName = (list, id) => id == 9001 ? "Old Hex" : null);
+        game.EndTurn();
+
+        Assert.Equal(
+            "The saved battle holds abilities, pickups' effects or perks that this version of the game does not have, and "
+                + "goes on without them: Old Hex (ability 9001), ability 9003, perk 9004, pickup 9002.",
+            Assert.Single(Notices()));
+        Assert.Equal(3, GameControlTB.roundCounter);
     }
 
     /// <summary>Another version may store numbers as other kinds than this one does; they are read for what they hold.</summary>
@@ -145,7 +240,7 @@ public sealed class ResumeTests
         Resume(game);
 
         Assert.Equal((2, 3), (Hero(0).HP, GameControlTB.roundCounter));
-        Assert.DoesNotContain(InGameSaveManager.SnapshotFromBackupMessage, WidgetSurvey.Texts());
+        Assert.Empty(Notices());
         Assert.False(File.Exists(Snapshot + ".damaged1"));
     }
 
@@ -162,7 +257,7 @@ public sealed class ResumeTests
 
         Assert.Equal(3, Hero(0).HP);
         Assert.False(File.Exists(Snapshot + ".damaged1"));
-        Assert.DoesNotContain(InGameSaveManager.SnapshotLostMessage, WidgetSurvey.Texts());
+        Assert.Empty(Notices());
     }
 
     [Fact]
@@ -526,6 +621,15 @@ public sealed class ResumeTests
 
     private static UnitTB Hero(int slot) => Party.Heroes()[slot]!;
 
+    /// <summary>What the battle told of its snapshot, line by line on the screen; or the notice of the file's saves.</summary>
+    internal static List<string> Notices(string opening = "The saved battle ")
+    {
+        var shown = WidgetSurvey.Texts();
+        return opening == "The saved battle " && UILumo.instance.saveMgr.Told is { } told
+            ? told.Split(". ").All(line => shown.Exists(text => text.Contains(line, StringComparison.Ordinal))) ? [told] : []
+            : [.. shown.Where(text => text.StartsWith(opening, StringComparison.Ordinal)).Distinct()];
+    }
+
     /// <summary>The backup holds the hero at 3 HP, the snapshot itself at 2.</summary>
     private static void SnapshotTwice(TestGame game)
     {
@@ -550,16 +654,26 @@ public sealed class ResumeTests
         table[PrefKeys.BattleLevelInProgress] = "C9Q9R9";
 
     /// <summary>The first hero's keys moved to a tile beyond the last of the board, as on a larger board.</summary>
-    private static void HeroOffTheBoard(Dictionary<string, object> table)
+    private static void HeroOffTheBoard(Dictionary<string, object> table) =>
+        MoveTile(table, 0, GridManager.GetAllTiles().Count + 4, keepFirst: false);
+
+    /// <summary>Gives one tile's keys to another, and leaves the first tile as it was or empty.</summary>
+    private static void MoveTile(Dictionary<string, object> table, int from, int to, bool keepFirst)
     {
-        var (from, to) = (PrefKeys.Tile(0).Prefix + " ", PrefKeys.Tile(GridManager.GetAllTiles().Count + 4).Prefix + " ");
-        foreach (var key in table.Keys.Where(key => key.StartsWith(from, StringComparison.Ordinal)).ToList())
+        var (fromKeys, toKeys) = (PrefKeys.Tile(from).Prefix + " ", PrefKeys.Tile(to).Prefix + " ");
+        foreach (var key in table.Keys.Where(key => key.StartsWith(fromKeys, StringComparison.Ordinal)).ToList())
         {
-            table[to + key[from.Length..]] = table[key];
-            table.Remove(key);
+            table[toKeys + key[fromKeys.Length..]] = table[key];
+            if (!keepFirst)
+            {
+                table.Remove(key);
+            }
         }
 
-        table[PrefKeys.Tile(0).OccupiedStatus] = 0;
+        if (!keepFirst)
+        {
+            table[PrefKeys.Tile(from).OccupiedStatus] = 0;
+        }
     }
 
     internal static void Resume(

@@ -80,8 +80,10 @@ public sealed class StoredRangeTests
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 30);
         Assert.Equal((3, 2), (Party.Heroes()[0]!.HP, GameControlTB.roundCounter));
         var shown = Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Contains($"The saved battle holds {shown} for \"{key}\", which is beyond what this version of the game can hold."
-            + InGameSaveManager.GoesOnFromBackup, WidgetSurvey.Texts());
+        var told = Assert.Single(ResumeTests.Notices());
+        Assert.StartsWith($"The saved battle holds {shown} for \"{key}\", which is beyond what this version of the game can hold.",
+            told);
+        Assert.EndsWith(InGameSaveManager.GoesOnFromBackup, told);
         Assert.True(File.Exists(Snapshot + ".damaged1"));
     }
 

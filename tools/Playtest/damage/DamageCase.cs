@@ -1,7 +1,8 @@
 namespace Sixfold.Playtest;
 
 /// <summary>One way of spoiling a data folder: some of its files, in some ways, and perhaps the folder itself.</summary>
-internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files, FolderHarm Folder = FolderHarm.None)
+internal sealed record DamageCase(
+    string Name, (string File, Harm Harm)[] Files, FolderHarm Folder = FolderHarm.None, Misfit? Misfit = null)
 {
     /// <summary>Each file in each way, both copies of a save and both saves in the same way, and a few mixtures.</summary>
     public static List<DamageCase> All()
@@ -25,6 +26,7 @@ internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files,
             new("full disk", [], FolderHarm.FullDisk),
             Of(FolderHarm.ReadOnly, (preferences, Harm.HalfWritten)),
             Of(FolderHarm.FullDisk, (snapshot, Harm.HalfWritten)),
+            .. Misfit.Cases(),
         ];
         return cases;
     }
@@ -33,7 +35,8 @@ internal sealed record DamageCase(string Name, (string File, Harm Harm)[] Files,
     /// Whether the file still holds all it held: untouched, with entries added or written otherwise as another version might.
     /// </summary>
     public bool Spares(string file) =>
-        Array.TrueForAll(Files, each => each.File != file || SaveDamage.KeepsWhatItHolds(each.Harm));
+        Array.TrueForAll(Files, each => each.File != file || SaveDamage.KeepsWhatItHolds(each.Harm))
+        && Misfit?.Files.Contains(file) != true;
 
     /// <summary>The slot's battle is on a level that this version does not have, so it cannot be resumed, only kept.</summary>
     public bool IsBattleElsewhere => Array.Exists(Files, each => each == (SaveDamage.Preferences, Harm.UnknownLevel));

@@ -19,6 +19,9 @@ internal sealed record DamageResult(
 /// <summary>Damages a copy of the prepared save, launches the game on it, and loads its slot as a player would.</summary>
 internal static class DamageRun
 {
+    /// <summary>How the load screen begins the words with which it refuses a slot.</summary>
+    private const string Refused = "This save holds";
+
     /// <param name="keep">A folder in which to leave a copy of each damaged data folder, for the real program.</param>
     public static DamageResult Attempt(PreparedSave save, DamageCase damage, string? keep = null)
     {
@@ -30,8 +33,12 @@ internal static class DamageRun
             Array.ForEach(damage.Files, each => SaveDamage.Apply(folder, each.File, each.Harm, rng));
             if (keep is not null)
             {
-                PreparedSave.CopyFiles(folder, Directory.CreateDirectory(Path.Combine(keep, damage.Name)).FullName);
+                var kept = Directory.CreateDirectory(Path.Combine(keep, damage.Name)).FullName;
+                PreparedSave.CopyFiles(folder, kept);
+                damage.Misfit?.Change(kept);
             }
+
+            damage.Misfit?.Change(folder);
 
             var before = damage.Folder == FolderHarm.None ? [] : Contents(folder);
             if (!SaveDamage.Spoil(folder, damage.Folder))
@@ -39,7 +46,14 @@ internal static class DamageRun
                 return new(damage.Name, false, "", "", "", "this machine cannot make the folder refuse writes", IsSkipped: true);
             }
 
+            damage.Misfit?.BeforeLaunch(folder);
             var result = Judge(save, damage, Load(save.Seed, folder, isWriting: damage.Folder != FolderHarm.None));
+            SafeFile.Opening = _ => { };
+            if (damage.Misfit?.IsKept is { } isKept && !isKept(folder))
+            {
+                result = result with { Fault = "what could not be read was set aside or replaced" };
+            }
+
             SaveDamage.Mend(folder, damage.Folder);
             return damage.Folder != FolderHarm.None && !before.IsSubsetOf(Contents(folder))
                 ? result with { Fault = "a write that failed lost a file that was on disk" }
@@ -91,7 +105,17 @@ internal static class DamageRun
             game.RunFrames(2);
             Listen(game, hands, told);
             hands.Click($"Slot {PreparedSave.Set.FirstSlot}");
-            menu.Go("Load");
+            hands.Click("Load");
+            game.RunFrames(2);
+            if (WidgetSurvey.Texts().FirstOrDefault(text => text.StartsWith(Refused, StringComparison.Ordinal)) is { } refusal)
+            {
+                // The slot is left as it was, its battle with it.
+                told.Add(refusal);
+                return new(true, told, campaign, null, null, IsKept: true);
+            }
+
+            game.RunUntil(() => Stage.SceneName != SceneNames.LoadMenu, seconds: 60);
+            game.RunFrames(2);
             if (Stage.SceneName != SceneNames.ChooseSaveToLoad)
             {
                 return new(true, told, campaign, null, null);
@@ -133,9 +157,14 @@ internal static class DamageRun
     /// <summary>Notes what the notices and the battle's messages say, and closes the notices.</summary>
     private static void Listen(HeadlessGame game, Hands hands, List<string> told)
     {
-        told.AddRange(WidgetSurvey.Texts().Where(text => !told.Contains(text)
-            && (text.EndsWith(InGameSaveManager.GoesOnFromBackup, StringComparison.Ordinal)
-                || text.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))));
+        // The battle shows its notice a sentence a line.
+        if (Stage.Find<InGameSaveManager>()?.Told is { } battle
+            && WidgetSurvey.Texts().Exists(shown => battle.StartsWith(shown, StringComparison.Ordinal))
+            && battle.Replace(game.DataFolder, "the data folder", StringComparison.Ordinal) is var shownBattle
+            && !told.Contains(shownBattle))
+        {
+            told.Add(shownBattle);
+        }
         var notices = Stage.FindAll<DamageNotice>().Select(notice => notice.notice)
             .Concat(Stage.FindAll<WriteFailureNotice>().Select(notice => notice.notice))
             .Concat(Stage.FindAll<LoadFailureNotice>().Select(notice => notice.notice))
@@ -171,6 +200,11 @@ internal static class DamageRun
             : damage.IsBattleElsewhere && !seen.IsKept ? "the battle on a level this version lacks was not kept in its slot"
             : damage.IsBattleElsewhere && seen.Told.Count == 0 ? "the battle cannot be resumed, without a word to the player"
             : isCampaignAvoidable || isBattleAvoidable ? "it loses what a whole copy on disk still held"
+            : damage.Misfit is { } misfit && !seen.Told.Exists(told => told.Contains(misfit.MustTell, StringComparison.Ordinal))
+                ? $"the player is not told \"{misfit.MustTell}\""
+            : seen.Told.Exists(told => told.EndsWith(InGameSaveManager.GoesOnFromBackup, StringComparison.Ordinal))
+                && seen.Told.Exists(told => told.EndsWith(InGameSaveManager.StartsAfresh, StringComparison.Ordinal))
+                ? "the player is told both that the battle goes on and that it starts afresh"
             : (campaignLost != DamageResult.Nothing || battleLost != DamageResult.Nothing) && seen.Told.Count == 0
                 ? "it loses something without a word to the player"
             : RangeDamage.Fault(damage, seen.Told);

@@ -3,6 +3,8 @@ namespace Sixfold.Game;
 /// <summary>Tells the player, once, what damaged save files have cost and where they were kept.</summary>
 public sealed class DamageNotice : Component
 {
+    public const string Title = "Your Saves";
+
     public SceneObject notice = null!;
     public Label message = null!;
 

@@ -43,10 +43,10 @@ public sealed class SaveDialog : Component
         {
             sManager.SaveNewSlot(activeSlotNum);
         }
-        else if (!sManager.LoadDataFromSave(activeSlotNum))
+        else if (sManager.LoadDataFromSave(activeSlotNum) is { } refusal)
         {
             ReturnToBaseInstructions();
-            dialogText.Text = SaveManager.PartyUnknown;
+            dialogText.Text = refusal;
         }
     }
 

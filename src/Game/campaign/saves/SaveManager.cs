@@ -15,6 +15,8 @@ public sealed class SaveManager : Component
     public const string PartyUnknown =
         "This save holds heroes of a class that this version does not know. The save is kept as it is.";
 
+    public const string PartyMissing = "This save holds no heroes, so it cannot be played. The save is kept as it is.";
+
     public void SaveNewSlot(int slotNum)
     {
         NewGame.Begin(slotNum, isZQ);
@@ -23,16 +25,23 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>
-    /// False, with nothing changed, when a hero of the slot cannot be rebuilt from its stored class, as when another version
-    /// of the game has classes that this one lacks: played on without him, the slot would lose him at its next save, and the
-    /// heroes after him would take his place and his stats.
+    /// Why the slot cannot be loaded, with nothing changed; null when it was. A hero of the slot may not be rebuilt from
+    /// his stored class, as when another version of the game has classes that this one lacks: played on without him, the
+    /// slot would lose him at its next save, and the heroes after him would take his place and his stats. A slot may also
+    /// hold no hero at all.
     /// </summary>
-    public bool LoadDataFromSave(int slotNum)
+    public string? LoadDataFromSave(int slotNum)
     {
-        if (StoredParty(slotNum) is not { Count: > 0 } party)
+        if (StoredParty(slotNum) is not { } party)
         {
             Log.Warning($"A hero of slot {slotNum} cannot be rebuilt from its stored class, so the slot is left as it is.");
-            return false;
+            return PartyUnknown;
+        }
+
+        if (party.Count == 0)
+        {
+            Log.Warning($"Slot {slotNum} holds no hero, so the slot is left as it is.");
+            return PartyMissing;
         }
 
         Preferences.SetInt(PrefKeys.ActiveSlot, slotNum);
@@ -45,7 +54,7 @@ public sealed class SaveManager : Component
         }
 
         SceneFlow.GoTo(this, levelToLoad, fadeOutScreen);
-        return true;
+        return null;
     }
 
     public IEnumerable<Wait> WaitForFadeOutAndChangeLevel(float waitTime) => SceneFlow.FadeAndLoad(fadeOutScreen, waitTime);

@@ -6,7 +6,9 @@ namespace Sixfold.Game;
 /// </summary>
 public static class BattleRecovery
 {
-    /// <summary>Also reads the snapshot file at launch, so that the player hears of its damage in the menu.</summary>
+    /// <summary>
+    /// Also reads the snapshot file at launch, so that the player hears in the menu when it cannot be read at all.
+    /// </summary>
     public static void Run()
     {
         var slots = SlotsWithSnapshots().ToList();
@@ -30,7 +32,8 @@ public static class BattleRecovery
                 Preferences.SetInt(PrefKeys.IsBattleInProgressOf(slot), 1);
                 Preferences.SetString(PrefKeys.BattleLevelInProgressOf(slot), level);
                 Log.Warning($"The battle in progress of slot {slot} was recovered from its snapshot.");
-                SafeFile.Losses.Add($"The battle in progress of slot {slot} was kept whole in its own file, and can be resumed.");
+                SafeFile.Losses.Add($"The battle in progress of slot {slot} is still held by the file of battles in progress, "
+                    + "and can be resumed.");
             }
         }
     }

@@ -15,6 +15,9 @@ public static class FilePrefs
     /// <summary>The file was damaged or missing, and the table came from the backup.</summary>
     private static bool isBackupTable;
 
+    private static string? newestFault;
+    private static bool isWriteRefused;
+
     /// <summary>The name of the file in the data folder.</summary>
     public const string FileName = "Keepbook.txt";
 
@@ -59,20 +62,24 @@ public static class FilePrefs
         Table.GetValueOrDefault(key) is { } stored ? StoredValue.As<string>(stored) as string : null;
 
     /// <summary>
-    /// Makes sure that the keys under the prefix pass the check, taking them from the backup when the file's do not. False
-    /// when neither holds them whole. A file that fails is kept aside, as a damaged one is, so that it never replaces the
-    /// backup; the keys of other slots stay in the table and reach the next file.
+    /// Makes sure that the keys under the prefix pass the check, which names what is wrong with them, taking them from the
+    /// backup when the file's do not. False when neither holds them whole. A file that fails is kept aside, as a damaged
+    /// one is, so that it never replaces the backup; the keys of other slots stay in the table and reach the next file.
     /// </summary>
-    public static bool Settle(string prefix, Func<IReadOnlyDictionary<string, object>, bool> isWhole, out bool isFromBackup)
+    /// <param name="replaced">
+    /// When the file's keys were replaced by the backup's: what was wrong with them and where the file is kept, in words
+    /// that follow "The saved battle".
+    /// </param>
+    public static bool Settle(
+        string prefix, Func<IReadOnlyDictionary<string, object>, string?> faultOf, out bool isFromBackup, out string? replaced)
     {
-        var isTableWhole = isWhole(Table);
-        isFromBackup = isBackupTable;
-        if (isTableWhole)
+        (isFromBackup, replaced) = (isBackupTable, null);
+        if (faultOf(Table) is not { } fault)
         {
             return true;
         }
 
-        if (backup is null || !isWhole(backup))
+        if (backup is null || faultOf(backup) is not null)
         {
             return false;
         }
@@ -84,17 +91,23 @@ public static class FilePrefs
         }
 
         isFromBackup = true;
-        if (File.Exists(FilePath))
-        {
-            SafeFile.SetAside(FilePath);
-        }
-
+        var aside = File.Exists(FilePath) ? SafeFile.SetAside(FilePath) : null;
+        replaced = aside is null ? $"{fault}." : $"{fault}. It is kept as {Path.GetFileName(aside)} in {App.DataFolder}.";
         return true;
     }
+
+    /// <summary>The table is the backup's, since the file was damaged, missing or could not be read.</summary>
+    public static bool IsFromBackup => Table is not null && isBackupTable;
 
     /// <summary>Replaces the file in one step. False when it could not be written; the table stays in memory.</summary>
     public static bool Flush()
     {
+        if (IsWriteRefused)
+        {
+            Log.Warning($"The snapshot is not written: {FilePath} or its backup could not be read, and is left as it is.");
+            return false;
+        }
+
         if (!changed || SafeFile.Write(FilePath, KeepbookFormat.Serialize(Table)))
         {
             return true;
@@ -119,30 +132,38 @@ public static class FilePrefs
     }
 
     /// <summary>
+    /// What became of the newest file, in words that follow "The saved battle": "was missing", "was damaged, and is kept
+    /// as …". Null when it was read whole. The battle that is resumed tells the player.
+    /// </summary>
+    public static string? NewestFault => Table is not null ? newestFault : null;
+
+    /// <summary>The file or its backup could not be read at all, and the store writes nothing over them in this run.</summary>
+    public static bool IsWriteRefused => Table is not null && isWriteRefused;
+
+    /// <summary>
     /// The file's table, or its backup's when the file is damaged or missing. Either may hold another level's board, which
     /// only the battle can tell.
     /// </summary>
     private static Dictionary<string, object> Load()
     {
-        var older = Read(SafeFile.BackupOf(FilePath), out var backupIntegrity);
+        var older = Read(SafeFile.BackupOf(FilePath), out var backupIntegrity, out var backupRefusal);
         var usableBackup = backupIntegrity == KeepbookIntegrity.Damaged ? null : older;
-        var newest = Read(FilePath, out var integrity);
-        WrittenAt = SafeFile.WrittenAt(FilePath);
+        var newest = Read(FilePath, out var integrity, out var refusal);
+        (WrittenAt, newestFault, isWriteRefused) = (SafeFile.WrittenAt(FilePath), null, false);
+        TellOfRefusal(
+            [.. new[] { (FileName, refusal), (FileName + ".bak", backupRefusal) }.Where(each => each.Item2 is not null)
+                .Select(each => $"{each.Item1} {each.Item2}")]);
         if (newest is not null && integrity != KeepbookIntegrity.Damaged)
         {
             backup = usableBackup;
             return newest;
         }
 
-        if (newest is not null)
-        {
-            var keptAs = SafeFile.SetAside(FilePath) is { } aside ? $"kept as {Path.GetFileName(aside)}" : "left where it is";
-            SafeFile.Losses.Add($"The file of battles in progress was damaged. It is {keptAs} in {App.DataFolder}. "
-                + (usableBackup is null
-                    ? "A battle in progress that cannot be read from it starts afresh."
-                    : "A battle in progress goes on from its backup, which is a turn older."));
-        }
-
+        newestFault = refusal is not null ? $"could not be read, since {FileName} {refusal}"
+            : newest is null ? "was missing"
+            : SafeFile.SetAside(FilePath) is { } aside
+                ? $"was damaged, and is kept as {Path.GetFileName(aside)} in {App.DataFolder}"
+            : $"was damaged, and is left as it is in {App.DataFolder}";
         if (usableBackup is null)
         {
             return newest ?? [];
@@ -152,9 +173,21 @@ public static class FilePrefs
         return usableBackup;
     }
 
-    private static Dictionary<string, object>? Read(string path, out KeepbookIntegrity integrity)
+    /// <summary>Leaves what it could not read as it is, writes nothing over it, and says so at once.</summary>
+    private static void TellOfRefusal(List<string> refused)
+    {
+        if (refused.Count > 0)
+        {
+            isWriteRefused = true;
+            SafeFile.Losses.Add($"The file of battles in progress could not be read: in {App.DataFolder}, "
+                + $"{string.Join(" and ", refused)}. The game leaves it as it is and saves no battle over it, so no battle "
+                + "in progress is saved until the game starts again with that put right.");
+        }
+    }
+
+    private static Dictionary<string, object>? Read(string path, out KeepbookIntegrity integrity, out string? refusal)
     {
         integrity = KeepbookIntegrity.Damaged;
-        return SafeFile.Read(path, LargestFile) is { } text ? KeepbookFormat.Deserialize(text, out integrity) : null;
+        return SafeFile.Read(path, LargestFile, out refusal) is { } text ? KeepbookFormat.Deserialize(text, out integrity) : null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sixfold.Game;
 
 // Rebuilding a battle from its snapshot.
@@ -8,12 +10,20 @@ public sealed partial class InGameSaveManager
 
     private SnapshotSource source = SnapshotSource.File;
 
+    /// <summary>What the last rebuild left out, for this version lacks it.</summary>
+    private SnapshotIds unknownIds = new();
+
     public void LoadBattleInProgress()
     {
         GameControlTB.roundCounter = FilePrefs.GetInt(PrefKeys.RoundCounter);
         GameControlTB.instance.goldCollectedInPlay = FilePrefs.GetInt(PrefKeys.GoldCollectedInPlay);
         GameControlTB.instance.pointGain = FilePrefs.GetInt(PrefKeys.PointGainInPlay);
         Rebuild(SnapshotSource.File);
+        if (unknownIds.Words() is { } lacking)
+        {
+            notice = notice is null ? lacking : $"{notice} {lacking}";
+        }
+
         UILumo.instance.uiHUD.Show();
         awaitingRestore = false;
     }
@@ -21,7 +31,7 @@ public sealed partial class InGameSaveManager
     /// <summary>Replaces the units, pickups, patrol counters and perks of the battle with those that a store holds.</summary>
     public void Rebuild(SnapshotSource store)
     {
-        source = store;
+        (source, unknownIds) = (store, new SnapshotIds());
         var controller = GameControlTB.instance;
         controller.battleLoadedFromSave = true;
         Log.Info("Load Battle In Progress Entered");
@@ -119,7 +129,8 @@ public sealed partial class InGameSaveManager
     /// <summary>Older snapshots hold no ground effects, and the ground is as the level lays it.</summary>
     private void RestoreGroundEffects(Tile tile, TileKeys keys)
     {
-        foreach (var (effect, turnsToRound) in SavedEffects(keys.GroundEffects, AbilityManagerTB.GetUnitAbility))
+        var ground = SavedEffects(keys.GroundEffects, AbilityManagerTB.GetUnitAbility, SnapshotIds.Abilities);
+        foreach (var (effect, turnsToRound) in ground)
         {
             tile.RestoreAbility(effect, turnsToRound ?? Effect.TurnsPerRound);
         }
@@ -134,6 +145,7 @@ public sealed partial class InGameSaveManager
     {
         var menu = UILumo.instance.uiPerkMenu;
         var perks = Perks();
+        NoteUnknownPerks(perks);
         for (var index = 0; index < perks.Count; index++)
         {
             var perk = perks[index];
@@ -149,6 +161,26 @@ public sealed partial class InGameSaveManager
             perk.evoked = true;
             menu.UpdatePerkInfo();
             menu.UpdateAllPerkButtons();
+        }
+    }
+
+    /// <summary>The perks that the snapshot holds unlocked under numbers that this version does not give any perk.</summary>
+    private void NoteUnknownPerks(List<PerkTB> perks)
+    {
+        var (prefix, suffix) = (PrefKeys.PerkLockStatus(0)[..^" 0 Lock Status".Length] + " ", " Lock Status");
+        if (source != SnapshotSource.File || !PerkManagerTB.instance.Exists())
+        {
+            return;
+        }
+
+        foreach (var (key, _) in FilePrefs.Entries.Where(entry => StoredValue.As<int>(entry.Value) is 1))
+        {
+            if (key.StartsWith(prefix, StringComparison.Ordinal) && key.EndsWith(suffix, StringComparison.Ordinal)
+                && int.TryParse(key[prefix.Length..^suffix.Length], CultureInfo.InvariantCulture, out var id)
+                && !perks.Exists(perk => perk.ID == id))
+            {
+                unknownIds.Note(SnapshotIds.Perks, id);
+            }
         }
     }
 }

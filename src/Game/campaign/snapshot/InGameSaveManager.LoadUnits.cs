@@ -33,10 +33,10 @@ public sealed partial class InGameSaveManager
             RestorePartySlot(unit, source.GetInt(keys.UnitNum));
         }
 
-        var abilityEffects = SavedEffects(keys.ActiveEffects, AbilityManagerTB.GetUnitAbility);
+        var abilityEffects = SavedEffects(keys.ActiveEffects, AbilityManagerTB.GetUnitAbility, SnapshotIds.Abilities);
 
         // Older snapshots number no pickup's effect: they hold -1 for each, which names none.
-        var pickupEffects = SavedEffects(keys.CollectibleEffects, PickupEffect);
+        var pickupEffects = SavedEffects(keys.CollectibleEffects, PickupEffect, SnapshotIds.Pickups);
         var charmed = abilityEffects.Exists(each => each.Effect.effectAttrs.Exists(Charms));
         if (unit.factionID != Faction.PartyID || unit.factionSwitched || charmed)
         {
@@ -75,11 +75,18 @@ public sealed partial class InGameSaveManager
         for (var index = 0; source.Has(keys.AbilityUseLimit(index)); index++)
         {
             // A unit's abilities may be listed otherwise in a later version of its data. Older snapshots hold no ids.
-            var ability = source.Has(keys.AbilityID(index))
-                ? unit.unitAbilityList.Find(each => each.ID == source.GetInt(keys.AbilityID(index)))
+            var id = source.Has(keys.AbilityID(index)) ? source.GetInt(keys.AbilityID(index)) : (int?)null;
+            var ability = id is { } known
+                ? unit.unitAbilityList.Find(each => each.ID == known)
                 : unit.unitAbilityList.ElementAtOrDefault(index);
             if (ability is null)
             {
+                // One that this version has, but that the unit's data no longer gives it, leaves without a word.
+                if (id is { } lacking && AbilityManagerTB.GetUnitAbility(lacking) is null)
+                {
+                    unknownIds.Note(SnapshotIds.Abilities, lacking);
+                }
+
                 continue;
             }
 
@@ -95,14 +102,20 @@ public sealed partial class InGameSaveManager
         : UILumo.instance.collectableList.FirstOrDefault(pickup => pickup.effect.ID == id)?.EffectCopy();
 
     /// <summary>A unit's lasting effects of one list as they stood, leaving out those that this version does not know.</summary>
-    private List<(T Effect, int? TurnsToRound)> SavedEffects<T>(EffectKeys keys, Func<int, T?> find)
+    private List<(T Effect, int? TurnsToRound)> SavedEffects<T>(EffectKeys keys, Func<int, T?> find, string list)
         where T : Effect
     {
         List<(T, int?)> effects = [];
         for (var index = 0; index < source.GetInt(keys.Count); index++)
         {
-            if (find(source.GetInt(keys.ID(index))) is not { } effect)
+            var id = source.GetInt(keys.ID(index));
+            if (find(id) is not { } effect)
             {
+                if (id >= 0)
+                {
+                    unknownIds.Note(list, id);
+                }
+
                 continue;
             }
 

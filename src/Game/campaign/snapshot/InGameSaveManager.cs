@@ -1,19 +1,26 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Sixfold.Game;
 
 /// <summary>Writes a snapshot of the battle after every computer turn, and rebuilds the battle from it.</summary>
 public sealed partial class InGameSaveManager : Component
 {
-    public const string SnapshotLostMessage = Unreadable + StartsAfresh;
     public const string StartsAfresh = " The level starts afresh.";
-    public const string SnapshotFromBackupMessage = "The saved battle was damaged." + GoesOnFromBackup;
     public const string GoesOnFromBackup = " It goes on from the copy saved before it, a turn earlier.";
+    public const string GoesOnFromWhatIsLeft = " It goes on from what could still be read of it.";
 
-    private const string Unreadable = "The saved battle could not be read.";
+    private const string SavedBattle = "The saved battle ";
+    private const string Unreadable = "could not be read";
 
-    /// <summary>What the player is told once the battle is under way: that the snapshot was lost, or an older one used.</summary>
+    /// <summary>
+    /// What the player is told once the battle is under way: what became of the snapshot, and whether the battle goes on
+    /// from it, from the copy before it or afresh. It is the one notice of a damaged, missing or unfit snapshot.
+    /// </summary>
     private string? notice;
+
+    /// <summary>The notice as the player was shown it, a sentence a line.</summary>
+    public string? Told { get; private set; }
 
     /// <summary>Until the rebuild, the board shows the level's opening, which must not replace the snapshot.</summary>
     private bool awaitingRestore;
@@ -28,13 +35,16 @@ public sealed partial class InGameSaveManager : Component
 
     /// <summary>
     /// Whether the table holds the active slot's battle on this board, with every value of its kind and every unit one that
-    /// can be rebuilt. A snapshot that lacks a tile or a unit's vitals, has text where a number belongs or a value beyond its
-    /// key's rule, is of another level, names a unit that this version does not know or puts one on a tile that the board
-    /// lacks, cannot be resumed.
+    /// can be rebuilt and that fits the level. A snapshot that lacks a tile or a unit's vitals, has text where a number
+    /// belongs or a value beyond its key's rule, is of another level, names a unit that this version does not know or puts
+    /// one on a tile that the board lacks, or whose units do not fit the level, cannot be resumed.
     /// </summary>
     public static bool IsSnapshotWhole(IReadOnlyDictionary<string, object> table) => FaultOf(table) is null;
 
-    /// <summary>What keeps the table's battle from being resumed, in words for the player; null when nothing does.</summary>
+    /// <summary>
+    /// What keeps the table's battle from being resumed, in words for the player that follow "The saved battle"; null when
+    /// nothing does.
+    /// </summary>
     public static string? FaultOf(IReadOnlyDictionary<string, object> table)
     {
         var slot = PrefKeys.InSlot(" ");
@@ -52,11 +62,11 @@ public sealed partial class InGameSaveManager : Component
         // The backup still holds the last battle's snapshot until this battle has been saved twice.
         if (table.GetValueOrDefault(PrefKeys.BattleLevelInProgress) is string level && level != Stage.SceneName)
         {
-            return "The saved battle was fought on another level.";
+            return "was fought on another level";
         }
 
-        var hasParty = false;
         var tileCount = GridManager.GetAllTiles().Count;
+        var units = new List<SavedUnit>();
         for (var index = 0; index < tileCount; index++)
         {
             var keys = PrefKeys.Tile(index);
@@ -73,21 +83,28 @@ public sealed partial class InGameSaveManager : Component
                     return Unreadable;
                 }
 
-                if (StoredValue.As<string>(table[keys.UnitName]) is string name && UnitResources.Find(name) is null)
+                var name = StoredValue.As<string>(table[keys.UnitName]) as string ?? "";
+                if (UnitResources.Find(name) is not { } template)
                 {
-                    return $"The saved battle holds {ColorTags.Escape(name)}, whom this version does not know.";
+                    return $"holds {ColorTags.Escape(name)}, whom this version does not know";
                 }
 
-                hasParty |= IntegerOf(table, keys.FactionID) is Faction.PartyID;
+                units.Add(new(template, IntegerOf(table, keys.FactionID)!.Value, IntegerOf(table, keys.UnitNum)!.Value,
+                    IntegerOf(table, keys.HP)!.Value));
             }
         }
 
         if (OffTheBoard(table, tileCount))
         {
-            return "The saved battle puts a unit on a tile that this version's board lacks.";
+            return "puts a unit on a tile that this version's board lacks";
         }
 
-        return hasParty && IntegerOf(table, PrefKeys.RoundCounter) is > 0 ? null : Unreadable;
+        if (!units.Exists(unit => unit.Faction == Faction.PartyID) || IntegerOf(table, PrefKeys.RoundCounter) is not > 0)
+        {
+            return Unreadable;
+        }
+
+        return SavedUnit.MisfitOf(units, LevelSides(), PerkLifeBound(table));
     }
 
     /// <summary>Names the first entry that holds what the game cannot hold there; null when there is none.</summary>
@@ -98,8 +115,8 @@ public sealed partial class InGameSaveManager : Component
             if (!PrefKeys.Rules.Admits(entry.Key, Read(entry)!))
             {
                 var shown = ColorTags.Escape(Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
-                return $"The saved battle holds {shown} for \"{ColorTags.Escape(entry.Key)}\", which is beyond what this version "
-                    + "of the game can hold.";
+                return $"holds {shown} for \"{ColorTags.Escape(entry.Key)}\", which is beyond what this version of the game "
+                    + "can hold";
             }
         }
 
@@ -115,24 +132,25 @@ public sealed partial class InGameSaveManager : Component
         }
 
         var isThisLevel = BattleInProgress.Scene == Stage.SceneName;
-        var slot = PrefKeys.InSlot(" ");
-
-        // Found before the backup's entries take the place of the file's.
-        var beyond = isThisLevel
-            ? BeyondItsRule(FilePrefs.Entries.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)
-                && IsOfItsKind(entry)))
-            : null;
-        if (isThisLevel && FilePrefs.Settle(slot, IsSnapshotWhole, out var isFromBackup))
+        var newest = FilePrefs.NewestFault is { } fault ? $"{SavedBattle}{fault}." : null;
+        if (isThisLevel && FilePrefs.Settle(PrefKeys.InSlot(" "), FaultOf, out var isFromBackup, out var replaced))
         {
             awaitingRestore = true;
-            notice = !isFromBackup ? null : beyond is null ? SnapshotFromBackupMessage : beyond + GoesOnFromBackup;
+            notice = replaced is not null ? $"{SavedBattle}{replaced}{GoesOnFromBackup}"
+                : newest is null ? null
+                : isFromBackup ? newest + GoesOnFromBackup
+                : newest + GoesOnFromWhatIsLeft;
 
             // The snapshot says where everyone stands.
             GameControlTB.instance.enableUnitPlacement = false;
         }
         else
         {
-            notice = isThisLevel ? (FaultOf(FilePrefs.Entries) ?? Unreadable) + StartsAfresh : null;
+            var why = FaultOf(FilePrefs.Entries) ?? Unreadable;
+            notice = !isThisLevel ? null
+                : newest is null ? $"{SavedBattle}{why}.{StartsAfresh}"
+                : FilePrefs.IsFromBackup ? $"{newest} The copy saved before it {why}.{StartsAfresh}"
+                : newest + StartsAfresh;
             BattleInProgress.Exists = false;
         }
     }
@@ -141,9 +159,47 @@ public sealed partial class InGameSaveManager : Component
     {
         if (notice is not null && UILumo.instance.startButtonPressed)
         {
-            UILumo.DisplayMessage(notice);
+            Log.Info(notice);
+            Told = notice;
+
+            // The battle's messages are short lines, one above the other.
+            foreach (var sentence in SentenceBreak().Split(notice))
+            {
+                UILumo.DisplayMessage(sentence);
+            }
+
             notice = null;
         }
+    }
+
+    [GeneratedRegex(@"(?<=\.)\s+(?=[A-Z])")]
+    private static partial Regex SentenceBreak();
+
+    /// <summary>
+    /// The sides that the level fields: those of the units that it sets out and spawns, its patrol's, and the players'.
+    /// A unit of another side belongs to none, and could neither act nor be beaten.
+    /// </summary>
+    private static HashSet<int> LevelSides() =>
+    [
+        Faction.PartyID,
+        .. Stage.Find<GameControlTB>(includeInactive: true)?.playerFactionID ?? [],
+        .. Stage.FindAll<UnitTB>(includeInactive: true).Select(unit => unit.factionID),
+        .. GridManager.instance.factionList.Select(faction => faction.factionID),
+        .. Stage.FindAll<PatrolManager>(includeInactive: true).Select(patrol => patrol.patrolFactionID),
+    ];
+
+    /// <summary>
+    /// The most life that the perks in force, as the snapshot holds them, could lend a unit of that template. The snapshot
+    /// stores life without it, so that a hero whom a perk keeps alive is stored at 0 or below.
+    /// </summary>
+    private static Func<UnitTB, int> PerkLifeBound(IReadOnlyDictionary<string, object> table)
+    {
+        var perks = Catalogue.Load<PerkTBListPrefab>(PerkTBListPrefab.ResourcePath)?.perkTBList ?? [];
+        var inForce = perks.FindAll(perk =>
+            perk.startingState == _StartingState.Unlocked || IntegerOf(table, PrefKeys.PerkLockStatus(perk.ID)) == 1);
+        var effects = inForce.SelectMany(perk => perk.effects).Where(effect => effect.type == _PerkTypeTB.BonusHP).ToList();
+        return template => (int)MathF.Ceiling(effects.Sum(effect =>
+            MathF.Max(0, effect.isModifier ? effect.value * template.HP : effect.value)));
     }
 
     private static List<PerkTB> Perks() => PerkManagerTB.instance.Exists() ? PerkManagerTB.GetAllPerks() : [];
