@@ -21,6 +21,8 @@ public sealed class StoredRangeTests
     [InlineData(" CampaignLevelsAvailable", "i", "99", 3)]
     [InlineData(" Gold Total", "i", "-5", 1200)]
     [InlineData(" Unit 0 LevelNum", "i", "0", 2)]
+    [InlineData(" Merc Contract Duration", "i", "-2147483648", 3)]
+    [InlineData(" u0WeaponSlotItemLevel", "i", "1000000000", 9)]
     public void APreferenceBeyondItsRangeIsDamageThatNamesTheEntry(string suffix, string kind, string text, float before)
     {
         foreach (var hasBackup in new[] { true, false })
@@ -60,6 +62,17 @@ public sealed class StoredRangeTests
     [InlineData(" Round Counter", 1_000_000_000)]
     [InlineData(" Gold Collected In Play", -1)]
     [InlineData(" Point Gain In Play", int.MaxValue)]
+    [InlineData(" Patrol Max To Appear", 1_000_000_000)]
+    [InlineData(" Patrol Arrival Turn", int.MinValue)]
+    [InlineData(" Unit Spawn Rounds Left", int.MaxValue)]
+    [InlineData(" Unit Ability 0 Cool Down", int.MinValue)]
+    [InlineData(" Unit Ability 0 Use Count", -1)]
+    [InlineData(" Unit Ability 0 Use Limit", 1_000_000_000)]
+    [InlineData(" Unit Active Ability 0 Effect 0", int.MinValue)]
+    [InlineData(" Unit Collectible 0 Turns To Round", int.MinValue)]
+    [InlineData(" Ground Turns To Round", int.MaxValue)]
+    [InlineData(" Ground Effect 0 Attribute 0 Value", 3.4e38f)]
+    [InlineData(" Unit Active Ability 0 Effect 0 Value Alt", -1e9f)]
     public void ASnapshotEntryBeyondItsRangeMakesTheBattleGoOnFromTheBackup(string suffix, object value)
     {
         using var game = TestGame.Battle(Board);
@@ -67,9 +80,9 @@ public sealed class StoredRangeTests
         game.EndTurn();
         game.Hero.HP = 2;
         game.EndTurn();
-        var key = suffix.StartsWith(" R", StringComparison.Ordinal) || suffix.Contains("In Play", StringComparison.Ordinal)
-            ? PrefKeys.InSlot(suffix)
-            : PrefKeys.Tile(0).Prefix + suffix;
+        var key = suffix.StartsWith(" Unit", StringComparison.Ordinal) || suffix.StartsWith(" Ground", StringComparison.Ordinal)
+            ? PrefKeys.Tile(0).Prefix + suffix
+            : PrefKeys.InSlot(suffix);
         var table = KeepbookFormat.Deserialize(File.ReadAllText(Snapshot));
         table[key] = value;
         File.WriteAllText(Snapshot, KeepbookFormat.Serialize(table));

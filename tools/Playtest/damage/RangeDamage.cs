@@ -2,11 +2,19 @@ namespace Sixfold.Playtest;
 
 /// <summary>
 /// Saves that hold, under a checksum that matches, what the game cannot hold: counts beyond what they count, sums below 0
-/// or past their ceiling, reals that are not numbers, and a quality that this version lacks.
+/// or past their ceiling, counters that would wrap around, reals that are not numbers or too large, and a quality that this
+/// version lacks.
 /// </summary>
 internal static class RangeDamage
 {
     private const string Quality = "Mythic";
+
+    /// <summary>What the first hero's first worn item is given, and the name that the player must hear of.</summary>
+    private static readonly Dictionary<Harm, (string Field, string Kind, string Value, string Named)> WornChanges = new()
+    {
+        [Harm.UnknownQuality] = ("Quality", "t", Quality, Quality),
+        [Harm.ItemLevelHuge] = ("ItemLevel", "i", "1000000000", "ItemLevel"),
+    };
 
     /// <summary>The slot's entry, its kind and what it is given.</summary>
     private static readonly Dictionary<Harm, (string Suffix, string Kind, string Value)> PreferenceChanges = new()
@@ -29,18 +37,25 @@ internal static class RangeDamage
         [Harm.RealNotANumber] = (" Unit Courage", true, float.NaN),
         [Harm.RoundHuge] = (" Round Counter", false, 1_000_000_000),
         [Harm.GoldPickedUpHuge] = (" Gold Collected In Play", false, int.MaxValue),
+
+        // Counted down by one, the least integer becomes the greatest: an ability, an effect or a patrol that never comes.
+        [Harm.CooldownWrapsAround] = (" Unit Ability 0 Cool Down", true, int.MinValue),
+        [Harm.EffectRoundsWrapAround] = (" Unit Active Ability 0 Effect 0", true, int.MinValue),
+        [Harm.PatrolWaitWrapsAround] = (" Patrol Arrival Turn", false, int.MinValue),
+        [Harm.EffectAmountHuge] = (" Unit Collectible 0 Effect 0 Value", true, 3.4e38f),
     };
 
     public static bool Handles(Harm harm) =>
-        harm == Harm.UnknownQuality || PreferenceChanges.ContainsKey(harm) || SnapshotChanges.ContainsKey(harm);
+        WornChanges.ContainsKey(harm) || PreferenceChanges.ContainsKey(harm) || SnapshotChanges.ContainsKey(harm);
 
     public static bool AppliesTo(bool isPreferences, Harm harm) => isPreferences
-        ? harm == Harm.UnknownQuality || PreferenceChanges.ContainsKey(harm)
+        ? WornChanges.ContainsKey(harm) || PreferenceChanges.ContainsKey(harm)
         : SnapshotChanges.ContainsKey(harm);
 
     public static string Apply(string text, bool isPreferences, Harm harm) => (isPreferences, harm) switch
     {
-        (true, Harm.UnknownQuality) => SaveDamage.PreferencesWith(text, "", OfUnknownQuality(text)),
+        (true, _) when WornChanges.TryGetValue(harm, out var worn) =>
+            SaveDamage.PreferencesWith(text, "", OfWorn(text, worn.Field, worn.Kind, worn.Value)),
         (true, _) => SaveDamage.PreferencesWith(text, "", line => PreferenceChanges[harm] is var (suffix, kind, value)
             ? SaveDamage.Entry(line, suffix, kind, value)
             : null),
@@ -59,7 +74,7 @@ internal static class RangeDamage
     public static string? Fault(DamageCase damage, IEnumerable<string> told)
     {
         var named = damage.Files.Where(each => Handles(each.Harm) && each.File is SaveDamage.Preferences or SaveDamage.Snapshot)
-            .Select(each => each.Harm == Harm.UnknownQuality ? Quality
+            .Select(each => WornChanges.TryGetValue(each.Harm, out var worn) ? worn.Named
                 : SaveDamage.IsPreferences(each.File) ? PreferenceChanges[each.Harm].Suffix
                 : SnapshotChanges[each.Harm].Suffix);
         return named.FirstOrDefault(name => !told.Any(text => text.Contains(name, StringComparison.Ordinal))) is { } untold
@@ -67,14 +82,14 @@ internal static class RangeDamage
             : null;
     }
 
-    /// <summary>The quality of the first hero's first worn item, as a later version might name it.</summary>
-    private static Func<string, string?> OfUnknownQuality(string text)
+    /// <summary>A field of the first hero's first worn item: a quality as a later version might name it, or its level.</summary>
+    private static Func<string, string?> OfWorn(string text, string field, string kind, string value)
     {
         var worn = text.Split('\n').Select(each => each.Split('\t'))
             .Where(fields => fields is ["t", var key, { Length: > 0 }] && key.StartsWith("Slot ", StringComparison.Ordinal)
                 && key.Contains(" u0", StringComparison.Ordinal) && key.EndsWith("SlotBaseItemID", StringComparison.Ordinal))
             .Select(fields => fields[1][(fields[1].IndexOf(" u0", StringComparison.Ordinal) + 1)..^"BaseItemID".Length])
             .FirstOrDefault();
-        return line => worn is null ? null : SaveDamage.Entry(line, $" {worn}Quality", "t", Quality);
+        return line => worn is null ? null : SaveDamage.Entry(line, $" {worn}{field}", kind, value);
     }
 }

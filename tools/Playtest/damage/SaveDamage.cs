@@ -29,11 +29,16 @@ public enum Harm
     LevelsWonBeyondTheCampaign,
     GoldBelowZero,
     UnknownQuality,
+    ItemLevelHuge,
     EffectCountHuge,
     GroundEffectCountHuge,
     LifeHuge,
     RoundHuge,
     GoldPickedUpHuge,
+    CooldownWrapsAround,
+    EffectRoundsWrapAround,
+    PatrolWaitWrapsAround,
+    EffectAmountHuge,
 }
 
 /// <summary>What happens to the data folder as a whole.</summary>

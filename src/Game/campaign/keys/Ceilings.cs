@@ -25,6 +25,18 @@ public static class Ceilings
 
     public const int Rounds = 100_000;
 
+    /// <summary>An item's level: far beyond what loot and shops give, and its stats stay far from wrapping around.</summary>
+    public const int ItemLevel = 1_000;
+
+    /// <summary>The turns of one round: one for each unit that takes a turn, on the largest board and far beyond.</summary>
+    public const int Turns = 10_000;
+
+    /// <summary>The uses of one ability in one battle: several in every round.</summary>
+    public const int AbilityUses = 1_000_000;
+
+    /// <summary>The battles of one campaign, with its quick battles fought again and again.</summary>
+    public const int Battles = 100_000;
+
     /// <summary>The lasting effects on one unit or tile, or the attributes of one of them.</summary>
     public const int LastingEffects = 1_000;
 

@@ -29,11 +29,22 @@ public static partial class PrefKeys
         return new ItemKeys(slot + "BaseItemID", slot + "ItemLevel", slot + "Quality");
     }
 
-    /// <summary>A count of a backpack's cells is at most the cells that a slot stores for it.</summary>
+    /// <summary>
+    /// A count of a backpack's cells is at most the cells that a slot stores for it. An item's level is that of an empty
+    /// position or one that the game can hold, in a slot's inventory and in the shared one.
+    /// </summary>
     private static IEnumerable<(string, StoredRule)> InventoryRules()
     {
         var cells = StoredRule.Whole(0, NewGame.BackpackCells);
         yield return (BackPackItemQuantity(0), cells);
         yield return (SharedBackPackItemQuantity(0), cells);
+
+        var level = StoredRule.Whole(NoItemLevel, Ceilings.ItemLevel);
+        ItemKeys[] items = [BackPackItem(0, 0), SharedBackPackItem(0, 0),
+            .. Enum.GetValues<EquipStem>().SelectMany(stem => new[] { EquippedItem(0, stem), SharedEquippedItem(0, stem) })];
+        foreach (var item in items)
+        {
+            yield return (item.ItemLevel, level);
+        }
     }
 }

@@ -67,6 +67,7 @@ public static partial class PrefKeys
         yield return (MaxPartySize, StoredRule.Whole(0, Party.Size));
         yield return (GoldTotal, StoredRule.Whole(0, Ceilings.Gold));
         yield return (PerkPointTotal, StoredRule.Whole(0, Ceilings.Points));
+        yield return (MercContractDuration, StoredRule.Whole(0, Ceilings.Battles));
         yield return (IsBattleInProgress, StoredRule.Switch);
         yield return (BattleLevelInProgress, StoredRule.Text);
 

@@ -14,10 +14,14 @@ public static partial class PrefKeys
     /// <param name="index">The tile's place in the board's list of all tiles.</param>
     public static TileKeys Tile(int index) => new(InSlot($" Tile {index}"));
 
-    /// <summary>The snapshot's entries that are not integers of any size, and every entry of a tile that is bounded.</summary>
+    /// <summary>The snapshot's entries that are not integers of any size: of the slot, of a tile and of its unit.</summary>
     private static IEnumerable<(string, StoredRule)> SnapshotRules()
     {
         yield return (RoundCounter, StoredRule.Whole(1, Ceilings.Rounds));
+
+        // At most one wave comes in a round. The wait for the first goes below 0 by one at each resume after it has run out.
+        yield return (PatrolMaxToAppear, StoredRule.Whole(0, Ceilings.Rounds));
+        yield return (PatrolArrivalTurn, StoredRule.Whole(-Ceilings.Rounds, Ceilings.Rounds));
         yield return (GoldCollectedInPlay, StoredRule.Whole(0, Ceilings.Gold));
         yield return (PointGainInPlay, StoredRule.Whole(0, Ceilings.Points));
         yield return (PerkLockStatus(0), StoredRule.Switch);
@@ -35,12 +39,31 @@ public static partial class PrefKeys
         yield return (tile.Courage, StoredRule.Real());
         yield return (tile.HP, StoredRule.Whole(-Ceilings.Vitals, Ceilings.Vitals));
         yield return (tile.AP, StoredRule.Whole(-Ceilings.Vitals, Ceilings.Vitals));
+
+        // -1 for a summon that stays.
+        yield return (tile.SpawnRoundsLeft, StoredRule.Whole(-1, Ceilings.Rounds));
+
+        // Deaths take turns from a round that has begun, so that what is left of it may be below 0.
+        var turnsToRound = StoredRule.Whole(-Ceilings.Turns, Ceilings.Turns);
+        yield return (tile.GroundTurnsToRound, turnsToRound);
+
+        // A limit of -1 is none. An ability waits no longer than a battle lasts.
+        yield return (tile.AbilityUseCount(0), StoredRule.Whole(0, Ceilings.AbilityUses));
+        yield return (tile.AbilityUseLimit(0), StoredRule.Whole(-1, Ceilings.AbilityUses));
+        yield return (tile.AbilityCoolDown(0), StoredRule.Whole(0, Ceilings.Rounds));
+
+        // What an attribute lends a stat that is held as an integer: so little that no sum of them wraps around.
+        var amount = StoredRule.Real(-Ceilings.Vitals, Ceilings.Vitals);
         foreach (var effects in new[] { tile.ActiveEffects, tile.CollectibleEffects, tile.GroundEffects })
         {
             yield return (effects.Count, StoredRule.Whole(0, Ceilings.LastingEffects));
             yield return (effects.AttributeCount(0), StoredRule.Whole(0, Ceilings.LastingEffects));
-            yield return (effects.Value(0, 0), StoredRule.Real());
-            yield return (effects.ValueAlt(0, 0), StoredRule.Real());
+
+            // The rounds left to an attribute, which it counts down past 0 as it runs out.
+            yield return (effects.Duration(0, 0), StoredRule.Whole(-Ceilings.Rounds, Ceilings.Rounds));
+            yield return (effects.TurnsToRound(0), turnsToRound);
+            yield return (effects.Value(0, 0), amount);
+            yield return (effects.ValueAlt(0, 0), amount);
         }
     }
 }
