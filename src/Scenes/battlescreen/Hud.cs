@@ -132,6 +132,9 @@ internal static class Hud
     {
         private const float Gap = 6;
 
+        /// <summary>What to keep in sight, filled afresh every frame and put in order of their lowest edges.</summary>
+        private readonly List<BoardClearance.Region> kept = new(3);
+
         protected override void OnLateUpdate()
         {
             var lift = Transform.LocalPosition.Y;
@@ -146,16 +149,30 @@ internal static class Hud
             var centre = shown - new Vector2(0, lift);
             var top = 0f;
             var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
-            foreach (var kept in BoardClearance.KeptInSight(described).OrderBy(region => region.Min.Y))
+            BoardClearance.KeptInSight(described, kept);
+            InOrderOfHeight(kept);
+            foreach (var region in kept)
             {
                 var (low, high) = (centre - half + new Vector2(0, top), centre + half + new Vector2(0, top));
-                if (low.X < kept.Max.X && high.X > kept.Min.X && low.Y < kept.Max.Y && high.Y > kept.Min.Y)
+                if (low.X < region.Max.X && high.X > region.Min.X && low.Y < region.Max.Y && high.Y > region.Min.Y)
                 {
-                    top = kept.Max.Y + Gap + half.Y - centre.Y;
+                    top = region.Max.Y + Gap + half.Y - centre.Y;
                 }
             }
 
             Transform.LocalPosition = new Vector3(0, top, 0);
+        }
+
+        /// <summary>Sorts the few regions by their lowest edge, keeping the order of those level with each other.</summary>
+        private static void InOrderOfHeight(List<BoardClearance.Region> regions)
+        {
+            for (var next = 1; next < regions.Count; next++)
+            {
+                for (var at = next; at > 0 && regions[at - 1].Min.Y > regions[at].Min.Y; at--)
+                {
+                    (regions[at - 1], regions[at]) = (regions[at], regions[at - 1]);
+                }
+            }
         }
     }
 
