@@ -135,6 +135,10 @@ internal static class Hud
         /// <summary>What to keep in sight, filled afresh every frame and put in order of their lowest edges.</summary>
         private readonly List<BoardClearance.Region> kept = new(3);
 
+        /// <summary>What the button was last placed for: the camera, the pointer, the tile described and the button.</summary>
+        private (int Camera, float Zoom, Vector2 Pointer, Tile? Described, Vector3 At, Vector2 Shown, int Width, int Height)
+            placedFor;
+
         protected override void OnLateUpdate()
         {
             var lift = Transform.LocalPosition.Y;
@@ -146,9 +150,17 @@ internal static class Hud
                 return;
             }
 
+            // It runs in every frame of a battle, and the board and the pointer mostly stand still between two.
+            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
+            var seen = (Camera.Main?.Transform.Version ?? 0, Camera.Main?.FieldOfView ?? 0, pointer, described,
+                described.Exists() ? described.pos : default, shown, Screen.Width, Screen.Height);
+            if (seen == placedFor)
+            {
+                return;
+            }
+
             var centre = shown - new Vector2(0, lift);
             var top = 0f;
-            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
             BoardClearance.KeptInSight(described, kept);
             InOrderOfHeight(kept);
             foreach (var region in kept)
@@ -161,6 +173,7 @@ internal static class Hud
             }
 
             Transform.LocalPosition = new Vector3(0, top, 0);
+            placedFor = seen with { shown = WidgetRoot.FromScreen(button.Transform.ScreenCentre()) };
         }
 
         /// <summary>Sorts the few regions by their lowest edge, keeping the order of those level with each other.</summary>
