@@ -19,7 +19,8 @@ public static class Precompiler
     private static void CompileAll()
     {
         Assembly[] assemblies = [typeof(App).Assembly, typeof(GameContent).Assembly, typeof(SceneNames).Assembly];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsSafeToCompile))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
+        foreach (var type in types.Where(IsSafeToCompile).Concat(CollectionsOfValues(types)))
         {
             foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
             {
@@ -33,6 +34,18 @@ public static class Precompiler
             }
         }
     }
+
+    /// <summary>
+    /// The lists, sets and tables of keys, points or records that the game keeps in its fields. Each has code of its own,
+    /// which is not shared with those of objects, and would otherwise be compiled in the frame that first uses it.
+    /// </summary>
+    private static IEnumerable<Type> CollectionsOfValues(List<Type> types) =>
+        (from type in types
+         from field in type.GetFields(Everything)
+         let held = field.FieldType
+         where held.IsConstructedGenericType && !held.ContainsGenericParameters && held.Namespace == "System.Collections.Generic"
+             && held.GenericTypeArguments.Any(argument => argument.IsValueType)
+         select held).Distinct();
 
     /// <summary>Compiling a method may run an explicit static constructor, which must not happen on this thread.</summary>
     private static bool IsSafeToCompile(Type type) => !type.IsSubclassOf(typeof(Delegate))

@@ -36,8 +36,24 @@ public static class Input
 
     internal static bool AnyKeyPressed => keys.Pressed.Count > 0;
 
-    /// <summary>The keys pressed in this frame, in no particular order.</summary>
-    internal static List<Key> PressedKeys => [.. keys.Pressed.Select(code => (Key)code)];
+    /// <summary>
+    /// The keys pressed in this frame, in no particular order. Copied without sequences over keys, whose code would be
+    /// compiled in the frame of the first press.
+    /// </summary>
+    internal static Key[] PressedKeys
+    {
+        get
+        {
+            var pressed = new Key[keys.Pressed.Count];
+            var next = 0;
+            foreach (var code in keys.Pressed)
+            {
+                pressed[next++] = (Key)code;
+            }
+
+            return pressed;
+        }
+    }
 
     /// <summary>Takes a press away from the rest of the frame, once something has acted on it.</summary>
     internal static void Consume(Key key) => keys.Pressed.Remove((int)key);

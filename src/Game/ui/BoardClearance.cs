@@ -16,6 +16,8 @@ public static class BoardClearance
     /// <summary>How many points of its outline give a tile's shape on the screen, however the camera looks at it.</summary>
     private const int OutlinePoints = 12;
 
+    private static readonly List<Region> SharedKept = new(3);
+
     /// <summary>
     /// Moves <paramref name="mover"/> so that <paramref name="box"/>, which it carries at its own origin, stands beside the
     /// tile. Without a camera it stays where it is.
@@ -49,34 +51,61 @@ public static class BoardClearance
         return new Vector2(centre.X - (size.X / 2), -centre.Y - (size.Y / 2)) + (WidgetRoot.CanvasSize / 2);
     }
 
-    /// <summary>Where a box of this size stands beside the tile, as the centre of the box on the canvas.</summary>
-    private static Vector2 Beside(Region tile, IReadOnlyList<Region> kept, Vector2 size, bool aboveFirst)
+    /// <summary>
+    /// Where a box of this size stands beside the tile, as the centre of the box on the canvas: the first side that is clear,
+    /// clear of the controls before the whole screen. A box too large for every side goes where it covers the least.
+    /// </summary>
+    private static Vector2 Beside(Region tile, List<Region> kept, Vector2 size, bool aboveFirst)
     {
         var screen = new Region(-WidgetRoot.CanvasSize / 2, WidgetRoot.CanvasSize / 2);
         var clearOfControls = screen with { Max = screen.Max - new Vector2(ControlsWidth, 0) };
-        var sides = new[] { clearOfControls, screen }
-            .SelectMany(within => Sides(tile, size, within).Select((place, index) => (place, within, index)))
-            .OrderBy(each => (each.within == screen, aboveFirst ? (each.index + 2) % 4 : 0)).ToList();
+        Span<Vector2> sides = stackalloc Vector2[4];
+        var (least, leastCovered) = (Vector2.Zero, float.PositiveInfinity);
+        foreach (var within in (ReadOnlySpan<Region>)[clearOfControls, screen])
+        {
+            Sides(tile, size, within, sides);
+            for (var turn = 0; turn < sides.Length; turn++)
+            {
+                var place = sides[aboveFirst ? (turn + 2) % sides.Length : turn];
+                var box = Region.Around(place, size);
+                var covered = 0f;
+                var meets = false;
+                foreach (var keep in kept)
+                {
+                    covered += keep.Overlap(box);
+                    meets |= keep.Meets(box);
+                }
 
-        // A box too large for every side goes where it covers the least.
-        var clear = sides.FirstOrDefault(
-            each => each.within.Holds(Region.Around(each.place, size))
-                && kept.All(keep => !keep.Meets(Region.Around(each.place, size))),
-            sides.MinBy(each => kept.Sum(keep => keep.Overlap(Region.Around(each.place, size)))));
-        return clear.place;
+                if (within.Holds(box) && !meets)
+                {
+                    return place;
+                }
+
+                if (covered < leastCovered)
+                {
+                    (least, leastCovered) = (place, covered);
+                }
+            }
+        }
+
+        return least;
     }
 
     /// <summary>
     /// What a box about this tile must leave in sight, on the canvas: the tile's shape, the tile under the pointer and the
-    /// pointer itself. Without a camera, the pointer alone.
+    /// pointer itself. Without a camera, the pointer alone. The list is filled afresh, so that a box placed every frame can
+    /// keep one.
     /// </summary>
-    public static List<Region> KeptInSight(Tile? tile) =>
-        Camera.Main is { } camera ? Kept(tile, camera) : Kept(null, null);
+    public static void KeptInSight(Tile? tile, List<Region> kept) => Kept(tile, Camera.Main, kept);
 
-    private static List<Region> Kept(Tile? tile, Camera? camera)
+    /// <summary>Placing runs on the main thread only, one box at a time, which lets it share this list.</summary>
+    private static List<Region> Kept(Tile? tile, Camera? camera) => Kept(tile, camera, SharedKept);
+
+    private static List<Region> Kept(Tile? tile, Camera? camera, List<Region> kept)
     {
         var pointer = WidgetRoot.FromScreen(Input.MousePosition);
-        List<Region> kept = [new(pointer - new Vector2(Gap), pointer + new Vector2(Gap))];
+        kept.Clear();
+        kept.Add(new(pointer - new Vector2(Gap), pointer + new Vector2(Gap)));
         if (!camera.Exists())
         {
             return kept;
@@ -100,27 +129,33 @@ public static class BoardClearance
     {
         // A hexagon's corners lie half its scale from its centre, a square's further.
         var radius = tile.Transform.LocalScale.X / 2 * (tile.type == _TileType.Hex ? 1 : MathF.Sqrt(2));
-        var points = Enumerable.Range(0, OutlinePoints).Select(index =>
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var index = 0; index < OutlinePoints; index++)
         {
             var angle = index * MathF.Tau / OutlinePoints;
             var corner = tile.pos + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius);
-            return WidgetRoot.FromScreen(camera.WorldToScreen(corner).AsVector2());
-        }).ToList();
-        return new Region(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            var point = WidgetRoot.FromScreen(camera.WorldToScreen(corner).AsVector2());
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new Region(min, max);
     }
 
-    /// <summary>The four places beside the tile, each moved along its side to lie within the area where it can.</summary>
-    private static IEnumerable<Vector2> Sides(Region tile, Vector2 size, Region within)
+    /// <summary>
+    /// The four places beside the tile, right, left, above and below, each moved along its side to lie within the area where
+    /// it can.
+    /// </summary>
+    private static void Sides(Region tile, Vector2 size, Region within, Span<Vector2> sides)
     {
         var half = size / 2;
         var middle = (tile.Min + tile.Max) / 2;
         var along = new Vector2(
             Math.Clamp(middle.X, within.Min.X + half.X, Math.Max(within.Min.X + half.X, within.Max.X - half.X)),
             Math.Clamp(middle.Y, within.Min.Y + half.Y, Math.Max(within.Min.Y + half.Y, within.Max.Y - half.Y)));
-        yield return new Vector2(tile.Max.X + Gap + half.X, along.Y);
-        yield return new Vector2(tile.Min.X - Gap - half.X, along.Y);
-        yield return new Vector2(along.X, tile.Max.Y + Gap + half.Y);
-        yield return new Vector2(along.X, tile.Min.Y - Gap - half.Y);
+        sides[0] = new Vector2(tile.Max.X + Gap + half.X, along.Y);
+        sides[1] = new Vector2(tile.Min.X - Gap - half.X, along.Y);
+        sides[2] = new Vector2(along.X, tile.Max.Y + Gap + half.Y);
+        sides[3] = new Vector2(along.X, tile.Min.Y - Gap - half.Y);
     }
 
     /// <summary>A box on the canvas, from its lowest to its highest corner.</summary>

@@ -132,6 +132,13 @@ internal static class Hud
     {
         private const float Gap = 6;
 
+        /// <summary>What to keep in sight, filled afresh every frame and put in order of their lowest edges.</summary>
+        private readonly List<BoardClearance.Region> kept = new(3);
+
+        /// <summary>What the button was last placed for: the camera, the pointer, the tile described and the button.</summary>
+        private (int Camera, float Zoom, Vector2 Pointer, Tile? Described, Vector3 At, Vector2 Shown, int Width, int Height)
+            placedFor;
+
         protected override void OnLateUpdate()
         {
             var lift = Transform.LocalPosition.Y;
@@ -143,19 +150,42 @@ internal static class Hud
                 return;
             }
 
+            // It runs in every frame of a battle, and the board and the pointer mostly stand still between two.
+            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
+            var seen = (Camera.Main?.Transform.Version ?? 0, Camera.Main?.FieldOfView ?? 0, pointer, described,
+                described.Exists() ? described.pos : default, shown, Screen.Width, Screen.Height);
+            if (seen == placedFor)
+            {
+                return;
+            }
+
             var centre = shown - new Vector2(0, lift);
             var top = 0f;
-            var described = GridManager.instance.Exists() ? GridManager.instance.highlightedTile : null;
-            foreach (var kept in BoardClearance.KeptInSight(described).OrderBy(region => region.Min.Y))
+            BoardClearance.KeptInSight(described, kept);
+            InOrderOfHeight(kept);
+            foreach (var region in kept)
             {
                 var (low, high) = (centre - half + new Vector2(0, top), centre + half + new Vector2(0, top));
-                if (low.X < kept.Max.X && high.X > kept.Min.X && low.Y < kept.Max.Y && high.Y > kept.Min.Y)
+                if (low.X < region.Max.X && high.X > region.Min.X && low.Y < region.Max.Y && high.Y > region.Min.Y)
                 {
-                    top = kept.Max.Y + Gap + half.Y - centre.Y;
+                    top = region.Max.Y + Gap + half.Y - centre.Y;
                 }
             }
 
             Transform.LocalPosition = new Vector3(0, top, 0);
+            placedFor = seen with { shown = WidgetRoot.FromScreen(button.Transform.ScreenCentre()) };
+        }
+
+        /// <summary>Sorts the few regions by their lowest edge, keeping the order of those level with each other.</summary>
+        private static void InOrderOfHeight(List<BoardClearance.Region> regions)
+        {
+            for (var next = 1; next < regions.Count; next++)
+            {
+                for (var at = next; at > 0 && regions[at - 1].Min.Y > regions[at].Min.Y; at--)
+                {
+                    (regions[at - 1], regions[at]) = (regions[at], regions[at - 1]);
+                }
+            }
         }
     }
 

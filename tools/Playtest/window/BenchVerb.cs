@@ -3,7 +3,11 @@ using Sixfold.Desktop;
 
 namespace Sixfold.Playtest;
 
-/// <summary>Measures the game on its largest level and prints each figure beside its target. It needs a display.</summary>
+/// <summary>
+/// Measures the game on its largest level and prints each figure beside its target. A frame's figure is also given as a
+/// multiple of a frame of the bare scene, drawn in the same process, which holds on a faster or a slower machine. It needs a
+/// display.
+/// </summary>
 internal sealed class BenchVerb(string level, int seed)
 {
     public const string Help =
@@ -57,8 +61,32 @@ internal sealed class BenchVerb(string level, int seed)
         }
     }
 
-    private static void Print(string what, string figure, string target) =>
-        Console.WriteLine($"{what,-36}{figure,-66}target: {target}");
+    private static void Print(string what, string figure, string target, string ratio = "") =>
+        Console.WriteLine($"{what,-36}{figure,-44}{ratio,-32}target: {target}");
+
+    /// <summary>Milliseconds as a multiple of the bare scene's average frame.</summary>
+    private static string InBareFrames(double bare, params double[] figures) =>
+        string.Join(" and ", figures.Select(ms => $"{ms / bare:0.000}")) + " bare frames";
+
+    /// <summary>
+    /// Draws the bare copy of the level at the quality in force, and prints what its frames take. Returns their average.
+    /// </summary>
+    private static double MeasureBare(TimedGame game, BareScene bare)
+    {
+        var drawing = game.FramesPerPicture;
+        game.FramesPerPicture = 1;
+        game.Open(BareScene.Name);
+        game.RunFrames(Time.FramesPerSecond);
+        game.Frames.Clear();
+        game.RunFrames(FramesSampled);
+        var times = game.Frames.Order().ToList();
+        game.Frames.Clear();
+        game.FramesPerPicture = drawing;
+        Print($"bare scene, {Quality.Current.Name}",
+            $"{times.Average():0.0} ms on average, 95 % under {times[times.Count * 95 / 100]:0.0} ms", "none, the yardstick",
+            $"{bare.MeshCount} meshes and a text");
+        return times.Average();
+    }
 
     private static void Muster(string scene)
     {
@@ -106,11 +134,15 @@ internal sealed class BenchVerb(string level, int seed)
         using (var window = WindowedGame.OpenWindow(Size))
         using (var game = new TimedGame(seed, window) { FramesPerPicture = int.MaxValue, Rests = true })
         {
-            Begin(game, level).Play();
-            var frames = game.Frames;
-            Print("game logic in a frame", $"{frames.Average():0.000} ms on average", "0.5 ms");
+            var battle = Begin(game, level);
+            var bare = BareScene.CopyStage();
+            battle.Play();
+            var frames = game.Frames.ToList();
+            var bareFrame = MeasureBare(game, bare);
+            Print("game logic in a frame", $"{frames.Average():0.000} ms on average", "0.5 ms",
+                InBareFrames(bareFrame, frames.Average()));
             Print("longest frame", $"{frames.Max():0.0} ms; {frames.Count(ms => ms > LongestFrame)} of {frames.Count} above",
-                $"{LongestFrame} ms");
+                $"{LongestFrame} ms", InBareFrames(bareFrame, frames.Max()));
         }
 
         using var headless = new HeadlessGame(seed) { MovesBones = false };
@@ -129,10 +161,12 @@ internal sealed class BenchVerb(string level, int seed)
         using var game = new TimedGame(seed, window) { FramesPerPicture = Time.FramesPerSecond };
         Print("loading a level", $"{Enter(game, level):0.00} s the first time, then {Enter(game, level):0.00} s", "0.5 s");
 
+        BareScene? bare = null;
         foreach (var (quality, target) in new[] { (Quality.DefaultLevel, "33 ms"), (0, "22 ms") })
         {
             game.FramesPerPicture = Time.FramesPerSecond;
             var player = Begin(game, level);
+            bare ??= BareScene.CopyStage();
             (Quality.Level, game.FramesPerPicture) = (quality, 1);
             game.RunSeconds(1);
 
@@ -150,8 +184,10 @@ internal sealed class BenchVerb(string level, int seed)
             player.Play(until: () => game.Frames.Count >= FramesSampled);
             var times = game.Frames.Take(FramesSampled).Order().ToList();
             game.StopDrawingAt = long.MaxValue;
+            var bareFrame = MeasureBare(game, bare);
+            var (average, mostly) = (times.Average(), times[times.Count * 95 / 100]);
             Print($"whole frame in a fight, {Quality.Current.Name}",
-                $"{times.Average():0.0} ms on average, 95 % under {times[times.Count * 95 / 100]:0.0} ms", target);
+                $"{average:0.0} ms on average, 95 % under {mostly:0.0} ms", target, InBareFrames(bareFrame, average, mostly));
         }
     }
 

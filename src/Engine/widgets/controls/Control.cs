@@ -21,6 +21,19 @@ public abstract class Control : PointerTarget
     /// <summary>Keys that press it as a click would, while a click could reach it (see <see cref="KeyShortcuts"/>).</summary>
     public Key[] ShortcutKeys { get; set; } = [];
 
+    internal bool IsBoundTo(Key key)
+    {
+        foreach (var bound in ShortcutKeys)
+        {
+            if (bound == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Another reachable control bound to the same key goes first, as a dialog's before the way back.</summary>
     public bool ShortcutYields { get; set; }
 

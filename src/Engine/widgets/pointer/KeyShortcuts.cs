@@ -43,7 +43,7 @@ internal static class KeyShortcuts
         foreach (var key in Input.PressedKeys)
         {
             // Something that keeps coming or going for longer than a key waits no longer holds it back.
-            var waited = Waiting.GetValueOrDefault(key);
+            Waiting.TryGetValue(key, out var waited);
             var (control, settling) = Reachable(key, patient: waited < LongestWait);
             if (control is not null || (settling && waited < LongestWait))
             {
@@ -68,8 +68,7 @@ internal static class KeyShortcuts
     /// </summary>
     private static (Control? Control, bool Settling) Reachable(Key key, bool patient)
     {
-        if (patient && WidgetRoot.Live.Exists(root => root.Object.GetAllInChildren<Control>()
-                .Exists(control => control.Enabled && control.ShortcutKeys.Contains(key) && IsChanging(control.Object))))
+        if (patient && WidgetRoot.Live.Exists(root => HasChangingControl(root.Object, key, IsChanging(root.Object))))
         {
             return (null, true);
         }
@@ -79,7 +78,7 @@ internal static class KeyShortcuts
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var target = shown[i].Widget.Object;
-            if (target.Get<Control>() is { Enabled: true, Interactable: true } control && control.ShortcutKeys.Contains(key)
+            if (target.Get<Control>() is { Enabled: true, Interactable: true } control && control.IsBoundTo(key)
                 && CanBeClicked(shown, shown[i]))
             {
                 if (!control.ShortcutYields)
@@ -115,12 +114,49 @@ internal static class KeyShortcuts
         return false;
     }
 
+    /// <summary>
+    /// An enabled control bound to the key on this object or an active one below it slides or fades in or out, or lies in
+    /// something that does. A key is pressed on screens of thousands of widgets: each is looked at once, on one walk down.
+    /// </summary>
+    private static bool HasChangingControl(SceneObject target, Key key, bool isChanging)
+    {
+        isChanging = isChanging || IsTweened(target);
+        if (isChanging && target.Get<Control>() is { Enabled: true } control && control.IsBoundTo(key))
+        {
+            return true;
+        }
+
+        var children = target.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.IsActive && HasChangingControl(children[i].Object, key, isChanging))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A control that slides or fades in or out is not yet, or no longer, what the player sees there.</summary>
     private static bool IsChanging(SceneObject target)
     {
         for (var place = target.Transform; place is not null; place = place.Parent)
         {
-            if (place.Object.Components.Any(part => part is Tween { Enabled: true, Style: TweenStyle.Once }))
+            if (IsTweened(place.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsTweened(SceneObject target)
+    {
+        foreach (var part in target.Components)
+        {
+            if (part is Tween { Enabled: true, Style: TweenStyle.Once })
             {
                 return true;
             }

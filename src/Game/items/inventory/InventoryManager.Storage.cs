@@ -165,20 +165,40 @@ public sealed partial class InventoryManager
 
     private static bool IsUnknownItem(ItemKeys keys) => !StoredItem.Read(keys).IsEmpty && DefinitionAt(keys) is null;
 
-    /// <summary>Names, once in a run, the items of the party that this version does not know.</summary>
+    /// <summary>
+    /// Names, once in a run, the items of the party that this version does not know. It runs as the battle begins, and is
+    /// written in plain loops: a chain of sequences over the keys would be compiled in that frame, the first time it runs.
+    /// </summary>
     private static void TellOfUnknownItems()
     {
-        var unknown = Enumerable.Range(0, Party.Size).SelectMany(hero => Enumerable
-                .Range(0, Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)))
-                .Select(cell => PrefKeys.BackPackItem(hero, cell))
-                .Concat(Enum.GetValues<EquipStem>().Select(stem => PrefKeys.EquippedItem(hero, stem))))
-            .Where(IsUnknownItem).Select(keys => StoredItem.Read(keys).Shown).Distinct()
-            .Where(ToldOfUnknownItems.Add).ToList();
+        var unknown = new List<string>();
+        for (var hero = 0; hero < Party.Size; hero++)
+        {
+            for (var cell = 0; cell < Preferences.GetInt(PrefKeys.BackPackItemQuantity(hero)); cell++)
+            {
+                Note(PrefKeys.BackPackItem(hero, cell));
+            }
+
+            foreach (var stem in Enum.GetValues<EquipStem>())
+            {
+                Note(PrefKeys.EquippedItem(hero, stem));
+            }
+        }
+
         if (unknown.Count > 0)
         {
             Log.Warning($"The party carries items that this version does not know: {string.Join(", ", unknown)}.");
             SafeFile.Losses.Add($"Your party carries things that this version of the game does not know: "
                 + $"{string.Join(", ", unknown)}. They stay in the save, unseen, as long as their places are left empty.");
+        }
+
+        void Note(ItemKeys keys)
+        {
+            if (IsUnknownItem(keys) && StoredItem.Read(keys).Shown is var name && !unknown.Contains(name)
+                && ToldOfUnknownItems.Add(name))
+            {
+                unknown.Add(name);
+            }
         }
     }
 
