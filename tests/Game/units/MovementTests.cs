@@ -109,7 +109,9 @@ public class MovementTests
         hero.SimulateClickOnCharacter();
         Assert.True(game.Tile(15).walkableToSelected);
 
-        game.TapTwice(game.Tile(15));
+        game.Tap(game.Tile(15));
+        Assert.Contains("Move: 5AP", WidgetSurvey.Texts());
+        game.Tap(game.Tile(15));
         game.RunUntilIdle();
 
         Assert.Equal((hero, 0, 0), (game.Tile(15).unit, hero.AP, hero.GetUnitMoveRange()));
