@@ -25,16 +25,19 @@ public partial class UnitTB
         }
 
         // The way back of an undo, say, may have been blocked since; the unit would arrive without taking a step.
-        if (AStar.SearchWalkableTile(occupiedTile, destination).Count < 2)
+        var steps = AStar.SearchWalkableTile(occupiedTile, destination).Count - 1;
+        if (steps < 1)
         {
             return false;
         }
 
         actionQueued++;
         UnitControl.MoveUnit(this);
+
+        // The steps walked, as the move was offered and its price shown: the distance would go through what he walks round.
         AP -= GameControlTB.MovementAPCostRule() switch
         {
-            _MovementAPCostRule.PerTile => AStar.Distance(occupiedTile, destination) * APCostMove,
+            _MovementAPCostRule.PerTile => steps * APCostMove,
             _MovementAPCostRule.PerMove => APCostMove,
             _ => 0,
         };

@@ -47,6 +47,31 @@ public class GeometryTests
         Assert.All(GridManager.GetAllTiles(), tile => Assert.True(tile is { parent: null, listState: _ListState.Unassigned }));
     }
 
+    // Heading down for tile 15 takes the way under tile 13, a step longer than the way over the top through 3, 2 and 6.
+    [Fact]
+    public void PathsAndDistancesAreTheShortestOnesWhereTheStraightWayIsADeadEnd()
+    {
+        using var game = TestGame.Battle("""
+            . . . . #
+             . . # H .
+            . . . # .
+             . # . . .
+            """);
+        var (from, to) = (game.Tile(8), game.Tile(15));
+        Assert.Equal(5, AStar.SearchWalkableTile(from, to).Count - 1);
+        Assert.Equal(5, AStar.SearchWalkablePos(from, to).Count);
+
+        // Walls round every blocked tile leave the distance only the way that a walk has.
+        foreach (var blocked in GridManager.GetAllTiles().Where(tile => !tile.walkable))
+        {
+            blocked.neighbours.ToList().ForEach(blocked.RemoveNeighbour);
+        }
+
+        Assert.Equal(5, GridManager.Distance(from, to));
+        Assert.Equal(5, GridManager.Distance(to, from));
+        Assert.DoesNotContain(to, GridManager.GetTilesWithinRange(from, 5, 6));
+    }
+
     [Fact]
     public void OfTwoEqualRoutesTheOneOpenedFirstWins()
     {

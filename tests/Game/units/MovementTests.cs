@@ -92,6 +92,43 @@ public class MovementTests
         Assert.Same(game.Tile(2), hero.occupiedTile);
     }
 
+    // From tile 8 the shortest way to tile 15 is the five steps over the top; heading straight down is a step longer.
+    private const string RoundTheBlock = """
+        . . . . #
+         . . # H .
+        . . . # .
+         . # . . d
+        """;
+
+    [Fact]
+    public void AHeroPaysForTheStepsHeWalksRoundTheBlockedTiles()
+    {
+        using var game = TestGame.Battle(RoundTheBlock, "rules: { moveCost: PerTile }", unit => unit.movementRange = 5);
+        var hero = game.Hero;
+        hero.AP = 5;
+        hero.SimulateClickOnCharacter();
+        Assert.True(game.Tile(15).walkableToSelected);
+
+        game.Tap(game.Tile(15));
+        Assert.Contains("Move: 5AP", WidgetSurvey.Texts());
+        game.Tap(game.Tile(15));
+        game.RunUntilIdle();
+
+        Assert.Equal((hero, 0, 0), (game.Tile(15).unit, hero.AP, hero.GetUnitMoveRange()));
+    }
+
+    [Fact]
+    public void AComputerUnitTakesTheShortestWayRoundTheBlockedTiles()
+    {
+        using var game = TestGame.Battle(RoundTheBlock.Replace('H', 'm').Replace(" d", " H"), templates: unit =>
+            unit.movementRange = 4);
+
+        game.Enemy.MoveAttack(game.Tile(15));
+        game.RunUntilIdle();
+
+        Assert.Same(game.Tile(11), game.Enemy.occupiedTile);
+    }
+
     [Fact]
     public void AComputerUnitWalksNoFurtherThanItsRangeAndAttacksOnlyWhatItReaches()
     {
