@@ -23,6 +23,9 @@ public static class Preferences
     /// <summary>The keys that the game has given a value since the file was read: no rule checks its own values.</summary>
     private static HashSet<string> written = [];
 
+    /// <summary>The keys whose stored values were found damaged in this run and replaced.</summary>
+    private static HashSet<string> repaired = [];
+
     /// <summary>The backup's entries, while the entries came whole from the newer file; else null.</summary>
     private static Dictionary<string, object>? backupValues;
 
@@ -47,6 +50,9 @@ public static class Preferences
     public static void SetString(string key, string value) => Set(key, value);
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The entry was read in this run, found damaged and replaced by the backup's or the default.</summary>
+    public static bool WasRepaired(string key) => repaired.Contains(key);
 
     /// <summary>The stored value as it is, of whichever kind, for a look at the whole store; null for a missing key.</summary>
     public static object? Peek(string key) => values.GetValueOrDefault(key);
@@ -89,6 +95,7 @@ public static class Preferences
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, FileName);
         (values, path, saveAt, OlderSaveTime, backupValues, isFileKept, written) = ([], file, null, null, null, true, []);
+        repaired = [];
         WasMissing = !SafeFile.IsThere(file) && !SafeFile.IsThere(SafeFile.BackupOf(file));
         List<string> keptAs = [];
         List<string> refused = [];
@@ -229,6 +236,7 @@ public static class Preferences
         var value = older is T known ? known : fallback;
         values[key] = value;
         written.Add(key);
+        repaired.Add(key);
         MarkChanged();
         return value;
     }

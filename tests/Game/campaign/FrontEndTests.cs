@@ -195,6 +195,42 @@ public sealed class FrontEndTests : IDisposable
         Assert.DoesNotContain(DamageNotice.Title, WidgetSurvey.Texts());
     }
 
+    /// <summary>
+    /// Loading a slot first reads its switches as the load screen fades: what is found damaged then is told in the next
+    /// scene, and waits there for the player. A damaged switch of the battle in progress, whose backup is from before the
+    /// battle, gives the battle back to the resume screen where the file of battles in progress still holds it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, SceneNames.CampSite, "goes on from its camp")]
+    [InlineData(true, SceneNames.ChooseSaveToLoad, "can be resumed or given up")]
+    public void DamageFoundAsASlotIsLoadedIsToldInTheSceneThatFollows(bool isBattleHeld, string scene, string told)
+    {
+        DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
+        PrefFlag.Set(PrefKeys.OccupyStatus, true);
+        BattleInProgress.Clear();
+        Preferences.Save();
+        (BattleInProgress.Scene, BattleInProgress.Exists) = ("C1Q1R1", true);
+        Preferences.Save();
+        var file = Path.Combine(game.DataFolder, Preferences.FileName);
+        var key = PrefKeys.IsBattleInProgressOf(1);
+        File.WriteAllText(file, StoredRangeTests.WithEntry(File.ReadAllText(file), "i", key, $"{int.MaxValue}"));
+        if (isBattleHeld)
+        {
+            FilePrefs.SetString(PrefKeys.BattleLevelInProgressOf(1), "C1Q1R1");
+            Assert.True(FilePrefs.Flush());
+        }
+
+        Launch();
+        Follow("Load Game", "Slot 1", "Load");
+        game.RunSeconds(1);
+
+        Assert.Equal((scene, isBattleHeld), (Stage.SceneName, BattleInProgress.Exists));
+        AssertShown($"holds \"{int.MaxValue}\" for \"{key}\"");
+        AssertShown(told);
+        Follow("I Understand");
+        Assert.DoesNotContain(DamageNotice.Title, WidgetSurvey.Texts());
+    }
+
     [Fact]
     public void ACampaignWhosePartyIsLostStaysInItsSlot()
     {
@@ -548,6 +584,32 @@ public sealed class FrontEndTests : IDisposable
         Assert.Contains($"tavern ({Stage.Find<TavernVendor>()!.mercRatePerBattle} a battle)", page);
         var costs = SceneSet.First.Classes.Concat(SceneSet.Second.Classes).Select(name => UnitTemplates.Get(name).pointCost);
         Assert.Contains($"each hero costs {Assert.Single(costs.Distinct())} ", page);
+    }
+
+    /// <summary>The notices that a scene ended under, before the player put them away, are shown in the next.</summary>
+    [Fact]
+    public void NoticesLeftUnansweredWhenTheirSceneEndsAreShownInTheNext()
+    {
+        const string Lost = "The letters of the old camp were lost.";
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.txt.tmp"));
+        game.Open(SceneNames.Startup);
+        game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu && WidgetSurvey.Texts().Contains("Cannot Save"));
+        SafeFile.Losses.Add(Lost);
+        game.RunFrames(2);
+        AssertShown(Lost);
+
+        game.Open(SceneNames.Skirmishes);
+        game.RunFrames(2);
+        Assert.Equal(SceneNames.Skirmishes, Stage.SceneName);
+        AssertShown(Lost);
+        AssertShown("Cannot Save");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        game.Open(SceneNames.MainMenu);
+        game.RunSeconds(0.5f);
+        Assert.DoesNotContain(WidgetSurvey.Texts(), text => text == "Cannot Save" || text.Contains(Lost));
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public sealed class StoredRangeTests
     }
 
     /// <summary>The preference file with one entry's line replaced, under a checksum that matches.</summary>
-    private static string WithEntry(string text, string kind, string key, string value)
+    internal static string WithEntry(string text, string kind, string key, string value)
     {
         var body = text[..(text.TrimEnd('\n').LastIndexOf('\n') + 1)];
         var lines = body.Split('\n').Select(line => line.Split('\t') is [_, var name, _] && name == key

@@ -116,6 +116,9 @@ internal static class DamageRun
 
             game.RunUntil(() => Stage.SceneName != SceneNames.LoadMenu, seconds: 60);
             game.RunFrames(2);
+
+            // What loading the slot found is told in the scene that follows.
+            Listen(game, hands, told);
             if (Stage.SceneName != SceneNames.ChooseSaveToLoad)
             {
                 return new(true, told, campaign, null, null);

@@ -26,6 +26,9 @@ internal static class RangeDamage
         [Harm.RealNotANumber] = (" Unit 0 Courage", "r", "NaN"),
         [Harm.LevelsWonBeyondTheCampaign] = (" CampaignLevelsAvailable", "i", "99"),
         [Harm.GoldBelowZero] = (" Gold Total", "i", "-5"),
+
+        // Read first as the slot is loaded, while the load screen fades out.
+        [Harm.BattleSwitchHuge] = (" Is Battle in Progress", "i", $"{int.MaxValue}"),
     };
 
     /// <summary>The first hero's, on the tile that it stands on, or the slot's.</summary>

@@ -28,6 +28,7 @@ public enum Harm
     RealNotANumber,
     LevelsWonBeyondTheCampaign,
     GoldBelowZero,
+    BattleSwitchHuge,
     UnknownQuality,
     ItemLevelHuge,
     EffectCountHuge,

@@ -10,6 +10,9 @@ public static class SceneFlow
     /// <summary>A fade screen shown on the way out of this scene is up.</summary>
     public static bool IsFadingOut => fading is { IsActive: true } && fading.Exists();
 
+    /// <summary>This scene is on its way out: what is shown now would vanish before the player could answer it.</summary>
+    public static bool IsLeaving => Stage.IsLoading || IsFadingOut;
+
     /// <summary>Hands a scene to the loading scene: after a fade if there is a fade screen, else at once.</summary>
     public static void GoTo(Component owner, string scene, SceneObject? fadeOutScreen = null, bool save = false)
     {

@@ -48,7 +48,7 @@ public sealed class SaveManager : Component
         GlobalStatsTB.isSlotParty = true;
         GlobalStatsTB.SetPlayerUnitList(party);
         GlobalStatsTB.unitPrefabList = party;
-        if (BattleInProgress.Exists)
+        if (BattleInProgress.Exists || BattleRecovery.AfterDamagedSwitch(slotNum))
         {
             levelToLoad = SceneNames.InSet(SceneNames.ChooseSaveToLoad, isZQ);
         }

@@ -38,6 +38,35 @@ public static class BattleRecovery
         }
     }
 
+    /// <summary>
+    /// Once the slot's switch of a battle in progress was found damaged and read as off, gives the battle back where the file
+    /// of battles in progress still holds one on the level that the slot names: the switch's backup may be older than the
+    /// battle. The resume screen then leaves the player the choice. Either way the player hears what became of it.
+    /// </summary>
+    /// <returns>The battle is given back.</returns>
+    public static bool AfterDamagedSwitch(int slot)
+    {
+        var key = PrefKeys.IsBattleInProgressOf(slot);
+        if (!Preferences.WasRepaired(key) || Preferences.GetInt(key) == 1)
+        {
+            return false;
+        }
+
+        var level = Preferences.GetString(PrefKeys.BattleLevelInProgressOf(slot));
+        if (level == "" || FilePrefs.GetString(PrefKeys.BattleLevelInProgressOf(slot)) != level)
+        {
+            SafeFile.Losses.Add($"The file of battles in progress holds no battle of slot {slot} on its level, so the slot "
+                + "goes on from its camp.");
+            return false;
+        }
+
+        Preferences.SetInt(key, 1);
+        Log.Warning($"The battle in progress of slot {slot} was recovered from its snapshot after its switch was damaged.");
+        SafeFile.Losses.Add($"The battle in progress of slot {slot} is still held by the file of battles in progress, and can "
+            + "be resumed or given up.");
+        return true;
+    }
+
     private static IEnumerable<int> SlotsWithSnapshots()
     {
         var prefix = PrefKeys.SlotPrefix(0)[..^1];
