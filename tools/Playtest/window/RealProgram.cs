@@ -9,7 +9,7 @@ namespace Sixfold.Playtest;
 /// The program that players run, on a virtual display of its own, worked from outside. Needs Xvfb, xdotool and ImageMagick.
 /// It is the build beside this tool, or a Windows build under Wine.
 /// </summary>
-internal sealed class RealProgram : IDisposable
+internal sealed partial class RealProgram : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -28,13 +28,15 @@ internal sealed class RealProgram : IDisposable
     /// <param name="isFolderNamed">False to leave the program to find its data folder, which must then be the one given.</param>
     /// <param name="programFolder">The build to start instead of the one beside this tool, unless under Wine.</param>
     /// <param name="isWatched">True to let the program show its message boxes, which wait for someone to close them.</param>
+    /// <param name="environment">Variables set for the program alone, such as an allocator to load first.</param>
     public RealProgram(
         string dataFolder,
         int seed,
         Wine? wine = null,
         bool isFolderNamed = true,
         string? programFolder = null,
-        bool isWatched = false)
+        bool isWatched = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         displayName = $":{display.StandardOutput.ReadLine()}";
         logPath = Path.Combine(dataFolder, "log.txt");
@@ -62,6 +64,11 @@ internal sealed class RealProgram : IDisposable
         }
 
         start.Environment["DISPLAY"] = displayName;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
         Clock.Start();
         game = Process.Start(start)!;
         game.OutputDataReceived += Hear;
@@ -72,6 +79,8 @@ internal sealed class RealProgram : IDisposable
 
     /// <summary>Runs from the launch.</summary>
     public Stopwatch Clock { get; } = new();
+
+    public string LogPath => logPath;
 
     public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath).ReplaceLineEndings("\n") : "";
 
@@ -159,12 +168,13 @@ internal sealed class RealProgram : IDisposable
     {
         if (!game.HasExited)
         {
-            game.Kill();
+            game.Kill(entireProcessTree: true);
         }
 
         // Under Wine the prefix's services keep the program's output open, so its end is not awaited.
         game.WaitForExit(TimeSpan.FromSeconds(10));
         Tool("kill", $"{display.Id}"); // Asked politely, the display removes its socket.
+        display.WaitForExit(TimeSpan.FromSeconds(10));
     }
 
     private string Account => $"Its log:\n{LogText}\nWhat it said:\n{Said}";
