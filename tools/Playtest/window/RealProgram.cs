@@ -143,7 +143,9 @@ internal sealed partial class RealProgram : IDisposable
     {
         var window = "";
         WaitFor(() => (window = WindowNamed(title)) != "", $"a window titled \"{title}\"");
-        Tool("import", "-window", "root", picture);
+
+        // The box is shown before it is painted, when the screen is still all of one colour.
+        WaitFor(() => CountColours(picture) > 2, $"the window titled \"{title}\" to be painted");
         Tool("xdotool", "windowfocus", "--sync", window, "key", "Return");
     }
 
