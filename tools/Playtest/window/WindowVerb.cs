@@ -20,7 +20,8 @@ internal static class WindowVerb
         var loader = build is null ? null : Wine.FindLoader(arguments.Text("wine"));
         if (build is not null && loader is null)
         {
-            Console.Error.WriteLine(Wine.Missing);
+            var named = arguments.Text("wine");
+            Console.Error.WriteLine(named is null ? Wine.Missing : $"There is no program {named}: name Wine's loader with --wine LOADER");
             return 1;
         }
 

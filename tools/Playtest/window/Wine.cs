@@ -34,7 +34,7 @@ internal sealed class Wine : IDisposable
         ["/usr/lib/wine/wine64", "/usr/lib64/wine/wine64", "/opt/wine-stable/bin/wine64", "/opt/wine-staging/bin/wine64"];
 
     /// <summary>Says in one line what is missing when there is no Wine to run the build with.</summary>
-    public const string Missing = "Wine's loader is not installed: install Wine for 64-bit programs (on Debian, the package "
+    public const string Missing = "Wine's loader is not found: install Wine for 64-bit programs (on Debian, the package "
         + "wine64), or name its loader with --wine LOADER";
 
     /// <summary>The loader that was named, or else one on the PATH or in a distribution's usual place; null if none is.</summary>
