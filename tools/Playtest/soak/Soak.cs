@@ -25,8 +25,17 @@ internal sealed record SoakResult(
 /// </summary>
 internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
 {
-    /// <summary>The picture may stay the same for so long while it is clicked at before the window counts as frozen.</summary>
+    /// <summary>
+    /// A paused battle shows the same picture for as long as nothing is clicked, but its main thread goes on drawing it. The
+    /// window counts as frozen when its picture stays the same for so long while its main thread does next to nothing...
+    /// </summary>
     private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(60);
+
+    /// <summary>...or for this long whatever it does, as in a loop that never ends.</summary>
+    private static readonly TimeSpan LongestLoop = TimeSpan.FromSeconds(300);
+
+    /// <summary>The share of one processor that a main thread which still draws takes at the least; a live one takes 10 %.</summary>
+    private const double LeastDrawing = 0.01;
 
     private static readonly TimeSpan BetweenPhotographs = TimeSpan.FromSeconds(10);
 
@@ -40,7 +49,9 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
     private string scene = "";
     private int stay;
     private long picture;
-    private TimeSpan lastPhotograph;
+    private TimeSpan lastLook;
+    private TimeSpan stillSince;
+    private double workedWhenStill;
     private List<int> sinceLaunch = [];
 
     private bool IsDone => result.SceneChanges >= plan.SceneChanges || clock.Elapsed >= plan.Time;
@@ -101,7 +112,7 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
                 : "Its window did not show");
         }
 
-        (stay, picture, lastPhotograph, sinceLaunch) = (0, 0, clock.Elapsed, []);
+        (stay, picture, lastLook, sinceLaunch) = (0, 0, clock.Elapsed, []);
         try
         {
             PlayOn(program, log, map);
@@ -122,7 +133,7 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
         var heard = 0;
         while (!IsDone)
         {
-            Watch(program, log.Read());
+            Watch(program, log);
             heard = Listen(program, heard);
             if (program.HasExited)
             {
@@ -146,14 +157,16 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
         }
     }
 
-    private void Watch(RealProgram program, List<string> lines)
+    private void Watch(RealProgram program, LogTail log)
     {
-        foreach (var line in lines)
+        var lines = log.Read();
+        foreach (var (index, line) in lines.Index())
         {
             if (line.Contains($" {LogLevel.Error}: ") || line.Contains($" {LogLevel.Exception}: "))
             {
                 Thread.Sleep(500); // The rest of a stack trace may be on its way.
-                throw Fail(program, $"Its log says:\n{line}");
+                var stack = lines[(index + 1)..].Concat(log.Read()).TakeWhile(more => more.StartsWith(' ')).Take(40);
+                throw Fail(program, $"Its log says:\n{string.Join('\n', [line, .. stack])}\n");
             }
 
             var at = line.IndexOf($" {LogLevel.Info}: Scene ", StringComparison.Ordinal);
@@ -191,19 +204,26 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
     /// <summary>Photographs the screen now and then: a picture that stays the same while it is played is a frozen window.</summary>
     private void LookAt(RealProgram program)
     {
-        if (clock.Elapsed - lastPhotograph < BetweenPhotographs)
+        if (clock.Elapsed - lastLook < BetweenPhotographs)
         {
             return;
         }
 
+        lastLook = clock.Elapsed;
         var now = program.Photograph(Path.Combine(folder, "screen.png"));
+        var worked = program.MainThreadSeconds;
         if (now != picture)
         {
-            (picture, lastPhotograph) = (now, clock.Elapsed);
+            (picture, stillSince, workedWhenStill) = (now, clock.Elapsed, worked);
+            return;
         }
-        else if (clock.Elapsed - lastPhotograph > LongestStill && !program.HasExited)
+
+        var still = clock.Elapsed - stillSince;
+        var share = (worked - workedWhenStill) / still.TotalSeconds;
+        if (!program.HasExited && ((still > LongestStill && share < LeastDrawing) || still > LongestLoop))
         {
-            throw Fail(program, $"The window showed the same picture for {LongestStill.TotalSeconds:0} s while it was played");
+            throw Fail(program, $"The window showed the same picture for {still.TotalSeconds:0} s while it was played, and "
+                + $"its main thread took {share:P0} of a processor");
         }
     }
 
@@ -234,7 +254,7 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
     /// <summary>Reports of the checking allocator, and of a process that aborts.</summary>
     private static readonly string[] AllocatorMarks =
     [
-        "MallocBlock", "after being freed", "corrupted", "invalid pointer", "CHECK failed", "double free", "free():", "malloc():",
+        "MallocBlock", "after being freed", "corrupted", "stomping", "invalid pointer", "CHECK failed", "double free", "free():", "malloc():",
         "Segmentation fault", "Aborted", "SIGSEGV", "SIGABRT", "Fatal error",
     ];
 

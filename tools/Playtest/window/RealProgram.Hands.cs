@@ -54,6 +54,25 @@ internal sealed partial class RealProgram
         }
     }
 
+    /// <summary>The processor time that the program's main thread has taken, in seconds; 0 once it has ended.</summary>
+    public double MainThreadSeconds
+    {
+        get
+        {
+            try
+            {
+                // The fields after the name, which is in brackets, begin with the state; the times are the 12th and 13th.
+                var stat = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/stat");
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+    }
+
     /// <summary>Waits for the game's window, gives it the keyboard, and measures it.</summary>
     public void FindWindow()
     {
