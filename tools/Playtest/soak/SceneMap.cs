@@ -50,15 +50,21 @@ internal sealed class SceneMap : IDisposable
 
     public void Dispose() => twin.Dispose();
 
+    /// <summary>Copies the saves of one data folder into another, without its log.</summary>
+    public static void CopySaves(string from, string to)
+    {
+        foreach (var save in Directory.GetFiles(from).Where(file => !Path.GetFileName(file).StartsWith("log")))
+        {
+            File.Copy(save, Path.Combine(to, Path.GetFileName(save)), overwrite: true);
+        }
+    }
+
     private void Open(string scene, string realFolder, int width, int height)
     {
         (shown, isLost) = ((scene, width, height), false);
         Guard(() =>
         {
-            foreach (var save in Directory.GetFiles(realFolder).Where(file => !Path.GetFileName(file).StartsWith("log")))
-            {
-                File.Copy(save, Path.Combine(Folder, Path.GetFileName(save)), overwrite: true);
-            }
+            CopySaves(realFolder, Folder);
 
             (Screen.Width, Screen.Height) = (width, height);
             twin.Relaunch();

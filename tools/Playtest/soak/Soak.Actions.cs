@@ -12,12 +12,9 @@ internal sealed partial class Soak
 
     private static readonly (int Width, int Height)[] Sizes = [(640, 400), (1024, 640), (1100, 620), (1200, 700)];
 
+    /// <summary>The real window's player also leaves for the shops and the other campaign, to change scenes more often.</summary>
     private static readonly string[] WaysOut =
-    [
-        "Back", "Main Menu", "MainMenu", "Menu", "Quit", "Credits", "Manual", "Options", "New Game", "Restart", "Restart Battle",
-        "Leave Battle", "Load Auto Save", "Return to Camp", "Camp", "Skirmishes", "Delete All Data", "Load Game", "Tavern",
-        "Temple", "Vendor", "Close", "Continue", "Resume Quest", "Other campaign",
-    ];
+        [.. Monkey.WaysOut, "Load Game", "Tavern", "Temple", "Vendor", "Close", "Continue", "Resume Quest", "Other campaign"];
 
     private void Act(RealProgram program, SceneMap map)
     {

@@ -62,10 +62,7 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
     {
         using var map = new SceneMap(seed, Path.Combine(folder, "twin"));
         Directory.CreateDirectory(realFolder);
-        foreach (var save in Directory.GetFiles(map.Folder).Where(file => !Path.GetFileName(file).StartsWith("log")))
-        {
-            File.Copy(save, Path.Combine(realFolder, Path.GetFileName(save)), overwrite: true);
-        }
+        SceneMap.CopySaves(map.Folder, realFolder);
 
         try
         {
