@@ -15,7 +15,6 @@ internal sealed record SoakResult(
     Dictionary<string, int> Entries,
     List<int> Megabytes,
     List<string> Unmapped,
-    string Folder,
     string? Failure = null);
 
 /// <summary>
@@ -45,7 +44,7 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
     private readonly Rng rng = new(seed);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly string realFolder = Path.Combine(folder, "data");
-    private SoakResult result = new(seed, 0, 0, 0, 0, [], [], [], folder);
+    private SoakResult result = new(seed, 0, 0, 0, 0, [], [], []);
     private string scene = "";
     private int stay;
     private long picture;
@@ -58,7 +57,19 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
 
     public static string? Allocator { get; } = FindAllocator();
 
+    /// <summary>Plays until the plan is done or the program fails; the folder is kept only as evidence of a failure.</summary>
     public SoakResult Run()
+    {
+        var ran = PlayAll();
+        if (ran.Failure is null)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        return ran;
+    }
+
+    private SoakResult PlayAll()
     {
         using var map = new SceneMap(seed, Path.Combine(folder, "twin"));
         Directory.CreateDirectory(realFolder);

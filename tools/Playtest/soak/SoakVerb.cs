@@ -29,7 +29,13 @@ internal static class SoakVerb
             changes > 0 ? (changes + jobs - 1) / jobs : int.MaxValue, TimeSpan.FromMinutes(minutes), arguments.Has("trace"));
         var root = Directory.CreateTempSubdirectory("sixfold-soak-").FullName;
         var seeds = Enumerable.Range(arguments.Seed, jobs).ToList();
-        if (Jobs.Run(arguments, seeds, seed => new Soak(seed, plan, Path.Combine(root, $"{seed}")).Run(), Report) is not { } runs)
+        var runs = Jobs.Run(arguments, seeds, seed => new Soak(seed, plan, Path.Combine(root, $"{seed}")).Run(), Report);
+        if (!Directory.EnumerateFileSystemEntries(root).Any())
+        {
+            Directory.Delete(root);
+        }
+
+        if (runs is null)
         {
             return 0;
         }
@@ -79,7 +85,7 @@ internal static class SoakVerb
         var memory = run.Megabytes is [var first, .., var last]
             ? $"{first} MB to {last} MB (at most {run.Megabytes.Max()})" : "not sampled";
         Console.WriteLine($"Run of --seed {run.Seed}: {run.SceneChanges} scene changes, {run.Actions} actions, "
-            + $"{run.Launches} launches; memory {memory}; its folder {run.Folder}");
+            + $"{run.Launches} launches; memory {memory}");
         if (run.Failure is not null)
         {
             Console.WriteLine($"FAILED: {run.Failure}");
