@@ -12,9 +12,12 @@ internal sealed partial class Soak
 
     private static readonly (int Width, int Height)[] Sizes = [(640, 400), (1024, 640), (1100, 620), (1200, 700)];
 
-    /// <summary>The real window's player also leaves for the shops and the other campaign, to change scenes more often.</summary>
+    /// <summary>
+    /// The real window's player takes its time before it loads a game, closes a window or changes campaigns. The camp's shops
+    /// are not ways out for it: going back and forth between them and the camp is what it is for.
+    /// </summary>
     private static readonly string[] WaysOut =
-        [.. Monkey.WaysOut, "Load Game", "Tavern", "Temple", "Vendor", "Close", "Continue", "Resume Quest", "Other campaign"];
+        [.. Monkey.WaysOut.Except(["Camp"]), "Load Game", "Close", "Continue", "Resume Quest", "Other campaign"];
 
     private void Act(RealProgram program, SceneMap map)
     {
