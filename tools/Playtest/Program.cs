@@ -12,6 +12,7 @@ internal static class Program
         ("monkey", MonkeyVerb.Help, MonkeyVerb.Run),
         ("window", WindowVerb.Help, WindowVerb.Run),
         ("kill", KillVerb.Help, KillVerb.Run),
+        ("soak", SoakVerb.Help, SoakVerb.Run),
         ("damage", DamageVerb.Help, DamageVerb.Run),
         ("bench", BenchVerb.Help, BenchVerb.Run),
         ("shots", ShotsVerb.Help, ShotsVerb.Run),

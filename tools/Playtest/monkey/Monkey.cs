@@ -18,7 +18,8 @@ internal sealed partial class Monkey(HeadlessGame game, int seed)
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] LikelyKeys = [Key.Space, Key.Escape, Key.Escape, Key.Tab, Key.P, Key.I, Key.F1, Key.Digit1];
 
-    private static readonly string[] WaysOut =
+    /// <summary>The controls that leave a screen, which a player without a plan should not take too soon.</summary>
+    internal static readonly string[] WaysOut =
     [
         "Back", "Main Menu", "MainMenu", "Menu", "Quit", "Credits", "Manual", "Options", "New Game", "Restart", "Restart Battle",
         "Leave Battle", "Load Auto Save", "Return to Camp", "Camp", "Skirmishes", "Delete All Data",

@@ -9,7 +9,7 @@ namespace Sixfold.Playtest;
 /// The program that players run, on a virtual display of its own, worked from outside. Needs Xvfb, xdotool and ImageMagick.
 /// It is the build beside this tool, or a Windows build under Wine.
 /// </summary>
-internal sealed class RealProgram : IDisposable
+internal sealed partial class RealProgram : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -28,7 +28,7 @@ internal sealed class RealProgram : IDisposable
     /// <param name="isFolderNamed">False to leave the program to find its data folder, which must then be the one given.</param>
     /// <param name="programFolder">The build to start instead of the one beside this tool, unless under Wine.</param>
     /// <param name="isWatched">True to let the program show its message boxes, which wait for someone to close them.</param>
-    /// <param name="environment">Further variables of the program's environment.</param>
+    /// <param name="environment">Variables set for the program alone, such as an allocator to load first.</param>
     public RealProgram(
         string dataFolder,
         int seed,
@@ -79,6 +79,8 @@ internal sealed class RealProgram : IDisposable
 
     /// <summary>Runs from the launch.</summary>
     public Stopwatch Clock { get; } = new();
+
+    public string LogPath => logPath;
 
     public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath).ReplaceLineEndings("\n") : "";
 
@@ -141,7 +143,9 @@ internal sealed class RealProgram : IDisposable
     {
         var window = "";
         WaitFor(() => (window = WindowNamed(title)) != "", $"a window titled \"{title}\"");
-        Tool("import", "-window", "root", picture);
+
+        // The box is shown before it is painted, when the screen is still all of one colour.
+        WaitFor(() => CountColours(picture) > 2, $"the window titled \"{title}\" to be painted");
         Tool("xdotool", "windowfocus", "--sync", window, "key", "Return");
     }
 
@@ -166,12 +170,13 @@ internal sealed class RealProgram : IDisposable
     {
         if (!game.HasExited)
         {
-            game.Kill();
+            game.Kill(entireProcessTree: true);
         }
 
         // Under Wine the prefix's services keep the program's output open, so its end is not awaited.
         game.WaitForExit(TimeSpan.FromSeconds(10));
         Tool("kill", $"{display.Id}"); // Asked politely, the display removes its socket.
+        display.WaitForExit(TimeSpan.FromSeconds(10));
     }
 
     private string Account => $"Its log:\n{LogText}\nWhat it said:\n{Said}";

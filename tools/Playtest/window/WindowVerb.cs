@@ -16,6 +16,17 @@ internal static class WindowVerb
 
     public static int Run(Arguments arguments)
     {
+        var build = arguments.Text("windows");
+        var loader = build is null ? null : Wine.FindLoader(arguments.Text("wine"));
+        if (build is not null && loader is null)
+        {
+            var named = arguments.Text("wine");
+            Console.Error.WriteLine(named is null ? Wine.Missing : $"There is no program {named}: name Wine's loader with --wine LOADER");
+            return 1;
+        }
+
+        // Two runs at once, or the Windows build beside the usual one, keep their pictures apart.
+        var pictures = Directory.CreateTempSubdirectory("sixfold-window-").FullName;
         using var recorder = new RoadRecorder(arguments.Seed);
         var hands = new Hands(recorder);
         var menus = new MenuPlayer(hands, SceneSet.First);
@@ -29,31 +40,33 @@ internal static class WindowVerb
         var seed = arguments.Seed;
 
         var damaged = Path.Combine(recorder.DataFolder, "damaged build");
-        if (arguments.Text("windows") is not { } build)
+        if (build is null || loader is null)
         {
-            var plays = PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, wine: null);
+            var plays = PlayRound(recorder.Road, Path.Combine(recorder.DataFolder, "real"), seed, pictures, wine: null);
             var crashes = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "crash")).FullName;
             var withOldOpenGL = Directory.CreateDirectory(Path.Combine(recorder.DataFolder, "old OpenGL")).FullName;
-            return plays & CrashesIntoItsLog(Damaged(AppContext.BaseDirectory, damaged), crashes, seed)
+            return plays & CrashesIntoItsLog(Damaged(AppContext.BaseDirectory, damaged), crashes, seed, pictures)
                 & SaysWhichOpenGLItFound(withOldOpenGL, seed) ? 0 : 1;
         }
 
-        using var wine = new Wine(build, arguments.Text("wine") ?? "wine64", Path.Combine(recorder.DataFolder, "wine"));
+        using var wine = new Wine(build, loader, Path.Combine(recorder.DataFolder, "wine"));
         var folder = Path.Combine(recorder.DataFolder, PlayersFolder);
-        var isSound = PlayRound(recorder.Road, folder, seed, wine, endTurn: recorder.Road[intoBattle..]) & KeepsBackups(folder);
+        var isSound = PlayRound(recorder.Road, folder, seed, pictures, wine, endTurn: recorder.Road[intoBattle..])
+            & KeepsBackups(folder);
         wine.ProgramFolder = Damaged(wine.ProgramFolder, damaged);
-        return isSound & CrashesIntoItsLog(wine.ProgramFolder, wine.DefaultDataFolder, seed, wine) ? 0 : 1;
+        return isSound & CrashesIntoItsLog(wine.ProgramFolder, wine.DefaultDataFolder, seed, pictures, wine) ? 0 : 1;
     }
 
     /// <param name="endTurn">If given, the steps that end a turn, taken once more so that the battle is saved again.</param>
-    private static bool PlayRound(List<RoadStep> road, string folder, int seed, Wine? wine, List<RoadStep>? endTurn = null)
+    private static bool PlayRound(
+        List<RoadStep> road, string folder, int seed, string pictures, Wine? wine, List<RoadStep>? endTurn = null)
     {
         Directory.CreateDirectory(folder);
         using var program = new RealProgram(folder, seed, wine);
         program.Follow(road);
         var snapshot = Path.Combine(folder, Path.GetFileName(FilePrefs.FilePath));
         program.WaitFor(() => File.Exists(snapshot), "the end of the computer's first turn");
-        var picture = Path.Combine(Path.GetTempPath(), wine is null ? "sixfold-window.png" : "sixfold-window-windows.png");
+        var picture = Path.Combine(pictures, wine is null ? "battle.png" : "battle-windows.png");
         var colours = program.CountColours(picture);
         if (endTurn is not null)
         {
@@ -135,10 +148,10 @@ internal static class WindowVerb
     /// log, whose path the program names. Under Wine the program is told no data folder: it keeps its data under the user's
     /// local application data, which must then be the folder given.
     /// </summary>
-    private static bool CrashesIntoItsLog(string build, string dataFolder, int seed, Wine? wine = null)
+    private static bool CrashesIntoItsLog(string build, string dataFolder, int seed, string pictures, Wine? wine = null)
     {
         var title = $"{GameWindow.Title} cannot start";
-        var picture = Path.Combine(Path.GetTempPath(), wine is null ? "sixfold-crash.png" : "sixfold-crash-windows.png");
+        var picture = Path.Combine(pictures, wine is null ? "crash.png" : "crash-windows.png");
         using var program = new RealProgram(
             dataFolder, seed, wine, isFolderNamed: wine is null, programFolder: build, isWatched: true);
         program.Answer(title, picture);

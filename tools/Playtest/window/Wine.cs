@@ -29,6 +29,25 @@ internal sealed class Wine : IDisposable
 
     public const string Executable = GameWindow.Title + ".exe";
 
+    /// <summary>Where distributions put Wine's 64-bit loader when they keep it off the PATH.</summary>
+    private static readonly string[] KnownLoaders =
+        ["/usr/lib/wine/wine64", "/usr/lib64/wine/wine64", "/opt/wine-stable/bin/wine64", "/opt/wine-staging/bin/wine64"];
+
+    /// <summary>Says in one line what is missing when there is no Wine to run the build with.</summary>
+    public const string Missing = "Wine's loader is not found: install Wine for 64-bit programs (on Debian, the package "
+        + "wine64), or name its loader with --wine LOADER";
+
+    /// <summary>The loader that was named, or else one on the PATH or in a distribution's usual place; null if none is.</summary>
+    public static string? FindLoader(string? named)
+    {
+        if (named is not null)
+        {
+            return File.Exists(named) || OnPath(named) is not null ? named : null;
+        }
+
+        return OnPath("wine64") ?? OnPath("wine") ?? Array.Find(KnownLoaders, File.Exists);
+    }
+
     /// <summary>The build that is started, which can be changed between launches.</summary>
     public string ProgramFolder { get; set; }
 
@@ -65,6 +84,10 @@ internal sealed class Wine : IDisposable
             return File.Exists(beside) ? beside : "wineserver";
         }
     }
+
+    private static string? OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Select(folder => Path.Combine(folder, program)).FirstOrDefault(File.Exists);
 
     /// <summary>Runs a tool of Wine's to its end, with what it says unheard.</summary>
     private static void Run(ProcessStartInfo command)
