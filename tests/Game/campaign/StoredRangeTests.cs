@@ -51,6 +51,47 @@ public sealed class StoredRangeTests
         }
     }
 
+    /// <summary>
+    /// Every entry is checked as the file is opened: a save before any of them is read leaves the backup's good values
+    /// where they are, and one notice names every entry beyond its rule.
+    /// </summary>
+    [Fact]
+    public void EveryEntryBeyondItsRuleIsSettledWhenTheFileIsOpenedAndToldAtOnce()
+    {
+        using var game = new TestGame();
+        var (count, levels, courage) = (PrefKeys.InSlot(" u0BackPackItemQuantity", TestGame.Slot),
+            PrefKeys.InSlot(" CampaignLevelsAvailable", TestGame.Slot), PrefKeys.InSlot(" Unit 0 Courage", TestGame.Slot));
+        Preferences.SetInt(count, 15);
+        Preferences.SetInt(levels, 3);
+        Preferences.Save();
+        Preferences.SetInt(count, 16);
+        Preferences.SetFloat(courage, 0.5f);
+        Preferences.Save();
+        var file = Path.Combine(game.DataFolder, Preferences.FileName);
+        var damaged = WithEntry(WithEntry(WithEntry(File.ReadAllText(file), "i", count, "-1"), "i", levels, "99"),
+            "r", courage, "NaN");
+        File.WriteAllText(file, damaged);
+
+        game.Relaunch();
+        Preferences.SetString("name", "Maud");
+        Preferences.Save();
+
+        Assert.Contains($"i\t{count}\t15\n", File.ReadAllText(SafeFile.BackupOf(file)));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged1"));
+        var told = Assert.Single(SafeFile.Losses);
+        foreach (var (key, value) in new[] { (count, "-1"), (levels, "99"), (courage, "NaN") })
+        {
+            Assert.Contains($"\"{value}\" for \"{key}\"", told);
+        }
+
+        Assert.Contains($"\"{count}\" and \"{levels}\" were taken from the save before", told);
+        Assert.Contains($"\"{courage}\" now reads as its default", told);
+        game.Relaunch();
+        Assert.Equal(
+            (15, 3, 0.25f), (Preferences.GetInt(count), Preferences.GetInt(levels), Preferences.GetFloat(courage, 0.25f)));
+        Assert.Empty(SafeFile.Losses);
+    }
+
     /// <summary>The snapshot is damaged: the battle goes on from the backup, and the player is told which entry.</summary>
     [Theory]
     [InlineData(" Unit Active Ability Effect Count", 1_000_000_000)]
