@@ -141,6 +141,39 @@ public sealed class StoredRangeTests
         Assert.True(File.Exists(Snapshot + ".damaged1"));
     }
 
+    /// <summary>
+    /// Another slot's battle, saved first and at two turns, never puts a snapshot entry beyond its rule over the backup
+    /// that holds it whole: the slot's battle still goes on from that backup, in the next run too.
+    /// </summary>
+    [Fact]
+    public void ASnapshotEntryBeyondItsRuleIsSettledBeforeAnotherSlotsBattleIsSaved()
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        var key = PrefKeys.Tile(0).Prefix + " Unit HP";
+        var table = KeepbookFormat.Deserialize(File.ReadAllText(Snapshot));
+        table[key] = int.MaxValue;
+        File.WriteAllText(Snapshot, KeepbookFormat.Serialize(table));
+
+        game.Relaunch();
+        foreach (var round in new[] { 5, 6 })
+        {
+            FilePrefs.SetInt(PrefKeys.InSlot(" Round Counter", TestGame.Slot + 1), round);
+            Assert.True(FilePrefs.Flush());
+        }
+
+        var told = Assert.Single(SafeFile.Losses);
+        Assert.StartsWith($"The battle in progress of slot {TestGame.Slot} holds {int.MaxValue} for \"{key}\"", told);
+        Assert.Contains("Keepbook.txt.damaged1", told);
+        ResumeTests.Resume(game);
+
+        Assert.Equal((3, 2), (Party.Heroes()[0]!.HP, GameControlTB.roundCounter));
+        Assert.Equal(6, FilePrefs.GetInt(PrefKeys.InSlot(" Round Counter", TestGame.Slot + 1)));
+    }
+
     private static void SetAs(string kind, string key, float value)
     {
         if (kind == "i")
