@@ -15,6 +15,7 @@ public static class Preferences
     private const float SaveDelay = 0.5f;
     private const string CannotRead = "this version of the game cannot read";
     private const string CannotHold = "is beyond what this version of the game can hold";
+    private const string CannotHoldAny = "are beyond what this version of the game can hold";
 
     private static Dictionary<string, object> values = [];
     private static string? path;
@@ -218,14 +219,23 @@ public static class Preferences
             return;
         }
 
-        var entries = settled.Select(each => $"\"{Shown(each.Stored)}\" for \"{each.Key}\", which {each.Fault}");
-        var outcome = settled.Count == 1
-            ? settled[0].IsFromBackup ? " It was taken from the save before." : " It now reads as its default."
-            : Outcome(settled.Where(each => each.IsFromBackup).Select(each => each.Key), "was", "were",
-                "taken from the save before")
-            + Outcome(settled.Where(each => !each.IsFromBackup).Select(each => each.Key), "now reads as its", "now read as their",
-                "default");
-        SafeFile.Losses.Add($"The save of your options and campaigns holds {Listed(entries)}." + KeepFileAside() + outcome);
+        var entries = settled.GroupBy(each => each.Fault).Select(same =>
+            $"{Listed(same.Select(each => $"\"{Shown(each.Stored)}\" for \"{each.Key}\""))}, which "
+            + (same.Count() > 1 && same.Key == CannotHold ? CannotHoldAny : same.Key));
+        var outcome = settled.TrueForAll(each => each.IsFromBackup == settled[0].IsFromBackup)
+            ? (settled.Count, settled[0].IsFromBackup) switch
+            {
+                (1, true) => " It was taken from the save before.",
+                (1, false) => " It now reads as its default.",
+                (_, true) => " They were taken from the save before.",
+                _ => " They now read as their defaults.",
+            }
+            : Outcome(settled.Where(each => each.IsFromBackup).Select(each => each.Key), "was", "were")
+                + " taken from the save before."
+            + Outcome(settled.Where(each => !each.IsFromBackup).Select(each => each.Key), "now reads as its default",
+                "now read as their defaults") + ".";
+        SafeFile.Losses.Add($"The save of your options and campaigns holds {string.Join("; ", entries)}." + KeepFileAside()
+            + outcome);
         MarkChanged();
     }
 
@@ -242,11 +252,11 @@ public static class Preferences
         return read is null ? CannotRead : Rules.Admits(key, read) ? null : CannotHold;
     }
 
-    /// <summary>What became of the keys, named in one sentence; nothing when there are none.</summary>
-    private static string Outcome(IEnumerable<string> keys, string one, string many, string what)
+    /// <summary>The keys named, then what became of them, as one or as many.</summary>
+    private static string Outcome(IEnumerable<string> keys, string one, string many)
     {
         var named = keys.Select(key => $"\"{key}\"").ToList();
-        return named.Count == 0 ? "" : $" {Listed(named)} {(named.Count == 1 ? one : many)} {what}.";
+        return $" {Listed(named)} {(named.Count == 1 ? one : many)}";
     }
 
     private static string Listed(IEnumerable<string> items) => items.ToList() switch
