@@ -191,6 +191,13 @@ public static class Preferences
     /// </summary>
     private static void SettleEntries()
     {
+        // Until the host has installed the rules, a read still checks the one that every real has, and the entries are
+        // settled at once when the rules come, in one notice.
+        if (rules == StoredRules.None)
+        {
+            return;
+        }
+
         List<(string Key, object Stored, string Fault, bool IsFromBackup)> settled = [];
         foreach (var (key, stored) in values.Where(entry => !written.Contains(entry.Key)).ToList())
         {

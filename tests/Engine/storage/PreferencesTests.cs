@@ -65,7 +65,10 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Equal(gold, Preferences.GetInt("gold"));
     }
 
-    /// <summary>A host installs the rules after the store has opened: its entries are settled then, before anything saves.</summary>
+    /// <summary>
+    /// A host installs the rules after the store has opened: its entries are settled then, before anything saves, and told
+    /// in one notice with a real that is not a number, which no rule need declare.
+    /// </summary>
     [Fact]
     public void RulesInstalledAfterTheFileIsOpenedSettleItsEntriesBeforeAnythingIsSaved()
     {
@@ -74,7 +77,7 @@ public sealed class PreferencesTests : HeadlessHost
         {
             Preferences.Rules = StoredRules.None;
             SaveGoldTwice();
-            File.WriteAllText(FilePath, WithChecksum("i\tgold\t-5\n"));
+            File.WriteAllText(FilePath, WithChecksum("i\tgold\t-5\nr\tratio\tNaN\n"));
             Preferences.Open(DataFolder);
             Preferences.Rules = new StoredRules([("gold", StoredRule.Whole(0, 1000))]);
             Preferences.SetInt("silver", 1);
@@ -82,7 +85,9 @@ public sealed class PreferencesTests : HeadlessHost
 
             Assert.Equal(100, Preferences.GetInt("gold"));
             Assert.Contains("gold\t100\n", File.ReadAllText(SafeFile.BackupOf(FilePath)));
-            Assert.Contains("holds \"-5\" for \"gold\"", Assert.Single(SafeFile.Losses));
+            var told = Assert.Single(SafeFile.Losses);
+            Assert.Contains("holds \"-5\" for \"gold\" and \"NaN\" for \"ratio\", which are beyond", told);
+            Assert.Equal(0.5f, Preferences.GetFloat("ratio", 0.5f));
         }
         finally
         {
