@@ -174,6 +174,27 @@ public sealed class StoredRangeTests
         Assert.Equal(6, FilePrefs.GetInt(PrefKeys.InSlot(" Round Counter", TestGame.Slot + 1)));
     }
 
+    /// <summary>A backup taken as the file was read, that the battle then refuses, is not said to be where it goes on from.</summary>
+    [Fact]
+    public void ASettledSlotWhoseBattleStartsAfreshIsToldOnlyThat()
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        game.EndTurn();
+        var key = PrefKeys.Tile(0).Prefix + " Unit HP";
+        foreach (var (file, life) in new[] { (SafeFile.BackupOf(Snapshot), 0), (Snapshot, int.MaxValue) })
+        {
+            var table = KeepbookFormat.Deserialize(File.ReadAllText(file));
+            table[key] = life;
+            File.WriteAllText(file, KeepbookFormat.Serialize(table));
+        }
+
+        ResumeTests.Resume(game);
+
+        Assert.EndsWith(InGameSaveManager.StartsAfresh, Assert.Single(ResumeTests.Notices()));
+        Assert.Empty(ResumeTests.Notices("The battle in progress"));
+    }
+
     private static void SetAs(string kind, string key, float value)
     {
         if (kind == "i")

@@ -85,13 +85,20 @@ public static partial class FilePrefs
     public static bool Settle(
         string prefix, Func<IReadOnlyDictionary<string, object>, string?> faultOf, out bool isFromBackup, out string? replaced)
     {
+        var table = Table;
         (isFromBackup, replaced) = (isBackupTable, null);
-        if (faultOf(Table) is not { } fault)
+
+        // The battle itself tells of its slot, in the one notice of its snapshot, whether it goes on or not.
+        var isSettled = settledSlots.Remove(prefix, out var settled);
+        if (isSettled)
         {
-            // The battle itself tells of its slot, in the one notice of its snapshot.
-            if (settledSlots.Remove(prefix, out var settled))
+            SafeFile.Losses.Remove(settled.Told);
+        }
+
+        if (faultOf(table) is not { } fault)
+        {
+            if (isSettled)
             {
-                SafeFile.Losses.Remove(settled.Told);
                 (isFromBackup, replaced) = (true, Kept(settled.Fault, settledAside));
             }
 
