@@ -15,6 +15,7 @@ public static class Preferences
     private const float SaveDelay = 0.5f;
     private const string CannotRead = "this version of the game cannot read";
     private const string CannotHold = "is beyond what this version of the game can hold";
+    private const string CannotHoldAny = "are beyond what this version of the game can hold";
 
     private static Dictionary<string, object> values = [];
     private static string? path;
@@ -34,8 +35,21 @@ public static class Preferences
 
     public static IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>What each entry may hold. An entry outside its rule is damage, as one of another kind is.</summary>
-    public static StoredRules Rules { get; set; } = StoredRules.None;
+    /// <summary>
+    /// What each entry may hold. An entry outside its rule is damage, as one of another kind is, and is settled as soon as
+    /// both the file and the rules are there: before anything can be saved over the backup that may still hold it whole.
+    /// </summary>
+    public static StoredRules Rules
+    {
+        get => rules;
+        set
+        {
+            rules = value;
+            SettleEntries();
+        }
+    }
+
+    private static StoredRules rules = StoredRules.None;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -91,6 +105,12 @@ public static class Preferences
     public static bool WasMissing { get; private set; }
 
     internal static void Open(string folder)
+    {
+        Read(folder);
+        SettleEntries();
+    }
+
+    private static void Read(string folder)
     {
         const long LargestSave = 8 << 20;
         var file = Path.Combine(folder, FileName);
@@ -171,6 +191,116 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Every entry that does not read as the kind of its rule, or holds what the game cannot, takes the backup's entry where
+    /// that fits the rule, else is dropped so that it reads as its default. The file is kept aside once, so that it never
+    /// becomes the backup, and one notice names every such entry. A key that the game has given a value since is its own.
+    /// </summary>
+    private static void SettleEntries()
+    {
+        // Until the host has installed the rules, a read still checks the one that every real has, and the entries are
+        // settled at once when the rules come, in one notice.
+        if (rules == StoredRules.None)
+        {
+            return;
+        }
+
+        List<(string Key, object Stored, string Fault, bool IsFromBackup)> settled = [];
+        foreach (var (key, stored) in values.Where(entry => !written.Contains(entry.Key)).ToList())
+        {
+            if (FaultOf(key, stored) is not { } fault)
+            {
+                continue;
+            }
+
+            var older = backupValues?.GetValueOrDefault(key);
+            var isFromBackup = older is not null && FaultOf(key, older) is null;
+            if (isFromBackup)
+            {
+                values[key] = older!;
+            }
+            else
+            {
+                values.Remove(key);
+            }
+
+            Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", which {fault}.");
+            settled.Add((key, stored, fault, isFromBackup));
+        }
+
+        if (settled.Count == 0)
+        {
+            return;
+        }
+
+        var entries = settled.GroupBy(each => each.Fault).Select(same =>
+            $"{Listed(same.Select(each => $"\"{Shown(each.Stored)}\" for \"{each.Key}\""))}, which "
+            + (same.Count() > 1 && same.Key == CannotHold ? CannotHoldAny : same.Key));
+        var outcome = settled.TrueForAll(each => each.IsFromBackup == settled[0].IsFromBackup)
+            ? (settled.Count, settled[0].IsFromBackup) switch
+            {
+                (1, true) => " It was taken from the save before.",
+                (1, false) => " It now reads as its default.",
+                (_, true) => " They were taken from the save before.",
+                _ => " They now read as their defaults.",
+            }
+            : Outcome(settled.Where(each => each.IsFromBackup).Select(each => each.Key), "was", "were")
+                + " taken from the save before."
+            + Outcome(settled.Where(each => !each.IsFromBackup).Select(each => each.Key), "now reads as its default",
+                "now read as their defaults") + ".";
+        SafeFile.Losses.Add($"The save of your options and campaigns holds {string.Join("; ", entries)}." + KeepFileAside()
+            + outcome);
+        MarkChanged();
+    }
+
+    /// <summary>What is wrong with a stored value under its key; null when its rule, if it has one, admits it.</summary>
+    private static string? FaultOf(string key, object stored)
+    {
+        var read = Rules.Of(key)?.Kind switch
+        {
+            StoredKind.Whole => StoredValue.As<int>(stored),
+            StoredKind.Real => StoredValue.As<float>(stored),
+            StoredKind.Text => StoredValue.As<string>(stored),
+            _ => stored,
+        };
+        return read is null ? CannotRead : Rules.Admits(key, read) ? null : CannotHold;
+    }
+
+    /// <summary>The keys named, then what became of them, as one or as many.</summary>
+    private static string Outcome(IEnumerable<string> keys, string one, string many)
+    {
+        var named = keys.Select(key => $"\"{key}\"").ToList();
+        return $" {Listed(named)} {(named.Count == 1 ? one : many)}";
+    }
+
+    private static string Listed(IEnumerable<string> items) => items.ToList() switch
+    {
+        [var only] => only,
+        [.. var first, var last] => $"{string.Join(", ", first)} and {last}",
+        [] => "",
+    };
+
+    private static string Shown(object stored)
+    {
+        const int LongestShown = 40;
+        var shown = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
+        return shown.Length > LongestShown ? shown[..LongestShown] + "…" : shown;
+    }
+
+    /// <summary>Keeps the newest file aside once, as damaged; the words that tell where, or nothing.</summary>
+    private static string KeepFileAside()
+    {
+        if (isFileKept || path is null || !File.Exists(path))
+        {
+            return "";
+        }
+
+        isFileKept = true;
+        return SafeFile.SetAside(path) is { } aside
+            ? $" What was damaged is kept in {Path.GetDirectoryName(path)} as {Path.GetFileName(aside)}."
+            : "";
+    }
+
     /// <param name="refused">What stands at the paths of the file and its backup that could not be read at all.</param>
     private static void ReportLoss(string folder, List<string> keptAs, List<string> refused, string loss)
     {
@@ -209,27 +339,14 @@ public static class Preferences
     /// </summary>
     private static T Unreadable<T>(string key, object stored, T fallback, string fault) where T : notnull
     {
-        const int LongestShown = 40;
-        var kept = "";
-        if (!isFileKept && path is not null && File.Exists(path))
-        {
-            isFileKept = true;
-            var aside = SafeFile.SetAside(path);
-            kept = aside is null
-                ? ""
-                : $" What was damaged is kept in {Path.GetDirectoryName(path)} as {Path.GetFileName(aside)}.";
-        }
-
-        var shown = $"{stored}";
-        shown = shown.Length > LongestShown ? shown[..LongestShown] + "…" : shown;
-
+        var kept = KeepFileAside();
         var older = backupValues?.GetValueOrDefault(key) is { } backup && StoredValue.As<T>(backup) is T read
             && Rules.Admits(key, read)
             ? read
             : (object?)null;
         Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", as {typeof(T).Name}, which "
             + $"{fault}.");
-        SafeFile.Losses.Add($"The save of your options and campaigns holds \"{shown}\" for \"{key}\", which {fault}."
+        SafeFile.Losses.Add($"The save of your options and campaigns holds \"{Shown(stored)}\" for \"{key}\", which {fault}."
             + kept + (older is null
                 ? $" It now reads as {Convert.ToString(fallback, CultureInfo.InvariantCulture)}."
                 : " It was taken from the save before."));

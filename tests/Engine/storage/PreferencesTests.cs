@@ -65,6 +65,36 @@ public sealed class PreferencesTests : HeadlessHost
         Assert.Equal(gold, Preferences.GetInt("gold"));
     }
 
+    /// <summary>
+    /// A host installs the rules after the store has opened: its entries are settled then, before anything saves, and told
+    /// in one notice with a real that is not a number, which no rule need declare.
+    /// </summary>
+    [Fact]
+    public void RulesInstalledAfterTheFileIsOpenedSettleItsEntriesBeforeAnythingIsSaved()
+    {
+        var installed = Preferences.Rules;
+        try
+        {
+            Preferences.Rules = StoredRules.None;
+            SaveGoldTwice();
+            File.WriteAllText(FilePath, WithChecksum("i\tgold\t-5\nr\tratio\tNaN\n"));
+            Preferences.Open(DataFolder);
+            Preferences.Rules = new StoredRules([("gold", StoredRule.Whole(0, 1000))]);
+            Preferences.SetInt("silver", 1);
+            Preferences.Save();
+
+            Assert.Equal(100, Preferences.GetInt("gold"));
+            Assert.Contains("gold\t100\n", File.ReadAllText(SafeFile.BackupOf(FilePath)));
+            var told = Assert.Single(SafeFile.Losses);
+            Assert.Contains("holds \"-5\" for \"gold\" and \"NaN\" for \"ratio\", which are beyond", told);
+            Assert.Equal(0.5f, Preferences.GetFloat("ratio", 0.5f));
+        }
+        finally
+        {
+            Preferences.Rules = installed;
+        }
+    }
+
     [Fact]
     public void AFileWithWindowsLineEndingsReadsAsTheSameFile()
     {

@@ -51,6 +51,47 @@ public sealed class StoredRangeTests
         }
     }
 
+    /// <summary>
+    /// Every entry is checked as the file is opened: a save before any of them is read leaves the backup's good values
+    /// where they are, and one notice names every entry beyond its rule.
+    /// </summary>
+    [Fact]
+    public void EveryEntryBeyondItsRuleIsSettledWhenTheFileIsOpenedAndToldAtOnce()
+    {
+        using var game = new TestGame();
+        var (count, levels, courage) = (PrefKeys.InSlot(" u0BackPackItemQuantity", TestGame.Slot),
+            PrefKeys.InSlot(" CampaignLevelsAvailable", TestGame.Slot), PrefKeys.InSlot(" Unit 0 Courage", TestGame.Slot));
+        Preferences.SetInt(count, 15);
+        Preferences.SetInt(levels, 3);
+        Preferences.Save();
+        Preferences.SetInt(count, 16);
+        Preferences.SetFloat(courage, 0.5f);
+        Preferences.Save();
+        var file = Path.Combine(game.DataFolder, Preferences.FileName);
+        var damaged = WithEntry(WithEntry(WithEntry(File.ReadAllText(file), "i", count, "-1"), "i", levels, "99"),
+            "r", courage, "NaN");
+        File.WriteAllText(file, damaged);
+
+        game.Relaunch();
+        Preferences.SetString("name", "Maud");
+        Preferences.Save();
+
+        Assert.Contains($"i\t{count}\t15\n", File.ReadAllText(SafeFile.BackupOf(file)));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged1"));
+        var told = Assert.Single(SafeFile.Losses);
+        foreach (var (key, value) in new[] { (count, "-1"), (levels, "99"), (courage, "NaN") })
+        {
+            Assert.Contains($"\"{value}\" for \"{key}\"", told);
+        }
+
+        Assert.Contains($"\"{count}\" and \"{levels}\" were taken from the save before", told);
+        Assert.Contains($"\"{courage}\" now reads as its default", told);
+        game.Relaunch();
+        Assert.Equal(
+            (15, 3, 0.25f), (Preferences.GetInt(count), Preferences.GetInt(levels), Preferences.GetFloat(courage, 0.25f)));
+        Assert.Empty(SafeFile.Losses);
+    }
+
     /// <summary>The snapshot is damaged: the battle goes on from the backup, and the player is told which entry.</summary>
     [Theory]
     [InlineData(" Unit Active Ability Effect Count", 1_000_000_000)]
@@ -98,6 +139,60 @@ public sealed class StoredRangeTests
             told);
         Assert.EndsWith(InGameSaveManager.GoesOnFromBackup, told);
         Assert.True(File.Exists(Snapshot + ".damaged1"));
+    }
+
+    /// <summary>
+    /// Another slot's battle, saved first and at two turns, never puts a snapshot entry beyond its rule over the backup
+    /// that holds it whole: the slot's battle still goes on from that backup, in the next run too.
+    /// </summary>
+    [Fact]
+    public void ASnapshotEntryBeyondItsRuleIsSettledBeforeAnotherSlotsBattleIsSaved()
+    {
+        using var game = TestGame.Battle(Board);
+        game.Hero.HP = 3;
+        game.EndTurn();
+        game.Hero.HP = 2;
+        game.EndTurn();
+        var key = PrefKeys.Tile(0).Prefix + " Unit HP";
+        var table = KeepbookFormat.Deserialize(File.ReadAllText(Snapshot));
+        table[key] = int.MaxValue;
+        File.WriteAllText(Snapshot, KeepbookFormat.Serialize(table));
+
+        game.Relaunch();
+        foreach (var round in new[] { 5, 6 })
+        {
+            FilePrefs.SetInt(PrefKeys.InSlot(" Round Counter", TestGame.Slot + 1), round);
+            Assert.True(FilePrefs.Flush());
+        }
+
+        var told = Assert.Single(SafeFile.Losses);
+        Assert.StartsWith($"The battle in progress of slot {TestGame.Slot} holds {int.MaxValue} for \"{key}\"", told);
+        Assert.Contains("Keepbook.txt.damaged1", told);
+        ResumeTests.Resume(game);
+
+        Assert.Equal((3, 2), (Party.Heroes()[0]!.HP, GameControlTB.roundCounter));
+        Assert.Equal(6, FilePrefs.GetInt(PrefKeys.InSlot(" Round Counter", TestGame.Slot + 1)));
+    }
+
+    /// <summary>A backup taken as the file was read, that the battle then refuses, is not said to be where it goes on from.</summary>
+    [Fact]
+    public void ASettledSlotWhoseBattleStartsAfreshIsToldOnlyThat()
+    {
+        using var game = TestGame.Battle(Board);
+        game.EndTurn();
+        game.EndTurn();
+        var key = PrefKeys.Tile(0).Prefix + " Unit HP";
+        foreach (var (file, life) in new[] { (SafeFile.BackupOf(Snapshot), 0), (Snapshot, int.MaxValue) })
+        {
+            var table = KeepbookFormat.Deserialize(File.ReadAllText(file));
+            table[key] = life;
+            File.WriteAllText(file, KeepbookFormat.Serialize(table));
+        }
+
+        ResumeTests.Resume(game);
+
+        Assert.EndsWith(InGameSaveManager.StartsAfresh, Assert.Single(ResumeTests.Notices()));
+        Assert.Empty(ResumeTests.Notices("The battle in progress"));
     }
 
     private static void SetAs(string kind, string key, float value)

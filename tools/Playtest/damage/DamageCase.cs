@@ -22,6 +22,10 @@ internal sealed record DamageCase(
             Of((preferences, Harm.HalfWritten), (preferencesBackup, Harm.RandomBytes)),
             Of((snapshot, Harm.HalfWritten), (snapshotBackup, Harm.Emptied)),
             Of((preferences, Harm.Deleted), (snapshotBackup, Harm.RandomBytes)),
+
+            // Every entry beyond its rule is named, not only the first that is read.
+            Of((preferences, Harm.LevelsWonBeyondTheCampaign), (preferences, Harm.BackpackCountBelowZero),
+                (preferences, Harm.RealNotANumber)),
             new("read-only folder", [], FolderHarm.ReadOnly),
             new("full disk", [], FolderHarm.FullDisk),
             Of(FolderHarm.ReadOnly, (preferences, Harm.HalfWritten)),

@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Sixfold.Game;
 
 /// <summary>The key-value file that holds the battle snapshots: read at first use, written only by <see cref="Flush"/>.</summary>
-public static class FilePrefs
+public static partial class FilePrefs
 {
     /// <summary>Far more than the snapshots of every slot on the largest board come to.</summary>
     private const long LargestFile = 16 << 20;
@@ -14,6 +17,15 @@ public static class FilePrefs
 
     /// <summary>The file was damaged or missing, and the table came from the backup.</summary>
     private static bool isBackupTable;
+
+    /// <summary>
+    /// The slots whose entries in the file were not of their kind or beyond their rules, and were taken from the backup as
+    /// the file was read: what was wrong with them, in words that follow "The saved battle", and what the player was told.
+    /// </summary>
+    private static Dictionary<string, (string Fault, string Told)> settledSlots = [];
+
+    /// <summary>Where the file was kept when slots were settled as it was read; null when it was not.</summary>
+    private static string? settledAside;
 
     private static string? newestFault;
     private static bool isWriteRefused;
@@ -73,9 +85,23 @@ public static class FilePrefs
     public static bool Settle(
         string prefix, Func<IReadOnlyDictionary<string, object>, string?> faultOf, out bool isFromBackup, out string? replaced)
     {
+        var table = Table;
         (isFromBackup, replaced) = (isBackupTable, null);
-        if (faultOf(Table) is not { } fault)
+
+        // The battle itself tells of its slot, in the one notice of its snapshot, whether it goes on or not.
+        var isSettled = settledSlots.Remove(prefix, out var settled);
+        if (isSettled)
         {
+            SafeFile.Losses.Remove(settled.Told);
+        }
+
+        if (faultOf(table) is not { } fault)
+        {
+            if (isSettled)
+            {
+                (isFromBackup, replaced) = (true, Kept(settled.Fault, settledAside));
+            }
+
             return true;
         }
 
@@ -91,10 +117,72 @@ public static class FilePrefs
         }
 
         isFromBackup = true;
-        var aside = File.Exists(FilePath) ? SafeFile.SetAside(FilePath) : null;
-        replaced = aside is null ? $"{fault}." : $"{fault}. It is kept as {Path.GetFileName(aside)} in {App.DataFolder}.";
+        replaced = Kept(fault, File.Exists(FilePath) ? SafeFile.SetAside(FilePath) : settledAside);
         return true;
     }
+
+    private static string Kept(string fault, string? aside) =>
+        aside is null ? $"{fault}." : $"{fault}. It is kept as {Path.GetFileName(aside)} in {App.DataFolder}.";
+
+    /// <summary>
+    /// Takes from the backup every slot's entries that the file holds not of their kind or beyond their rules, where the
+    /// backup holds that slot's battle on the same level whole by its rules, and keeps the file aside. Done as the file is
+    /// read, so that the battle of another slot, saved first, never puts what cannot be read over the backup that holds it.
+    /// </summary>
+    private static void SettleSlots(Dictionary<string, object> newest, Dictionary<string, object> older)
+    {
+        List<(int Slot, string Fault)> settled = [];
+        foreach (var slot in newest.Keys.Select(SlotOf).OfType<int>().Distinct().ToList())
+        {
+            var prefix = PrefKeys.InSlot(" ", slot);
+            var level = PrefKeys.BattleLevelInProgressOf(slot);
+            if (InGameSaveManager.RuleFaultOf(Under(newest, prefix)) is not { } fault
+                || Under(older, prefix) is not { Count: > 0 } before || InGameSaveManager.RuleFaultOf(before) is not null
+                || newest.GetValueOrDefault(level) as string != older.GetValueOrDefault(level) as string)
+            {
+                continue;
+            }
+
+            foreach (var key in KeysOf(newest, prefix).ToList())
+            {
+                newest.Remove(key);
+            }
+
+            foreach (var (key, value) in before)
+            {
+                newest[key] = value;
+            }
+
+            settled.Add((slot, fault));
+            changed = true;
+        }
+
+        if (settled.Count == 0)
+        {
+            return;
+        }
+
+        settledAside = SafeFile.SetAside(FilePath);
+        var kept = settledAside is null
+            ? ""
+            : $" What was damaged is kept in {App.DataFolder} as {Path.GetFileName(settledAside)}.";
+        foreach (var (slot, fault) in settled)
+        {
+            var told = $"The battle in progress of slot {slot} {fault}.{InGameSaveManager.GoesOnFromBackup}{kept}";
+            settledSlots[PrefKeys.InSlot(" ", slot)] = (fault, told);
+            SafeFile.Losses.Add(told);
+        }
+    }
+
+    private static List<KeyValuePair<string, object>> Under(Dictionary<string, object> entries, string prefix) =>
+        [.. KeysOf(entries, prefix).Select(key => new KeyValuePair<string, object>(key, entries[key]))];
+
+    /// <summary>The slot of a key of a slot, as "Slot 2 Round Counter"; null for a key of no slot.</summary>
+    private static int? SlotOf(string key) =>
+        SlotKey().Match(key) is { Success: true } match ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+
+    [GeneratedRegex(@"^Slot (\d{1,9}) ")]
+    private static partial Regex SlotKey();
 
     /// <summary>The table is the backup's, since the file was damaged, missing or could not be read.</summary>
     public static bool IsFromBackup => Table is not null && isBackupTable;
@@ -153,9 +241,15 @@ public static class FilePrefs
         TellOfRefusal(
             [.. new[] { (FileName, refusal), (FileName + ".bak", backupRefusal) }.Where(each => each.Item2 is not null)
                 .Select(each => $"{each.Item1} {each.Item2}")]);
+        (settledSlots, settledAside) = ([], null);
         if (newest is not null && integrity != KeepbookIntegrity.Damaged)
         {
             backup = usableBackup;
+            if (usableBackup is not null && !isWriteRefused)
+            {
+                SettleSlots(newest, usableBackup);
+            }
+
             return newest;
         }
 

@@ -48,15 +48,9 @@ public sealed partial class InGameSaveManager : Component
     public static string? FaultOf(IReadOnlyDictionary<string, object> table)
     {
         var slot = PrefKeys.InSlot(" ");
-        var entries = table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal)).ToList();
-        if (entries.Exists(entry => !IsOfItsKind(entry)))
+        if (RuleFaultOf(table.Where(entry => entry.Key.StartsWith(slot, StringComparison.Ordinal))) is { } fault)
         {
-            return Unreadable;
-        }
-
-        if (BeyondItsRule(entries) is { } beyond)
-        {
-            return beyond;
+            return fault;
         }
 
         // The backup still holds the last battle's snapshot until this battle has been saved twice.
@@ -105,6 +99,16 @@ public sealed partial class InGameSaveManager : Component
         }
 
         return SavedUnit.MisfitOf(units, LevelSides(), PerkLifeBound(table));
+    }
+
+    /// <summary>
+    /// What is wrong with the entries by their keys' rules alone, whichever level they were saved on, in words that follow
+    /// "The saved battle": a value not of its kind, or beyond what the game can hold. Null when nothing is.
+    /// </summary>
+    public static string? RuleFaultOf(IEnumerable<KeyValuePair<string, object>> entries)
+    {
+        var listed = entries.ToList();
+        return listed.Exists(entry => !IsOfItsKind(entry)) ? Unreadable : BeyondItsRule(listed);
     }
 
     /// <summary>Names the first entry that holds what the game cannot hold there; null when there is none.</summary>
