@@ -226,6 +226,7 @@ public static class Preferences
 
             Log.Warning($"The preference \"{key}\" holds {stored.GetType().Name} \"{stored}\", which {fault}.");
             settled.Add((key, stored, fault, isFromBackup));
+            repaired.Add(key);
         }
 
         if (settled.Count == 0)

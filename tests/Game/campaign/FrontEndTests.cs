@@ -196,14 +196,14 @@ public sealed class FrontEndTests : IDisposable
     }
 
     /// <summary>
-    /// Loading a slot first reads its switches as the load screen fades: what is found damaged then is told in the next
-    /// scene, and waits there for the player. A damaged switch of the battle in progress, whose backup is from before the
-    /// battle, gives the battle back to the resume screen where the file of battles in progress still holds it.
+    /// A damaged switch of the battle in progress is told as the game starts. Its backup may be from before the battle, so
+    /// loading the slot gives the battle back to the resume screen where the file of battles in progress still holds it, and
+    /// what became of the battle is told in the scene that follows the load screen, where it waits for the player.
     /// </summary>
     [Theory]
     [InlineData(false, SceneNames.CampSite, "goes on from its camp")]
     [InlineData(true, SceneNames.ChooseSaveToLoad, "can be resumed or given up")]
-    public void DamageFoundAsASlotIsLoadedIsToldInTheSceneThatFollows(bool isBattleHeld, string scene, string told)
+    public void ADamagedBattleSwitchGivesTheBattleBackWhereItsFileStillHoldsIt(bool isBattleHeld, string scene, string told)
     {
         DefaultParty.Found(1, isZQ: false, SceneSet.First.Text.Warbands[0].Heroes);
         PrefFlag.Set(PrefKeys.OccupyStatus, true);
@@ -221,11 +221,13 @@ public sealed class FrontEndTests : IDisposable
         }
 
         Launch();
-        Follow("Load Game", "Slot 1", "Load");
+        game.RunUntil(() => Stage.SceneName == SceneNames.MainMenu);
+        game.RunFrames(2);
+        AssertShown($"holds \"{int.MaxValue}\" for \"{key}\"");
+        Follow("I Understand", "Load Game", "Slot 1", "Load");
         game.RunSeconds(1);
 
         Assert.Equal((scene, isBattleHeld), (Stage.SceneName, BattleInProgress.Exists));
-        AssertShown($"holds \"{int.MaxValue}\" for \"{key}\"");
         AssertShown(told);
         Follow("I Understand");
         Assert.DoesNotContain(DamageNotice.Title, WidgetSurvey.Texts());
