@@ -129,6 +129,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
         {
+            Log.Info($"SDL found no display: {SDL_GetError()} (driver {SDL_GetCurrentVideoDriver() ?? "none"}, "
+                + $"DISPLAY {Environment.GetEnvironmentVariable("DISPLAY") ?? "unset"})");
             throw new WindowException($"{Title} found no display to open its window on.");
         }
 
