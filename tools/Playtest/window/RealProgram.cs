@@ -14,11 +14,7 @@ internal sealed partial class RealProgram : IDisposable
     private const int Width = 1280;
     private const int Height = 720;
 
-    private readonly Process display = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24")
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+    private readonly Process display;
 
     private readonly string displayName;
     private readonly string logPath;
@@ -38,7 +34,7 @@ internal sealed partial class RealProgram : IDisposable
         bool isWatched = false,
         IReadOnlyDictionary<string, string>? environment = null)
     {
-        displayName = $":{display.StandardOutput.ReadLine()}";
+        (display, displayName) = StartDisplay();
         logPath = Path.Combine(dataFolder, "log.txt");
         if (File.Exists(logPath))
         {
@@ -193,6 +189,36 @@ internal sealed partial class RealProgram : IDisposable
     /// <remarks>Xdotool's search does not read a title that is stored only as UTF-8, as in SDL's message box.</remarks>
     private string WindowNamed(string title) => Tool("xwininfo", "-root", "-tree").Split('\n')
         .Select(line => line.Trim()).FirstOrDefault(line => line.Contains($"\"{title}\":"))?.Split(' ')[0] ?? "";
+
+    /// <summary>
+    /// A virtual display and its name. An Xvfb that cannot start ends without naming its display; then another is tried, so
+    /// that the program is never given a display that is not there, and the last one's words are told if none starts.
+    /// </summary>
+    private static (Process Display, string Name) StartDisplay()
+    {
+        const int Tries = 3;
+        for (var attempt = 1; ; attempt++)
+        {
+            var display = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            if (int.TryParse(display.StandardOutput.ReadLine(), out var number))
+            {
+                return (display, $":{number}");
+            }
+
+            display.WaitForExit(TimeSpan.FromSeconds(10));
+            var said = display.HasExited ? display.StandardError.ReadToEnd().Trim() : "nothing";
+            display.Dispose();
+            Console.Error.WriteLine($"Xvfb did not start (try {attempt} of {Tries}): {said}");
+            if (attempt == Tries)
+            {
+                throw new InvalidOperationException($"Xvfb did not start: {said}");
+            }
+        }
+    }
 
     /// <summary>Runs a tool on this display to its end, and returns what it printed.</summary>
     private string Tool(string program, params string[] arguments)
