@@ -75,11 +75,24 @@ public sealed unsafe partial class GameWindow : IDisposable
             Log.Info(FirstFrameLine);
         }
 
-        // The last scene and all that went into building this one are garbage now, and a pause here goes unnoticed.
         if (isSceneNew)
         {
             isSceneNew = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            SettleNewScene();
+        }
+    }
+
+    /// <summary>
+    /// The last scene and all that went into building this one are garbage now, and a pause here goes unnoticed. What the
+    /// new scene keeps is moved into the oldest generation at once: a collection moves its survivors up one generation, and
+    /// the scene's objects would otherwise be copied again, by a collection in the middle of a fight.
+    /// </summary>
+    internal static void SettleNewScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        for (var generation = 1; generation < GC.MaxGeneration; generation++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
