@@ -36,11 +36,17 @@ internal sealed class FigureCollider : Component
         var top = part.Object.Get<MeshRenderer>()?.Mesh is { } mesh
             ? part.ToWorld(mesh.Centre with { Y = mesh.Max.Y }).Y
             : part.Position.Y;
-        return part.Children
-            .Where(child => child.Object.Name is not (FigureModel.RightGrip or FigureModel.LeftGrip))
-            .Select(TopOf)
-            .Append(top)
-            .Max();
+
+        // A loop and not a query: a query over numbers has code of its own, which the first figure would wait for.
+        foreach (var child in part.Children)
+        {
+            if (child.Object.Name is not (FigureModel.RightGrip or FigureModel.LeftGrip))
+            {
+                top = Math.Max(top, TopOf(child));
+            }
+        }
+
+        return top;
     }
 
     private void MoveTo(Tile? tile)
