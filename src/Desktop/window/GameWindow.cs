@@ -94,6 +94,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
+
+        // The first young collection after a compacting one took 5 to 7 ms where the next took 1 or 2: it is made here too.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Draws the present state of the game into a PNG file.</summary>
