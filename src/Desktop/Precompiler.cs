@@ -17,10 +17,12 @@ public static class Precompiler
     /// <summary>How far calls are followed into the libraries. Their own code is compiled ahead; their generics are not.</summary>
     private const int DepthInLibraries = 8;
 
-    public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+    public static Task Start() =>
+        Task.Factory.StartNew(() => Log.Guard(CompileAll, "compiling ahead"), TaskCreationOptions.LongRunning);
 
     private static void CompileAll()
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Assembly[] assemblies = [typeof(App).Assembly, typeof(GameContent).Assembly, typeof(SceneNames).Assembly];
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
         var ours = (from type in types.Select(SharedForm).OfType<Type>().Where(IsSafeToCompile).Concat(CollectionsOfValues(types))
@@ -42,6 +44,8 @@ public static class Precompiler
                           select called];
             callers.ForEach(Compile);
         }
+
+        Log.Info($"Compiled ahead: {ours.Count + seen.Count} methods in {clock.Elapsed.TotalSeconds:0.0} s");
     }
 
     /// <summary>
@@ -69,8 +73,14 @@ public static class Precompiler
         }
     }
 
-    private static void Compile(MethodBase method)
+    internal static void Compile(MethodBase method)
     {
+        // A call into a native library loads the library, and some are there on one platform only.
+        if (method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+        {
+            return;
+        }
+
         // Until it has an entry point of its own, a method that is reached only through its type's table of virtual
         // methods, as a sequence's steps are, is left for its first call.
         method.MethodHandle.GetFunctionPointer();

@@ -26,6 +26,10 @@ public class CompileAheadTests
     }
 
     [Fact]
+    public void ACallIntoALibraryThatThisPlatformLacksIsLeftForItsFirstUse() =>
+        Precompiler.Compile(typeof(CompileAheadTests).GetMethod(nameof(Absent), BindingFlags.NonPublic | BindingFlags.Static)!);
+
+    [Fact]
     public void WhatANewSceneKeepsIsSettledInTheOldestGenerationAtOnce()
     {
         var kept = new List<object> { new() };
@@ -46,6 +50,9 @@ public class CompileAheadTests
     }
 
     private static T Pick<T>(T value) => value;
+
+    [System.Runtime.InteropServices.DllImport("sixfold-nowhere")]
+    private static extern void Absent();
 
     private class Shelf<T>
     {
