@@ -116,7 +116,8 @@ internal sealed partial class Soak(int seed, SoakPlan plan, string folder)
         }
         catch (TimeoutException)
         {
-            throw Fail(program, program.HasExited ? $"It ended with exit code {program.ExitCode} before its window showed"
+            throw Fail(program, program.HasExited
+                ? $"It ended with exit code {program.ExitCode} before its window showed ({program.DescribeDisplay()})"
                 : "Its window did not show");
         }
 

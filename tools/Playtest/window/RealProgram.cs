@@ -220,6 +220,20 @@ internal sealed partial class RealProgram : IDisposable
         }
     }
 
+    /// <summary>Whether the display answers a client now, and the server's own words since it started.</summary>
+    public string DescribeDisplay()
+    {
+        var start = new ProcessStartInfo("xdpyinfo") { Environment = { ["DISPLAY"] = displayName } };
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        using var probe = Process.Start(start)!;
+        var description = probe.StandardOutput.ReadToEndAsync(); // more than a pipe holds
+        var answer = probe.StandardError.ReadToEnd().Trim();
+        description.Wait();
+        probe.WaitForExit();
+        var server = display.HasExited ? $"has ended, saying: {display.StandardError.ReadToEnd().Trim()}" : "is running";
+        return $"the display {displayName} {(probe.ExitCode == 0 ? "answers" : $"does not answer: {answer}")}; its server {server}";
+    }
+
     /// <summary>Runs a tool on this display to its end, and returns what it printed.</summary>
     private string Tool(string program, params string[] arguments)
     {
