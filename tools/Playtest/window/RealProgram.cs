@@ -199,7 +199,9 @@ internal sealed partial class RealProgram : IDisposable
         const int Tries = 3;
         for (var attempt = 1; ; attempt++)
         {
-            var display = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24")
+            // By default the server starts afresh whenever its last client leaves, and a program that connects meanwhile finds
+            // no display. Between the program's launches, only the tools' short connections come and go.
+            var display = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
