@@ -199,8 +199,8 @@ internal sealed partial class RealProgram : IDisposable
         const int Tries = 3;
         for (var attempt = 1; ; attempt++)
         {
-            // By default the server starts afresh whenever its last client leaves, and a program that connects meanwhile finds
-            // no display. Between the program's launches, only the tools' short connections come and go.
+            // By default the server starts afresh whenever its last client leaves, and a program that connects in that moment
+            // finds no display. The tools' short connections come and go while the program starts.
             var display = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24")
             {
                 RedirectStandardOutput = true,
