@@ -72,6 +72,26 @@ public class GeometryTests
         Assert.DoesNotContain(to, GridManager.GetTilesWithinRange(from, 5, 6));
     }
 
+    // Tiles are 2.5 across here. A search that barely looks ahead closes nearly every tile of the field before it reaches the
+    // far end of the top row; one that heads for its goal closes little more than the tiles along its way.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASearchAcrossAnOpenFieldClosesLittleMoreThanItsWay(bool freeTilesOnly)
+    {
+        using var game = TestGame.Battle("""
+            H . . . . . . . . . . .
+             . . . . . . . . . . . .
+            . . . . . . . . . . . .
+             . . . . . . . . . . . .
+            . . . . . . . . . . . .
+            """);
+        var (from, to) = (game.Tile(0), game.Tile(11));
+        var steps = freeTilesOnly ? AStar.SearchWalkableTile(from, to).Count - 1 : GridManager.Distance(from, to);
+        Assert.Equal(11, steps);
+        Assert.InRange(AStar.TilesClosed, steps, 2 * steps);
+    }
+
     [Fact]
     public void OfTwoEqualRoutesTheOneOpenedFirstWins()
     {

@@ -7,6 +7,9 @@ public static class AStar
     private static readonly List<Tile> Open = [];
     private static readonly List<Tile> Closed = [];
 
+    /// <summary>How many tiles the last search closed: the work that it did.</summary>
+    internal static int TilesClosed => Closed.Count;
+
     /// <summary>The path through free tiles, with both ends; empty when there is none.</summary>
     public static List<Tile> SearchWalkableTile(Tile originTile, Tile destTile)
     {

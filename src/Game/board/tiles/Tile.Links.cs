@@ -16,7 +16,17 @@ public partial class Tile
     public List<SceneObject> wall = [];
     public List<Wall> walls = [];
 
-    public void SetNeighbours(List<Tile> tiles) => neighbours = tiles;
+    /// <summary>
+    /// The longest link made between two tiles, which is the most ground that one step can cover. It only grows: a longer link
+    /// on an earlier board leaves a path search more cautious, never wrong.
+    /// </summary>
+    public static float LongestLink { get; private set; }
+
+    public void SetNeighbours(List<Tile> tiles)
+    {
+        neighbours = tiles;
+        tiles.ForEach(NoteLink);
+    }
 
     public List<Tile> GetNeighbours() => neighbours;
 
@@ -98,6 +108,8 @@ public partial class Tile
     private bool Faces(float bearing, float angle) =>
         MathF.Abs(MathF.IEEERemainder(bearing - angle, 360)) < (type == _TileType.Hex ? 30 : 45);
 
+    private void NoteLink(Tile tile) => LongestLink = MathF.Max(LongestLink, Vector3.Distance(pos, tile.pos));
+
     private void Disconnect(Tile tile)
     {
         if (neighbours.Remove(tile))
@@ -112,6 +124,7 @@ public partial class Tile
         {
             neighbours.Add(tile);
             disconnectedNeighbour.Remove(tile);
+            NoteLink(tile);
         }
     }
 }

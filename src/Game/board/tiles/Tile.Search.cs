@@ -5,6 +5,9 @@ public partial class Tile
 {
     private const float StepCost = 1;
 
+    /// <summary>How much longer than the longest link a stride is taken to be, for rounding.</summary>
+    private const float StrideMargin = 1.001f;
+
     public Tile? parent;
     public _ListState listState;
     public float scoreG;
@@ -37,14 +40,15 @@ public partial class Tile
 
     public void UpdateScoreF() => scoreF = scoreG + scoreH;
 
-    /// <summary>The way left to the destination, from the straight-line distance to it, always under one step.</summary>
+    /// <summary>The way left to the destination: the steps that the straight line to it would take at the longest stride.</summary>
     /// <remarks>
-    /// A step costs one whatever the size of the tiles, and a tile that is not the destination is at least a step from it, so
-    /// the estimate never counts more way than is left, nor drops by more than a step from a tile to the next: the first path
-    /// found is a shortest one. Of the tiles as many steps out, the nearest the destination is still tried first. The distance
-    /// in world units would outweigh the steps on tiles larger than one and trade a shorter way for a straighter one.
+    /// A step costs one and covers no more ground than the longest link, so the estimate never counts more way than is left,
+    /// nor drops by more than a step from a tile to the next: the first path found is a shortest one. It is shortened by a hair
+    /// so that rounding cannot make it drop by more. An estimate in world units would outweigh the steps on tiles larger than
+    /// one and trade a shorter way for a straighter one; one that stays under a step looks barely ahead, and a search for a
+    /// tile ten steps off closes every tile within ten steps.
     /// </remarks>
-    private static float Estimate(float distance) => distance / (distance + 1);
+    private static float Estimate(float distance) => distance / (LongestLink * StrideMargin);
 
     private void Score(Tile neighbour, Tile destination)
     {

@@ -66,6 +66,7 @@ public partial class Tile : Component, IWalkCell
     {
         Object.Layer = LayerManager.GetLayerTile();
         pos = Transform.Position;
+        neighbours.ForEach(NoteLink);
         if (walkable && GameControlTB.instance.Exists() && GameControlTB.EnableCover())
         {
             InitCover();
