@@ -29,6 +29,20 @@ public class CompileAheadTests
     public void ACallIntoALibraryThatThisPlatformLacksIsLeftForItsFirstUse() =>
         Precompiler.Compile(typeof(CompileAheadTests).GetMethod(nameof(Absent), BindingFlags.NonPublic | BindingFlags.Static)!);
 
+    private static object? made;
+
+    [Fact]
+    public void TheYoungGenerationIsCollectedEveryFewMegabytes()
+    {
+        var before = GC.CollectionCount(0);
+        for (var i = 0; i < 24 * 1024; i++)
+        {
+            made = new byte[1000];
+        }
+
+        Assert.InRange(GC.CollectionCount(0) - before, 6, int.MaxValue);
+    }
+
     [Fact]
     public void WhatANewSceneKeepsIsSettledInTheOldestGenerationAtOnce()
     {
