@@ -66,7 +66,6 @@ public partial class Tile : Component, IWalkCell
     {
         Object.Layer = LayerManager.GetLayerTile();
         pos = Transform.Position;
-        neighbours.ForEach(NoteLink);
         if (walkable && GameControlTB.instance.Exists() && GameControlTB.EnableCover())
         {
             InitCover();
