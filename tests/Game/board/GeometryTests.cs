@@ -92,6 +92,17 @@ public class GeometryTests
         Assert.InRange(AStar.TilesClosed, steps, 2 * steps);
     }
 
+    // A link from one end of the row to the other makes tile 11 two steps from tile 1, by way of tile 0, against ten along the
+    // row. A search that still took a step for no more than a tile's width would go along the row.
+    [Fact]
+    public void ALinkMadeAcrossTheBoardIsTakenForTheStepThatItIs()
+    {
+        using var game = TestGame.Battle(". . . . . . . . . . . . H");
+        game.Tile(0).AddNeighbour(game.Tile(11));
+        Assert.Equal(2, GridManager.Distance(game.Tile(1), game.Tile(11)));
+        Assert.Equal([1, 0, 11], game.IndicesOf(AStar.SearchWalkableTile(game.Tile(1), game.Tile(11))));
+    }
+
     [Fact]
     public void OfTwoEqualRoutesTheOneOpenedFirstWins()
     {
